@@ -1,0 +1,21 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>A method with at most one parameter, prepared so that calling it needs no lookup.</summary>
+internal sealed class CallableMethod(MethodInfo method)
+{
+    private readonly MethodInvoker invoker = MethodInvoker.Create(method);
+
+    public MethodInfo method => method;
+
+    /// <summary>Null when the method takes nothing.</summary>
+    public Type? parameterType { get; } = method.GetParameters().FirstOrDefault()?.ParameterType;
+
+    /// <summary>The argument is ignored when the method takes nothing.</summary>
+    public void Invoke(object target, object? argument)
+    {
+        if (parameterType is null) invoker.Invoke(target);
+        else invoker.Invoke(target, argument);
+    }
+}

@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>A field or property that belongs to a component's or record's data.</summary>
+internal sealed record SerializedMember(string name, Type type, Func<object, object?> Get, Action<object, object?> Set)
+{
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, SerializedMember[]> Known = new();
+
+    /// <summary>Base classes first; in each, fields and then properties, in order of declaration.</summary>
+    public static SerializedMember[] Of(Type type) => Known.GetOrAdd(type, Collect);
+
+    public static SerializedMember? Find(Type type, string name)
+    {
+        foreach (SerializedMember member in Of(type))
+            if (member.name == name) return member;
+        return null;
+    }
+
+    private static SerializedMember[] Collect(Type type) =>
+    [
+        .. type.BaseType is null ? [] : Of(type.BaseType),
+        .. type.GetFields(Declared).Where(IsData).Select(field => new SerializedMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
+        .. type.GetProperties(Declared).Where(IsMarked).Select(FromProperty),
+    ];
+
+    private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(SerializedAttribute));
+
+    private static bool IsData(FieldInfo field) =>
+        IsMarked(field) || (field.IsPublic && !field.IsInitOnly && !field.IsDefined(typeof(NonSerializedAttribute)));
+
+    private static SerializedMember FromProperty(PropertyInfo property)
+    {
+        var getter = MethodInvoker.Create(property.GetMethod!);
+        var setter = MethodInvoker.Create(property.SetMethod!);
+        return new SerializedMember(property.Name, property.PropertyType, owner => getter.Invoke(owner), (owner, value) => setter.Invoke(owner, value));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Engine.Platform;
+
+/// <summary>A machine without devices, for tests and benchmarks: inputs are scripted, outputs are recorded.</summary>
+public sealed class HeadlessPlatform : IPlatform
+{
+    public HeadlessClock clock { get; } = new();
+
+    public HeadlessShell shell { get; } = new();
+
+    public ScriptedInput input { get; } = new();
+
+    IClock IPlatform.clock => clock;
+
+    ISystemShell IPlatform.shell => shell;
+
+    IInputDevice IPlatform.input => input;
+
+    public void Dispose() { }
+}
