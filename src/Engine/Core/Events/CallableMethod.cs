@@ -7,7 +7,7 @@ internal sealed class CallableMethod(MethodInfo method)
 {
     private readonly MethodInvoker invoker = MethodInvoker.Create(method);
 
-    public MethodInfo method => method;
+    public MethodInfo method { get; } = method;
 
     /// <summary>Null when the method takes nothing.</summary>
     public Type? parameterType { get; } = method.GetParameters().FirstOrDefault()?.ParameterType;

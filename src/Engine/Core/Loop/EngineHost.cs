@@ -1,3 +1,4 @@
+using Engine.Content;
 using Engine.Platform;
 
 namespace Engine;
@@ -18,6 +19,7 @@ public sealed class EngineHost : IDisposable
         this.platform = platform;
         this.options = options;
         log = new LogWriter(Application.persistentDataPath, options.logToStandardError);
+        ProjectSettings.Load();
         // Modules come to life on first use, but these work in every frame whether or not anyone has asked yet.
         _ = Module<InputState>.instance;
     }
@@ -30,11 +32,16 @@ public sealed class EngineHost : IDisposable
 
     internal bool quitRequested { get; set; }
 
+    internal bool isStepping { get; private set; }
+
     /// <summary>Runs the start-up hooks around loading the first scene.</summary>
-    public void Start(string firstScene)
+    /// <returns>False when the scene could not be loaded; the log says why.</returns>
+    public bool Start(string firstScene)
     {
         RunOnStartupAttribute.RunAll(options.scriptAssemblies, StartupStage.BeforeFirstScene);
+        if (SceneManager.LoadScene(firstScene).error is not null) return false;
         RunOnStartupAttribute.RunAll(options.scriptAssemblies, StartupStage.AfterFirstScene);
+        return true;
     }
 
     /// <summary>Steps frames by the platform's clock until <see cref="Application.Quit"/> is called.</summary>
@@ -58,6 +65,7 @@ public sealed class EngineHost : IDisposable
         BehaviourScheduler behaviours = Module<BehaviourScheduler>.instance;
         RoutineRunner routines = Module<RoutineRunner>.instance;
 
+        isStepping = true;
         Time.clock.BeginFrame(elapsed);
         Run(FramePhase.Input);
         while (Time.clock.NextFixedStep())
@@ -80,6 +88,7 @@ public sealed class EngineHost : IDisposable
         routines.Resume(ResumePoint.EndOfFrame);
         Module<DestroyQueue>.instance.Flush();
         Run(FramePhase.SceneActivation);
+        isStepping = false;
     }
 
     /// <summary>Destroys every object, saves the preferences and closes the platform.</summary>

@@ -33,6 +33,7 @@ internal sealed class SceneSet : EngineModule
 
     public void UnloadAll()
     {
-        while (loaded.Count > 0) Unload(loaded[^1]);
+        // The active scene goes last, because objects that the others create as they die end up in it.
+        while (loaded.Count > 0) Unload(loaded.Find(scene => scene != active) ?? active);
     }
 }

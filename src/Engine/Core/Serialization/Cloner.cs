@@ -66,6 +66,7 @@ internal sealed class Cloner
             GameEventBase gameEvent => gameEvent.CopyPersistentCalls(CopyValue),
             Array array => CopyArray(array),
             IList list => CopyList(list),
+            IDictionary dictionary => CopyDictionary(dictionary),
             _ => CopyRecord(value),
         };
     }
@@ -82,6 +83,13 @@ internal sealed class Cloner
     {
         var copy = (IList)Activator.CreateInstance(list.GetType())!;
         foreach (object? item in list) copy.Add(CopyValue(item));
+        return copy;
+    }
+
+    private IDictionary CopyDictionary(IDictionary dictionary)
+    {
+        var copy = (IDictionary)Activator.CreateInstance(dictionary.GetType())!;
+        foreach (DictionaryEntry entry in dictionary) copy[entry.Key] = CopyValue(entry.Value);
         return copy;
     }
 

@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Engine.Content;
+
+/// <summary>Finds, loads and caches the assets under "resources".</summary>
+internal sealed class AssetDatabase : EngineModule
+{
+    private const string Root = "resources/";
+
+    private readonly AssetCache cache = new();
+    private readonly ConcurrentDictionary<string, JsonElement> parsed = new();
+    private readonly ThreadLocal<List<(AssetLoader loader, AssetFile file)>> loading = new(() => []);
+
+    public ContentFolder folder { get; } = new(Application.contentPath);
+
+    public static string FileName(string path, string extension) => Root + path + extension;
+
+    /// <summary>The asset of the type at the path (for a component type, the one on a template's root); null when there is none.</summary>
+    /// <exception cref="ContentException">The asset exists but is faulty.</exception>
+    public Object? Load(string path, Type type)
+    {
+        if (type.IsAssignableTo(typeof(Component))) return ((GameObject?)Load(path, typeof(GameObject)))?.GetComponent(type);
+        foreach (AssetLoader loader in AssetLoader.all)
+            if (type.IsAssignableFrom(loader.assetType) && cache.Find(loader, path) is { } known) return known;
+        foreach (AssetLoader loader in AssetLoader.all)
+        {
+            if (!type.IsAssignableFrom(loader.assetType)) continue;
+            if (loader.Generate(path) is { } generated) return cache.Add(loader, path, generated);
+            if (FindFile(loader, path) is { } file) return Load(loader, file);
+        }
+        return null;
+    }
+
+    public Object Load(AssetLoader loader, AssetFile file)
+    {
+        if (cache.Find(loader, file.path) is { } known) return known;
+        List<(AssetLoader loader, AssetFile file)> stack = loading.Value!;
+        if (stack.Find(outer => outer.loader == loader && outer.file.path == file.path).file is { } cycle)
+            return cycle.unfinished ?? throw file.Error("the file refers to itself");
+
+        stack.Add((loader, file));
+        try
+        {
+            Object asset = loader.Load(file);
+            if (asset.name == "") asset.name = file.name;
+            return cache.Add(loader, file.path, asset);
+        }
+        catch (Exception exception) when (exception is not (ContentException or OutOfMemoryException))
+        {
+            throw file.Error(exception.Message);
+        }
+        finally
+        {
+            stack.RemoveAt(stack.Count - 1);
+        }
+    }
+
+    public bool IsUnfinished(Object asset) => loading.Value!.Exists(entry => ReferenceEquals(entry.file.unfinished, asset));
+
+    public AssetFile? FindFile(AssetLoader loader, string path)
+    {
+        foreach (string extension in loader.extensions)
+        {
+            string fileName = FileName(path, extension);
+            // "Red.material" plus ".json" is a material, not a template.
+            if (folder.Exists(fileName) && AssetLoader.ExtensionOf(fileName) == extension) return new AssetFile(this, path, extension);
+        }
+        return null;
+    }
+
+    /// <summary>The paths of the assets in a folder and below it.</summary>
+    public IEnumerable<string> List(string assetFolder) => folder.List(Root + assetFolder)
+        .Select(file => (file, extension: AssetLoader.ExtensionOf(file)))
+        .Where(found => found.extension != "")
+        .Select(found => found.file[Root.Length..^found.extension.Length])
+        .Distinct();
+
+    /// <summary>Parses a file once, so that the main thread can use what the background has read.</summary>
+    public JsonElement ReadJson(string fileName) => parsed.GetOrAdd(fileName, folder.ReadJson);
+
+    public void ReleaseUnused()
+    {
+        cache.ReleaseUnused();
+        parsed.Clear();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Engine.Content;
+
+/// <summary>What the asset database needs of a loader; derive from <see cref="AssetLoader{T}"/>.</summary>
+internal abstract class AssetLoader
+{
+    /// <summary>Every loader of the engine. Deriving a class is all it takes to register one.</summary>
+    public static AssetLoader[] all { get; } =
+    [
+        .. typeof(AssetLoader).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(AssetLoader)) && !type.IsAbstract)
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (AssetLoader)Activator.CreateInstance(type)!),
+    ];
+
+    public abstract Type assetType { get; }
+
+    /// <summary>The file endings it reads, with their dot, such as ".png" or ".clip.json".</summary>
+    public abstract string[] extensions { get; }
+
+    /// <summary>The longest ending of the file that some loader reads; "" when there is none.</summary>
+    public static string ExtensionOf(string file) =>
+        all.SelectMany(loader => loader.extensions).Where(ending => file.EndsWith(ending, StringComparison.Ordinal)).MaxBy(ending => ending.Length) ?? "";
+
+    public abstract Object Load(AssetFile file);
+
+    /// <summary>Makes an asset that has no file, such as "primitive:Cube"; null for any other path.</summary>
+    public virtual Object? Generate(string path) => null;
+}
+
+/// <summary>
+/// Reads one kind of asset. A loader keeps no state. JSON files are loaded on the main thread; all others may be decoded in the
+/// background, and so must not touch scenes or modules. Whatever a loader throws is reported as a fault of the file.
+/// </summary>
+internal abstract class AssetLoader<T> : AssetLoader where T : Object
+{
+    public sealed override Type assetType => typeof(T);
+
+    public abstract override T Load(AssetFile file);
+}

@@ -1,0 +1,30 @@
+using Engine.Content;
+
+namespace Engine;
+
+/// <summary>The assets under "content/resources", by paths without extension such as "Player/Player". Loaded assets are shared.</summary>
+public static class Resources
+{
+    /// <summary>Null when there is no such asset, or when it is faulty, which is also logged.</summary>
+    public static T? Load<T>(string path) where T : Object
+    {
+        try
+        {
+            return (T?)Module<AssetDatabase>.instance.Load(path, typeof(T));
+        }
+        catch (ContentException exception)
+        {
+            Debug.Error(exception.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Every asset of the type in the folder and below it, ordered by path.</summary>
+    public static T[] LoadAll<T>(string folder) where T : Object => [.. List(folder).Select(Load<T>).OfType<T>()];
+
+    /// <summary>Reads and decodes in the background.</summary>
+    public static ResourceRequest<T> LoadAsync<T>(string path) where T : Object => new(path);
+
+    /// <summary>The paths of the assets in the folder ("" for all) and below it, in order, without loading any.</summary>
+    public static string[] List(string folder) => [.. Module<AssetDatabase>.instance.List(folder)];
+}

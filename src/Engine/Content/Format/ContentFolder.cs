@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace Engine.Content;
+
+/// <summary>The files under the content folder, by relative paths with forward slashes. Safe on any thread.</summary>
+internal sealed class ContentFolder(string root)
+{
+    private static readonly JsonDocumentOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+        MaxDepth = 256,
+    };
+
+    /// <summary>False also for a path that would leave the folder: names may come from preferences and save files.</summary>
+    public bool Exists(string path) => StaysInside(path) && File.Exists(FullPath(path));
+
+    public string FullPath(string path) => Path.Combine(root, path);
+
+    /// <summary>The files in a folder and below it, in ordinal order.</summary>
+    public IEnumerable<string> List(string folder) => StaysInside(folder) && Directory.Exists(FullPath(folder))
+        ? Directory.EnumerateFiles(FullPath(folder), "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)
+        : [];
+
+    public JsonElement ReadJson(string path)
+    {
+        try
+        {
+            using FileStream stream = File.OpenRead(FullPath(path));
+            return JsonDocument.Parse(stream, Lenient).RootElement;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"{path}: {exception.Message}");
+        }
+    }
+
+    private static bool StaysInside(string path) => !Path.IsPathRooted(path) && !path.Split('/', '\\').Contains("..");
+}

@@ -1,0 +1,103 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Engine.Content;
+
+/// <summary>
+/// Fills components and records from one file's JSON. It goes on after a fault so that an author sees them all at once;
+/// <see cref="ThrowIfFaulty"/> then reports each with the file, the object and the field.
+/// </summary>
+internal sealed class FieldReader(string fileName)
+{
+    private readonly List<string> faults = [];
+    private readonly List<string> trail = [];
+
+    public ReferenceResolver references { get; } = new();
+
+    public void ThrowIfFaulty()
+    {
+        if (faults.Count > 0) throw new ContentException(string.Join('\n', faults));
+    }
+
+    /// <summary>Does a step of reading under the given name, turning its failure into a located fault.</summary>
+    public void Attempt<TState>(string name, TState state, Action<TState> step)
+    {
+        trail.Add(name);
+        try
+        {
+            step(state);
+        }
+        // Setters and constructors refuse values with exceptions of their own.
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            string place = string.Join('.', trail.Where(part => part != "")).Replace(".[", "[");
+            string message = (exception as TargetInvocationException)?.InnerException?.Message ?? exception.Message;
+            faults.Add(string.Join(": ", new[] { fileName, references.owner?.path, place, message }.Where(part => !string.IsNullOrEmpty(part))));
+        }
+        trail.RemoveAt(trail.Count - 1);
+    }
+
+    /// <summary>Sets the target's members from the object's keys. Where "type" names the class, a member of that name is written "@type".</summary>
+    public void Fill(object target, JsonElement json, bool typeNamesClass = false)
+    {
+        foreach (JsonProperty property in json.AsObject())
+        {
+            if (typeNamesClass && property.NameEquals("type")) continue;
+            string name = property.Name.TrimStart('@');
+            Attempt(name, (reader: this, target, name, json: property.Value), static step =>
+            {
+                SerializedMember member = SerializedMember.Find(step.target.GetType(), step.name)
+                    ?? throw new BadValueException($"{step.target.GetType().Name} has no field \"{step.name}\"");
+                member.Set(step.target, step.reader.Read(step.json, member.type));
+            });
+        }
+    }
+
+    public object? Read(JsonElement json, Type type)
+    {
+        Type? optional = Nullable.GetUnderlyingType(type);
+        if (json.ValueKind == JsonValueKind.Null && (optional is not null || !type.IsValueType)) return null;
+        type = optional ?? type;
+
+        if (PlainValues.TryRead(json, type) is { } plain) return plain;
+        if (type.IsAssignableTo(typeof(Object)) || (type.IsInterface && ReferenceResolver.IsReference(json))) return references.Resolve(json, type);
+        if (type.IsAssignableTo(typeof(GameEventBase))) return EventReader.Read(this, json, type);
+        if (type.IsArray) return ReadArray(json, type.GetElementType()!);
+        Type? generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        if (generic == typeof(List<>)) return Activator.CreateInstance(type, ReadArray(json, type.GenericTypeArguments[0]));
+        if (generic == typeof(Dictionary<,>) && type.GenericTypeArguments[0] == typeof(string)) return ReadDictionary(json, type);
+        return ReadRecord(json, type);
+    }
+
+    /// <summary>Reads each item of a list under its index, so that a fault names it.</summary>
+    public void ForEachItem(JsonElement list, Action<JsonElement, int> read)
+    {
+        int index = 0;
+        foreach (JsonElement item in list.AsList())
+            Attempt($"[{index}]", (read, item, index: index++), static step => step.read(step.item, step.index));
+    }
+
+    private Array ReadArray(JsonElement json, Type itemType)
+    {
+        var items = Array.CreateInstance(itemType, json.AsList().Count());
+        ForEachItem(json, (item, index) => items.SetValue(Read(item, itemType), index));
+        return items;
+    }
+
+    private IDictionary ReadDictionary(JsonElement json, Type type)
+    {
+        var entries = (IDictionary)Activator.CreateInstance(type)!;
+        foreach (JsonProperty property in json.AsObject())
+            Attempt(property.Name, property, entry => entries[entry.Name] = Read(entry.Value, type.GenericTypeArguments[1]));
+        return entries;
+    }
+
+    private object ReadRecord(JsonElement json, Type type)
+    {
+        if (type.IsPrimitive || type.IsAssignableTo(typeof(IEnumerable))) throw new BadValueException($"a {type.Name} cannot be set from content");
+        object record = Activator.CreateInstance(type.IsAbstract ? TypeCatalog.Find(json.Required("type").AsString(), type) : type, nonPublic: true)!;
+        Fill(record, json, typeNamesClass: type.IsAbstract);
+        return record;
+    }
+}

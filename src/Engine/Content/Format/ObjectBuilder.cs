@@ -1,0 +1,107 @@
+using System.Text.Json;
+
+namespace Engine.Content;
+
+/// <summary>
+/// Builds the dormant objects of a scene or template. All objects and components are made first and filled afterwards,
+/// so a reference may point anywhere in the file.
+/// </summary>
+internal sealed class ObjectBuilder(FieldReader reader)
+{
+    private readonly List<(Component component, JsonElement fields)> unfilled = [];
+
+    public void AddRoot(JsonElement json) => Add(json, null);
+
+    public void FillComponents()
+    {
+        foreach ((Component component, _) in unfilled) component.gameObject.AddRequired(component.GetType());
+        foreach ((Component component, JsonElement fields) in unfilled)
+        {
+            reader.references.owner = component.gameObject;
+            reader.Attempt(component.GetType().Name, (reader, component, fields),
+                static step => step.reader.Fill(step.component, step.fields, typeNamesClass: true));
+        }
+        reader.references.owner = null;
+    }
+
+    private static GameObject CopyTemplate(string path)
+    {
+        AssetDatabase assets = Module<AssetDatabase>.instance;
+        var template = (GameObject?)assets.Load(path, typeof(GameObject)) ?? throw new BadValueException($"unresolved reference: no template \"{path}\"");
+        return assets.IsUnfinished(template) ? throw new BadValueException($"the template \"{path}\" holds itself") : new Cloner().Copy(template);
+    }
+
+    private void Add(JsonElement json, Transform? parent)
+    {
+        var created = new GameObject(json.Optional("name")?.AsString() ?? "GameObject", new Transform());
+        if (json.Optional("template") is { } template)
+        {
+            // The plain object stands in for a template that fails, so that the fault has a path.
+            created.transform.Relink(parent, null, keepWorld: false);
+            Within(created, "template", template, (placeholder, path) =>
+            {
+                created = CopyTemplate(path.AsString());
+                placeholder.transform.Unlink();
+            });
+        }
+        created.transform.Relink(parent, null, keepWorld: false);
+        if (parent is null) reader.references.roots.Add(created);
+        Describe(created, json);
+    }
+
+    /// <summary>Applies an object block, to a new object or on top of what a template gave it.</summary>
+    private void Describe(GameObject target, JsonElement json)
+    {
+        if (json.Optional("name") is { } name) target.name = name.AsString();
+        foreach (JsonProperty property in json.AsObject())
+            if (property.Name is not ("name" or "template")) Within(target, property.Name, property, Apply);
+    }
+
+    private void Within<TValue>(GameObject target, string key, TValue value, Action<GameObject, TValue> step)
+    {
+        GameObject? outer = reader.references.owner;
+        reader.references.owner = target;
+        // The object's path says all there is to say about where children and components are.
+        reader.Attempt(key is "children" or "components" or "overrides" ? "" : key, (step, target, value), static call => call.step(call.target, call.value));
+        reader.references.owner = outer;
+    }
+
+    private void Apply(GameObject target, JsonProperty property)
+    {
+        JsonElement value = property.Value;
+        switch (property.Name)
+        {
+            case "tag": target.tag = value.AsString(); break;
+            case "layer": target.layer = PlainValues.ReadLayer(value); break;
+            case "active": target.SetActive(value.AsBool()); break;
+            case "static": target.isStatic = value.AsBool(); break;
+            case "pos": target.transform.localPosition = PlainValues.ReadVector3(value); break;
+            case "rot": target.transform.localRotation = PlainValues.ReadRotation(value); break;
+            case "scale": target.transform.localScale = PlainValues.ReadVector3(value); break;
+            case "components": AddComponents(target, value); break;
+            case "children":
+                foreach (JsonElement child in value.AsList()) Add(child, target.transform);
+                break;
+            case "overrides":
+                foreach (JsonProperty entry in value.AsObject()) Describe(reader.references.FindObject(entry.Name), entry.Value);
+                break;
+            default: throw new BadValueException("unknown key");
+        }
+    }
+
+    /// <summary>An entry changes the next component of its type that the template gave the object, or else adds one.</summary>
+    private void AddComponents(GameObject target, JsonElement list)
+    {
+        List<Component> unclaimed = [.. target.components];
+        foreach (JsonElement entry in list.AsList())
+        {
+            reader.Attempt("", entry, fields =>
+            {
+                Type type = TypeCatalog.Find(fields.Required("type").AsString(), typeof(Component));
+                Component component = unclaimed.Find(each => each.GetType() == type) ?? target.AttachNew(type);
+                unclaimed.Remove(component);
+                unfilled.Add((component, fields));
+            });
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using System.Text.Json;
+
+namespace Engine.Content;
+
+/// <summary>Reads the kinds of value that refer to nothing else.</summary>
+internal static class PlainValues
+{
+    private static readonly Dictionary<Type, Func<JsonElement, object>> Readers = new()
+    {
+        [typeof(bool)] = json => json.AsBool(),
+        [typeof(int)] = json => json.AsInt(),
+        [typeof(byte)] = json => json.AsInt() is >= 0 and <= 255 and var value ? (byte)value : throw BadValueException.Expected("0..255", json),
+        [typeof(float)] = json => json.AsFloat(),
+        [typeof(double)] = json => json.AsDouble(),
+        [typeof(string)] = json => json.AsString(),
+        [typeof(char)] = json => json.AsString() is [var letter] ? letter : throw BadValueException.Expected("one letter", json),
+        [typeof(Vector2)] = json => new Vector2(json.AsFloats(2)),
+        [typeof(Vector3)] = json => ReadVector3(json),
+        [typeof(Vector4)] = json => new Vector4(json.AsFloats(4)),
+        [typeof(Quaternion)] = json => ReadRotation(json),
+        [typeof(Color)] = json => ReadColor(json),
+        [typeof(Rect)] = json => ReadRect(json.AsFloats(4)),
+        [typeof(Bounds)] = json => new Bounds(ReadVector3(json.Required("center")), ReadVector3(json.Required("size"))),
+        [typeof(LayerMask)] = json => ReadLayerMask(json),
+        [typeof(Curve)] = ReadCurve,
+        [typeof(JsonElement)] = json => json,
+    };
+
+    /// <summary>Null when the type is not a plain one.</summary>
+    public static object? TryRead(JsonElement json, Type type) =>
+        Readers.TryGetValue(type, out Func<JsonElement, object>? read) ? read(json) : type.IsEnum ? ReadEnum(json, type) : null;
+
+    public static Vector3 ReadVector3(JsonElement json) => new(json.AsFloats(3));
+
+    public static Quaternion ReadRotation(JsonElement json)
+    {
+        float[] values = json.AsFloats(3, 4);
+        return values.Length == 3 ? Quaternion.Euler(new Vector3(values)) : new Quaternion(new Vector3(values), values[3]);
+    }
+
+    public static int ReadLayer(JsonElement json)
+    {
+        int layer = json.ValueKind == JsonValueKind.String ? Layers.NameToLayer(json.AsString()) : json.AsInt();
+        return layer is >= 0 and < Layers.Count ? layer : throw BadValueException.Expected("the name or number of a layer", json);
+    }
+
+    private static Rect ReadRect(float[] values) => new(values[0], values[1], values[2], values[3]);
+
+    private static Color ReadColor(JsonElement json)
+    {
+        if (json.ValueKind == JsonValueKind.String)
+            return Color.TryParseHex(json.AsString(), out Color color) ? color : throw BadValueException.Expected("a colour as \"#RRGGBBAA\"", json);
+        float[] values = json.AsFloats(3, 4);
+        return new Color(values[0], values[1], values[2], values.Length == 4 ? values[3] : 1f);
+    }
+
+    private static LayerMask ReadLayerMask(JsonElement json) => json.ValueKind switch
+    {
+        JsonValueKind.Number => json.AsInt(),
+        JsonValueKind.String when json.ValueEquals("Everything") => LayerMask.Everything,
+        JsonValueKind.Object => ~ReadLayerMask(json.Required("except")).value,
+        _ => json.AsList().Aggregate(0, (mask, layer) => mask | 1 << ReadLayer(layer)),
+    };
+
+    private static object ReadEnum(JsonElement json, Type type) =>
+        json.ValueKind == JsonValueKind.String && json.AsString() is [not ((>= '0' and <= '9') or '-'), ..] name
+            && Enum.TryParse(type, name, out object? value)
+            ? value
+            : throw BadValueException.Expected($"one of {string.Join(", ", Enum.GetNames(type))}", json);
+
+    private static Curve ReadCurve(JsonElement json)
+    {
+        if (json.ValueKind != JsonValueKind.Object) return new Curve(ReadKeys(json));
+        json.AllowOnly("keys", "wrap");
+        return new Curve(ReadKeys(json.Required("keys")))
+        {
+            wrap = json.Optional("wrap") is { } wrap ? (WrapMode)ReadEnum(wrap, typeof(WrapMode)) : WrapMode.Clamp,
+        };
+    }
+
+    private static IEnumerable<Keyframe> ReadKeys(JsonElement json)
+    {
+        float[][] keys = [.. json.AsList().Select(key => key.AsFloats(2, 4)).OrderBy(key => key[0])];
+        return keys.Select((key, i) => key.Length == 4
+            ? new Keyframe(key[0], key[1], key[2], key[3])
+            : new Keyframe(key[0], key[1], Slope(i - 1, i), Slope(i, i + 1)));
+
+        float Slope(int from, int to) =>
+            from < 0 || to == keys.Length || keys[from][0] == keys[to][0] ? 0f : (keys[to][1] - keys[from][1]) / (keys[to][0] - keys[from][0]);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Engine.Content;
+
+/// <summary>The optional "project.json": the tables that every scene shares.</summary>
+internal sealed class ProjectSettings
+{
+    private const string FileName = "project.json";
+
+    public string[] tags = [];
+
+    /// <summary>Layer numbers by name.</summary>
+    public Dictionary<string, int> layers = [];
+
+    public InputAxis[] inputAxes = [];
+
+    public static void Load()
+    {
+        ContentFolder folder = Module<AssetDatabase>.instance.folder;
+        if (!folder.Exists(FileName)) return;
+        try
+        {
+            var reader = new FieldReader(FileName);
+            reader.Attempt("", folder.ReadJson(FileName), json => ((ProjectSettings)reader.Read(json, typeof(ProjectSettings))!).Apply());
+            reader.ThrowIfFaulty();
+        }
+        catch (ContentException exception)
+        {
+            Debug.Error(exception.Message);
+        }
+    }
+
+    private void Apply()
+    {
+        foreach (string tag in tags) Tags.Define(tag);
+        foreach ((string name, int layer) in layers) Layers.Define(layer, name);
+        foreach (InputAxis axis in inputAxes) Input.Define(axis);
+    }
+}

@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Engine.Content;
+
+/// <summary>Finds the classes of the engine and the game by the names content uses for them.</summary>
+internal static class TypeCatalog
+{
+    private static readonly ConcurrentDictionary<Assembly, ILookup<string, Type>> ByShortName = new();
+
+    /// <summary>The class with the short or full name that is a <paramref name="kind"/>.</summary>
+    public static Type Find(string name, Type kind)
+    {
+        Type? found = null;
+        Search(typeof(TypeCatalog).Assembly);
+        foreach (Assembly assembly in EngineHost.current.options.scriptAssemblies) Search(assembly);
+        return found ?? throw new BadValueException($"unknown {(kind == typeof(Component) ? "component" : kind.Name)} type \"{name}\"");
+
+        void Search(Assembly assembly)
+        {
+            ILookup<string, Type> types = ByShortName.GetOrAdd(assembly, static key => key.GetTypes().ToLookup(type => type.Name));
+            string shortName = name[(name.LastIndexOfAny(['.', '+']) + 1)..];
+            foreach (Type type in types[shortName])
+            {
+                if (type == found || !kind.IsAssignableFrom(type) || (name != shortName && name != type.FullName)) continue;
+                found = found is null ? type : throw new BadValueException($"\"{name}\" could be {found.FullName} or {type.FullName}; write the full name");
+            }
+        }
+    }
+}
