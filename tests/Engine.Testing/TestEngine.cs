@@ -15,7 +15,7 @@ public class TestEngine : IDisposable
     private readonly TempFolder folder = new();
     private readonly ConcurrentQueue<string> errors = [];
     private readonly ConcurrentQueue<string> warnings = [];
-    private readonly EngineOptions options;
+    private EngineOptions options;
 
     /// <param name="adjust">Changes the options, for instance to use the real content folder instead of an empty one.</param>
     public TestEngine(Func<EngineOptions, EngineOptions>? adjust = null)
@@ -23,7 +23,7 @@ public class TestEngine : IDisposable
         options = new EngineOptions
         {
             applicationPath = folder.Combine("app"),
-            contentPath = folder.Combine("content"),
+            contentPath = temporaryContentPath,
             persistentDataPath = folder.Combine("persistent"),
             scriptAssemblies = [GetType().Assembly],
             logToStandardError = false,
@@ -39,6 +39,9 @@ public class TestEngine : IDisposable
     public EngineHost host { get; private set; }
 
     public ScriptedInput input => platform.input;
+
+    /// <summary>The folder that <see cref="WriteContent(string, string)"/> writes into.</summary>
+    protected string temporaryContentPath => folder.Combine("content");
 
     /// <summary>Runs frames. Background work is given time to end before each, so tests never race it.</summary>
     public void Step(int frames = 1, float frameTime = FrameTime)
@@ -65,9 +68,11 @@ public class TestEngine : IDisposable
     }
 
     /// <summary>Ends the engine and starts another on the same folders, like a second launch.</summary>
-    public void Restart()
+    /// <param name="adjust">Changes the options from now on.</param>
+    public virtual void Restart(Func<EngineOptions, EngineOptions>? adjust = null)
     {
         host.Dispose();
+        options = adjust?.Invoke(options) ?? options;
         platform = new HeadlessPlatform();
         host = new EngineHost(platform, options);
     }
@@ -78,7 +83,7 @@ public class TestEngine : IDisposable
     /// <inheritdoc cref="WriteContent(string, string)"/>
     public void WriteContent(string relativePath, byte[] bytes)
     {
-        string path = folder.Combine(Path.Combine("content", relativePath));
+        string path = Path.Combine(temporaryContentPath, relativePath);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, bytes);
     }

@@ -1,0 +1,82 @@
+/// <summary>The diagnostic text that everything prints to, open console or not, and the developer console's shared state.</summary>
+public static class ConsoleMain
+{
+    private const string GameColor = "#abff50";
+    private const string WarningColor = "#ff2030";
+    private const string CheatColor = "#fb9920";
+    private const int HalfLength = 8000;
+
+    /// <summary>The newer half of the kept text.</summary>
+    public static string consoleText = "";
+
+    /// <summary>The older half of the kept text.</summary>
+    public static string consoleText2 = "";
+
+    /// <summary>The console window is open, so the player and the pause key take no input.</summary>
+    public static bool active;
+
+    public static bool cameraFly;
+    public static bool hideInterface;
+
+    /// <summary>Stamped lines also go to the engine log.</summary>
+    public static bool logEcho;
+
+    public static bool dev;
+    public static bool liteVersion;
+    public static string language = "";
+
+    /// <summary>The ring of entered commands; <see cref="console_iLastCode"/> is where the next one goes.</summary>
+    public static string[] console_lastCodes = [.. Enumerable.Repeat("", 100)];
+
+    public static int console_iLastCode;
+
+    /// <summary>The last entered command.</summary>
+    public static string codeEnter = "";
+
+    /// <summary>Fired, when set, after each entered command.</summary>
+    public static GameEvent eventEnter;
+
+    public static void ConsolePrintGame(string text) => PrintStamped(GameColor, text, Debug.Log);
+
+    public static void ConsolePrintWarning(string text) => PrintStamped(WarningColor, text, Debug.Error);
+
+    public static void ConsolePrintCheat(string text) => PrintStamped(CheatColor, text, Debug.Log);
+
+    public static void ConsolePrintGameAdd(string text) => ConsoleAddFix(Colored(GameColor, text));
+
+    public static void ConsolePrintWarningAdd(string text) => ConsoleAddFix(Colored(WarningColor, text));
+
+    public static void ConsolePrintCheatAdd(string text) => ConsoleAddFix(Colored(CheatColor, text));
+
+    /// <summary>Prints a plain line, without the angle brackets that would make it markup.</summary>
+    public static void ConsolePrint(string text)
+    {
+        if (text != null) ConsoleAddFix("\n" + text.Replace("<", "").Replace(">", ""));
+    }
+
+    public static void ConsolePrintAdd(string text) => ConsoleAddFix(text);
+
+    /// <summary>Appends text; when the newer half is full, it becomes the older half.</summary>
+    public static void ConsoleAddFix(string text)
+    {
+        if (text == null || consoleText == null) return;
+        if (consoleText.Length + text.Length <= HalfLength) consoleText += text;
+        else (consoleText2, consoleText) = (consoleText, text);
+    }
+
+    /// <summary>Whether developer commands may run; a lite build says why not.</summary>
+    public static bool NoLite()
+    {
+        if (liteVersion) ConsolePrintWarning("Console: Lite Version!");
+        return !liteVersion;
+    }
+
+    private static void PrintStamped(string color, string text, Action<string, Object> echo)
+    {
+        string colored = Colored(color, text);
+        if (logEcho) echo(colored, null);
+        ConsoleAddFix($"\n[{ConsoleCall.clockText}] {colored}");
+    }
+
+    private static string Colored(string color, string text) => $"<color={color}>{text}</color>";
+}

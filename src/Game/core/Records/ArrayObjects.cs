@@ -1,0 +1,5 @@
+/// <summary>One group in a list of object groups.</summary>
+public class ArrayObjects
+{
+    public GameObject[] objects = [];
+}

@@ -1,0 +1,5 @@
+/// <summary>One event of a list.</summary>
+public class EventPoint
+{
+    public GameEvent _event = new();
+}

@@ -1,0 +1,6 @@
+/// <summary>An event of a timed list.</summary>
+public class TimePoint
+{
+    public float time;
+    public GameEvent _event = new();
+}

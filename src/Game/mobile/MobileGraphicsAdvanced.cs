@@ -1,0 +1,66 @@
+/// <summary>The phone's advanced graphics, performance and vibration options. Their values live only in the preferences.</summary>
+public static class MobileGraphicsAdvanced
+{
+    public static readonly string[] PresetNames = ["Низкие", "Средние", "Высокие", "Ультра"];
+    public static readonly string[] ParallaxLabels = ["Выкл", "Минимальный", "Средний", "Сильный", "Максимальный"];
+
+    private static readonly string[] SwitchLabels = ["Выкл", "Вкл"];
+
+    /// <summary>In the order the panel lists them.</summary>
+    public static readonly Option[] Options =
+    [
+        new("Shadows", "Тени", ["Выкл", "Жёсткие", "Мягкие"], 2, [0, 1, 2, 2]),
+        new("ShadowRes", "Разрешение теней", ["Низкое", "Среднее", "Высокое", "Очень высокое"], 2, [0, 1, 2, 3]),
+        new("ShadowDist", "Дальность теней", ["10 м", "20 м", "30 м", "50 м", "70 м"], 2, [0, 1, 2, 4]),
+        new("Cascades", "Каскады теней", ["1", "2", "4"], 1, [0, 0, 1, 2]),
+        new("LightShadows", "Тени от ламп", SwitchLabels, 1, [0, 0, 1, 1]),
+        new("PixelLights", "Источники света", ["1", "2", "4", "6", "8"], 2, [0, 1, 2, 4]),
+        new("Reflections", "Отражения в реальном времени", SwitchLabels, 1, [0, 0, 1, 1]),
+        new("Textures", "Качество текстур", ["Четверть", "Половина", "Полное"], 2, [1, 2, 2, 2]),
+        new("Aniso", "Анизотропная фильтрация", ["Выкл", "Вкл", "Принудительно"], 1, [0, 1, 1, 2]),
+        new("MSAA", "Сглаживание (MSAA)", ["Выкл", "2x", "4x"], 1, [0, 0, 1, 2]),
+        new("Lod", "Детализация объектов", ["Низкая", "Средняя", "Высокая", "Максимальная"], 2, [0, 1, 2, 3]),
+        new("Skin", "Качество анимации персонажей", ["1 кость", "2 кости", "4 кости"], 2, [1, 2, 2, 2]),
+        new("SoftParticles", "Мягкие частицы", SwitchLabels, 1, [0, 0, 1, 1]),
+        new("Parallax", "Параллакс окружения", ParallaxLabels, 0, [1, 2, 3, 4]),
+        new("ParallaxChar", "Параллакс персонажей", ParallaxLabels, 0, [0, 1, 2, 3]),
+        new("DrawDist", "Дальность прорисовки", ["50%", "75%", "100%"], 2, [0, 1, 2, 2]),
+        new("RoomOnly", "Рендер только текущей комнаты", SwitchLabels, 0),
+        new("RamCache", "Игра в ОЗУ (для 16 ГБ+)", SwitchLabels, 0),
+        new("Vibration", "Сила вибрации", ["Выкл", "30%", "50%", "70%", "100%"], 3),
+        new("VibrationScene", "Вибрация от событий сцены", SwitchLabels, 1),
+        new("VibrationAudio", "Вибрация от ударов и звуков", ["Выкл", "Слабая", "Средняя", "Сильная"], 2),
+        new("VibrationUi", "Вибрация экранных кнопок", SwitchLabels, 1),
+        new("VibrationSteps", "Вибрация шагов", SwitchLabels, 1),
+    ];
+
+    /// <summary>The option with exactly this key, or null.</summary>
+    public static Option Get(string key)
+    {
+        foreach (Option option in Options)
+            if (option.key == key) return option;
+        return null;
+    }
+
+    public sealed class Option(string key, string title, string[] labels, int defaultIndex, int[] presets = null)
+    {
+        public readonly string key = key;
+        public readonly string title = title;
+        public readonly string[] labels = labels;
+        public readonly int defaultIndex = defaultIndex;
+
+        /// <summary>The index that each of <see cref="PresetNames"/> sets; null for an option the presets leave alone.</summary>
+        public readonly int[] presets = presets;
+
+        private readonly string preference = "AndroidGfx_" + key;
+
+        /// <summary>The chosen label's index, always a valid one.</summary>
+        public int Index
+        {
+            get => Clamp(Prefs.GetInt(preference, defaultIndex));
+            set => Prefs.SetInt(preference, Clamp(value));
+        }
+
+        private int Clamp(int index) => Mathf.Clamp(index, 0, labels.Length - 1);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Game.Tests;
+
+public class ConsoleMainTests : GameTest
+{
+    [Fact]
+    public void LinesCarryTheirColourAndTheClock()
+    {
+        (ConsoleCall.timeSceneHours, ConsoleCall.timeSceneMinute, ConsoleCall.timeSceneSecond) = (5f, 13f, 9.9f);
+        ConsoleMain.ConsolePrintGame("a");
+        ConsoleMain.ConsolePrintCheatAdd("b");
+        ConsoleMain.ConsolePrintWarning("c");
+        ConsoleMain.ConsolePrint("<b>d</b>");
+        ConsoleMain.ConsolePrint(null);
+
+        Assert.Equal(
+            "\n[05:13:09] <color=#abff50>a</color><color=#fb9920>b</color>\n[05:13:09] <color=#ff2030>c</color>\nbd/b",
+            ConsoleMain.consoleText);
+    }
+
+    [Fact]
+    public void WithEchoOnAWarningReachesTheEngineLog()
+    {
+        ConsoleMain.logEcho = ConsoleMain.liteVersion = true;
+        Assert.False(ConsoleMain.NoLite());
+        Assert.Equal(["<color=#ff2030>Console: Lite Version!</color>"], TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(10, 3, 8000)]
+    [InlineData(11, 7990, 11)]
+    public void TextThatDoesNotFitStartsANewHalf(int added, int older, int newer)
+    {
+        (ConsoleMain.consoleText2, ConsoleMain.consoleText) = ("old", new string('x', 7990));
+        ConsoleMain.ConsolePrintAdd(new string('y', added));
+        Assert.Equal((older, newer), (ConsoleMain.consoleText2.Length, ConsoleMain.consoleText.Length));
+    }
+}

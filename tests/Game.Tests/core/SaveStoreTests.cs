@@ -1,0 +1,84 @@
+namespace Game.Tests;
+
+public class SaveStoreTests : GameTest
+{
+    [Theory]
+    [InlineData("SaveGame looprm", "", new[] { "" })]
+    [InlineData("Continue", "Дом\n12", new[] { "Дом", "12" })]
+    [InlineData("Console/Settings", "a\r\nb\rc", new[] { "a", "b", "c" })]
+    public void AKeyIsOneFileOfTheTextAndALineFeed(string key, string text, string[] lines)
+    {
+        GlobalAM.SaveData(key, "an older and longer save");
+        GlobalAM.SaveData(key, text);
+
+        string file = Assert.Single(Directory.GetFiles(GlobalAM.saveFolder, "*", SearchOption.AllDirectories));
+        Assert.Equal(Path.Combine(Application.persistentDataPath, "Save", key), file);
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(text + "\n"), File.ReadAllBytes(file));
+        Assert.Equal(lines, GlobalAM.LoadData(key));
+        Assert.True(GlobalAM.ExistsData(key));
+
+        GlobalAM.DeleteData(key);
+        Assert.False(GlobalAM.ExistsData(key));
+    }
+
+    [Fact]
+    public void AFreshInstallReadsAsEmpty()
+    {
+        Assert.Empty(GlobalAM.LoadData("Continue"));
+        Assert.False(GlobalAM.ExistsData("Continue"));
+        Assert.Empty(Directory.GetFileSystemEntries(GlobalAM.saveFolder));
+        Assert.Empty(TakeWarnings());
+    }
+
+    [Fact]
+    public void LinesAreMatchedWhole()
+    {
+        GlobalAM.SaveData("Flashes", "kvhchi\n42");
+        Assert.True(GlobalAM.LoadDataStringExists("Flashes", "kvhchi"));
+        Assert.False(GlobalAM.LoadDataStringExists("Flashes", "kvh"));
+        Assert.Equal(42, GlobalAM.LoadDataInt("Flashes", 1));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheOldSaveWhole()
+    {
+        GlobalAM.SaveData("Continue", "old");
+        Directory.CreateDirectory(Path.Combine(GlobalAM.saveFolder, "Continue" + AtomicFile.TemporarySuffix));
+
+        Assert.ThrowsAny<SystemException>(() => GlobalAM.SaveData("Continue", "new"));
+        Assert.Equal(["old"], GlobalAM.LoadData("Continue"));
+    }
+
+    [Theory]
+    [InlineData("../victim")]
+    [InlineData("Console/../../victim")]
+    [InlineData("..\\victim")]
+    [InlineData("{persistent}/victim")]
+    [InlineData("")]
+    public void AKeyCannotLeaveTheSaveFolder(string key)
+    {
+        key = key.Replace("{persistent}", Application.persistentDataPath);
+        string victim = Path.Combine(Application.persistentDataPath, "victim");
+        GlobalAM.SaveFile(victim, "untouched");
+
+        GlobalAM.SaveData(key, "overwritten");
+        Assert.Contains("refused", Assert.Single(TakeWarnings()));
+        Assert.Empty(GlobalAM.LoadData(key));
+        GlobalAM.DeleteData(key);
+
+        Assert.Equal("untouched\n", File.ReadAllText(victim));
+        Assert.Empty(Directory.GetFileSystemEntries(GlobalAM.saveFolder));
+    }
+
+    [Fact]
+    public void DataFilesAreFoundBesideTheApplicationAndNamesStayInTheirFolder()
+    {
+        Assert.Null(DataFolder.PathOf("Languages"));
+        WriteData("Languages/English/VoiceOver.txt", "Pack");
+        WriteData("VoiceOver.txt", "outside the languages");
+
+        Assert.Equal(Path.Combine(Application.applicationPath, "Data", "Languages"), DataFolder.PathOf("Languages"));
+        Assert.Equal(["Pack"], DataFolder.ReadLines("Languages", "English", "VoiceOver.txt"));
+        Assert.Empty(DataFolder.ReadLines("Languages", "..", "VoiceOver.txt"));
+    }
+}
