@@ -81,7 +81,7 @@ public sealed class EngineHost : IDisposable
         behaviours.update.Run();
         Module<BackgroundWork>.instance.DeliverFinished();
         routines.Resume(ResumePoint.Update);
-        Run(FramePhase.Navigation, FramePhase.Timeline, FramePhase.Animation, FramePhase.InverseKinematics);
+        Run(FramePhase.Navigation, FramePhase.PoseReset, FramePhase.Timeline, FramePhase.Animation, FramePhase.InverseKinematics);
         behaviours.lateUpdate.Run();
 
         Run(FramePhase.Audio, FramePhase.BeforeRendering, FramePhase.Rendering);

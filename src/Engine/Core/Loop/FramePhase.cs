@@ -17,6 +17,9 @@ internal enum FramePhase
 
     /// <summary>After <c>Update</c> and routines.</summary>
     Navigation,
+
+    /// <summary>The last frame's IK corrections are taken back, so that the next three phases start from a clean pose.</summary>
+    PoseReset,
     Timeline,
     Animation,
     InverseKinematics,
