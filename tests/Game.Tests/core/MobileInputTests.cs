@@ -74,6 +74,22 @@ public class MobileInputTests : GameTest
         Assert.True(MobileInput.GetKey(name));
     }
 
+    [Fact]
+    public void EveryNamedButtonHasTheSameKeysOnTheKeyboardAndTheOverlay()
+    {
+        string[] buttons = "Up Down Left Right Sit Shift Jump Space Submit Cancel Interactive MouseClick Q Tab".Split(' ');
+        foreach (KeyCode key in Enum.GetValues<KeyCode>())
+        {
+            input.Tap(key);
+            Step();
+            string[] real = [.. buttons.Where(MobileInput.GetButtonDown)];
+            Step();
+            MobileInput.SetKey(key, 1, true);
+            Assert.Equal(real, buttons.Where(MobileInput.GetButtonDown));
+        }
+        Assert.Empty(TakeWarnings());
+    }
+
     [Theory]
     [InlineData(true, 1f, 7f, 3f, "ab")]
     [InlineData(false, 0.3f, 2f, 1f, "a")]
