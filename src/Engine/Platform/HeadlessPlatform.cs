@@ -9,11 +9,15 @@ public sealed class HeadlessPlatform : IPlatform
 
     public ScriptedInput input { get; } = new();
 
+    public HeadlessAudioOutput audio { get; } = new();
+
     IClock IPlatform.clock => clock;
 
     ISystemShell IPlatform.shell => shell;
 
     IInputDevice IPlatform.input => input;
+
+    IAudioOutput IPlatform.audio => audio;
 
     public void Dispose() { }
 }

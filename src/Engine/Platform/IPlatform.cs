@@ -8,4 +8,6 @@ public interface IPlatform : IDisposable
     ISystemShell shell { get; }
 
     IInputDevice input { get; }
+
+    IAudioOutput audio { get; }
 }

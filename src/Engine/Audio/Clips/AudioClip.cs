@@ -1,0 +1,68 @@
+namespace Engine;
+
+/// <summary>A mono or stereo sound. It never changes, so any number of sources can play it at once.</summary>
+public sealed class AudioClip : Object
+{
+    /// <summary>Longer Ogg files stay compressed in memory and are decoded as they play.</summary>
+    internal const int LongestDecodedSeconds = 10;
+
+    private const int HighestFrequency = 384_000;
+
+    private readonly Func<ClipReader> open;
+
+    internal AudioClip(string name, int samples, int channels, int frequency, bool isStreamed, Func<ClipReader> open)
+    {
+        this.name = name;
+        this.samples = samples;
+        this.channels = channels;
+        this.frequency = frequency;
+        this.isStreamed = isStreamed;
+        this.open = open;
+    }
+
+    /// <summary>The length in frames, that is, in samples of one channel.</summary>
+    public int samples { get; }
+
+    public int channels { get; }
+
+    /// <summary>Frames per second.</summary>
+    public int frequency { get; }
+
+    /// <summary>In seconds.</summary>
+    public float length => (float)((double)samples / frequency);
+
+    /// <summary>Whether the clip is decoded as it plays rather than held as samples.</summary>
+    public bool isStreamed { get; }
+
+    /// <summary>Makes a clip from a copy of the samples, interleaved if stereo.</summary>
+    public static AudioClip Create(string name, ReadOnlySpan<float> samples, int channels, int frequency) =>
+        FormatProblem(channels, frequency) is { } problem
+            ? throw new ArgumentException(problem)
+            : FromSamples(name, samples.ToArray(), channels, frequency);
+
+    /// <summary>Reads and decodes an Ogg Vorbis or WAV file in the background.</summary>
+    public static AudioClipRequest LoadFromFile(string path) => new(path);
+
+    /// <summary>Tells the format by the contents. Safe on any thread.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged, cut short or of another kind.</exception>
+    internal static AudioClip Decode(string name, byte[] file) =>
+        file.AsSpan().StartsWith("OggS"u8) ? OggFile.Decode(name, file)
+        : file.AsSpan().StartsWith("RIFF"u8) ? WavFile.Decode(name, file)
+        : throw new InvalidDataException("The file is neither Ogg Vorbis nor WAV.");
+
+    /// <summary>Takes the array over.</summary>
+    internal static AudioClip FromSamples(string name, float[] data, int channels, int frequency)
+    {
+        // One such sample would stay in every filter it passes through.
+        foreach (ref float sample in data.AsSpan())
+            if (!float.IsFinite(sample)) sample = 0f;
+        return new AudioClip(name, data.Length / channels, channels, frequency, isStreamed: false, () => new DecodedReader(data, channels));
+    }
+
+    internal static string? FormatProblem(int channels, int frequency) =>
+        channels is not (1 or 2) ? $"A sound must be mono or stereo, but this has {channels} channels."
+        : frequency is < 1 or > HighestFrequency ? $"{frequency} Hz is not a usable sample rate."
+        : null;
+
+    internal ClipReader OpenReader() => open();
+}

@@ -1,0 +1,74 @@
+namespace Engine;
+
+/// <summary>The mixer's side of one source: its playbacks summed, filtered and placed. Touched only while the mixer is held.</summary>
+internal sealed class Voice(int sampleRate)
+{
+    /// <summary>Long enough for the filters to ring out and the tap to fill with silence.</summary>
+    private readonly int tailFrames = sampleRate / 20 + OutputTap.Capacity;
+
+    private readonly FilterChain filters = new(sampleRate);
+    private List<Playback> playing = [], previous = [];
+    private Playback? looping;
+    private VoiceSettings settings;
+    private Declicker declicker;
+    private float flatGain;
+    private Vector2 placedGain;
+    private int tailLeft;
+
+    public OutputTap tap { get; } = new();
+
+    /// <summary>Kept by the mixer.</summary>
+    public bool isListed { get; set; }
+
+    public bool isIdle => playing.Count == 0 && tailLeft <= 0;
+
+    public void Commit(in VoiceSettings wanted, List<Playback> playbacks, Playback? loop)
+    {
+        (settings, looping) = (wanted, loop);
+        filters.Configure(wanted.filters);
+
+        (previous, playing) = (playing, previous);
+        foreach (Playback playback in playbacks)
+        {
+            if (wanted.isHeld || playback.isPaused) continue;
+            playing.Add(playback);
+            if (!previous.Contains(playback) && playback.position > 0) declicker.ExpectJump();
+        }
+        foreach (Playback playback in previous)
+            if (!playback.hasEnded && !playing.Contains(playback)) declicker.ExpectJump();
+        // A sound that starts from silence is at its level at once, rather than gliding there from the last one's.
+        if (previous.Count == 0) (flatGain, placedGain) = (wanted.flatGain, wanted.placedGain);
+        previous.Clear();
+    }
+
+    /// <summary>Adds one block to the 2D and 3D sums. <paramref name="block"/> and <paramref name="scratch"/> are work space.</summary>
+    public void Mix(Span<Vector2> flat, Span<Vector2> placed, Span<Vector2> block, Span<Vector2> scratch)
+    {
+        bool audible = !settings.isSkipped || flatGain > 0f || placedGain != default;
+        block.Clear();
+        foreach (Playback playback in playing)
+            playback.AddTo(block, (double)settings.pitch / sampleRate, playback == looping, audible, scratch);
+        tailLeft = playing.Count > 0 ? tailFrames : tailLeft - block.Length;
+
+        declicker.Process(block);
+        if (audible) filters.Process(block);
+        tap.Write(block);
+
+        // Gains glide through the block, or every fade would crackle at the frame rate.
+        if (flatGain > 0f || settings.flatGain > 0f) AddFlat(block, flat);
+        if (placedGain != default || settings.placedGain != default) AddPlaced(block, placed);
+        (flatGain, placedGain) = (settings.flatGain, settings.placedGain);
+    }
+
+    private void AddFlat(ReadOnlySpan<Vector2> block, Span<Vector2> sum)
+    {
+        Vector2 gain = new(flatGain), step = new((settings.flatGain - flatGain) / block.Length);
+        for (int i = 0; i < block.Length; i++, gain += step) sum[i] += block[i] * gain;
+    }
+
+    private void AddPlaced(ReadOnlySpan<Vector2> block, Span<Vector2> sum)
+    {
+        Vector2 gain = placedGain / 2f, step = (settings.placedGain - placedGain) / (2f * block.Length);
+        for (int i = 0; i < block.Length; i++, gain += step) sum[i] += gain * (block[i].X + block[i].Y);
+    }
+}
