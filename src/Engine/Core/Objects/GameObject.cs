@@ -20,6 +20,12 @@ public sealed partial class GameObject : Object
         Attach(transform);
     }
 
+    /// <summary>
+    /// The layer or the world pose may have changed. Further moves go untold until the pose has been read again,
+    /// and a listener must only take note: the hierarchy is in the middle of the change.
+    /// </summary>
+    internal event Action? placementChanged;
+
     public Transform transform { get; private set; }
 
     /// <summary>The scene that holds the object; null for a template.</summary>
@@ -36,7 +42,11 @@ public sealed partial class GameObject : Object
     public int layer
     {
         get;
-        set => field = Layers.Checked(value);
+        set
+        {
+            field = Layers.Checked(value);
+            NotifyPlacementChanged();
+        }
     }
 
     public bool isStatic { get; set; }
@@ -66,6 +76,8 @@ public sealed partial class GameObject : Object
         activeSelf = active;
         Activation.Refresh(this);
     }
+
+    internal void NotifyPlacementChanged() => placementChanged?.Invoke();
 
     internal override void Retire()
     {

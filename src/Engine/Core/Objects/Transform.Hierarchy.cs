@@ -120,6 +120,7 @@ public partial class Transform
             child.OnParentSet();
         }
         replaced.MarkDestroyed();
+        gameObject.NotifyPlacementChanged();
     }
 
     internal sealed override void Retire()

@@ -181,6 +181,7 @@ public partial class Transform : Component
         // Below a stale transform everything is stale already.
         if (worldIsStale) return;
         worldIsStale = true;
+        gameObject.NotifyPlacementChanged();
         foreach (Transform child in children) child.InvalidateWorld();
     }
 
