@@ -17,7 +17,7 @@ public sealed class HumanoidRig
         bones.chest = Bone("Chest", bones.spine, new Vector3(0f, 0.2f, 0f));
         bones.neck = Bone("Neck", bones.chest, new Vector3(0f, 0.2f, 0f));
         bones.head = Bone("Head", bones.neck, new Vector3(0f, 0.1f, 0f));
-        eyes = [Bone("LeftEye", bones.head, new Vector3(-0.03f, 0.06f, 0.08f)), Bone("RightEye", bones.head, new Vector3(0.03f, 0.06f, 0.08f))];
+        eyes = [Bone("LeftEye", bones.head, new(-0.03f, 0.06f, 0.08f)), Bone("RightEye", bones.head, new(0.03f, 0.06f, 0.08f))];
         (bones.leftArm, bones.leftFingers) = Arm("Left", Vector3.Left);
         (bones.rightArm, bones.rightFingers) = Arm("Right", Vector3.Right);
         bones.leftLeg = Leg("Left", Vector3.Left);

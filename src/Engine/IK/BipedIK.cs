@@ -44,7 +44,8 @@ public sealed class BipedIK : IKSolver
         limb.BendToward(pose, settings.bendGoal, settings.bendGoalWeight);
         // A hand goes along with its forearm, but a sole should stay level when the knee bends.
         if (isLeg) pose.SetRotation(limb.end, animatedFacing);
-        if (turns) pose.SetRotation(limb.end, Quaternion.SlerpClamped(limb.end.rotation, effector.target!.rotation, effector.rotationWeight));
+        if (turns)
+            pose.SetRotation(limb.end, Quaternion.SlerpClamped(limb.end.rotation, effector.target!.rotation, effector.rotationWeight));
 
         pose.Fade(limb.upper, upper, share);
         pose.Fade(limb.lower, lower, share);

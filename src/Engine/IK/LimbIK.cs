@@ -25,7 +25,7 @@ public sealed class LimbIK : TargetedIKSolver
         if (TwoBoneLimb.Of(bones, bendDirection) is not { } limb) return;
         limb.Reach(pose, Vector3.Lerp(limb.end.position, goal, strength));
         limb.BendToward(pose, bendGoal, Mathf.Clamp01(bendGoalWeight) * strength);
-        if (target && rotationWeight > 0f)
-            pose.SetRotation(limb.end, Quaternion.SlerpClamped(limb.end.rotation, target.rotation, Mathf.Clamp01(rotationWeight) * strength));
+        float turn = Mathf.Clamp01(rotationWeight) * strength;
+        if (target && turn > 0f) pose.SetRotation(limb.end, Quaternion.SlerpClamped(limb.end.rotation, target.rotation, turn));
     }
 }

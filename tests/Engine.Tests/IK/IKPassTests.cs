@@ -77,11 +77,28 @@ public class IKPassTests : IKFixture
     }
 
     [Fact]
+    public void SolversAreSetUpFromData()
+    {
+        WriteContent("resources/Arm.json", """
+            { "name": "Arm",
+              "components": [ { "type": "BipedIK",
+                "bones": { "rightArm": { "upper": { "ref": "A" }, "lower": { "ref": "A/B" }, "end": { "ref": "A/B/C" } } },
+                "rightHand": { "target": { "ref": "Goal" }, "positionWeight": 1 }, "rightArm": { "bendGoal": { "ref": "Hint" } } } ],
+              "children": [ { "name": "Goal", "pos": [0, 0, 8] }, { "name": "Hint", "pos": [0, -1, 0] },
+                { "name": "A", "children": [ { "name": "B", "pos": [5, 0, 0], "children": [ { "name": "C", "pos": [5, 0, 0] } ] } ] } ] }
+            """);
+        Transform arm = Object.Instantiate(Resources.Load<GameObject>("Arm")!).transform;
+        Step();
+        Approx.Equal(new Vector3(0f, -3f, 4f), arm.Find("A/B")!.position, Millimetre);
+    }
+
+    [Fact]
     public void MissingBonesAreSkippedAndMisorderedOnesReportedOnce()
     {
         AddArmSolver(Point);
         rig.AddLookAt(Point);
-        Add<LimbIK>().bones = new LimbBones { upper = rig.bones.leftLeg.lower, lower = rig.bones.leftLeg.upper, end = rig.bones.leftLeg.end };
+        LimbBones leg = rig.bones.leftLeg;
+        Add<LimbIK>().bones = new LimbBones { upper = leg.lower, lower = leg.upper, end = leg.end };
         Step(2);
         Assert.Contains("LeftThigh must lie below", Assert.Single(TakeErrors()));
 

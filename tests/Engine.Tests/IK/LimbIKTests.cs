@@ -28,7 +28,8 @@ public class LimbIKTests : IKFixture
     {
         AddArmSolver(shoulder.position);
         Step();
-        Assert.Equal(HumanoidRig.UpperArmLength - HumanoidRig.ForearmLength, Vector3.Distance(shoulder.position, hand.position), Millimetre);
+        float gap = Vector3.Distance(shoulder.position, hand.position);
+        Assert.Equal(HumanoidRig.UpperArmLength - HumanoidRig.ForearmLength, gap, Millimetre);
     }
 
     [Theory]
@@ -40,7 +41,8 @@ public class LimbIKTests : IKFixture
         LimbIK limb = AddArmSolver(shoulder.position + Vector3.Right * 0.4f);
         (limb.bendGoal, limb.bendGoalWeight) = (Marker(shoulder.position + new Vector3(0.7f, -1f, 0f)), bendWeight);
         Step();
-        Approx.Equal(new Vector3(0f, y, z).normalized, Vector3.ProjectOnPlane(elbow.position - shoulder.position, Vector3.Right).normalized);
+        Vector3 sideways = Vector3.ProjectOnPlane(elbow.position - shoulder.position, Vector3.Right);
+        Approx.Equal(new Vector3(0f, y, z).normalized, sideways.normalized);
         Approx.Equal(limb.targetPosition, hand.position, Millimetre);
     }
 
