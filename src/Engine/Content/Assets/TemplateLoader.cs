@@ -13,7 +13,7 @@ internal sealed class TemplateLoader : AssetLoader<GameObject>
         GameObject root = reader.references.roots[0];
         if (file.json.Optional("name") is null) root.name = file.name;
 
-        // A spawner may hold a reference to its own template.
+        // Templates may refer to each other in a circle, such as two pages that open one another.
         file.unfinished = root;
         builder.FillComponents();
         reader.ThrowIfFaulty();

@@ -1,0 +1,63 @@
+namespace Engine.Tests;
+
+public class PrefsTests : TestEngine
+{
+    private static string file => Path.Combine(Application.persistentDataPath, PrefsStore.FileName);
+
+    [Fact]
+    public void ValuesKeepTheirKindAcrossARestart()
+    {
+        Prefs.SetInt("Shadow", 3);
+        Prefs.SetFloat("Volume", 1f);
+        Prefs.SetString("Name", "Кави");
+        Prefs.SetInt("Gone", 1);
+        Prefs.DeleteKey("Gone");
+
+        Restart();
+
+        Assert.Equal((3, 1f, "Кави", false), (Prefs.GetInt("Shadow"), Prefs.GetFloat("Volume"), Prefs.GetString("Name"), Prefs.HasKey("Gone")));
+        Assert.Equal(7, Prefs.GetInt("Volume", 7));
+    }
+
+    [Fact]
+    public void ACrashWhileWritingLeavesTheLastSavedValues()
+    {
+        Prefs.SetInt("Shadow", 3);
+        StepSeconds(1.1f);
+        Assert.True(File.Exists(file));
+        File.WriteAllText(file + AtomicFile.TemporarySuffix, """{ "ints": { "Sha""");
+
+        Restart();
+        Prefs.SetInt("Bloom", 1);
+        Restart();
+
+        Assert.Equal((3, 1), (Prefs.GetInt("Shadow"), Prefs.GetInt("Bloom")));
+    }
+
+    [Fact]
+    public void AWriteThatFailsIsReportedAndTouchesNothing()
+    {
+        Prefs.SetInt("Shadow", 3);
+        Prefs.Save();
+        Directory.CreateDirectory(file + AtomicFile.TemporarySuffix);
+        Prefs.SetInt("Shadow", 0);
+
+        Restart();
+
+        Assert.Equal(3, Prefs.GetInt("Shadow"));
+        Assert.Contains("could not be saved", Assert.Single(TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData("""{ "ints": { "Shadow": """)]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{ "ints": null, "floats": {}, "strings": {} }""")]
+    public void ACorruptFileIsLoggedAndTreatedAsEmpty(string text)
+    {
+        File.WriteAllText(file, text);
+
+        Assert.Equal(2, Prefs.GetInt("Shadow", 2));
+        Assert.Single(TakeWarnings());
+    }
+}

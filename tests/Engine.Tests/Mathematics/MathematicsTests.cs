@@ -1,0 +1,75 @@
+namespace Engine.Tests;
+
+public class MathematicsTests
+{
+    [Fact]
+    public void RotationsAreLeftHandedAndApplyZThenXThenY()
+    {
+        Approx.Equal(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
+        Approx.Equal(Vector3.Down, Quaternion.Euler(90, 0, 0) * Vector3.Forward);
+        Approx.Equal(Quaternion.Euler(0, 20, 0) * Quaternion.Euler(10, 0, 0) * Quaternion.Euler(0, 0, 30), Quaternion.Euler(10, 20, 30));
+        Approx.Equal(Quaternion.Euler(-45, 90, 0), Quaternion.LookRotation(new Vector3(1, 1, 0)));
+        Assert.Equal(-90f, Vector3.SignedAngle(Vector3.Forward, Vector3.Left, Vector3.Up), 3);
+    }
+
+    [Theory]
+    [InlineData(10, 20, 30, 10, 20, 30)]
+    [InlineData(-10, -170, -1, 350, 190, 359)]
+    [InlineData(0, 180, 0, 0, 180, 0)]
+    [InlineData(120, 0, 0, 60, 180, 180)]
+    [InlineData(89, 45, 0, 89, 45, 0)]
+    [InlineData(90, 40, 10, 90, 30, 0)]
+    [InlineData(-90, 40, 10, 270, 50, 0)]
+    public void EulerAnglesRoundTrip(float x, float y, float z, float backX, float backY, float backZ)
+    {
+        Quaternion rotation = Quaternion.Euler(x, y, z);
+
+        Approx.Equal(new Vector3(backX, backY, backZ), rotation.eulerAngles, 0.01f);
+        Approx.Equal(rotation, Quaternion.Euler(rotation.eulerAngles));
+    }
+
+    [Fact]
+    public void DegenerateDirectionsStayFinite()
+    {
+        Approx.Equal(Vector3.Up, Quaternion.LookRotation(Vector3.Up) * Vector3.Forward);
+        Approx.Equal(Vector3.Left, Quaternion.FromToRotation(Vector3.Right, Vector3.Left) * Vector3.Right);
+        Approx.Equal(Quaternion.Identity, Quaternion.LookRotation(Vector3.Zero));
+        Assert.Equal(0f, Vector3.Angle(Vector3.Zero, -Vector3.One));
+    }
+
+    [Theory]
+    [InlineData(WrapMode.Clamp, -1f, 0f)]
+    [InlineData(WrapMode.Clamp, 0.5f, 0.4375f)]
+    [InlineData(WrapMode.Clamp, 1f, 0.75f)]
+    [InlineData(WrapMode.Clamp, 2.9f, 1f)]
+    [InlineData(WrapMode.Clamp, 9f, 5f)]
+    [InlineData(WrapMode.Loop, 4f, 0.75f)]
+    [InlineData(WrapMode.Loop, -2f, 0.75f)]
+    [InlineData(WrapMode.PingPong, 5.5f, 0.4375f)]
+    public void CurvesAreHermiteWithStepsAndWrap(WrapMode wrap, float time, float value)
+    {
+        var curve = new Curve(new(2, 1, 0, float.PositiveInfinity), new(0, 0, 0, 1), new(3, 5)) { wrap = wrap };
+
+        Assert.Equal(value, curve.Evaluate(time), 5);
+    }
+
+    [Fact]
+    public void WholeDrawsIncludeBothEndsAndRepeatForASeed()
+    {
+        Assert.Equal([-1, 0, 1, 2], Draws().Distinct().Order());
+        Assert.Equal(Draws(), Draws());
+
+        static int[] Draws()
+        {
+            Random.Seed(5);
+            return [.. Enumerable.Range(0, 200).Select(_ => Random.Between(-1, 2))];
+        }
+    }
+
+    [Theory]
+    [InlineData("#FF800040", "FF800040")]
+    [InlineData("0a0b0c", "0A0B0CFF")]
+    [InlineData("#FFF", null)]
+    [InlineData("#GG0000", null)]
+    public void ColorsRoundTripThroughHex(string text, string? hex) => Assert.Equal(hex, Color.TryParseHex(text, out Color color) ? color.ToHex() : null);
+}

@@ -1,0 +1,14 @@
+using System.Reflection;
+
+public class ContentTests
+{
+    [Fact]
+    public void EverySceneAndAssetLoads()
+    {
+        using var engine = new TestEngine(options => options with { contentPath = Repository.content, scriptAssemblies = [Assembly.Load("Game")] });
+
+        Assert.Contains("SceneKorvane", SceneManager.sceneNames);
+        List<string> faults = ContentCheck.FindFaults();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+}
