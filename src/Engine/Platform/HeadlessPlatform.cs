@@ -5,6 +5,10 @@ public sealed class HeadlessPlatform : IPlatform
 {
     public HeadlessClock clock { get; } = new();
 
+    public HeadlessWindow window { get; } = new();
+
+    public HeadlessGraphics graphics => field ??= new HeadlessGraphics(window);
+
     public HeadlessShell shell { get; } = new();
 
     public ScriptedInput input { get; } = new();
@@ -12,6 +16,10 @@ public sealed class HeadlessPlatform : IPlatform
     public HeadlessAudioOutput audio { get; } = new();
 
     IClock IPlatform.clock => clock;
+
+    IWindow IPlatform.window => window;
+
+    IGraphicsDevice IPlatform.graphics => graphics;
 
     ISystemShell IPlatform.shell => shell;
 

@@ -5,6 +5,10 @@ public interface IPlatform : IDisposable
 {
     IClock clock { get; }
 
+    IWindow window { get; }
+
+    IGraphicsDevice graphics { get; }
+
     ISystemShell shell { get; }
 
     IInputDevice input { get; }

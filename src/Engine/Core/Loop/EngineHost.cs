@@ -22,6 +22,7 @@ public sealed class EngineHost : IDisposable
         ProjectSettings.Load();
         // Modules come to life on first use, but these work in every frame whether or not anyone has asked yet.
         _ = Module<InputState>.instance;
+        _ = Module<RenderPipeline>.instance;
     }
 
     internal static EngineHost current => running ?? throw new InvalidOperationException("No engine is running; create an EngineHost first.");

@@ -16,4 +16,8 @@ internal enum Hooks
     OnCollisionEnter = 1 << 11,
     OnCollisionStay = 1 << 12,
     OnCollisionExit = 1 << 13,
+
+    OnWillRenderObject = 1 << 24,
+    OnPreRender = 1 << 25,
+    OnPostRender = 1 << 26,
 }

@@ -23,6 +23,9 @@ public static class Application
     /// <inheritdoc cref="Platform.ISystemShell.systemLanguage"/>
     public static string systemLanguage => EngineHost.current.platform.shell.systemLanguage;
 
+    /// <summary>Whether our window is the one the user is working in.</summary>
+    public static bool isFocused => EngineHost.current.platform.window.hasFocus;
+
     public static bool quitRequested => EngineHost.current.quitRequested;
 
     internal static string contentPath => options.contentPath ?? Path.Combine(applicationPath, "content");

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Platform;
+
+/// <summary>Everything one camera draws in one frame: culled, lit and in order.</summary>
+public sealed class CameraView
+{
+    public const int MaxLights = 64;
+    public const int MaxLightsPerItem = 8;
+
+    /// <summary>Null for the screen.</summary>
+    public RenderTexture? target { get; private set; }
+
+    /// <summary>In pixels of the target.</summary>
+    public Rect viewport { get; private set; }
+
+    public CameraClearFlags clearFlags { get; private set; }
+
+    public Color background { get; private set; }
+
+    public Matrix4x4 worldToCamera { get; private set; }
+
+    /// <summary>To a clip space whose depths run from 0 to 1.</summary>
+    public Matrix4x4 projection { get; private set; }
+
+    public Atmosphere atmosphere { get; private set; }
+
+    public ReadOnlySpan<ViewLight> lights => lightPicker.lights;
+
+    public ReadOnlySpan<DrawItem> items => CollectionsMarshal.AsSpan(itemList);
+
+    /// <summary>Outlined after the items.</summary>
+    public ReadOnlySpan<Highlight> highlights => CollectionsMarshal.AsSpan(highlightList);
+
+    /// <summary>What the picture is drawn through last, in order.</summary>
+    public ReadOnlySpan<Material> effects => CollectionsMarshal.AsSpan(effectList);
+
+    internal LightPicker lightPicker { get; } = new();
+
+    internal List<DrawItem> itemList { get; } = [];
+
+    internal List<Highlight> highlightList { get; } = [];
+
+    internal List<Material> effectList { get; } = [];
+
+    internal void Begin(Camera camera, Atmosphere surroundings)
+    {
+        target = camera.targetTexture ? camera.targetTexture : null;
+        (viewport, clearFlags, background) = (camera.pixelRect, camera.clearFlags, camera.backgroundColor);
+        (worldToCamera, projection, atmosphere) = (camera.worldToCameraMatrix, camera.projectionMatrix, surroundings);
+        itemList.Clear();
+        highlightList.Clear();
+        effectList.Clear();
+    }
+}
+
+/// <param name="lights">One bit for each of <see cref="CameraView.lights"/> that shines on it.</param>
+public readonly record struct DrawItem(Mesh mesh, int subMesh, Matrix4x4 meshToWorld, Surface surface, ulong lights);
+
+/// <summary>A mesh to draw a line around: in the front colour where it is in plain view, in the back colour where it is hidden.</summary>
+public readonly record struct Highlight(Mesh mesh, Matrix4x4 meshToWorld, Color front, Color back);

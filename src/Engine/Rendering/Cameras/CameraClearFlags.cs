@@ -1,0 +1,14 @@
+namespace Engine;
+
+/// <summary>What a camera erases of the picture that earlier cameras left.</summary>
+public enum CameraClearFlags
+{
+    /// <summary>Everything, to the background colour.</summary>
+    SolidColor,
+
+    /// <summary>Only the depths: this camera draws in front of the picture.</summary>
+    Depth,
+
+    /// <summary>Nothing: this camera draws into the picture, hidden by what is nearer.</summary>
+    Nothing,
+}

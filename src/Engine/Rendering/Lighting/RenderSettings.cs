@@ -1,0 +1,42 @@
+namespace Engine;
+
+/// <summary>The ambient light and the fog, which thickens evenly from its start to its end distance.</summary>
+public static class RenderSettings
+{
+    /// <summary>All the settings at once, to save and restore them.</summary>
+    public static Atmosphere atmosphere
+    {
+        get => Module<RenderWorld>.instance.atmosphere;
+        set => Module<RenderWorld>.instance.atmosphere = value;
+    }
+
+    public static Color ambientLight
+    {
+        get => atmosphere.ambient;
+        set => atmosphere = atmosphere with { ambient = value };
+    }
+
+    public static bool fog
+    {
+        get => atmosphere.fog;
+        set => atmosphere = atmosphere with { fog = value };
+    }
+
+    public static Color fogColor
+    {
+        get => atmosphere.fogColor;
+        set => atmosphere = atmosphere with { fogColor = value };
+    }
+
+    public static float fogStartDistance
+    {
+        get => atmosphere.fogStart;
+        set => atmosphere = atmosphere with { fogStart = value };
+    }
+
+    public static float fogEndDistance
+    {
+        get => atmosphere.fogEnd;
+        set => atmosphere = atmosphere with { fogEnd = value };
+    }
+}

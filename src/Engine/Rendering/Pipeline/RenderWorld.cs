@@ -1,0 +1,23 @@
+namespace Engine;
+
+/// <summary>Everything there is to draw, and to draw it with.</summary>
+internal sealed class RenderWorld : EngineModule
+{
+    public Roster<Renderer> renderers { get; } = new();
+
+    public List<Camera> cameras { get; } = [];
+
+    public List<Light> lights { get; } = [];
+
+    public List<PostProcessVolume> volumes { get; } = [];
+
+    public int highlighterCount { get; set; }
+
+    public Atmosphere atmosphere { get; set; } = Atmosphere.Default;
+
+    public MaterialPropertyBlock shaderGlobals { get; } = new();
+
+    public Material plainMaterial { get; } = new(BuiltInShaders.Standard) { name = "Plain" };
+
+    public Material lineMaterial { get; } = new(BuiltInShaders.Particles) { name = "Line" };
+}

@@ -1,0 +1,87 @@
+using Engine.Platform;
+
+namespace Engine;
+
+/// <summary>Works out one camera's <see cref="CameraView"/>, reusing its lists from frame to frame.</summary>
+internal sealed class ViewBuilder(Camera camera)
+{
+    private readonly List<(Renderer renderer, Bounds bounds)> inView = [];
+    private readonly List<Surface> blockSurfaces = [];
+    private readonly DrawList draws = new();
+    private readonly EffectChain effects = new();
+    private readonly CameraView view = new();
+    private ShaderValues globals = null!;
+    private Vector3 viewer;
+    private int blockSurfacesUsed;
+
+    public Camera camera { get; } = camera;
+
+    public Frustum frustum { get; private set; }
+
+    public CameraView Build(RenderWorld world, int frame, Action<ViewBuilder>? collectMore)
+    {
+        view.Begin(camera, world.atmosphere);
+        frustum = new Frustum(view.worldToCamera * view.projection);
+        (globals, viewer, blockSurfacesUsed) = (world.shaderGlobals, camera.cameraToWorldMatrix.Translation, 0);
+        draws.Clear();
+
+        Cull(world, frame);
+        // These hooks may change materials and render other cameras, so nothing is read until all have run.
+        foreach ((Renderer renderer, _) in inView)
+            renderer.gameObject.Send(Hooks.OnWillRenderObject, camera, static (behaviour, by) => behaviour.RunWillRenderObject(by));
+
+        view.lightPicker.Collect(world.lights, frustum, viewer);
+        foreach ((Renderer renderer, Bounds bounds) in inView)
+            if (renderer.isActiveAndEnabled) AddRenderer(renderer, bounds, world.highlighterCount > 0);
+        collectMore?.Invoke(this);
+        draws.DrainInto(view.itemList);
+        effects.Collect(camera, world.volumes, view.effectList);
+        return view;
+    }
+
+    /// <summary>Adds a draw that no light falls on.</summary>
+    public void AddUnlit(Mesh mesh, in Matrix4x4 meshToWorld, Material material) =>
+        draws.Add(new DrawItem(mesh, 0, meshToWorld, SurfaceOf(material, null), 0), material, DistanceTo(meshToWorld.Translation));
+
+    private void Cull(RenderWorld world, int frame)
+    {
+        inView.Clear();
+        Frustum seen = frustum;
+        foreach (Renderer renderer in world.renderers.members)
+        {
+            if (!camera.cullingMask.Contains(renderer.gameObject.layer)) continue;
+            Bounds bounds = renderer.bounds;
+            if (!seen.Touches(bounds)) continue;
+            renderer.seenInFrame = frame;
+            if (renderer.shadowCastingMode != ShadowCastingMode.ShadowsOnly) inView.Add((renderer, bounds));
+        }
+    }
+
+    private void AddRenderer(Renderer renderer, in Bounds bounds, bool mayBeHighlighted)
+    {
+        if (renderer.GetMeshToDraw(camera) is not { vertexCount: > 0 } mesh) return;
+        Matrix4x4 meshToWorld = renderer.meshToWorld;
+        ulong lights = view.lightPicker.Pick(bounds, renderer.gameObject.layer);
+        float distance = DistanceTo(bounds.center);
+        ReadOnlySpan<Material?> materials = renderer.materialSlots;
+        // Materials beyond the submeshes are further coats on the last one.
+        for (int slot = 0; slot < Math.Max(1, materials.Length); slot++)
+        {
+            Material material = slot < materials.Length && materials[slot] is { isDestroyed: false } own ? own : renderer.fallbackMaterial;
+            Surface surface = SurfaceOf(material, renderer.propertyBlock);
+            draws.Add(new DrawItem(mesh, Math.Min(slot, mesh.subMeshCount - 1), meshToWorld, surface, lights), material, distance);
+        }
+        if (mayBeHighlighted && OutlineHighlighter.Over(renderer)?.colors is var (front, back) && (front.a > 0f || back.a > 0f))
+            view.highlightList.Add(new Highlight(mesh, meshToWorld, front, back));
+    }
+
+    private float DistanceTo(Vector3 point) =>
+        camera.orthographic ? Vector3.Transform(point, view.worldToCamera).Z - camera.nearClipPlane : Vector3.Distance(point, viewer);
+
+    private Surface SurfaceOf(Material material, MaterialPropertyBlock? block)
+    {
+        if (block is not { isEmpty: false }) return material.surface.Resolve(material, null, globals);
+        if (blockSurfacesUsed == blockSurfaces.Count) blockSurfaces.Add(new Surface());
+        return blockSurfaces[blockSurfacesUsed++].Resolve(material, block, globals);
+    }
+}
