@@ -58,7 +58,7 @@ internal sealed class FieldReader(string fileName)
     {
         Type? optional = Nullable.GetUnderlyingType(type);
         if (json.ValueKind == JsonValueKind.Null && (optional is not null || !type.IsValueType)) return null;
-        type = optional ?? type;
+        type = optional ?? (type == typeof(object) ? NaturalTypeOf(json) : type);
 
         if (PlainValues.TryRead(json, type) is { } plain) return plain;
         if (type.IsAssignableTo(typeof(Object)) || (type.IsInterface && ReferenceResolver.IsReference(json))) return references.Resolve(json, type);
@@ -77,6 +77,14 @@ internal sealed class FieldReader(string fileName)
         foreach (JsonElement item in list.AsList())
             Attempt($"[{index}]", (read, item, index: index++), static step => step.read(step.item, step.index));
     }
+
+    private static Type NaturalTypeOf(JsonElement json) => json.ValueKind switch
+    {
+        JsonValueKind.True or JsonValueKind.False => typeof(bool),
+        JsonValueKind.Number => json.TryGetInt32(out _) ? typeof(int) : typeof(float),
+        JsonValueKind.String => typeof(string),
+        _ => typeof(Object),
+    };
 
     private Array ReadArray(JsonElement json, Type itemType)
     {
