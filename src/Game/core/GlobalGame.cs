@@ -33,14 +33,17 @@ public static class GlobalGame
     public static bool closePhotomode;
     public static bool showHintPeacemode;
 
-    /// <summary>The title menu opens in its ending state.</summary>
+    /// <summary>The title menu opens in its ending state, over <see cref="screenCapture"/>.</summary>
     public static bool gameEndingMenu;
+
+    public static Texture2D screenCapture;
 
     // Language and sound.
     public static string Language = "";
     public static string LanguageVoice = "";
     public static float VolumeGame;
     public static float volumeVoice;
+    public static AudioMixerGroup audioMixerGroupVoice;
 
     // Picture.
     public static int shadow;
@@ -67,9 +70,13 @@ public static class GlobalGame
     public static bool hideDialogue;
     public static bool canSkipDialogue;
 
-    // Kavi's costume.
+    // Kavi's costume, and the images of a custom skin when one is worn.
     public static string clothKavi = "";
     public static int clothVariantKavi;
+    public static Texture2D textureMadKaviBody;
+    public static Texture2D textureMadKaviCloth;
+    public static Texture2D textureMadKaviFace;
+    public static Texture2D textureMadKaviHairs;
 
     // The play clock and whether it runs.
     public static bool timeGameplay;

@@ -31,6 +31,17 @@ public class UtilityTests : GameTest
         Assert.Equal(expected, GlobalAM.FloatTimeZero(value), 1e-6f);
     }
 
+    [Fact]
+    public void AnImageFileBringsItsOwnSizeAndABrokenOneIsSkipped()
+    {
+        WriteData("Body.png", new Texture2D(3, 2).EncodeToPNG());
+        WriteData("Face.png", "not an image");
+
+        Assert.Equal(3, GlobalAM.TextureLoad(16, 16, DataFolder.PathOf("Body.png")).width);
+        Assert.Null(GlobalAM.TextureLoad(16, 16, DataFolder.PathOf("Face.png")));
+        Assert.Contains("Face.png", Assert.Single(TakeWarnings()));
+    }
+
     // The first segment runs along x from 0 to 2.
     [Theory]
     [InlineData(1f, 0f, -1f, 1f, 1f, true, true, 1f)]

@@ -34,6 +34,14 @@ public static partial class MobileInput
 
     public static bool ScreenPointerMode => screenPointerOwners.Count > 0;
 
+    /// <summary>The player aims with the middle of the screen rather than with a free pointer.</summary>
+    public static bool PointerLocked => !ScreenPointerMode && (!Cursor.visible || Cursor.lockState == CursorLockMode.Locked);
+
+    /// <summary>A single tap acts as a click.</summary>
+    public static bool SingleTapMode => Enabled && !PointerLocked;
+
+    public static Vector2 mousePosition => !Enabled ? Input.mousePosition : PointerLocked ? Screen.size / 2f : Pointer;
+
     public static Vector2 mouseScrollDelta => Enabled ? Scroll + Input.mouseScrollDelta : Input.mouseScrollDelta;
 
     public static string inputString => Enabled ? Input.inputString + TypedText : Input.inputString;
