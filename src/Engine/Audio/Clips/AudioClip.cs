@@ -46,16 +46,14 @@ public sealed class AudioClip : Object
     /// <summary>Tells the format by the contents. Safe on any thread.</summary>
     /// <exception cref="InvalidDataException">The file is damaged, cut short or of another kind.</exception>
     internal static AudioClip Decode(string name, byte[] file) =>
-        file.AsSpan().StartsWith("OggS"u8) ? OggFile.Decode(name, file)
+        file.AsSpan().StartsWith("OggS"u8) ? VorbisClipReader.ToClip(name, new OggFile(file))
         : file.AsSpan().StartsWith("RIFF"u8) ? WavFile.Decode(name, file)
         : throw new InvalidDataException("The file is neither Ogg Vorbis nor WAV.");
 
     /// <summary>Takes the array over.</summary>
     internal static AudioClip FromSamples(string name, float[] data, int channels, int frequency)
     {
-        // One such sample would stay in every filter it passes through.
-        foreach (ref float sample in data.AsSpan())
-            if (!float.IsFinite(sample)) sample = 0f;
+        AudioMath.SilenceNonFinite(data);
         return new AudioClip(name, data.Length / channels, channels, frequency, isStreamed: false, () => new DecodedReader(data, channels));
     }
 

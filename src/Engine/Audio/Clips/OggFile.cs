@@ -1,36 +1,79 @@
-using NVorbis;
+using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Engine;
 
-internal static class OggFile
+/// <summary>
+/// The packets of an Ogg file, with every page checked. The decoder's own Ogg reader is not used: it skips damaged pages,
+/// takes a cut file for a short sound, and misses or hangs when seeking near either end.
+/// </summary>
+internal sealed class OggFile
 {
-    public static AudioClip Decode(string name, byte[] file)
+    private const int FlagsAt = 5, PositionAt = 6, SequenceAt = 18, ChecksumAt = 22, SegmentCountAt = 26, HeaderSize = 27;
+    private const byte LastPageFlag = 4, FullSegment = 255;
+    private const uint Polynomial = 0x04C11DB7;
+
+    private static readonly uint[] ChecksumTable = [.. Enumerable.Range(0, 256).Select(TableEntry)];
+
+    private readonly byte[] payload;
+    private readonly List<int> packetStarts = [0];
+    private int payloadLength;
+
+    /// <summary>Whatever follows the last page, such as the tags some tools append, is ignored.</summary>
+    public OggFile(ReadOnlySpan<byte> file)
     {
-        int length = OggPages.CheckedLength(file);
-        try
+        payload = new byte[file.Length];
+        for (int sequence = 0; ; sequence++)
         {
-            using VorbisReader decoder = Open(file, length);
-            (int channels, int frequency, int frames) = (decoder.Channels, decoder.SampleRate, checked((int)decoder.TotalSamples));
-            if (AudioClip.FormatProblem(channels, frequency) is { } problem) throw new InvalidDataException(problem);
-            return frames > AudioClip.LongestDecodedSeconds * frequency
-                ? new AudioClip(name, frames, channels, frequency, isStreamed: true, () => new VorbisStreamReader(Open(file, length)))
-                : AudioClip.FromSamples(name, ReadAll(decoder, frames * channels), channels, frequency);
-        }
-        catch (Exception exception) when (exception is not InvalidDataException)
-        {
-            // The decoder answers bad data with exceptions of every kind.
-            throw new InvalidDataException($"The Ogg file holds no readable Vorbis sound: {exception.Message}", exception);
+            ReadOnlySpan<byte> page = FirstPage(file);
+            bool intact = ReadInt32LittleEndian(page[SequenceAt..]) == sequence && ReadUInt32LittleEndian(page[ChecksumAt..]) == Checksum(page);
+            if (!intact) throw new InvalidDataException($"Page {sequence} of the Ogg file is damaged.");
+            AddPackets(page);
+            frames = ReadInt64LittleEndian(page[PositionAt..]);
+            if ((page[FlagsAt] & LastPageFlag) != 0) return;
+            file = file[page.Length..];
         }
     }
 
-    private static VorbisReader Open(byte[] file, int length) => new(new MemoryStream(file, 0, length, writable: false));
+    /// <summary>The length of the sound as the last page states it.</summary>
+    public long frames { get; }
 
-    private static float[] ReadAll(VorbisReader decoder, int samples)
+    public int packetCount => packetStarts.Count - 1;
+
+    public ArraySegment<byte> Packet(int index) => new(payload, packetStarts[index], packetStarts[index + 1] - packetStarts[index]);
+
+    private static ReadOnlySpan<byte> FirstPage(ReadOnlySpan<byte> bytes)
     {
-        var data = new float[samples];
-        int filled = 0;
-        while (filled < samples && decoder.ReadSamples(data, filled, samples - filled) is > 0 and var count) filled += count;
-        Array.Resize(ref data, filled);
-        return data;
+        int size = HeaderSize + Take(bytes, HeaderSize)[SegmentCountAt];
+        foreach (byte segmentSize in Take(bytes, size)[HeaderSize..]) size += segmentSize;
+        return Take(bytes, size);
+    }
+
+    private static ReadOnlySpan<byte> Take(ReadOnlySpan<byte> bytes, int count) =>
+        count <= bytes.Length ? bytes[..count] : throw new InvalidDataException("The Ogg file is cut short.");
+
+    private static uint Checksum(ReadOnlySpan<byte> page)
+    {
+        uint sum = 0;
+        for (int i = 0; i < page.Length; i++)
+            sum = (sum << 8) ^ ChecksumTable[(sum >> 24) ^ (i is >= ChecksumAt and < SegmentCountAt ? 0u : page[i])];
+        return sum;
+    }
+
+    private static uint TableEntry(int index)
+    {
+        uint entry = (uint)index << 24;
+        for (int bit = 0; bit < 8; bit++) entry = (entry << 1) ^ ((entry >> 31) * Polynomial);
+        return entry;
+    }
+
+    private void AddPackets(ReadOnlySpan<byte> page)
+    {
+        ReadOnlySpan<byte> segmentSizes = page.Slice(HeaderSize, page[SegmentCountAt]);
+        page[(HeaderSize + segmentSizes.Length)..].CopyTo(payload.AsSpan(payloadLength));
+        foreach (byte size in segmentSizes)
+        {
+            payloadLength += size;
+            if (size != FullSegment) packetStarts.Add(payloadLength);
+        }
     }
 }

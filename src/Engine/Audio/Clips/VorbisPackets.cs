@@ -1,0 +1,52 @@
+using NVorbis;
+using NVorbis.Contracts;
+
+namespace Engine;
+
+/// <summary>Feeds one decoder the packets of a file, and finds the packet that holds a frame.</summary>
+internal sealed class VorbisPackets(OggFile file) : NVorbis.Contracts.IPacketProvider
+{
+    // Three headers come first, and the first packet of sound only primes the decoder.
+    private const int FirstAudible = 4;
+
+    private int next;
+
+    public bool CanSeek => true;
+
+    public int StreamSerial => 0;
+
+    public long GetGranuleCount() => file.frames;
+
+    public IPacket? PeekNextPacket() => next < file.packetCount ? new Packet(file.Packet(next)) : null;
+
+    public IPacket? GetNextPacket() => next < file.packetCount ? new Packet(file.Packet(next++)) : null;
+
+    /// <summary>Goes to one packet before the frame's, to prime the decoder with. Returns the frame at which the frame's packet begins.</summary>
+    public long SeekTo(long granulePos, int preRoll, GetPacketGranuleCount getPacketGranuleCount)
+    {
+        long start = 0;
+        for (int index = FirstAudible; index < file.packetCount; index++)
+        {
+            next = index - 1;
+            int frames = getPacketGranuleCount(new Packet(file.Packet(index)));
+            if (granulePos < start + frames) return start;
+            start += frames;
+        }
+        return granulePos;
+    }
+
+    private sealed class Packet(ArraySegment<byte> bytes) : DataPacket
+    {
+        private int position;
+
+        protected override int TotalBits => bytes.Count * 8;
+
+        public override void Reset()
+        {
+            position = 0;
+            base.Reset();
+        }
+
+        protected override int ReadNextByte() => position < bytes.Count ? bytes[position++] : -1;
+    }
+}

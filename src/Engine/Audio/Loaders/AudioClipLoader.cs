@@ -1,0 +1,10 @@
+using Engine.Content;
+
+namespace Engine;
+
+internal sealed class AudioClipLoader : AssetLoader<AudioClip>
+{
+    public override string[] extensions { get; } = [".ogg", ".wav"];
+
+    public override AudioClip Load(AssetFile file) => AudioClip.Decode(file.name, file.ReadBytes());
+}
