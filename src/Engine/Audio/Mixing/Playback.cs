@@ -6,7 +6,7 @@ namespace Engine;
 /// One run through a clip, resampled to the output's rate. The game creates and opens it; from then on only the mixer moves it,
 /// and the game just watches <see cref="position"/> and <see cref="hasEnded"/>. A seek is therefore a new playback.
 /// </summary>
-internal sealed class Playback(AudioClip clip, int startFrame, float gain, int delayFrames)
+internal sealed class Playback(AudioClip played, int startFrame, float gain, int delayFrames)
 {
     /// <summary>How many frames a scratch buffer for <see cref="AddTo"/> needs.</summary>
     public const int ScratchFrames = SoftwareMixer.BlockFrames * FastestStep + WindowFrames;
@@ -19,9 +19,9 @@ internal sealed class Playback(AudioClip clip, int startFrame, float gain, int d
     private long fraction;
     private int delayLeft = delayFrames;
     private volatile int frame = startFrame;
-    private volatile bool ended = clip.samples == 0;
+    private volatile bool ended = played.samples == 0;
 
-    public AudioClip clip => clip;
+    public AudioClip clip { get; } = played;
 
     public int position => frame;
 

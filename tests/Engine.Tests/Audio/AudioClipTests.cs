@@ -1,0 +1,112 @@
+namespace Engine.Tests;
+
+// Stereo.ogg: half a second at 44.1 kHz, 440 Hz on the left and 880 Hz on the right. Long.ogg: an 11-second mono sweep at 8 kHz.
+public class AudioClipTests : AudioTest
+{
+    [Fact]
+    public void AnOggAssetKeepsItsLengthAndChannels()
+    {
+        WriteContent("resources/Sounds/Beep.ogg", Fixture("Stereo.ogg"));
+        AudioClip clip = Resources.Load<AudioClip>("Sounds/Beep")!;
+        Assert.Equal(("Beep", 2, 44100, 0.5f, false), (clip.name, clip.channels, clip.frequency, clip.length, clip.isStreamed));
+
+        Play(clip);
+        var heard = Record(0.4f);
+        Assert.InRange(Difference(Sine(440f, 0.5f, Rate), heard.left), 0f, 0.1f);
+        Assert.InRange(Difference(Sine(880f, 0.5f, Rate), heard.right), 0f, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1, "C040")]
+    [InlineData(1, "004000C0")]
+    [InlineData(1, "0000400000C0")]
+    [InlineData(1, "00000040000000C0")]
+    [InlineData(3, "0000003F000000BF")]
+    public void WavEncodingsGiveTheSameFrame(short encoding, string frame)
+    {
+        AudioClip clip = Load(Wav(encoding, Convert.FromHexString(frame))).clip!;
+        Assert.Equal([new Vector2(0.5f, -0.5f)], Read(clip, 0, 2));
+    }
+
+    [Fact]
+    public void AFailedLoadEndsWithTheKindOfItsError()
+    {
+        byte[] ogg = Fixture("Stereo.ogg"), flipped = [.. ogg], wav = Wav(1, new byte[4]);
+        flipped[^100] ^= 1;
+        byte[] wholePagesOnly = ogg[..ogg.AsSpan().LastIndexOf("OggS"u8)];
+        byte[][] undecodable = [[], [.. "Not a sound"u8], flipped, ogg[..10], ogg[..^1], wholePagesOnly, wav[..^1], wav[..20], Wav(2, new byte[4])];
+
+        foreach (byte[] file in undecodable) AssertFailed(AudioLoadError.NotDecodable, Load(file));
+        AssertFailed(AudioLoadError.FileMissing, Load(Path.Combine(Application.contentPath, "None.ogg")));
+        AssertFailed(AudioLoadError.FileMissing, Load(Path.Combine(Application.contentPath, "None", "1.ogg")));
+        AssertFailed(AudioLoadError.Unreadable, Load(Application.contentPath));
+
+        static void AssertFailed(AudioLoadError kind, AudioClipRequest request)
+        {
+            Assert.Equal((kind, null), (request.errorKind, request.clip));
+            Assert.Contains(Application.contentPath, request.error);
+        }
+    }
+
+    [Fact]
+    public void AStreamedClipLoopsSeamlessly()
+    {
+        AudioClip streamed = Load(Fixture("Long.ogg")).clip!;
+        Assert.True(streamed.isStreamed);
+        float[] once = [.. Read(streamed, 0, 100_000).Select(frame => frame.X)];
+        Assert.Equal(88_000, once.Length);
+
+        Assert.Equal(AcrossTheSeam(AudioClip.Create("Twice", [.. once, .. once], 1, 8000), loop: false), AcrossTheSeam(streamed, loop: true));
+
+        float[] AcrossTheSeam(AudioClip clip, bool loop)
+        {
+            AudioSource source = Play(clip, loop);
+            source.time = 10.9f;
+            float[] heard = Record(0.3f).left;
+            Assert.Equal(loop ? 0.2f : 11.2f, source.time, 0.001f);
+            source.Stop();
+            Step(10);
+            return heard;
+        }
+    }
+
+    [Fact]
+    public void SeekingInAStreamIsExactUpToBothEnds()
+    {
+        AudioClip clip = Load(Fixture("Long.ogg")).clip!;
+        Vector2[] all = Read(clip, 0, clip.samples);
+        foreach (int frame in new[] { 1, 100, 256, 44_001, 87_900, 87_999, 88_000 })
+            Assert.Equal(all.Skip(frame).Take(600), Read(clip, frame, 600));
+    }
+
+    private static Vector2[] Read(AudioClip clip, int from, int most)
+    {
+        ClipReader reader = clip.OpenReader();
+        if (from > 0) reader.Seek(from);
+        var frames = new Vector2[most];
+        int filled = 0;
+        while (reader.Read(frames.AsSpan(filled)) is > 0 and var count) filled += count;
+        return frames[..filled];
+    }
+
+    /// <summary>One stereo frame, behind a chunk of odd length that a reader must step over.</summary>
+    private static byte[] Wav(short encoding, byte[] frame) =>
+    [
+        .. "RIFF\0\0\0\0WAVEfmt \x10\0\0\0"u8, .. BitConverter.GetBytes(encoding), 2, 0, .. BitConverter.GetBytes(Rate), .. new byte[6],
+        (byte)(frame.Length * 4), 0, .. "note\x01\0\0\0?\0data"u8, .. BitConverter.GetBytes(frame.Length), .. frame,
+    ];
+
+    private AudioClipRequest Load(byte[] file)
+    {
+        WriteContent("Sound", file);
+        return Load(Path.Combine(Application.contentPath, "Sound"));
+    }
+
+    private AudioClipRequest Load(string path)
+    {
+        Time.timeScale = 0f;
+        AudioClipRequest request = AudioClip.LoadFromFile(path);
+        StepUntil(() => request.isDone);
+        return request;
+    }
+}
