@@ -18,7 +18,8 @@ public class AudioBench
         GameObject camera = new GameObject("Camera").AddComponent<AudioListener>().gameObject;
         camera.AddComponent<AudioChorusFilter>();
         camera.AddComponent<AudioReverbZone>();
-        AudioClip clip = AudioClip.Create("Hum", [.. Enumerable.Range(0, 2 * ClipRate).Select(i => MathF.Sin(i * 0.03f) / 10f)], 2, ClipRate);
+        float[] samples = [.. Enumerable.Range(0, 2 * ClipRate).Select(i => MathF.Sin(i * 0.03f) / 10f)];
+        AudioClip clip = AudioClip.Create("Hum", samples, 2, ClipRate);
         for (int i = 0; i < Sources; i++)
         {
             var owner = new GameObject("Source");

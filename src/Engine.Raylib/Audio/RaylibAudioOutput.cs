@@ -14,6 +14,9 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
     private const int Channels = 2, FloatBits = 32;
     private const float SecondsUntilGivenUp = 0.5f;
 
+    /// <summary>What the library's pan law leaves of a centred stream.</summary>
+    private const float CentreGain = 0.6875f;
+
     private readonly HeadlessAudioOutput standIn = new();
     private readonly AudioPacer pacer = new();
     private readonly PullCallback pull;
@@ -42,6 +45,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
         }
         stream = LoadAudioStream((uint)sampleRate, FloatBits, Channels);
         SetAudioStreamCallback(stream.Value, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(pull));
+        SetAudioStreamVolume(stream.Value, 1f / CentreGain);
         PlayAudioStream(stream.Value);
     }
 

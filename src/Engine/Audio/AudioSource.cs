@@ -64,7 +64,7 @@ public sealed partial class AudioSource : Behaviour
         set => timeSamples = clip == null ? 0 : (int)Math.Round((double)value * clip.frequency);
     }
 
-    /// <summary>The position in the clip in frames; 0 once it has ended. Set on a stopped source, it is where the next play begins.</summary>
+    /// <summary>The position in the clip in frames; 0 once it has ended. On a stopped source, where the next play begins.</summary>
     public int timeSamples
     {
         get => main is { hasEnded: false } ? main.position : startFrame;

@@ -1,6 +1,6 @@
 namespace Engine.Platform;
 
-/// <summary>An output nobody hears. It pulls by the engine's unscaled clock, so sounds move on and end in time, the same in every run.</summary>
+/// <summary>An output nobody hears. It pulls by the engine's unscaled clock, so sounds end in time, the same in every run.</summary>
 public sealed class HeadlessAudioOutput : IAudioOutput
 {
     private readonly float[] buffer = new float[2048];

@@ -34,7 +34,8 @@ public class AudioClipTests : AudioTest
         byte[] ogg = Fixture("Stereo.ogg"), flipped = [.. ogg], wav = Wav(1, new byte[4]);
         flipped[^100] ^= 1;
         byte[] wholePagesOnly = ogg[..ogg.AsSpan().LastIndexOf("OggS"u8)];
-        byte[][] undecodable = [[], [.. "Not a sound"u8], flipped, ogg[..10], ogg[..^1], wholePagesOnly, wav[..^1], wav[..20], Wav(2, new byte[4])];
+        byte[][] undecodable =
+            [[], [.. "Not a sound"u8], flipped, ogg[..10], ogg[..^1], wholePagesOnly, wav[..^1], wav[..20], Wav(2, new byte[4])];
 
         foreach (byte[] file in undecodable) AssertFailed(AudioLoadError.NotDecodable, Load(file));
         AssertFailed(AudioLoadError.FileMissing, Load(Path.Combine(Application.contentPath, "None.ogg")));
@@ -56,7 +57,9 @@ public class AudioClipTests : AudioTest
         float[] once = [.. Read(streamed, 0, 100_000).Select(frame => frame.X)];
         Assert.Equal(88_000, once.Length);
 
-        Assert.Equal(AcrossTheSeam(AudioClip.Create("Twice", [.. once, .. once], 1, 8000), loop: false), AcrossTheSeam(streamed, loop: true));
+        Assert.Equal(
+            AcrossTheSeam(AudioClip.Create("Twice", [.. once, .. once], 1, 8000), loop: false),
+            AcrossTheSeam(streamed, loop: true));
 
         float[] AcrossTheSeam(AudioClip clip, bool loop)
         {

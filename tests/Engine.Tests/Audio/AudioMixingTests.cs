@@ -151,7 +151,8 @@ public class AudioMixingTests : AudioTest
         while (!device.IsCompleted)
         {
             AudioSource source = sources[Random.Between(0, 1)];
-            Action[] changes = [source.Play, source.Pause, source.Stop, () => source.time += 0.7f, () => source.PlayOneShot(sources[1].clip)];
+            Action[] changes =
+                [source.Play, source.Pause, source.Stop, () => source.time += 0.7f, () => source.PlayOneShot(sources[1].clip)];
             changes[Random.Between(0, changes.Length - 1)]();
             Step(frameTime: 0f);
         }

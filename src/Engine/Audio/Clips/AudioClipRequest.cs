@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A sound file being loaded by <see cref="AudioClip.LoadFromFile"/>. Failure is the caller's to report; nothing is logged.</summary>
+/// <summary>A sound file being loaded by <see cref="AudioClip.LoadFromFile"/>. Failure is left to the caller to log.</summary>
 public sealed class AudioClipRequest : AsyncOperation
 {
     internal AudioClipRequest(string path) =>

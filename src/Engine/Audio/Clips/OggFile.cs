@@ -25,7 +25,8 @@ internal sealed class OggFile
         for (int sequence = 0; ; sequence++)
         {
             ReadOnlySpan<byte> page = FirstPage(file);
-            bool intact = ReadInt32LittleEndian(page[SequenceAt..]) == sequence && ReadUInt32LittleEndian(page[ChecksumAt..]) == Checksum(page);
+            bool intact = ReadInt32LittleEndian(page[SequenceAt..]) == sequence
+                && ReadUInt32LittleEndian(page[ChecksumAt..]) == Checksum(page);
             if (!intact) throw new InvalidDataException($"Page {sequence} of the Ogg file is damaged.");
             AddPackets(page);
             frames = ReadInt64LittleEndian(page[PositionAt..]);

@@ -21,7 +21,7 @@ internal sealed class VorbisPackets(OggFile file) : NVorbis.Contracts.IPacketPro
 
     public IPacket? GetNextPacket() => next < file.packetCount ? new Packet(file.Packet(next++)) : null;
 
-    /// <summary>Goes to one packet before the frame's, to prime the decoder with. Returns the frame at which the frame's packet begins.</summary>
+    /// <summary>Goes to the packet before the frame's, which primes the decoder. Returns where the frame's packet begins.</summary>
     public long SeekTo(long granulePos, int preRoll, GetPacketGranuleCount getPacketGranuleCount)
     {
         long start = 0;
