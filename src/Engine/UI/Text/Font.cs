@@ -1,0 +1,92 @@
+using System.Buffers.Binary;
+using StbTrueTypeSharp;
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Engine.UI;
+
+/// <summary>A TrueType font. A font size is the height of its em square; a missing character shows as the font's empty box.</summary>
+public sealed unsafe class Font : Object
+{
+    // The reader keeps a pointer into this pinned array.
+    private readonly byte[] file;
+    private readonly stbtt_fontinfo reader = new();
+    private readonly float unitsToEm;
+    private readonly Dictionary<int, Glyph> glyphs = [];
+    private readonly Dictionary<(int left, int right), float> kerning = [];
+
+    /// <exception cref="InvalidDataException">The bytes are not a whole TrueType font.</exception>
+    public Font(ReadOnlySpan<byte> trueType)
+    {
+        file = GC.AllocateUninitializedArray<byte>(trueType.Length, pinned: true);
+        trueType.CopyTo(file);
+        fixed (byte* start = file)
+            if (!HoldsAllItsTables(file) || stbtt_InitFont(reader, start, 0) == 0) throw new InvalidDataException("Not a TrueType font.");
+
+        int above, below, gap;
+        stbtt_GetFontVMetrics(reader, &above, &below, &gap);
+        unitsToEm = stbtt_ScaleForMappingEmToPixels(reader, 1f);
+        (ascent, lineHeight) = (above * unitsToEm, (above - below + gap) * unitsToEm);
+    }
+
+    /// <summary>The built-in font, with Latin and Cyrillic, which a text without a font uses.</summary>
+    public static Font Default => Module<DefaultFont>.instance.font;
+
+    /// <summary>From the top of a line to its baseline, for a font size of 1.</summary>
+    public float ascent { get; }
+
+    /// <summary>From one baseline to the next, for a font size of 1.</summary>
+    public float lineHeight { get; }
+
+    public bool HasCharacter(int codePoint) => GlyphFor(codePoint).index != 0;
+
+    /// <summary>How far the pen moves for the character.</summary>
+    public float GetAdvance(int codePoint, float fontSize) => GlyphFor(codePoint).advance * fontSize;
+
+    /// <summary>Draws the characters into the atlas now, instead of in the frame that first shows them.</summary>
+    public void Prepare(string characters)
+    {
+        foreach (System.Text.Rune rune in characters.EnumerateRunes()) Module<GlyphAtlas>.instance.Place(GlyphFor(rune.Value));
+    }
+
+    internal Glyph GlyphFor(int codePoint)
+    {
+        if (glyphs.TryGetValue(codePoint, out Glyph? known)) return known;
+        int index = stbtt_FindGlyphIndex(reader, codePoint), advance, bearing;
+        stbtt_GetGlyphHMetrics(reader, index, &advance, &bearing);
+        return glyphs[codePoint] = new Glyph(this, index, advance * unitsToEm);
+    }
+
+    internal float Kerning(Glyph left, Glyph right)
+    {
+        if (kerning.TryGetValue((left.index, right.index), out float known)) return known;
+        return kerning[(left.index, right.index)] = stbtt_GetGlyphKernAdvance(reader, left.index, right.index) * unitsToEm;
+    }
+
+    /// <summary>Distances to the outline, top row first: 128 on it, 0 at <paramref name="padding"/> pixels outside.</summary>
+    /// <param name="bounds">The pixels' place relative to the pen on the baseline.</param>
+    internal byte[] DrawDistanceField(Glyph glyph, int fontSize, int padding, out Rect bounds)
+    {
+        int width = 0, height = 0, left = 0, top = 0;
+        byte* pixels = stbtt_GetGlyphSDF(reader, unitsToEm * fontSize, glyph.index, padding, 128, 128f / padding, &width, &height, &left, &top);
+        bounds = new Rect(left, -top - height, width, height);
+        if (pixels is null) return [];
+        byte[] copy = new ReadOnlySpan<byte>(pixels, width * height).ToArray();
+        stbtt_FreeSDF(pixels, null);
+        return copy;
+    }
+
+    // The reader checks no bounds, so a file cut short must not reach it.
+    private static bool HoldsAllItsTables(ReadOnlySpan<byte> file)
+    {
+        const int Header = 12, Entry = 16;
+        if (file.Length < Header) return false;
+        int end = Header + Entry * BinaryPrimitives.ReadUInt16BigEndian(file[4..]);
+        if (end > file.Length) return false;
+        for (int at = Header; at < end; at += Entry)
+        {
+            long offset = BinaryPrimitives.ReadUInt32BigEndian(file[(at + 8)..]);
+            if (offset + BinaryPrimitives.ReadUInt32BigEndian(file[(at + 12)..]) > file.Length) return false;
+        }
+        return true;
+    }
+}

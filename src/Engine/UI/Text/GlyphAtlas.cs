@@ -1,0 +1,62 @@
+namespace Engine.UI;
+
+/// <summary>
+/// The distance fields of every glyph shown so far, of all fonts, packed in rows into one sheet of one byte a pixel.
+/// It grows by adding rows and is addressed in pixels, so growing moves nothing.
+/// </summary>
+internal sealed class GlyphAtlas : EngineModule
+{
+    public const int Width = 2048;
+
+    /// <summary>The font size the glyphs are drawn at; one field serves every size on screen.</summary>
+    public const int FontSize = 64;
+
+    public const int Padding = 8;
+
+    private const int MaxHeight = 16384, SolidSize = 4;
+
+    private readonly Dictionary<Glyph, Entry> entries = [];
+    private byte[] sheet = new byte[Width * 256];
+    private int rowLeft = SolidSize + 1, rowTop, rowHeight = SolidSize;
+
+    public GlyphAtlas()
+    {
+        for (int y = 0; y < SolidSize; y++) sheet.AsSpan(y * Width, SolidSize).Fill(byte.MaxValue);
+    }
+
+    /// <summary>A spot that is all ink, for carets.</summary>
+    public static Rect solid => new(SolidSize / 2, SolidSize / 2, 0f, 0f);
+
+    public ReadOnlySpan<byte> pixels => sheet;
+
+    public int height => sheet.Length / Width;
+
+    public int version { get; private set; }
+
+    public Entry Place(Glyph glyph) => entries.TryGetValue(glyph, out Entry known) ? known : entries[glyph] = Add(glyph);
+
+    private Entry Add(Glyph glyph)
+    {
+        byte[] field = glyph.font.DrawDistanceField(glyph, FontSize, Padding, out Rect bounds);
+        (int columns, int rows) = ((int)bounds.width, (int)bounds.height);
+        if (field.Length == 0) return default;
+        if (rowLeft + columns > Width) (rowLeft, rowTop, rowHeight) = (0, rowTop + rowHeight + 1, 0);
+        if (rowTop + rows > MaxHeight || columns > Width)
+        {
+            Debug.Error("The glyph atlas has no room for another character, which stays blank.", glyph.font);
+            return default;
+        }
+        while (rowTop + rows > height) Array.Resize(ref sheet, sheet.Length * 2);
+
+        for (int y = 0; y < rows; y++) field.AsSpan(y * columns, columns).CopyTo(sheet.AsSpan((rowTop + y) * Width + rowLeft));
+        var entry = new Entry(new Rect(bounds.min / FontSize, bounds.size / FontSize), new Rect(rowLeft, rowTop + rows, columns, -rows));
+        rowLeft += columns + 1;
+        rowHeight = Math.Max(rowHeight, rows);
+        version++;
+        return entry;
+    }
+
+    /// <param name="quad">Relative to the pen, for a font size of 1; empty for a blank glyph.</param>
+    /// <param name="uv">The matching pixels of the sheet.</param>
+    public readonly record struct Entry(Rect quad, Rect uv);
+}
