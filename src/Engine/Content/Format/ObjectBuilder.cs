@@ -78,6 +78,7 @@ internal sealed class ObjectBuilder(FieldReader reader)
             case "pos": target.transform.localPosition = PlainValues.ReadVector3(value); break;
             case "rot": target.transform.localRotation = PlainValues.ReadRotation(value); break;
             case "scale": target.transform.localScale = PlainValues.ReadVector3(value); break;
+            case "rect": UI.RectBlock.Apply(value, (RectTransform)target.AttachNew(typeof(RectTransform))); break;
             case "components": AddComponents(target, value); break;
             case "children":
                 foreach (JsonElement child in value.AsList()) Add(child, target.transform);

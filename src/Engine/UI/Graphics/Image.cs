@@ -4,7 +4,7 @@ namespace Engine.UI;
 public class Image : Graphic
 {
     public Sprite? sprite;
-    public ImageType type;
+    public ImageType imageType;
 
     /// <summary>Shrinks a simple or filled image toward the pivot until it has the sprite's proportions.</summary>
     public bool preserveAspect;
@@ -33,7 +33,7 @@ public class Image : Graphic
         }
     }
 
-    internal Rect spriteUv => mainTexture is null ? default : new Rect(sprite!.rect.min / textureSize, sprite.rect.size / textureSize);
+    internal Rect spriteUv => mainTexture is null ? default : sprite!.uvRect;
 
     private Vector2 textureSize => new(sprite!.texture.width, sprite.texture.height);
 
@@ -47,8 +47,8 @@ public class Image : Graphic
 
     protected override void OnPopulateMesh(UIMesh mesh)
     {
-        if (type == ImageType.Sliced && mainTexture is not null) AddSlices(mesh, sprite!.border);
-        else if (type != ImageType.Filled || fillAmount == 1f) mesh.AddQuad(drawnRect, color, spriteUv);
+        if (imageType == ImageType.Sliced && mainTexture is not null) AddSlices(mesh, sprite!.border);
+        else if (imageType != ImageType.Filled || fillAmount == 1f) mesh.AddQuad(drawnRect, color, spriteUv);
         else if (fillAmount == 0f) return;
         else if (fillMethod == FillMethod.Radial360) AddSector(mesh);
         else AddBar(mesh);

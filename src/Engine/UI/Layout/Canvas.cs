@@ -71,8 +71,7 @@ public sealed class Canvas : UIBehaviour
     /// <summary>The camera whose view this root canvas covers.</summary>
     internal Camera? coveredCamera => ownMode == RenderMode.ScreenSpaceCamera && worldCamera ? worldCamera : null;
 
-    private Vector2 pixelSize => Vector2.Max(
-        Vector2.One, coveredCamera is { } camera ? new Vector2(camera.pixelWidth, camera.pixelHeight) : new Vector2(Screen.width, Screen.height));
+    private Vector2 pixelSize => Vector2.Max(Vector2.One, coveredCamera?.pixelRect.size ?? Screen.size);
 
     /// <summary>The line of sight through a pixel. An overlay is looked at head-on, from just in front of the target.</summary>
     internal static Ray PointerRay(Camera? camera, Vector2 screenPoint, RectTransform target) =>

@@ -45,7 +45,9 @@ public sealed unsafe class Font : Object
     /// <summary>Draws the characters into the atlas now, instead of in the frame that first shows them.</summary>
     public void Prepare(string characters)
     {
-        foreach (System.Text.Rune rune in characters.EnumerateRunes()) Module<GlyphAtlas>.instance.Place(GlyphFor(rune.Value));
+        GlyphAtlas atlas = Module<GlyphAtlas>.instance;
+        foreach (System.Text.Rune rune in characters.EnumerateRunes()) atlas.Place(GlyphFor(rune.Value));
+        atlas.DrawPlaced();
     }
 
     internal Glyph GlyphFor(int codePoint)
@@ -62,17 +64,22 @@ public sealed unsafe class Font : Object
         return kerning[(left.index, right.index)] = stbtt_GetGlyphKernAdvance(reader, left.index, right.index) * unitsToEm;
     }
 
-    /// <summary>Distances to the outline, top row first: 128 on it, 0 at <paramref name="padding"/> pixels outside.</summary>
-    /// <param name="bounds">The pixels' place relative to the pen on the baseline.</param>
-    internal byte[] DrawDistanceField(Glyph glyph, int fontSize, int padding, out Rect bounds)
+    /// <summary>The pixels of the glyph's distance field, relative to the pen on the baseline; empty for a blank glyph.</summary>
+    internal Rect MeasureDistanceField(Glyph glyph, int fontSize, int padding)
     {
-        int width = 0, height = 0, left = 0, top = 0;
-        byte* pixels = stbtt_GetGlyphSDF(reader, unitsToEm * fontSize, glyph.index, padding, 128, 128f / padding, &width, &height, &left, &top);
-        bounds = new Rect(left, -top - height, width, height);
-        if (pixels is null) return [];
-        byte[] copy = new ReadOnlySpan<byte>(pixels, width * height).ToArray();
-        stbtt_FreeSDF(pixels, null);
-        return copy;
+        int left, top, right, bottom;
+        stbtt_GetGlyphBitmapBox(reader, glyph.index, unitsToEm * fontSize, unitsToEm * fontSize, &left, &top, &right, &bottom);
+        if (left == right || top == bottom) return default;
+        return Rect.FromMinMax(new Vector2(left - padding, -bottom - padding), new Vector2(right + padding, -top + padding));
+    }
+
+    /// <summary>Writes distances to the outline, top row first: 128 on it, 0 at <paramref name="padding"/> pixels outside.</summary>
+    internal void DrawDistanceField(Glyph glyph, int fontSize, int padding, Span<byte> target, int stride)
+    {
+        int width = 0, height = 0;
+        byte* field = stbtt_GetGlyphSDF(reader, unitsToEm * fontSize, glyph.index, padding, 128, 128f / padding, &width, &height, null, null);
+        for (int y = 0; y < height; y++) new ReadOnlySpan<byte>(field + y * width, width).CopyTo(target[(y * stride)..]);
+        stbtt_FreeSDF(field, null);
     }
 
     // The reader checks no bounds, so a file cut short must not reach it.

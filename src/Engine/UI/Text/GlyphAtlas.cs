@@ -16,7 +16,8 @@ internal sealed class GlyphAtlas : EngineModule
     private const int MaxHeight = 16384, SolidSize = 4;
 
     private readonly Dictionary<Glyph, Entry> entries = [];
-    private byte[] sheet = new byte[Width * 256];
+    private readonly List<(Glyph glyph, int offset)> undrawn = [];
+    private byte[] sheet = new byte[Width * SolidSize];
     private int rowLeft = SolidSize + 1, rowTop, rowHeight = SolidSize;
 
     public GlyphAtlas()
@@ -27,32 +28,36 @@ internal sealed class GlyphAtlas : EngineModule
     /// <summary>A spot that is all ink, for carets.</summary>
     public static Rect solid => new(SolidSize / 2, SolidSize / 2, 0f, 0f);
 
-    public ReadOnlySpan<byte> pixels => sheet;
-
-    public int height => sheet.Length / Width;
-
-    public int version { get; private set; }
+    /// <summary>Changes with every glyph added.</summary>
+    public int version => entries.Count;
 
     public Entry Place(Glyph glyph) => entries.TryGetValue(glyph, out Entry known) ? known : entries[glyph] = Add(glyph);
 
+    /// <summary>Returns the whole sheet. Drawing is slow, so it waits until someone wants the pixels.</summary>
+    public ReadOnlySpan<byte> DrawPlaced()
+    {
+        Array.Resize(ref sheet, Width * (int)BitOperations.RoundUpToPowerOf2((uint)(rowTop + rowHeight)));
+        Parallel.ForEach(undrawn, each => each.glyph.font.DrawDistanceField(each.glyph, FontSize, Padding, sheet.AsSpan(each.offset), Width));
+        undrawn.Clear();
+        return sheet;
+    }
+
     private Entry Add(Glyph glyph)
     {
-        byte[] field = glyph.font.DrawDistanceField(glyph, FontSize, Padding, out Rect bounds);
+        Rect bounds = glyph.font.MeasureDistanceField(glyph, FontSize, Padding);
         (int columns, int rows) = ((int)bounds.width, (int)bounds.height);
-        if (field.Length == 0) return default;
+        if (columns == 0) return default;
         if (rowLeft + columns > Width) (rowLeft, rowTop, rowHeight) = (0, rowTop + rowHeight + 1, 0);
         if (rowTop + rows > MaxHeight || columns > Width)
         {
             Debug.Error("The glyph atlas has no room for another character, which stays blank.", glyph.font);
             return default;
         }
-        while (rowTop + rows > height) Array.Resize(ref sheet, sheet.Length * 2);
 
-        for (int y = 0; y < rows; y++) field.AsSpan(y * columns, columns).CopyTo(sheet.AsSpan((rowTop + y) * Width + rowLeft));
+        undrawn.Add((glyph, rowTop * Width + rowLeft));
         var entry = new Entry(new Rect(bounds.min / FontSize, bounds.size / FontSize), new Rect(rowLeft, rowTop + rows, columns, -rows));
         rowLeft += columns + 1;
         rowHeight = Math.Max(rowHeight, rows);
-        version++;
         return entry;
     }
 

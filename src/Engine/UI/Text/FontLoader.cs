@@ -1,0 +1,10 @@
+using Engine.Content;
+
+namespace Engine.UI;
+
+internal sealed class FontLoader : AssetLoader<Font>
+{
+    public override string[] extensions => [".ttf"];
+
+    public override Font Load(AssetFile file) => new(file.ReadBytes());
+}
