@@ -111,7 +111,9 @@ public partial class Transform
         (parentTransform, childList) = (replaced.parentTransform, replaced.childList);
         if (siblings is { } list) list[list.IndexOf(replaced)] = this;
         OnParentSet();
-        (localPosition, localRotation, localScale) = (replaced.localPosition, replaced.localRotation, replaced.localScale);
+        // An object that was never placed starts where its new kind of transform puts it.
+        if (replaced.localPosition != Vector3.Zero) localPosition = replaced.localPosition;
+        (localRotation, localScale) = (replaced.localRotation, replaced.localScale);
         worldVersion = replaced.worldVersion;
         foreach (Transform child in children)
         {

@@ -29,6 +29,9 @@ public sealed class CameraView
 
     public ReadOnlySpan<DrawItem> items => CollectionsMarshal.AsSpan(itemList);
 
+    /// <summary>Blended over the items.</summary>
+    public CanvasDrawList canvases { get; } = new();
+
     /// <summary>Outlined after the items.</summary>
     public ReadOnlySpan<Highlight> highlights => CollectionsMarshal.AsSpan(highlightList);
 

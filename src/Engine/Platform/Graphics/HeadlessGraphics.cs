@@ -14,6 +14,8 @@ public sealed class HeadlessGraphics(IWindow window) : IGraphicsDevice
 
     public void FilterScreen(Material effect) { }
 
+    public void DrawOverlay(CanvasDrawList overlay) { }
+
     public void EndFrame() { }
 
     public void ReadPixels(RenderTexture source, Span<byte> pixels) => pixels.Clear();

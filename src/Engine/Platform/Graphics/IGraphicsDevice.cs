@@ -14,6 +14,9 @@ public interface IGraphicsDevice
     /// <summary>Draws the screen's whole picture through an effect shader.</summary>
     void FilterScreen(Material effect);
 
+    /// <summary>Draws over the screen's whole picture, one unit to the pixel.</summary>
+    void DrawOverlay(CanvasDrawList overlay);
+
     /// <summary>Shows the picture.</summary>
     void EndFrame();
 

@@ -57,6 +57,7 @@ internal sealed class RenderPipeline : EngineModule
         }
         inOrder.Clear();
         if (smoothEdges) graphics.FilterScreen(antialiasing);
+        graphics.DrawOverlay(Module<UI.CanvasPainter>.instance.PaintOverlay());
         finishedFrames++;
         graphics.EndFrame();
     }

@@ -35,6 +35,7 @@ internal sealed class ViewBuilder(Camera camera)
             if (renderer.isActiveAndEnabled) AddRenderer(renderer, bounds, world.highlighterCount > 0);
         collectMore?.Invoke(this);
         draws.DrainInto(view.itemList);
+        Module<UI.CanvasPainter>.instance.Paint(camera, view.canvases);
         effects.Collect(camera, world.volumes, view.effectList);
         return view;
     }
