@@ -1,0 +1,44 @@
+namespace Engine;
+
+/// <summary>The room an obstacle takes: an upright prism over a rounded rectangle, which covers boxes and capsules alike.</summary>
+internal readonly record struct Footprint(Vector3 center, Vector2 axis, Vector3 extents, float rounding)
+{
+    private const int CornerPoints = 3;
+
+    /// <summary>Whether someone that tall, standing at that height, could bump into it.</summary>
+    public bool Obstructs(float floor, float height) => center.Y + extents.Y > floor && center.Y - extents.Y < floor + height;
+
+    /// <summary>An anticlockwise polygon that stays at least <paramref name="margin"/> away.</summary>
+    public Vector2[] Outline(float margin)
+    {
+        const float Turn = MathF.PI / 2f / CornerPoints;
+        float radius = (rounding + margin) / MathF.Cos(Turn / 2f);
+        var outline = new Vector2[4 * CornerPoints];
+        for (int i = 0; i < outline.Length; i++)
+        {
+            (float sin, float cos) = MathF.SinCos((i + 0.5f) * Turn);
+            var outward = new Vector2(cos, sin);
+            outline[i] = center.xz + ToWorld(Vector2.CopySign(extents.xz, outward) + outward * radius);
+        }
+        return outline;
+    }
+
+    /// <summary>How far outside the point is (negative inside), and the shortest way out.</summary>
+    public float Distance(Vector2 point, out Vector2 outward)
+    {
+        Vector2 offset = point - center.xz;
+        var local = new Vector2(Vector2.Dot(offset, axis), GroundPlan.Cross(axis, offset));
+        Vector2 beyond = Vector2.Abs(local) - extents.xz, outside = Vector2.Max(beyond, Vector2.Zero);
+        float distance = outside.Length();
+        Vector2 way = distance > 0f ? outside / distance : beyond.X > beyond.Y ? Vector2.UnitX : Vector2.UnitY;
+        outward = ToWorld(Vector2.CopySign(way, local));
+        return (distance > 0f ? distance : MathF.Max(beyond.X, beyond.Y)) - rounding;
+    }
+
+    /// <summary>Roughly the farthest that any of its points lies from the same point of the other.</summary>
+    public float Deviation(Footprint other) =>
+        Vector3.Distance(center, other.center) + Vector3.Distance(extents, other.extents) + MathF.Abs(rounding - other.rounding)
+        + Vector2.Distance(axis, other.axis) * extents.xz.Length();
+
+    private Vector2 ToWorld(Vector2 local) => axis * local.X - axis.turnedRight * local.Y;
+}

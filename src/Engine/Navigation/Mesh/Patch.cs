@@ -1,0 +1,39 @@
+namespace Engine;
+
+/// <summary>A facet that has been added to the mesh, with the polygons now left of it: the unit in which the mesh is rebuilt.</summary>
+internal sealed class Patch(Facet facet, NavMeshBuildSettings settings)
+{
+    public PlanRect bounds { get; } = PlanRect.Around(facet.outline);
+
+    public List<NavPolygon> polygons { get; } = [];
+
+    /// <summary>Scratch for <see cref="PatchGrid"/>: the last query that found this patch.</summary>
+    public long lastQuery;
+
+    public bool IsCutBy(Footprint hole)
+    {
+        if (!bounds.Grown(hole.extents.xz.Length() + (hole.rounding + settings.agentRadius) * 1.1f).Overlaps(PlanRect.Around(hole.center.xz)))
+            return false;
+        return hole.Obstructs(facet.slope.HeightAt(Vector2.Clamp(hole.center.xz, bounds.min, bounds.max)), settings.agentHeight);
+    }
+
+    public void Clear()
+    {
+        polygons.ForEach(Stitching.Detach);
+        polygons.Clear();
+    }
+
+    /// <summary>Replaces the polygons with new ones, not yet joined to anything.</summary>
+    public void Cut(List<Footprint> holes)
+    {
+        Clear();
+        List<Vector2[]> pieces = [facet.outline];
+        foreach (Footprint hole in holes)
+        {
+            if (!IsCutBy(hole)) continue;
+            Vector2[] outline = hole.Outline(settings.agentRadius);
+            pieces = [.. pieces.SelectMany(piece => Carving.Subtract(piece, outline))];
+        }
+        foreach (Vector2[] piece in pieces) polygons.Add(new NavPolygon(piece, facet, settings));
+    }
+}

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>A way over the mesh as straight legs. Reuse one between queries and they allocate nothing.</summary>
+public sealed class NavMeshPath
+{
+    private const int UsualCorners = 32;
+
+    private readonly List<Vector3> positions = new(UsualCorners);
+    private readonly List<(NavPolygon polygon, OffMeshLink? link)> departures = new(UsualCorners);
+
+    public NavMeshPathStatus status { get; internal set; } = NavMeshPathStatus.Invalid;
+
+    /// <summary>The start, every turn and the end; valid until the path changes.</summary>
+    public ReadOnlySpan<Vector3> corners => CollectionsMarshal.AsSpan(positions);
+
+    public float length
+    {
+        get
+        {
+            float sum = 0f;
+            for (int i = 1; i < positions.Count; i++) sum += Vector3.Distance(positions[i - 1], positions[i]);
+            return sum;
+        }
+    }
+
+    public void ClearCorners()
+    {
+        positions.Clear();
+        departures.Clear();
+        status = NavMeshPathStatus.Invalid;
+    }
+
+    internal NavPoint PointAt(int corner) => new(departures[corner].polygon, positions[corner]);
+
+    /// <summary>The link that leads from this corner to the next, if that leg is not walked.</summary>
+    internal OffMeshLink? LinkFrom(int corner) => departures[corner].link;
+
+    internal void Add(NavPoint corner)
+    {
+        positions.Add(corner.position);
+        departures.Add((corner.polygon, null));
+    }
+
+    internal void LeaveLastCornerBy(OffMeshLink link) => departures[^1] = (departures[^1].polygon, link);
+
+    internal void MoveStart(Vector3 position) => positions[0] = position;
+
+    /// <summary>Makes the second corner the start.</summary>
+    internal void DropStart()
+    {
+        positions.RemoveAt(0);
+        departures.RemoveAt(0);
+    }
+}
