@@ -7,7 +7,7 @@ public abstract class NavigationLevel : TestEngine
 
     protected NavMeshSurface surface { get; }
 
-    protected static T Add<T>(Vector3 position) where T : Component
+    protected static T Add<T>(Vector3 position) where T : Component, new()
     {
         var holder = new GameObject(typeof(T).Name);
         holder.transform.position = position;

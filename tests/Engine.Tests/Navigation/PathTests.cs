@@ -37,8 +37,8 @@ public class PathTests : NavigationLevel
         List<Collider> clutter = [];
         for (int i = 0; i < 36; i++)
         {
-            Vector3 place = new(i % 6 * 3 - 7.5f + Random.Range(-0.3f, 0.3f), 1, i / 6 * 3 - 7.5f + Random.Range(-0.3f, 0.3f));
-            BoxCollider box = Box(place, new(1.3f, 2, 0.7f), new(0, i % 3 == 0 ? 0 : Random.Range(0f, 180f), 0));
+            Vector3 place = new(i % 6 * 3 - 7.5f + Random.Between(-0.3f, 0.3f), 1, i / 6 * 3 - 7.5f + Random.Between(-0.3f, 0.3f));
+            BoxCollider box = Box(place, new(1.3f, 2, 0.7f), new(0, i % 3 == 0 ? 0 : Random.Between(0f, 180f), 0));
             if (i % 2 == 0) box.gameObject.AddComponent<NavMeshObstacle>().size = box.size;
             clutter.Add(box);
         }
@@ -46,7 +46,7 @@ public class PathTests : NavigationLevel
         (agent.speed, agent.acceleration) = (20f, 500f);
         for (int i = 0; i < 150; i++)
         {
-            agent.destination = new(Random.Range(-10f, 10f), 0, Random.Range(-10f, 10f));
+            agent.destination = new(Random.Between(-10f, 10f), 0, Random.Between(-10f, 10f));
             Assert.Equal(Complete, agent.pathStatus);
             clutter.ForEach(box => AssertKeepsClear(agent.path, 0.17f, box));
             foreach (Vector3 corner in agent.path.corners[1..^1])
