@@ -9,12 +9,15 @@ public class ConsoleCall : Behaviour
     /// <summary>A released build: developer mode and its commands are off.</summary>
     public bool liteVersion;
 
+    public EventSystem eventSystem;
+
     /// <summary>The console clock as "05:03:07".</summary>
     public static string clockText => $"{(int)timeSceneHours:00}:{(int)timeSceneMinute:00}:{(int)timeSceneSecond:00}";
 
     protected override void Start()
     {
         ConsoleMain.liteVersion = liteVersion;
+        ConsoleMain.eventSystem = eventSystem;
         ConsoleMain.active = false;
         timeSceneSecond = timeSceneMinute = timeSceneHours = 0f;
         if (!liteVersion && GlobalAM.ExistsData("Console/Dev")) ConsoleMain.dev = true;

@@ -24,6 +24,7 @@ public static class ConsoleMain
     public static bool dev;
     public static bool liteVersion;
     public static string language = "";
+    public static EventSystem eventSystem;
 
     /// <summary>The ring of entered commands; <see cref="console_iLastCode"/> is where the next one goes.</summary>
     public static string[] console_lastCodes = [.. Enumerable.Repeat("", 100)];

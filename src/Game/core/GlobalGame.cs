@@ -30,6 +30,9 @@ public static class GlobalGame
     /// <summary>Where the player is put back after a fall.</summary>
     public static Transform safeFloor;
 
+    /// <summary>The first pointer event that a menu button received; it goes on reporting the pointer's drag state.</summary>
+    public static PointerEventData eventData;
+
     public static bool closePhotomode;
     public static bool showHintPeacemode;
 
@@ -41,6 +44,8 @@ public static class GlobalGame
     // Language and sound.
     public static string Language = "";
     public static string LanguageVoice = "";
+    public static Font fontUse;
+    public static Font fontPixelUse;
     public static float VolumeGame;
     public static float volumeVoice;
     public static AudioMixerGroup audioMixerGroupVoice;

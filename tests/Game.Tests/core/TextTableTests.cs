@@ -10,7 +10,8 @@ public class TextTableTests : GameTest
     [InlineData("[Player], [players]…\t  ", false, "[p], [p]...\t")]
     [InlineData("fine (really) :)", false, "fine (really) :)")]
     [InlineData("Да.) Ну (вот);( и всё :)", true, "Да. Ну вот и всё ")]
-    public void LinesAreCleaned(string line, bool russian, string cleaned) => Assert.Equal(cleaned, GlobalLanguage.ClearLine(line, russian));
+    public void LinesAreCleaned(string line, bool russian, string cleaned) =>
+        Assert.Equal(cleaned, GlobalLanguage.ClearLine(line, russian));
 
     [Fact]
     public void LinesAreCountedFromOneAndAnythingMissingIsEmpty()

@@ -87,8 +87,9 @@ public static partial class MobileInput
 
     public static bool GetButtonUp(string name) => VirtualButton(name, Question.Up) || Input.GetButtonUp(name);
 
-    /// <summary>Reads a key name in any case, with or without blanks: "E", "1", "left shift", "mouse 0", or an alias such as "esc".</summary>
-    public static bool TryParseKey(string name, out KeyCode key) => KeyAliases.TryGetValue(name, out key) || KeyNames.TryParse(name, out key);
+    /// <summary>Reads a key name in any case: "E", "1", "left shift", "mouse 0", or an alias such as "esc".</summary>
+    public static bool TryParseKey(string name, out KeyCode key) =>
+        KeyAliases.TryGetValue(name, out key) || KeyNames.TryParse(name, out key);
 
     private static void MirrorMovement(string button, float lean)
     {
@@ -101,7 +102,8 @@ public static partial class MobileInput
     private static bool VirtualButton(string name, Question question)
     {
         if (!Enabled) return false;
-        if (!ButtonKeys.TryGetValue(name, out KeyCode[] buttonKeys)) return TryParseKey(name, out KeyCode named) && VirtualKey(named, question);
+        if (!ButtonKeys.TryGetValue(name, out KeyCode[] buttonKeys))
+            return TryParseKey(name, out KeyCode named) && VirtualKey(named, question);
         foreach (KeyCode key in buttonKeys)
             if (VirtualKey(key, question)) return true;
         return false;

@@ -14,7 +14,9 @@ public static class MobilePointerPicking
     ];
 
     public static float TouchRadiusPixels => Mathf.Clamp(
-        22f * (Screen.dpi > 0f ? Screen.dpi / 160f : Screen.height / 720f), SmallestRadius, MathF.Max(SmallestRadius, Screen.height * 0.06f));
+        22f * (Screen.dpi > 0f ? Screen.dpi / 160f : Screen.height / 720f),
+        SmallestRadius,
+        MathF.Max(SmallestRadius, Screen.height * 0.06f));
 
     /// <summary>A plain ray cast through the screen point, unless a finger is pointing.</summary>
     public static bool Raycast(Camera camera, Vector2 point, out RaycastHit hit, float distance, int layerMask)

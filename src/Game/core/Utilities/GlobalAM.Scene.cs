@@ -24,10 +24,16 @@ public static partial class GlobalAM
     }
 
     /// <summary>Draws, for one frame, the box that reaches from offset - size to offset + size in the transform's space.</summary>
-    public static void DrawBox(Transform t, Vector3 offset, Vector3 size, Color color) => DrawBox(t.localToWorldMatrix, offset, size, color);
+    public static void DrawBox(Transform t, Vector3 offset, Vector3 size, Color color) =>
+        DrawBox(t.localToWorldMatrix, offset, size, color);
 
     /// <summary>Like <see cref="DrawBox(Transform, Vector3, Vector3, Color)"/>, in world space.</summary>
     public static void DrawBoxZero(Vector3 offset, Vector3 size, Color color) => DrawBox(Matrix4x4.Identity, offset, size, color);
+
+    // Circles and crosses are not drawn in the shipped game.
+    public static void DrawCircle(Vector3 centre, float radius, Color color) { }
+
+    public static void DrawCross(Vector3 centre, float size, Color color) { }
 
     private static void DrawBox(Matrix4x4 toWorld, Vector3 offset, Vector3 size, Color color)
     {
