@@ -43,7 +43,11 @@ internal sealed class AnimatedProperty(Type owner, string name, int size, Func<O
             string parameter = name[ParameterPrefix.Length..];
             return Scalar<Animator>(name, animator => animator.GetFloat(parameter), (animator, value) => animator.SetFloat(parameter, value));
         }
-        //BLEND
+        if (type == typeof(SkinnedMeshRenderer) && name.StartsWith(BlendShapePrefix))
+        {
+            string shape = name[BlendShapePrefix.Length..];
+            return Scalar<SkinnedMeshRenderer>(name, skin => skin.GetBlendShapeWeight(shape), (skin, value) => skin.SetBlendShapeWeight(shape, value));
+        }
         // A single Euler angle has no meaning of its own once it is read back from a rotation.
         if (name == nameof(Transform.localEulerAngles) || MemberAccess.Find(type, name) is not { } member) return null;
         return MemberAccess.Compile(type, member);

@@ -35,6 +35,20 @@ public sealed class Mesh : Object
         set => Replace(ref field, value);
     } = [];
 
+    /// <summary>Which of a skinned renderer's bones move which vertices. A vertex that is not named stays where it is.</summary>
+    public BoneWeight[] boneWeights
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
+
+    /// <summary>For each bone, from the mesh's space into the bone's, in the pose the mesh was modelled in.</summary>
+    public Matrix4x4[] bindPoses
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
+
     /// <summary>Three vertex indices for each triangle of every submesh. Assigning leaves one submesh.</summary>
     public int[] triangles
     {
@@ -97,6 +111,7 @@ public sealed class Mesh : Object
         if (shape.deltaVertices.Length != vertexCount || (shape.deltaNormals.Length != 0 && shape.deltaNormals.Length != vertexCount))
             throw new ArgumentException($"{this}: blend shape \"{shape.name}\" needs one offset for each of the {vertexCount} vertices.");
         shapes.Add(shape);
+        version++;
     }
 
     /// <summary>-1 when there is none of that name.</summary>
@@ -135,6 +150,7 @@ public sealed class Mesh : Object
     {
         var copy = new Mesh { name = name, vertices = [.. vertices], normals = [.. normals], uv = [.. uv], colors = [.. colors] };
         copy.subMeshes = Array.ConvertAll(subMeshes, indices => indices.ToArray());
+        (copy.boneWeights, copy.bindPoses) = ([.. boneWeights], [.. bindPoses]);
         copy.shapes.AddRange(shapes);
         return copy;
     }

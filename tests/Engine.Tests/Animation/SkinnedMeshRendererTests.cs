@@ -1,0 +1,78 @@
+namespace Engine.Tests.Animation;
+
+/// <summary>A triangle with one corner on no bone, one on the bone at (0, 1, 0), and one shared with a bone that stands still.</summary>
+public sealed class SkinnedMeshRendererTests : AnimationFixture
+{
+    private readonly Mesh mesh = new()
+    {
+        vertices = [Vector3.Zero, new(0, 2, 0), new(1, 1, 0)],
+        normals = [Vector3.Up, Vector3.Up, Vector3.Up],
+        triangles = [0, 1, 2],
+        bindPoses = [Matrix4x4.CreateTranslation(0, -1, 0), Matrix4x4.Identity],
+        boneWeights = [new(2, 0, 3f), new(1, 0, 1f), new(2, 1, 3f)],
+    };
+
+    private readonly SkinnedMeshRenderer skin;
+
+    public SkinnedMeshRendererTests()
+    {
+        mesh.AddBlendShape(new BlendShape("Wide", [Vector3.Left, Vector3.Zero, Vector3.Right], []));
+        mesh.AddBlendShape(new BlendShape("Tall", [Vector3.Down, Vector3.Up * 2f, Vector3.Zero], []));
+        bone.localPosition = Vector3.Up;
+        root.transform.SetPositionAndRotation(new Vector3(5, 0, 3), Quaternion.Euler(0, 70, 0));
+        skin = root.AddComponent<SkinnedMeshRenderer>();
+        (skin.sharedMesh, skin.bones) = (mesh, [bone, root.transform]);
+    }
+
+    [Fact]
+    public void BlendShapesFromScriptsAndClipsMoveTheVerticesButNotTheSharedMesh()
+    {
+        skin.SetBlendShapeWeight(0, 100f);
+        Animate(State(new AnimationClip("A", [new("", typeof(SkinnedMeshRenderer), "blendShape.Tall", [[0, 0], [1, 100]])]))).Update(0.5f);
+        AssertVertices(new(-1, -0.5f, 0), new(0, 3, 0), new(2, 1, 0));
+        Assert.Equal(Vector3.Zero, mesh.vertices[0]);
+
+        skin.SetBlendShapeWeight("Absent", 1f);
+        skin.SetBlendShapeWeight(7, 1f);
+        Assert.Equal(2, TakeWarnings().Length);
+    }
+
+    [Fact]
+    public void BonesBendTheShapedMeshAndCanBeReassignedOrLost()
+    {
+        skin.SetBlendShapeWeight("Tall", 50f);
+        bone.localEulerAngles = new Vector3(90, 0, 0);
+        AssertVertices(new(0, -0.5f, 0), new(0, 1, 2), new(1, 1, 0));
+        Approx.Equal(Vector3.Forward, skin.deformedMesh!.normals[1]);
+
+        Transform other = HumanoidRig.Bone("Other", root.transform, new Vector3(4, 1, 0));
+        skin.bones = [other];
+        AssertVertices(new(0, -0.5f, 0), new(4, 3, 0), new(3, 1, 0));
+
+        Object.Destroy(other.gameObject);
+        AssertVertices(new(0, -0.5f, 0), new(0, 3, 0), new(1, 1, 0));
+    }
+
+    [Fact]
+    public void DeformsAgainOnlyAfterAChange()
+    {
+        int version = skin.deformedMesh!.version;
+        root.transform.position += Vector3.Right;
+        skin.SetBlendShapeWeight(0, 0f);
+        Assert.Equal(version, skin.deformedMesh!.version);
+
+        mesh.vertices = [Vector3.One, new(0, 2, 0), new(1, 1, 0)];
+        AssertVertices(mesh.vertices);
+    }
+
+    private void AssertVertices(params Vector3[] expected)
+    {
+        Bounds bounds = skin.bounds;
+        for (int i = 0; i < expected.Length; i++)
+        {
+            Approx.Equal(expected[i], skin.deformedMesh!.vertices[i]);
+            Vector3 inWorld = root.transform.TransformPoint(expected[i]);
+            Approx.Equal(inWorld, bounds.ClosestPoint(inWorld));
+        }
+    }
+}
