@@ -38,10 +38,12 @@ public class AnimationBench
     private static AnimatorController BuildController()
     {
         Transform root = new HumanoidRig().root;
-        string[] bones = [.. root.GetComponentsInChildren<Transform>().Skip(1).Select(bone => bone.gameObject.path[(root.name.Length + 2)..])];
+        string[] bones =
+            [.. root.GetComponentsInChildren<Transform>().Skip(1).Select(bone => bone.gameObject.path[(root.name.Length + 2)..])];
         return new AnimatorController(
             [new() { name = "Pace", value = 0.5f }],
-            new AnimatorLayer { states = [new() { blendX = "Pace", blend = [new() { clip = Sway(10) }, new() { clip = Sway(20), x = 1 }] }] },
+            new AnimatorLayer
+                { states = [new() { blendX = "Pace", blend = [new() { clip = Sway(10) }, new() { clip = Sway(20), x = 1 }] }] },
             new AnimatorLayer { weight = 0.7f, mask = ["Hips/Spine/Chest"], states = [Gesture("A", "B"), Gesture("B", "A")] },
             new AnimatorLayer { weight = 0.5f, blending = AnimatorLayerBlending.Additive, states = [new() { clip = Sway(2) }] });
 
@@ -50,8 +52,10 @@ public class AnimationBench
 
         AnimationClip Sway(float degrees)
         {
-            float[][] keys = [.. Enumerable.Range(0, 31).Select(i => new[] { i / 30f, degrees * MathF.Sin(i / 30f * MathF.Tau), degrees, 0f })];
-            IEnumerable<AnimationCurve> curves = bones.Select(bone => new AnimationCurve(bone, typeof(Transform), "localEulerAngles", keys));
+            float[][] keys =
+                [.. Enumerable.Range(0, 31).Select(i => new[] { i / 30f, degrees * MathF.Sin(i / 30f * MathF.Tau), degrees, 0f })];
+            IEnumerable<AnimationCurve> curves =
+                bones.Select(bone => new AnimationCurve(bone, typeof(Transform), "localEulerAngles", keys));
             return new AnimationClip($"Sway {degrees}", curves, [new(0.5f, nameof(Walker.Step), 1)]) { isLooping = true };
         }
     }

@@ -15,5 +15,6 @@ internal sealed class AnimationSystem : EngineModule
 
     public AnimationRoster<PlayableDirector> directors { get; } = new();
 
-    private static float DeltaTime(AnimationUpdateMode mode) => mode == AnimationUpdateMode.Normal ? Time.deltaTime : Time.unscaledDeltaTime;
+    private static float DeltaTime(AnimationUpdateMode mode) =>
+        mode == AnimationUpdateMode.Normal ? Time.deltaTime : Time.unscaledDeltaTime;
 }

@@ -20,8 +20,11 @@ public sealed partial class Animator
     public void SetInteger(string parameter, int value) => Set(parameter, AnimatorParameterType.Int, value);
 
     /// <summary>Also tells whether a trigger is set.</summary>
-    public bool GetBool(string parameter) =>
-        Get(parameter, HasParameter(parameter, AnimatorParameterType.Trigger) ? AnimatorParameterType.Trigger : AnimatorParameterType.Bool) != 0;
+    public bool GetBool(string parameter)
+    {
+        bool isTrigger = HasParameter(parameter, AnimatorParameterType.Trigger);
+        return Get(parameter, isTrigger ? AnimatorParameterType.Trigger : AnimatorParameterType.Bool) != 0;
+    }
 
     public void SetBool(string parameter, bool value) => Set(parameter, AnimatorParameterType.Bool, value ? 1 : 0);
 

@@ -103,6 +103,7 @@ public sealed partial class Animator : Behaviour
     private void ReportMissing(string kind, string missing)
     {
         if (!(reported ??= []).Add(missing)) return;
-        Debug.Warning($"There is no {kind} \"{missing}\" " + (controller ? $"in the controller \"{controller.name}\"." : "without a controller."), this);
+        string place = controller ? $"in the controller \"{controller.name}\"" : "without a controller";
+        Debug.Warning($"There is no {kind} \"{missing}\" {place}.", this);
     }
 }

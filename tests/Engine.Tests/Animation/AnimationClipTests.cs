@@ -14,7 +14,8 @@ public sealed class AnimationClipTests : AnimationFixture
     [InlineData(KeyInterpolation.Smooth, false, 1.5f, 6.5f)]
     public void SamplesItsCurves(KeyInterpolation interpolation, bool loop, float time, float expected)
     {
-        var curve = new AnimationCurve("Bone", typeof(Transform), "localPosition", [[0, 0, 1, 0], [2, 8, 1, 0], [1, 4, 1, 0]], interpolation);
+        var curve = new AnimationCurve(
+            "Bone", typeof(Transform), "localPosition", [[0, 0, 1, 0], [2, 8, 1, 0], [1, 4, 1, 0]], interpolation);
         Animate(State(new AnimationClip("A", [curve]) { isLooping = loop })).Update(time);
         Approx.Equal(new Vector3(expected, 1, 0), bone.localPosition);
     }
@@ -25,7 +26,8 @@ public sealed class AnimationClipTests : AnimationFixture
         Quaternion turned = Quaternion.Euler(0, 270, 0);
         Animator animator = Animate(
             State(new AnimationClip("Euler", [BoneCurve("localEulerAngles", [0, 0, 0, 0], [1, 0, 270, 0])])),
-            State(new AnimationClip("Rotation", [BoneCurve("localRotation", [0, 0, 0, 0, 1], [1, turned.X, turned.Y, turned.Z, turned.W])])));
+            State(new AnimationClip("Rotation",
+                [BoneCurve("localRotation", [0, 0, 0, 0, 1], [1, turned.X, turned.Y, turned.Z, turned.W])])));
         animator.Update(0.5f);
         Approx.Equal(Quaternion.Euler(0, 135, 0), bone.localRotation);
         animator.Play("Rotation");
@@ -63,7 +65,8 @@ public sealed class AnimationClipTests : AnimationFixture
     {
         Transform doomed = HumanoidRig.Bone("Doomed", root.transform, Vector3.Zero);
         Animate(State(new AnimationClip("A",
-            new[] { "Absent", "Doomed", "Bone" }.Select(path => new AnimationCurve(path, typeof(Transform), "localPosition.x", [[0, 0], [1, 1]])))));
+            new[] { "Absent", "Doomed", "Bone" }
+                .Select(path => new AnimationCurve(path, typeof(Transform), "localPosition.x", [[0, 0], [1, 1]])))));
         Step();
         Object.Destroy(doomed.gameObject);
         Step(29);

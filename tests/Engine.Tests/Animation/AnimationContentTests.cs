@@ -16,7 +16,8 @@ public sealed class AnimationContentTests : TestEngine
             { "parameters": [ { "name": "Open", "type": "Trigger" }, { "name": "Moving", "type": "Bool" } ],
               "layers": [ { "states": [
                 { "name": "Shut", "slot": "Idle", "transitions": [ { "to": "Open", "conditions": [ { "parameter": "Open" } ] } ] },
-                { "name": "Open", "tag": "Busy", "clip": { "asset": "Open" }, "behaviours": [ { "type": "RaiseFlag", "flag": "Moving" } ] } ] } ] }
+                { "name": "Open", "tag": "Busy", "clip": { "asset": "Open" },
+                    "behaviours": [ { "type": "RaiseFlag", "flag": "Moving" } ] } ] } ] }
             """);
         WriteContent("resources/Blink.timeline.json", """
             { "duration": 3, "tracks": [
@@ -42,7 +43,29 @@ public sealed class AnimationContentTests : TestEngine
         Assert.False(door.transform.Find("Lamp")!.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void ATemplateSkinsAMeshFile()
+    {
+        WriteContent("resources/Flap.mesh.json", """
+            { "vertices": [[0, 0, 0], [0, 2, 0], [1, 0, 0]], "triangles": [0, 1, 2],
+              "blendShapes": [ { "name": "Wide", "moves": { "2": [2, 0, 0] } } ],
+              "bones": [ { "pos": [0, 1, 0], "rot": [90, 0, 0], "weights": { "1": 1 } } ] }
+            """);
+        WriteContent("resources/Flap.json", """
+            { "name": "Flap", "children": [ { "name": "Tip", "pos": [0, 1, 0] } ], "components": [
+              { "type": "SkinnedMeshRenderer", "sharedMesh": { "asset": "Flap" },
+                "bones": [ { "ref": "Tip" } ], "blendShapeWeights": [50] } ] }
+            """);
+
+        GameObject flap = Object.Instantiate(Resources.Load<GameObject>("Flap")!, Vector3.One, Quaternion.Euler(0, 30, 0));
+        Mesh posed = flap.GetComponent<SkinnedMeshRenderer>()!.deformedMesh!;
+        Approx.Equal(new Vector3(0, 1, -1), posed.vertices[1]);
+        Approx.Equal(new Vector3(2, 0, 0), posed.vertices[2]);
+        Approx.Equal(-Vector3.Forward, posed.normals[0]);
+    }
+
     [Theory]
+    [InlineData("mesh", """{ "vertices": [[0, 0, 0]], "bones": [ { "weights": { "4": 1 } } ] }""", "\"4\"")]
     [InlineData("clip", """{ "curves": [ { "property": "localPositon", "keys": [[0, 1]] } ] }""", "localPositon")]
     [InlineData("clip", """{ "curves": [ { "property": "localEulerAngles.y", "keys": [[0, 1]] } ] }""", "localEulerAngles.y")]
     [InlineData("clip", """{ "curves": [ { "property": "localScale", "keys": [[0, 1]] } ] }""", "3 number(s)")]

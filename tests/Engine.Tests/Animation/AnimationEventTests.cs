@@ -33,7 +33,8 @@ public sealed class AnimationEventTests : AnimationFixture
     [Fact]
     public void AStateLeftAtItsEndDoesNotBeginAnotherPass()
     {
-        Animate(State(Marked(loop: true), new AnimatorTransition { to = "B", exitTime = 1f }), State(Slide("B", 0, 1, false, Note(0.1f, "b"))))
+        Animate(State(Marked(loop: true), new AnimatorTransition { to = "B", exitTime = 1f }),
+            State(Slide("B", 0, 1, false, Note(0.1f, "b"))))
             .Update(1.7f);
         Assert.Equal("a m z b", heard);
     }

@@ -44,7 +44,8 @@ public abstract class AnimationFixture : TestEngine
 
     protected Animator Animate(params AnimatorState[] states) => Animate(new AnimatorLayer { states = states });
 
-    protected Animator Animate(params AnimatorLayer[] layers) => root.AddComponent<Animator>(animator => animator.controller = Controller(layers));
+    protected Animator Animate(params AnimatorLayer[] layers) =>
+        root.AddComponent<Animator>(animator => animator.controller = Controller(layers));
 
     protected void AssertX(float expected) => Assert.Equal(expected, bone.localPosition.X, 1e-3f);
 

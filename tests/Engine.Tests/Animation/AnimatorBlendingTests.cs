@@ -59,7 +59,8 @@ public sealed class AnimatorBlendingTests : AnimationFixture
         Step();
         AssertX(expected);
 
-        static AnimatorMotion Held(float value, float x = 0, float y = 0) => new() { clip = Slide($"At {value}", value, value), x = x, y = y };
+        static AnimatorMotion Held(float value, float x = 0, float y = 0) =>
+            new() { clip = Slide($"At {value}", value, value), x = x, y = y };
     }
 
     [Fact]

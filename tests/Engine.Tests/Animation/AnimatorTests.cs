@@ -116,7 +116,8 @@ public sealed class AnimatorTests : AnimationFixture
         animator.controller = overrides;
         Step();
 
-        overrides["SlotB"] = new AnimationClip("Wave", [BoneCurve("localPosition.x", [0, 4]), BoneCurve("localScale.y", [0, 3])], length: 2f);
+        overrides["SlotB"] =
+            new AnimationClip("Wave", [BoneCurve("localPosition.x", [0, 4]), BoneCurve("localScale.y", [0, 3])], length: 2f);
         animator.SetTrigger("Go");
         Step(15);
         AssertX(3f);

@@ -144,7 +144,8 @@ public sealed class AnimatorTransitionTests : AnimationFixture
 
         public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) => Say(animator, $"+{state.name}");
 
-        public override void OnStateUpdate(Animator animator, AnimatorStateInfo state, int layer) => Say(animator, $"{state.name}{++updates}");
+        public override void OnStateUpdate(Animator animator, AnimatorStateInfo state, int layer) =>
+            Say(animator, $"{state.name}{++updates}");
 
         public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) => Say(animator, $"-{state.name}");
 

@@ -11,7 +11,10 @@ public sealed class PlayableDirectorTests : AnimationFixture
         director = root.AddComponent<PlayableDirector>();
         director.asset = new TimelineAsset(
         [
-            new AnimationTrack { clips = [new() { clip = Slide("A", 0, 4, false, Note(1f, "clip")) }, new() { clip = Slide("B", 10, 10), start = 0.5f }] },
+            new AnimationTrack
+            {
+                clips = [new() { clip = Slide("A", 0, 4, false, Note(1f, "clip")) }, new() { clip = Slide("B", 10, 10), start = 0.5f }],
+            },
             new ActivationTrack { name = "Prop", spans = [new(0.5f, 1f)] },
             new EventTrack { markers = [Note(2f, "end"), Note(0f, "start")] },
         ]);

@@ -10,7 +10,8 @@ public sealed class AnimationClip : Object
 
     /// <param name="length">In seconds; by default the clip ends with its last key or event.</param>
     /// <exception cref="ArgumentException">The length is negative, or an event lies outside it.</exception>
-    public AnimationClip(string name, IEnumerable<AnimationCurve>? curves = null, IEnumerable<AnimationEvent>? events = null, float? length = null)
+    public AnimationClip(
+        string name, IEnumerable<AnimationCurve>? curves = null, IEnumerable<AnimationEvent>? events = null, float? length = null)
     {
         this.name = name;
         ownCurves = [.. curves ?? []];

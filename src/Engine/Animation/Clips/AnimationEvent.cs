@@ -34,7 +34,8 @@ public sealed class AnimationEvent(float time, string function, object? arg = nu
         {
             if (receiver.components[i] is not Behaviour { isDestroyed: false } script) continue;
             Type type = script.GetType();
-            if (!callsByScript.TryGetValue(type, out (CallableMethod? method, object? argument) call)) callsByScript[type] = call = Bind(type);
+            if (!callsByScript.TryGetValue(type, out (CallableMethod? method, object? argument) call))
+                callsByScript[type] = call = Bind(type);
             if (call.method is null) continue;
             heard = true;
             try

@@ -8,7 +8,8 @@ namespace Engine;
 internal readonly record struct EventSweep(double from, double to, bool loop, bool isFirst)
 {
     /// <summary>Reports the events passed, in the order they were passed.</summary>
-    public void Collect<TState>(ReadOnlySpan<AnimationEvent> sortedEvents, float length, TState state, Action<TState, AnimationEvent> report)
+    public void Collect<TState>(
+        ReadOnlySpan<AnimationEvent> sortedEvents, float length, TState state, Action<TState, AnimationEvent> report)
     {
         if (sortedEvents.IsEmpty || from == to) return;
 

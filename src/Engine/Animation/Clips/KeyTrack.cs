@@ -40,7 +40,8 @@ internal sealed class KeyTrack
         if (interpolation == KeyInterpolation.Linear)
             return areRotations ? Quaternion.Slerp(a.AsQuaternion(), b.AsQuaternion(), t).AsVector4() : Vector4.Lerp(a, b, t);
 
-        Vector4 eased = Vector4.Lerp(a, b, t * t * (3f - 2f * t)) + span * t * (1f - t) * ((1f - t) * SlopeAt(from) - t * SlopeAt(from + 1));
+        Vector4 eased = Vector4.Lerp(a, b, t * t * (3f - 2f * t))
+            + span * t * (1f - t) * ((1f - t) * SlopeAt(from) - t * SlopeAt(from + 1));
         return areRotations ? Vector4.Normalize(eased) : eased;
     }
 
@@ -50,6 +51,7 @@ internal sealed class KeyTrack
         if (key == 0 || key == times.Length - 1 || times[key - 1] == times[key] || times[key] == times[key + 1]) return Vector4.Zero;
         Vector4 before = (values[key] - values[key - 1]) / (times[key] - times[key - 1]);
         Vector4 after = (values[key + 1] - values[key]) / (times[key + 1] - times[key]);
-        return Vector4.ConditionalSelect(Vector4.GreaterThan(before * after, Vector4.Zero), 2f * before * after / (before + after), Vector4.Zero);
+        return Vector4.ConditionalSelect(
+            Vector4.GreaterThan(before * after, Vector4.Zero), 2f * before * after / (before + after), Vector4.Zero);
     }
 }

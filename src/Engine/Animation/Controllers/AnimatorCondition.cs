@@ -1,16 +1,5 @@
 namespace Engine;
 
-public enum AnimatorConditionMode
-{
-    /// <summary>The bool or trigger is set.</summary>
-    If,
-    IfNot,
-    Greater,
-    Less,
-    Equals,
-    NotEqual,
-}
-
 /// <summary>A test of one parameter that a transition waits for.</summary>
 public sealed class AnimatorCondition
 {

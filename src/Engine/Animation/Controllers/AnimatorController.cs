@@ -29,7 +29,9 @@ public class AnimatorController : Object
     internal int IndexOfParameter(string parameter) => parameterIndices.TryGetValue(parameter, out int index) ? index : -1;
 
     internal int RequireParameter(string parameter) =>
-        parameterIndices.TryGetValue(parameter, out int index) ? index : throw new ArgumentException($"There is no parameter \"{parameter}\".");
+        parameterIndices.TryGetValue(parameter, out int index)
+            ? index
+            : throw new ArgumentException($"There is no parameter \"{parameter}\".");
 
     /// <summary>The clip that plays where a state names <paramref name="original"/>.</summary>
     internal virtual AnimationClip ClipFor(AnimationClip original) => original;

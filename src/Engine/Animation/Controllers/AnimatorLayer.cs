@@ -1,14 +1,5 @@
 namespace Engine;
 
-public enum AnimatorLayerBlending
-{
-    /// <summary>Replaces what the layers below made of the properties it drives.</summary>
-    Override,
-
-    /// <summary>Adds how far each curve has moved from its first frame.</summary>
-    Additive,
-}
-
 /// <summary>One state machine of a controller. Later layers lie over earlier ones.</summary>
 public sealed class AnimatorLayer
 {
@@ -25,7 +16,9 @@ public sealed class AnimatorLayer
     /// <summary>The layer starts in the first.</summary>
     public AnimatorState[] states = [];
 
-    /// <summary>Transitions out of every state, tried before the state's own. Only one that uses a trigger restarts its own destination.</summary>
+    /// <summary>
+    /// Transitions out of every state, tried before the state's own. Only one that uses a trigger restarts its own destination.
+    /// </summary>
     public AnimatorTransition[] anyState = [];
 
     internal AnimatorState? FindState(string stateName)

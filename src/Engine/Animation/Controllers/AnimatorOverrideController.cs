@@ -16,7 +16,9 @@ public sealed class AnimatorOverrideController : AnimatorController
             slots.TryAdd(motion.clip!.name, (motion.clip, null));
     }
 
-    /// <summary>The clip that plays in the slot. Setting null brings the original back; an unknown slot is reported and left alone.</summary>
+    /// <summary>
+    /// The clip that plays in the slot. Setting null brings the original back; an unknown slot is reported and left alone.
+    /// </summary>
     public AnimationClip? this[string slot]
     {
         get => slots.TryGetValue(slot, out var known) ? ClipFor(known.original) : null;

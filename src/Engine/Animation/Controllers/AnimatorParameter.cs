@@ -1,15 +1,5 @@
 namespace Engine;
 
-public enum AnimatorParameterType
-{
-    Float,
-    Int,
-    Bool,
-
-    /// <summary>A bool that goes back to false when a transition uses it.</summary>
-    Trigger,
-}
-
 /// <summary>A value that scripts set and a controller's transitions and states read.</summary>
 public sealed class AnimatorParameter
 {

@@ -40,13 +40,15 @@ public sealed class AnimatorState
     {
         bool playsOneClip = clip is not null || slot is not null;
         if (blend.Length > 0 && (playsOneClip || blendX is null || blend.DistinctBy(motion => motion.position).Count() < blend.Length))
-            throw new ArgumentException($"The blend of \"{name}\" needs \"blendX\", a point of its own for each clip, and no clip beside it.");
+            throw new ArgumentException($"The blend of \"{name}\" needs \"blendX\", a distinct point for each clip, and no other clip.");
         motions = playsOneClip ? [new AnimatorMotion { clip = clip, slot = slot }] : blend;
         if (motions.Any(motion => motion.clip is null == motion.slot is null))
             throw new ArgumentException($"Each motion of \"{name}\" needs either a clip or a slot.");
-        motions = Array.ConvertAll(motions, each => new AnimatorMotion { clip = each.clip ?? new AnimationClip(each.slot!), x = each.x, y = each.y });
+        motions = Array.ConvertAll(motions,
+            each => new AnimatorMotion { clip = each.clip ?? new AnimationClip(each.slot!), x = each.x, y = each.y });
 
-        (blendXIndex, blendYIndex, speedIndex, timeIndex) = (IndexOf(blendX), IndexOf(blendY), IndexOf(speedParameter), IndexOf(timeParameter));
+        (blendXIndex, blendYIndex, speedIndex, timeIndex) =
+            (IndexOf(blendX), IndexOf(blendY), IndexOf(speedParameter), IndexOf(timeParameter));
         foreach (AnimatorTransition transition in transitions) transition.Link(controller, layer);
 
         int? IndexOf(string? parameter) => parameter is null ? null : controller.RequireParameter(parameter);

@@ -21,7 +21,8 @@ public sealed class AnimatorTransition
     internal void Link(AnimatorController controller, AnimatorLayer layer)
     {
         destination = layer.RequireState(to);
-        if (conditions.Length == 0 && exitTime is null) throw new ArgumentException($"The transition to \"{to}\" needs a condition or an exit time.");
+        if (conditions.Length == 0 && exitTime is null)
+            throw new ArgumentException($"The transition to \"{to}\" needs a condition or an exit time.");
         foreach (AnimatorCondition condition in conditions)
         {
             condition.parameterIndex = controller.RequireParameter(condition.parameter);

@@ -32,21 +32,26 @@ internal sealed class AnimatedProperty(Type owner, string name, int size, Func<O
 
     public void Write(Object target, Vector4 value) => write(target, value);
 
-    private static AnimatedProperty? Whole(Type type, string name) => Known.GetOrAdd((type, name), static key => Create(key.Item1, key.Item2));
+    private static AnimatedProperty? Whole(Type type, string name) =>
+        Known.GetOrAdd((type, name), static key => Create(key.Item1, key.Item2));
 
     private static AnimatedProperty? Create(Type type, string name)
     {
         if (type == typeof(GameObject))
-            return name == "active" ? Scalar<GameObject>(name, target => target.activeSelf ? 1f : 0f, (target, on) => target.SetActive(on >= 0.5f)) : null;
+            return name == "active"
+                ? Scalar<GameObject>(name, target => target.activeSelf ? 1f : 0f, (target, on) => target.SetActive(on >= 0.5f))
+                : null;
         if (type == typeof(Animator) && name.StartsWith(ParameterPrefix))
         {
             string parameter = name[ParameterPrefix.Length..];
-            return Scalar<Animator>(name, animator => animator.GetFloat(parameter), (animator, value) => animator.SetFloat(parameter, value));
+            return Scalar<Animator>(
+                name, animator => animator.GetFloat(parameter), (animator, value) => animator.SetFloat(parameter, value));
         }
         if (type == typeof(SkinnedMeshRenderer) && name.StartsWith(BlendShapePrefix))
         {
             string shape = name[BlendShapePrefix.Length..];
-            return Scalar<SkinnedMeshRenderer>(name, skin => skin.GetBlendShapeWeight(shape), (skin, value) => skin.SetBlendShapeWeight(shape, value));
+            return Scalar<SkinnedMeshRenderer>(
+                name, skin => skin.GetBlendShapeWeight(shape), (skin, value) => skin.SetBlendShapeWeight(shape, value));
         }
         // A single Euler angle has no meaning of its own once it is read back from a rotation.
         if (name == nameof(Transform.localEulerAngles) || MemberAccess.Find(type, name) is not { } member) return null;

@@ -27,7 +27,8 @@ internal sealed class MeshDeformer
         skin = new SkinBinding(source);
         boneMatrices = [.. source.bindPoses.Select(_ => Matrix4x4.Identity)];
         shapeShares = new float[source.blendShapeCount];
-        shapeReaches = [.. source.blendShapes.Select(shape => shape.deltaVertices.Select(Vector3.Abs).Aggregate(Vector3.Zero, Vector3.Max))];
+        shapeReaches =
+            [.. source.blendShapes.Select(shape => shape.deltaVertices.Select(Vector3.Abs).Aggregate(Vector3.Zero, Vector3.Max))];
     }
 
     /// <summary>A box that holds the posed mesh, found without moving a vertex.</summary>

@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>A mesh's bone weights, made ready for use: grouped by vertex, adding up to 1, and with a box around each bone's vertices.</summary>
+/// <summary>
+/// A mesh's bone weights, made ready for use: grouped by vertex, adding up to 1, and with a box around each bone's
+/// vertices.
+/// </summary>
 internal sealed class SkinBinding
 {
     private readonly BoneWeight[] weights;

@@ -1,13 +1,9 @@
 namespace Engine;
 
-internal enum StateCallback
-{
-    Enter,
-    Update,
-    Exit,
-}
-
-/// <summary>Holds events and state callbacks back until the pose is written, so that scripts can do anything to the animator in them.</summary>
+/// <summary>
+/// Holds events and state callbacks back until the pose is written, so that scripts can do anything to the animator in
+/// them.
+/// </summary>
 internal sealed class CallbackQueue(Animator animator)
 {
     private readonly Queue<Call> calls = [];

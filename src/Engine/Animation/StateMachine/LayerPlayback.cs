@@ -139,7 +139,9 @@ internal sealed class LayerPlayback
         (current, isFading) = (next, false);
     }
 
-    /// <summary>Makes the incoming state the current one without changing the mix, so that the next fade starts from the pose on screen.</summary>
+    /// <summary>
+    /// Makes the incoming state the current one without changing the mix, so that the next fade starts from the pose on screen.
+    /// </summary>
     private void InterruptFade()
     {
         float outgoing = 1f - fadeProgress, currentShare = 1f;

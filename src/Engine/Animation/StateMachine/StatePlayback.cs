@@ -76,7 +76,8 @@ internal struct StatePlayback(ControllerPlayback owner, AnimatorState state, dou
 
     private readonly Span<float> Weigh(Span<float> weights)
     {
-        state.Weigh(new Vector2((float)owner.values.ValueOr(state.blendXIndex, 0), (float)owner.values.ValueOr(state.blendYIndex, 0)), weights);
+        state.Weigh(new Vector2(
+            (float)owner.values.ValueOr(state.blendXIndex, 0), (float)owner.values.ValueOr(state.blendYIndex, 0)), weights);
         return weights;
     }
 

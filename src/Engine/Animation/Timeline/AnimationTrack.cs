@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Plays clips on its object, which needs no animator. Clips cross-fade where they overlap; in a gap the last pose holds.</summary>
+/// <summary>
+/// Plays clips on its object, which needs no animator. Clips cross-fade where they overlap; in a gap the last pose holds.
+/// </summary>
 public sealed class AnimationTrack : TimelineTrack
 {
     public TimelineClip[] clips = [];

@@ -1,12 +1,5 @@
 namespace Engine;
 
-public enum PlayState
-{
-    Stopped,
-    Playing,
-    Paused,
-}
-
 /// <summary>Plays a timeline on the objects bound to its tracks. Disabling it, or deactivating its object, stops it.</summary>
 public sealed class PlayableDirector : Behaviour
 {

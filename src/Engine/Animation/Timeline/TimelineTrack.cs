@@ -16,6 +16,7 @@ public abstract class TimelineTrack
     /// <summary>Adds the events that lie between two times of one pass.</summary>
     internal virtual void CollectEvents(double from, double to, bool isFirst, List<AnimationEvent> passed) { }
 
-    private protected static void Collect(EventSweep sweep, ReadOnlySpan<AnimationEvent> events, float length, List<AnimationEvent> passed) =>
+    private protected static void Collect(
+        EventSweep sweep, ReadOnlySpan<AnimationEvent> events, float length, List<AnimationEvent> passed) =>
         sweep.Collect(events, length, passed, static (list, each) => list.Add(each));
 }

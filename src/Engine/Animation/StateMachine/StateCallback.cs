@@ -1,0 +1,8 @@
+namespace Engine;
+
+internal enum StateCallback
+{
+    Enter,
+    Update,
+    Exit,
+}

@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum PlayState
+{
+    Stopped,
+    Playing,
+    Paused,
+}
