@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// Mixes clips into the objects below a root: <see cref="Add"/> a layer's clips, <see cref="EndLayer"/>, and at last <see
-/// cref="Apply"/>.
+/// Mixes clips into the objects below a root: <see cref="Add"/> a layer's clips, <see cref="EndLayer"/>,
+/// and at last <see cref="Apply"/>.
 /// </summary>
 internal sealed class PoseMixer(GameObject root)
 {
