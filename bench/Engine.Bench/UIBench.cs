@@ -5,7 +5,8 @@ namespace Engine.Bench;
 /// <summary>Whole frames with 200 wrapped rich-text labels under the pointer, up to the finished draw list.</summary>
 public class UIBench
 {
-    private static readonly string[] Lines = ["Press <b>E</b> to open the <color=#FF80C0FF>door</color>", "Нажмите <b>E</b>, чтобы открыть дверь"];
+    private static readonly string[] Lines =
+        ["Press <b>E</b> to open the <color=#FF80C0FF>door</color>", "Нажмите <b>E</b>, чтобы открыть дверь"];
 
     private TestEngine engine = null!;
     private Text[] labels = [];

@@ -20,7 +20,7 @@ public class DrawingTests : UIScene
         (image.imageType, image.fillMethod, image.fillOrigin, image.fillAmount) = (ImageType.Filled, method, origin, amount);
 
         Assert.Equal(area, DrawnArea(), 0.1f);
-        Approx.Equal(new Vector2(left, bottom), overlay.vertices.ToArray().Select(vertex => vertex.position.xy).Aggregate(Vector2.Min), 0.01f);
+        Approx.Equal(new Vector3(left, bottom, 0), Positions().Aggregate(Vector3.Min), 0.01f);
     }
 
     [Fact]
@@ -89,6 +89,8 @@ public class DrawingTests : UIScene
         Assert.Equal(0, overlay.vertices.Length);
     }
 
+    private static IEnumerable<Vector3> Positions() => overlay.vertices.ToArray().Select(vertex => vertex.position);
+
     private static float DrawnArea() =>
-        overlay.vertices.ToArray().Chunk(3).Sum(corners => Vector3.Cross(corners[1].position - corners[0].position, corners[2].position - corners[0].position).Length() / 2f);
+        Positions().Chunk(3).Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2f);
 }

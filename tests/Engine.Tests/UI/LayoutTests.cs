@@ -18,7 +18,8 @@ public class LayoutTests : UIScene
         holder.Stretch();
         var rect = Add<RectTransform>(default, holder);
         Vector2[] pairs = [.. given.Chunk(2).Select(pair => new Vector2(pair))];
-        (rect.anchorMin, rect.anchorMax, rect.pivot, rect.anchoredPosition, rect.sizeDelta) = (pairs[0], pairs[1], pairs[2], pairs[3], pairs[4]);
+        (rect.anchorMin, rect.anchorMax, rect.pivot, rect.anchoredPosition, rect.sizeDelta) =
+            (pairs[0], pairs[1], pairs[2], pairs[3], pairs[4]);
 
         Screen.SetResolution(width, height, fullScreen: false);
         Step();

@@ -24,7 +24,8 @@ public class PointerTests : UIScene
     [Fact]
     public void PressesGoToTheNearestHandlerAndClickOnlyWhenReleasedOnIt()
     {
-        Add<Text>(new Rect(0, 0, 50, 50), Listen<Listener>("a", new Rect(100, 100, 100, 100), Listen<Listener>("panel", new Rect(0, 0, 500, 500))));
+        var panel = Listen<Listener>("panel", new Rect(0, 0, 500, 500));
+        Add<Text>(new Rect(0, 0, 50, 50), Listen<Listener>("a", new Rect(100, 100, 100, 100), panel));
         Time.timeScale = 0f;
 
         Click(110, 110);
@@ -126,7 +127,8 @@ public class PointerTests : UIScene
         return listener;
     }
 
-    private class Listener : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+    private class Listener : Behaviour,
+        IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
     {
         public Action<string> note = null!;
         public Action? onDown;

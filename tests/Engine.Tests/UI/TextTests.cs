@@ -74,7 +74,8 @@ public class TextTests : UIScene
     public void TheMeshIsAlignedTruncatedAndFadesWithTheText()
     {
         Text label = Label("<color=#FF000080>H</color>\nH", 400, 30);
-        (label.alignment, label.verticalOverflow, label.color) = (TextAnchor.LowerRight, VerticalOverflow.Truncate, Color.Blue.WithAlpha(0.5f));
+        (label.alignment, label.verticalOverflow) = (TextAnchor.LowerRight, VerticalOverflow.Truncate);
+        label.color = Color.Blue.WithAlpha(0.5f);
         var mesh = new UIMesh();
         label.BuildMesh(mesh);
 

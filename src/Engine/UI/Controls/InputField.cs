@@ -46,7 +46,8 @@ public class InputField : Selectable, IDeselectHandler, ISubmitHandler
 
     private int beforeCaret => CharacterStart(content, caretPosition - 1);
 
-    private int afterCaret => Math.Min(content.Length, caretPosition + (content.AsSpan(caretPosition) is [var next, ..] && char.IsHighSurrogate(next) ? 2 : 1));
+    private int afterCaret =>
+        caretPosition == content.Length ? caretPosition : caretPosition + (char.IsSurrogatePair(content, caretPosition) ? 2 : 1);
 
     public void SetTextWithoutNotify(string? value) => Set(value, int.MaxValue, notify: false);
 
@@ -135,8 +136,9 @@ public class InputField : Selectable, IDeselectHandler, ISubmitHandler
 
     private void Type(char typed)
     {
+        ReadOnlySpan<char> line = content;
         if (typed == '\b') Remove(beforeCaret, caretPosition);
-        else if (HasRoomFor(typed) && contentType.Admit(typed, content.AsSpan(..caretPosition), content.AsSpan(caretPosition)) is { } admitted)
+        else if (HasRoomFor(typed) && contentType.Admit(typed, line[..caretPosition], line[caretPosition..]) is { } admitted)
             Set(content.Insert(caretPosition, admitted.ToString()), caretPosition + 1, notify: true);
     }
 

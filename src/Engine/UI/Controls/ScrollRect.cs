@@ -88,7 +88,8 @@ public class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, IEndDrag
 
     public void OnDrag(PointerEventData eventData)
     {
-        if (!dragging || eventData.button != PointerButton.Left || !content || !PointInHolder(eventData.position, out Vector2 point)) return;
+        if (!dragging || eventData.button != PointerButton.Left || !content) return;
+        if (!PointInHolder(eventData.position, out Vector2 point)) return;
         Vector2 wanted = contentStart + (point - pointerStart) * freeAxes, excess = Excess(wanted);
         // The further past the end, the harder it pulls.
         Vector2 give = excess * 0.5f / (Vector2.One + Vector2.Abs(excess) * 0.5f / Vector2.Max(view.size, Vector2.One));
@@ -117,7 +118,8 @@ public class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, IEndDrag
         if (!content) return;
         float seconds = Time.unscaledDeltaTime;
         if (!dragging) Coast(content, seconds);
-        else if (inertia && seconds > 0f) velocity = Vector2.LerpClamped(velocity, (content.anchoredPosition - lastPosition) / seconds, seconds * 10f);
+        else if (inertia && seconds > 0f)
+            velocity = Vector2.LerpClamped(velocity, (content.anchoredPosition - lastPosition) / seconds, seconds * 10f);
 
         ShowOn(horizontalScrollbar, 0);
         ShowOn(verticalScrollbar, 1);
@@ -152,13 +154,16 @@ public class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, IEndDrag
     {
         Vector2 position = moved.anchoredPosition + velocity * freeAxes * seconds, excess = Excess(position);
         float kept = movementType == ScrollMovement.Elastic && elasticity > 0f ? MathF.Exp(-2f * seconds / elasticity) : 0f;
-        Vector2 speed = velocity * MathF.Pow(decelerationRate, seconds) * new Vector2(excess.X == 0f ? 1f : kept, excess.Y == 0f ? 1f : kept);
+        var braking = new Vector2(excess.X == 0f ? 1f : kept, excess.Y == 0f ? 1f : kept);
+        Vector2 speed = velocity * MathF.Pow(decelerationRate, seconds) * braking;
         velocity = speed.Length() < RestingSpeed ? Vector2.Zero : speed;
         moved.anchoredPosition = position - excess * (1f - kept);
     }
 
     private float Normalized(int axis) =>
-        content && range is var allowed && allowed.size[axis] > Negligible ? (allowed.max - content.anchoredPosition)[axis] / allowed.size[axis] : 0f;
+        content && range is var allowed && allowed.size[axis] > Negligible
+            ? (allowed.max - content.anchoredPosition)[axis] / allowed.size[axis]
+            : 0f;
 
     private void ScrollTo(int axis, float normalized)
     {

@@ -22,7 +22,11 @@ public abstract class Selectable : UIBehaviour,
     private protected bool isSelected => ReferenceEquals(EventSystem.current?.currentSelectedGameObject, gameObject);
 
     private Color stateColor =>
-        !isInteractable ? colors.disabled : pressed ? colors.pressed : isSelected ? colors.selected : hovered ? colors.highlighted : colors.normal;
+        !isInteractable ? colors.disabled
+        : pressed ? colors.pressed
+        : isSelected ? colors.selected
+        : hovered ? colors.highlighted
+        : colors.normal;
 
     public void Select() => EventSystem.current?.SetSelectedGameObject(gameObject);
 

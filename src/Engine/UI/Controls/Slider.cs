@@ -23,7 +23,8 @@ public class Slider : TrackControl
 
     private protected override float keyStep => wholeNumbers ? 1f / MathF.Max(1f, maxValue - minValue) : base.keyStep;
 
-    private protected override RectTransform track => !handleRect && fillRect && fillRect.parent is RectTransform holder ? holder : base.track;
+    private protected override RectTransform track =>
+        !handleRect && fillRect && fillRect.parent is RectTransform holder ? holder : base.track;
 
     private protected override float Limit(float value) => Mathf.Clamp(wholeNumbers ? MathF.Round(value) : value, minValue, maxValue);
 

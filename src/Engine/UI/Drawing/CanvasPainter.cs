@@ -109,6 +109,7 @@ internal sealed class CanvasPainter : EngineModule
             return;
         }
         clipper.Begin(mask);
-        for (int i = 0; i < indices.Length; i += 3) clipper.Clip(placed[indices[i]], placed[indices[i + 1]], placed[indices[i + 2]], output);
+        for (int i = 0; i < indices.Length; i += 3)
+            clipper.Clip(placed[indices[i]], placed[indices[i + 1]], placed[indices[i + 2]], output);
     }
 }

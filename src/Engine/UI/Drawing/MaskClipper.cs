@@ -15,7 +15,8 @@ internal sealed class MaskClipper
         {
             Matrix4x4 toLocal = Matrix4x4.Transpose(mask.transform.worldToLocalMatrix);
             (Vector4 x, Vector4 y, Rect area) = (toLocal.X, toLocal.Y, mask.rectTransform.rect);
-            edges.AddRange([x - Vector4.UnitW * area.x, Vector4.UnitW * area.xMax - x, y - Vector4.UnitW * area.y, Vector4.UnitW * area.yMax - y]);
+            edges.AddRange(x - Vector4.UnitW * area.x, Vector4.UnitW * area.xMax - x);
+            edges.AddRange(y - Vector4.UnitW * area.y, Vector4.UnitW * area.yMax - y);
         }
     }
 
@@ -23,9 +24,9 @@ internal sealed class MaskClipper
     public void Clip(in CanvasVertex a, in CanvasVertex b, in CanvasVertex c, List<CanvasVertex> output)
     {
         polygon.Clear();
-        polygon.AddRange([a, b, c]);
+        polygon.AddRange(a, b, c);
         foreach (Vector4 edge in edges) Cut(edge);
-        for (int i = 2; i < polygon.Count; i++) output.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
+        for (int i = 2; i < polygon.Count; i++) output.AddRange(polygon[0], polygon[i - 1], polygon[i]);
     }
 
     private static float Inside(Vector4 edge, in CanvasVertex vertex) => Vector4.Dot(edge, new Vector4(vertex.position, 1f));

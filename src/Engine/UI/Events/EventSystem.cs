@@ -23,7 +23,7 @@ public sealed class EventSystem : Behaviour
     /// <summary>Replaces the contents of <paramref name="results"/> by every graphic under the pixel, topmost first.</summary>
     public static void RaycastAll(Vector2 screenPoint, List<RaycastResult> results) => UIRaycaster.Cast(screenPoint, results);
 
-    /// <summary>The object itself or its nearest parent with an enabled handler of the kind, such as <see cref="IPointerHandler"/>.</summary>
+    /// <summary>The object or its nearest parent with an enabled handler of a kind such as <see cref="IPointerHandler"/>.</summary>
     public static GameObject? FindHandler<THandler>(GameObject? target) where THandler : class => Handling.Nearest<THandler>(target);
 
     public bool IsPointerOverGameObject(int pointerId = PointerEventData.MouseId) => pointers.IsOverGraphic(pointerId);

@@ -12,7 +12,8 @@ internal sealed class FocusInput(EventSystem system)
 
     public void Process()
     {
-        if (NextMove() is { } move) Handling.Send<IMoveHandler, MoveDirection>(selected, move, static (handler, way) => handler.OnMove(way));
+        if (NextMove() is { } move)
+            Handling.Send<IMoveHandler, MoveDirection>(selected, move, static (handler, way) => handler.OnMove(way));
         if (Input.GetButtonDown("Submit")) Handling.Send<ISubmitHandler>(selected, static handler => handler.OnSubmit());
         if (Input.GetButtonDown("Cancel")) Handling.Send<ICancelHandler>(selected, static handler => handler.OnCancel());
     }

@@ -8,7 +8,8 @@ internal sealed class Pointer(EventSystem system, PointerButton button = Pointer
 
     public PointerEventData data { get; } = new() { button = button };
 
-    public void MoveTo(Vector2 position, Vector2 delta, GameObject? over) => (data.position, data.delta, data.pointerOver) = (position, delta, over);
+    public void MoveTo(Vector2 position, Vector2 delta, GameObject? over) =>
+        (data.position, data.delta, data.pointerOver) = (position, delta, over);
 
     /// <summary>Leaves what is no longer under the pointer, and enters what newly is.</summary>
     public void Hover()

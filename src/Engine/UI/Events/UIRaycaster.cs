@@ -20,8 +20,11 @@ internal static class UIRaycaster
             if (camera is null && !canvas.isOverlay) continue;
             Ray ray = Canvas.PointerRay(camera, screenPoint, canvas.rectTransform);
             for (int i = canvas.items.Count - 1; i >= 0; i--)
-                if (Hits(canvas.items[i], ray, out Vector3 point))
-                    results.Add(new RaycastResult(canvas.items[i].graphic, camera is null ? 0f : Vector3.Distance(camera.transform.position, point)));
+            {
+                if (!Hits(canvas.items[i], ray, out Vector3 point)) continue;
+                float distance = camera is null ? 0f : Vector3.Distance(camera.transform.position, point);
+                results.Add(new RaycastResult(canvas.items[i].graphic, distance));
+            }
         }
     }
 
@@ -36,5 +39,6 @@ internal static class UIRaycaster
         return true;
     }
 
-    private static bool Covers(RectTransform area, Ray ray, out Vector2 local) => area.RayToLocal(ray, out local) && area.rect.Contains(local);
+    private static bool Covers(RectTransform area, Ray ray, out Vector2 local) =>
+        area.RayToLocal(ray, out local) && area.rect.Contains(local);
 }

@@ -11,7 +11,7 @@ public abstract class Graphic : UIBehaviour
     /// <summary>Off, the pointer passes through.</summary>
     public bool raycastTarget = true;
 
-    /// <summary>Optional: its colour tints the graphic, and from <see cref="RenderQueue.Overlay"/> on nothing in the world hides it.</summary>
+    /// <summary>Optional. Its colour tints the graphic; in <see cref="RenderQueue.Overlay"/> or later, walls do not hide it.</summary>
     public Material? material;
 
     /// <summary>A control's state colour, kept apart from <see cref="color"/> so that fades and states do not fight.</summary>

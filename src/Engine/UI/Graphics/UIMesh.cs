@@ -44,7 +44,7 @@ public sealed class UIMesh
         uint count = (uint)vertexList.Count;
         if ((uint)a >= count || (uint)b >= count || (uint)c >= count)
             throw new ArgumentException($"The triangle ({a}, {b}, {c}) needs more than the {count} vertices added so far.");
-        indexList.AddRange([a, b, c]);
+        indexList.AddRange(a, b, c);
     }
 
     /// <summary>Adds the corners lower left, upper left, upper right, lower right.</summary>
@@ -54,7 +54,7 @@ public sealed class UIMesh
         AddVertex(new Vector2(area.x, area.yMax), color, new Vector2(uv.x, uv.yMax));
         AddVertex(area.max, color, uv.max);
         AddVertex(new Vector2(area.xMax, area.y), color, new Vector2(uv.xMax, uv.y));
-        indexList.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+        indexList.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
     }
 
     /// <summary>Repeats the whole mesh; the last of the <paramref name="times"/> equal runs of vertices is drawn on top.</summary>

@@ -88,7 +88,8 @@ public sealed class Canvas : UIBehaviour
         if (coveredCamera is { } camera)
         {
             Transform eye = camera.transform;
-            float halfHeight = camera.orthographic ? camera.orthographicSize : planeDistance * MathF.Tan(camera.fieldOfView * Mathf.Deg2Rad / 2f);
+            float slope = MathF.Tan(camera.fieldOfView * Mathf.Deg2Rad / 2f);
+            float halfHeight = camera.orthographic ? camera.orthographicSize : planeDistance * slope;
             scale *= 2f * halfHeight / pixelSize.Y;
             frame.SetPositionAndRotation(eye.position + eye.forward * planeDistance, eye.rotation);
         }

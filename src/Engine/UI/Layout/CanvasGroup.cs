@@ -10,5 +10,6 @@ public sealed class CanvasGroup : Behaviour
     public float alpha { get; set => field = Mathf.Clamp01(value); } = 1f;
 
     internal static bool AllowsInteraction(Transform? target) =>
-        target is null || (target.GetComponent<CanvasGroup>() is not { enabled: true, interactable: false } && AllowsInteraction(target.parent));
+        target is null
+        || (target.GetComponent<CanvasGroup>() is not { enabled: true, interactable: false } && AllowsInteraction(target.parent));
 }

@@ -77,7 +77,8 @@ public sealed unsafe class Font : Object
     internal void DrawDistanceField(Glyph glyph, int fontSize, int padding, Span<byte> target, int stride)
     {
         int width = 0, height = 0;
-        byte* field = stbtt_GetGlyphSDF(reader, unitsToEm * fontSize, glyph.index, padding, 128, 128f / padding, &width, &height, null, null);
+        float scale = unitsToEm * fontSize;
+        byte* field = stbtt_GetGlyphSDF(reader, scale, glyph.index, padding, 128, 128f / padding, &width, &height, null, null);
         for (int y = 0; y < height; y++) new ReadOnlySpan<byte>(field + y * width, width).CopyTo(target[(y * stride)..]);
         stbtt_FreeSDF(field, null);
     }

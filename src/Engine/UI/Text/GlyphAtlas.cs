@@ -37,7 +37,8 @@ internal sealed class GlyphAtlas : EngineModule
     public ReadOnlySpan<byte> DrawPlaced()
     {
         Array.Resize(ref sheet, Width * (int)BitOperations.RoundUpToPowerOf2((uint)(rowTop + rowHeight)));
-        Parallel.ForEach(undrawn, each => each.glyph.font.DrawDistanceField(each.glyph, FontSize, Padding, sheet.AsSpan(each.offset), Width));
+        Parallel.ForEach(undrawn, each =>
+            each.glyph.font.DrawDistanceField(each.glyph, FontSize, Padding, sheet.AsSpan(each.offset), Width));
         undrawn.Clear();
         return sheet;
     }

@@ -93,5 +93,6 @@ internal sealed class RichTextParser
         return false;
     }
 
-    private readonly record struct Tag(Kind kind, bool closes = false, TextStyle adds = default, int start = 0, int end = 0, bool paired = false);
+    private readonly record struct Tag(
+        Kind kind, bool closes = false, TextStyle adds = default, int start = 0, int end = 0, bool paired = false);
 }
