@@ -12,6 +12,11 @@ internal sealed class ProjectSettings
 
     public InputAxis[] inputAxes = [];
 
+    public Vector3? gravity;
+
+    /// <summary>For a layer's name, the names of the layers it passes through.</summary>
+    public Dictionary<string, string[]> ignoreCollisions = [];
+
     public static void Load()
     {
         ContentFolder folder = Module<AssetDatabase>.instance.folder;
@@ -33,5 +38,11 @@ internal sealed class ProjectSettings
         foreach (string tag in tags) Tags.Define(tag);
         foreach ((string name, int layer) in layers) Layers.Define(layer, name);
         foreach (InputAxis axis in inputAxes) Input.Define(axis);
+        if (gravity is { } pull) Physics.gravity = pull;
+        foreach ((string name, string[] others) in ignoreCollisions)
+            foreach (string other in others) Physics.IgnoreLayerCollision(LayerNamed(name), LayerNamed(other));
     }
+
+    private static int LayerNamed(string name) =>
+        Layers.NameToLayer(name) is >= 0 and int layer ? layer : throw new BadValueException($"no layer is named \"{name}\"");
 }

@@ -16,7 +16,11 @@ public abstract partial class Collider : Behaviour
     public bool isTrigger
     {
         get;
-        set => Alter(ref field, value);
+        set
+        {
+            if (field != value) EndTouches();
+            Alter(ref field, value);
+        }
     }
 
     /// <summary>The box around the shape, in world space.</summary>
@@ -55,7 +59,10 @@ public abstract partial class Collider : Behaviour
     {
         isOutdated = false;
         if (!isActiveAndEnabled) return false;
-        bool differs = transform.localToWorldMatrix != placedAt || gameObject.layer != placedLayer || isAltered;
+        isAltered |= gameObject.layer != placedLayer;
+        if (isAltered) solver?.Disturb();
+        bool differs = isAltered || transform.localToWorldMatrix != placedAt;
+        if (differs) attachedRigidbody?.distributionIsStale = true;
         (placedAt, placedLayer, isAltered) = (transform.localToWorldMatrix, gameObject.layer, false);
         return differs;
     }
@@ -71,12 +78,15 @@ public abstract partial class Collider : Behaviour
     {
         Module<ColliderSet>.instance.Add(this);
         gameObject.placementChanged += markOutdated;
+        Rebind();
         MarkAltered();
     }
 
     protected override void OnDisable()
     {
         gameObject.placementChanged -= markOutdated;
+        EndTouches();
+        Rebind();
         Module<ColliderSet>.instance.Remove(this);
     }
 

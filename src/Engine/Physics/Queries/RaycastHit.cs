@@ -16,6 +16,8 @@ public readonly struct RaycastHit
     /// <summary>How far the ray or shape travelled.</summary>
     public float distance { get; }
 
+    public Rigidbody? rigidbody => collider?.attachedRigidbody;
+
     /// <summary>That of the collider's rigid body, or its own if it has none.</summary>
-    public Transform transform => collider?.transform!;
+    public Transform transform => collider?.bodyTransform!;
 }

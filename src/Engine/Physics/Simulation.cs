@@ -1,0 +1,79 @@
+using Jitter2;
+
+namespace Engine;
+
+/// <summary>
+/// The fixed step of the physical world. The library solves contacts and joints and integrates; which colliders touch is found
+/// here, from the same shapes and tree that answer queries. Nothing runs until the first rigid body appears.
+/// </summary>
+internal sealed class Simulation : EngineModule
+{
+    private readonly List<SolverBody> bodies = [];
+    private readonly List<Joint> joints = [];
+    private readonly TouchSet touches = new();
+    private readonly ContactSearch search;
+    private bool isOrdered;
+
+    public Simulation()
+    {
+        search = new ContactSearch(touches, new ContactWriter(world));
+        Module<ColliderSet>.instance.changed += search.NoteChange;
+        host.Schedule(FramePhase.Input, () => ShowPoses(1f));
+        host.Schedule(FramePhase.Physics, Step);
+        host.Schedule(FramePhase.Interpolation, () => ShowPoses(Time.clock.fixedStepFraction));
+    }
+
+    public World world { get; } = new() { SolverIterations = (12, 4), CcdRelaxationFactor = 1f };
+
+    public SolverBody Add(Rigidbody owner)
+    {
+        bodies.Add(new SolverBody(owner, world));
+        MarkUnordered();
+        return bodies[^1];
+    }
+
+    public void Remove(SolverBody body)
+    {
+        bodies.Remove(body);
+        world.Remove(body.body);
+    }
+
+    public void Add(Joint joint) => joints.Add(joint);
+
+    public void Remove(Joint joint) => joints.Remove(joint);
+
+    public void MarkUnordered() => isOrdered = false;
+
+    public override void Dispose() => world.Dispose();
+
+    private static int Depth(Transform transform) => transform.parent is { } parent ? Depth(parent) + 1 : 0;
+
+    private void Step()
+    {
+        float step = Time.fixedDeltaTime;
+        foreach (SolverBody body in bodies) body.TakeChanges(step);
+        search.WakeDisturbed();
+        foreach (SolverBody body in bodies) body.Accelerate(Physics.gravity, step);
+        foreach (Joint joint in joints) joint.Prepare(world, step);
+        search.Run(bodies, step);
+
+        world.Step(step, multiThread: false);
+
+        foreach (SolverBody body in bodies) body.GiveResults();
+        ShowPoses(1f);
+        touches.Report();
+    }
+
+    /// <summary>Moving a parent drags its children along, so all are read before any is written, and parents are written first.</summary>
+    private void ShowPoses(float fraction)
+    {
+        if (!isOrdered) bodies.Sort(static (a, b) => Rank(a.owner).CompareTo(Rank(b.owner)));
+        isOrdered = true;
+        foreach (SolverBody body in bodies)
+            if (!body.owner.isKinematic) body.owner.pose.Adopt();
+        foreach (SolverBody body in bodies)
+            if (!body.owner.isKinematic) body.owner.pose.Show(body.owner.interpolation == RigidbodyInterpolation.None ? 1f : fraction);
+
+        static (int, int) Rank(Rigidbody body) => (Depth(body.transform), body.instanceId);
+    }
+}
