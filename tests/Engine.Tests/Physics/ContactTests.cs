@@ -41,7 +41,6 @@ public class ContactTests : PhysicsFixture
     public void ABodyCrossingATriggerIsReportedToBothSidesAndItsBody(bool kinematicVisitor, bool kinematicZone)
     {
         BoxCollider zone = Zone(), visitor = Box(new(-2.02f, 0, 0), name: "Visitor");
-        Box(default, name: "Scenery").gameObject.SetActive(kinematicVisitor && !kinematicZone);
         if (kinematicZone) Kinematic(zone);
         Transform root = new GameObject().transform;
         visitor.transform.parent = root;

@@ -98,6 +98,11 @@ public class JointTests : PhysicsFixture
         Approx.Equal(carrier.transform.TransformPoint(new(0.8f, 0, 0)), load.position, 0.01f);
         Approx.Equal(carrier.rotation, load.rotation, 0.5f);
 
+        carrier.position += new Vector3(50, 0, 0);
+        load.position += new Vector3(50, 0, 0);
+        FixedSteps();
+        Approx.Equal(Vector3.Zero, load.velocity, 0.1f);
+
         Object.Destroy(carrier.gameObject);
         FixedSteps(25);
         Assert.True(load.velocity.Y < -4);

@@ -42,12 +42,14 @@ public class WalkingBodyTests : PhysicsFixture
         Floor();
         CapsuleCollider capsule = Capsule(default);
         Rigidbody walker = Walker(capsule);
-        foreach ((Vector3 center, float height, float radius) in new[] { (new Vector3(0, 0.55f, 0.25f), 0.9f, 0.2f), (new(0, 0.8f, 0), 1.85f, 0.25f) })
+        (Vector3, float, float)[] shapes = [(new(0, 0.55f, 0.25f), 0.9f, 0.2f), (new(0, 0.8f, 0), 1.85f, 0.25f)];
+        foreach ((Vector3 center, float height, float radius) in shapes)
         {
             for (int frame = 0; frame < 150; frame++)
             {
                 capsule.center = Vector3.Lerp(capsule.center, center, 5 * FrameTime);
-                (capsule.height, capsule.radius) = (Mathf.Lerp(capsule.height, height, 5 * FrameTime), Mathf.Lerp(capsule.radius, radius, 5 * FrameTime));
+                capsule.height = Mathf.Lerp(capsule.height, height, 5 * FrameTime);
+                capsule.radius = Mathf.Lerp(capsule.radius, radius, 5 * FrameTime);
                 Step();
                 Assert.InRange(capsule.bounds.min.Y, -0.06f, 0.03f);
                 Assert.True(walker.velocity.Y < 0.01f);

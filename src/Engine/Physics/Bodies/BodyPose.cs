@@ -38,7 +38,8 @@ internal sealed class BodyPose(Rigidbody body)
     public void Show(float fraction)
     {
         Vector3 place = fraction >= 1f ? position : previous.position + (position - previous.position) * fraction;
-        Quaternion turn = fraction >= 1f || previous.rotation == rotation ? rotation : Quaternion.Slerp(previous.rotation, rotation, fraction);
+        bool isTurning = fraction < 1f && previous.rotation != rotation;
+        Quaternion turn = isTurning ? Quaternion.Slerp(previous.rotation, rotation, fraction) : rotation;
         Transform transform = body.transform;
         if (place != shown.position || transform.position != readBack.position) transform.position = place;
         if (turn != shown.rotation || transform.rotation != readBack.rotation) transform.rotation = turn;

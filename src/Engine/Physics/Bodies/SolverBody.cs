@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Engine;
 
@@ -9,9 +10,12 @@ internal sealed class SolverBody
     private const float FastestSpin = 50f;
     private const float RestingSpeed = 0.05f;
 
+    // A kinematic body that goes further in one step has been teleported, and passes no speed on to others.
+    private const float LongestStride = 2f;
+
     private (MassDistribution distribution, float mass) applied;
     private (Vector3 position, Quaternion rotation) placed;
-    private (Vector3 center, Quaternion rotation) atStart;
+    private (JVector center, JQuaternion rotation) atStart;
     private bool? wantsToBeAwake = true;
     private bool contactsAreStale;
 
@@ -133,6 +137,7 @@ internal sealed class SolverBody
     private void HeadForPose(float step)
     {
         (Vector3 position, Quaternion rotation) = (owner.pose.position, owner.pose.rotation);
+        if (Vector3.Distance(position, placed.position) > LongestStride) placed = (position, rotation);
         Vector3 center = applied.distribution.center, from = placed.position + placed.rotation * center;
         Quaternion turn = rotation * Quaternion.Conjugate(placed.rotation);
         Vector3 axis = new Vector3(turn.X, turn.Y, turn.Z).normalized * Mathf.Sign(turn.W);

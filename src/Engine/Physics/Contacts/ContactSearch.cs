@@ -15,10 +15,10 @@ internal sealed class ContactSearch(TouchSet touches, ContactWriter writer)
     private readonly List<(Piece piece, Separation apart)> obstacles = [];
     private int round = 1;
 
-    /// <summary>Dynamic bodies are left out: when they move they are awake, and then they search anyway.</summary>
+    /// <summary>Solid parts of dynamic bodies are left out: when they move they are awake, and then they search anyway.</summary>
     public void NoteChange(Collider collider)
     {
-        if (!collider.isDynamic) Enlist(collider);
+        if (!collider.isDynamic || collider.isTrigger) Enlist(collider);
     }
 
     /// <summary>Wakes the bodies that a changed static or kinematic collider has left or come up to.</summary>
@@ -76,7 +76,8 @@ internal sealed class ContactSearch(TouchSet touches, ContactWriter writer)
             else if (own.isDynamic && !IsLeftTo(other, piece))
             {
                 Separation apart = Separation.Of(piece.shape, other.shape);
-                if (apart.gap <= margin || IsInTheWay(piece, other, travel - VelocityOf(other.collider) * step)) obstacles.Add((other, apart));
+                Vector3 relativeTravel = travel - VelocityOf(other.collider) * step;
+                if (apart.gap <= margin || IsInTheWay(piece, other, relativeTravel)) obstacles.Add((other, apart));
             }
         }
 
@@ -107,7 +108,8 @@ internal sealed class ContactSearch(TouchSet touches, ContactWriter writer)
         (Piece piece, Separation apart) = obstacles[index];
         foreach ((Piece cover, Separation surface) in obstacles)
         {
-            if (cover.collider.isDynamic || surface.gap > apart.gap + Skin || Vector3.Dot(surface.normal, apart.normal) > 0.99999f) continue;
+            bool pushesTheSameWay = Vector3.Dot(surface.normal, apart.normal) > 0.99999f;
+            if (pushesTheSameWay || cover.collider.isDynamic || surface.gap > apart.gap + Skin) continue;
             Vector3 tip = piece.shape.center + piece.shape.Extreme(surface.normal);
             if (Vector3.Dot(tip - surface.point, surface.normal) + piece.shape.radius <= Flush) return true;
         }
@@ -121,7 +123,8 @@ internal sealed class ContactSearch(TouchSet touches, ContactWriter writer)
 
         TouchingPair pair = touches.Confirm(own.collider, other.collider, round);
         float side = pair.first == own.collider ? 1f : -1f;
-        pair.collision.relativeVelocity = side * (Vector3)((other.collider.solver?.body.Velocity ?? default) - own.collider.solver!.body.Velocity);
+        Vector3 otherVelocity = other.collider.solver?.body.Velocity ?? default;
+        pair.collision.relativeVelocity = side * (otherVelocity - VelocityOf(own.collider));
         foreach (Separation contact in contacts) pair.collision.Add(new ContactPoint(contact.point, contact.normal * side));
     }
 }

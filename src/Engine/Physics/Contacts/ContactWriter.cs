@@ -44,10 +44,29 @@ internal sealed class ContactWriter(World world)
             else if (isRound && gap < 0f) gap -= ContactData.Contact.AllowedPenetration;
             arbiter ??= Open(own, other, friction, bounciness, forget: isRound);
             Vector3 onOther = onOwn - point.normal * gap;
-            if (arbiter.Body1 == body.body) world.RegisterContact(arbiter, onOwn, onOther, -point.normal);
-            else world.RegisterContact(arbiter, onOther, onOwn, point.normal);
+            if (arbiter.Body1 == body.body) Register(arbiter, onOwn, onOther, -point.normal, gap / step);
+            else Register(arbiter, onOther, onOwn, point.normal, gap / step);
         }
         return points.AsSpan(0, touching);
+    }
+
+    /// <summary>Left to itself the solver takes a gap of a centimetre for a touch, and bodies would hover that high.</summary>
+    private void Register(Arbiter arbiter, Vector3 onFirst, Vector3 onSecond, Vector3 normal, float closingSpeed)
+    {
+        world.RegisterContact(arbiter, onFirst, onSecond, normal);
+        if (closingSpeed <= 0f) return;
+
+        ref ContactData data = ref arbiter.Handle.Data;
+        Vector3 arm = onFirst - (Vector3)arbiter.Body1.Position;
+        Allow(ref data.Contact0);
+        Allow(ref data.Contact1);
+        Allow(ref data.Contact2);
+        Allow(ref data.Contact3);
+
+        void Allow(ref ContactData.Contact contact)
+        {
+            if (Vector3.DistanceSquared(contact.RelativePosition1, arm) < 1e-6f) contact.Bias = -closingSpeed;
+        }
     }
 
     /// <param name="forget">Round shapes roll off their contact points, so old ones would only hold them up.</param>

@@ -26,7 +26,8 @@ internal sealed class TouchSet
     /// <summary>Exits first, then enters and stays, each in the order in which the colliders were created.</summary>
     public void Report()
     {
-        if (!isOrdered) pairs.Sort(static (a, b) => (a.first.instanceId, a.second.instanceId).CompareTo((b.first.instanceId, b.second.instanceId)));
+        if (!isOrdered)
+            pairs.Sort(static (a, b) => (a.first.instanceId, a.second.instanceId).CompareTo((b.first.instanceId, b.second.instanceId)));
         isOrdered = true;
 
         int kept = 0;

@@ -24,7 +24,8 @@ internal readonly struct Convex : ISupportMappable
     public readonly float radius;
     public readonly ConvexCore core;
 
-    private Convex(ConvexCore core, Vector3 center, float radius, Vector3 u, Vector3 v = default, Vector3 w = default, Vector3 halfSize = default) =>
+    private Convex(
+        ConvexCore core, Vector3 center, float radius, Vector3 u, Vector3 v = default, Vector3 w = default, Vector3 halfSize = default) =>
         (this.core, this.center, this.radius, this.u, this.v, this.w, this.halfSize) = (core, center, radius, u, v, w, halfSize);
 
     public Vector3 center { get; init; }
@@ -99,7 +100,7 @@ internal readonly struct Convex : ISupportMappable
     /// <summary>The normal of the flat face that looks almost exactly in the direction, if there is one.</summary>
     public Vector3? FaceToward(Vector3 direction)
     {
-        const float almostOne = 0.99999f;
+        const float almostOne = 0.999f;
         if (isRound) return null;
         ReadOnlySpan<Vector3> faces = core == ConvexCore.Box ? [u, v, w] : [Vector3.Normalize(front)];
         foreach (Vector3 face in faces)

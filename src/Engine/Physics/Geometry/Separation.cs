@@ -12,6 +12,9 @@ internal readonly record struct Separation(Vector3 point, Vector3 normal, float 
     // Nearer than this, the way from one core to the other is rounding noise and no direction.
     private const float CoresMeet = 1e-5f;
 
+    // How far off the library's search for a gap between flat cores can be.
+    private const float SearchError = 1e-3f;
+
     public static Separation Of(in Convex first, in Convex second)
     {
         // Working around the origin keeps small gaps exact far out in the world.
@@ -53,21 +56,28 @@ internal readonly record struct Separation(Vector3 point, Vector3 normal, float 
 
     private static Separation OfFlatCores(in Convex a, in Convex b) =>
         NarrowPhase.Distance(b, a, JQuaternion.Identity, a.center - b.center, out JVector onB, out _, out JVector normal, out float distance)
-            && distance > 100f * CoresMeet
-            ? Squared(a, b, b.center + (Vector3)onB, normal)
+            && distance > SearchError
+            ? new Separation(b.center + (Vector3)onB, normal, distance).Squared(a, b)
             : OfMeetingCores(a, b);
 
     private static Separation OfMeetingCores(in Convex a, in Convex b) =>
-        NarrowPhase.Collision(b, a, JQuaternion.Identity, a.center - b.center, out JVector onB, out _, out JVector normal, out _)
+        NarrowPhase.Collision(b, a, JQuaternion.Identity, a.center - b.center, out JVector onB, out _, out JVector normal, out float depth)
             && normal.LengthSquared() > 0.5f
-            ? Squared(a, b, b.center + (Vector3)onB, normal)
+            ? new Separation(b.center + (Vector3)onB, normal, -depth).Squared(a, b)
             // The search fails when both cores lie in one plane, where they have no depth to speak of.
             : new(a.center, b.core == ConvexCore.Triangle ? Vector3.Normalize(b.front) : b.v, 0f);
 
-    /// <summary>Trades a searched normal for that of the face it stands for, and measures the gap along it.</summary>
-    private static Separation Squared(in Convex a, in Convex b, Vector3 point, Vector3 normal)
+    /// <summary>Trades a searched normal, which is a little off, for that of a face which separates the two as well.</summary>
+    private Separation Squared(in Convex a, in Convex b)
     {
-        normal = b.FaceToward(normal) ?? a.FaceToward(normal) ?? normal;
-        return new(point, normal, Vector3.Dot(a.center + a.Extreme(-normal) - b.center - b.Extreme(normal), normal));
+        Separation best = this;
+        float widest = gap - SearchError;
+        foreach (Vector3? face in (ReadOnlySpan<Vector3?>)[a.FaceToward(normal), b.FaceToward(normal)])
+        {
+            if (face is not { } across) continue;
+            float width = Vector3.Dot(a.center + a.Extreme(-across) - b.center - b.Extreme(across), across);
+            if (width >= widest) (best, widest) = (new Separation(point, across, width), width);
+        }
+        return best;
     }
 }

@@ -98,7 +98,7 @@ public sealed class HingeJoint : Joint
 
         float speedNow = Vector3.Dot(own.AngularVelocity - other.AngularVelocity, (Quaternion)own.Orientation * axis.normalized);
         (float speed, float torque) = BrakeAtLimit(speedNow, step)
-            ?? (useMotor ? (motor.targetVelocity * Mathf.Deg2Rad, MathF.Abs(motor.force)) : useSpring ? PullOfSpring(speedNow, step) : default);
+            ?? (useMotor ? (motor.targetVelocity * Mathf.Deg2Rad, MathF.Abs(motor.force)) : PullOfSpring(speedNow, step));
         if (drive.TargetVelocity != speed) drive.TargetVelocity = speed;
         if (drive.MaximumTorque != torque) drive.MaximumTorque = torque;
     }
@@ -116,7 +116,7 @@ public sealed class HingeJoint : Joint
     private (float speed, float torque) PullOfSpring(float speedNow, float step)
     {
         float resistance = spring.damper + spring.spring * step;
-        if (resistance <= 0f) return default;
+        if (!useSpring || resistance <= 0f) return default;
         float speed = spring.spring * Mathf.DeltaAngle(angle, spring.targetPosition) * Mathf.Deg2Rad / resistance;
         return (speed, resistance * MathF.Abs(speed - speedNow));
     }
