@@ -1,0 +1,89 @@
+using Engine.Platform;
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Draws each frame into an off-screen picture, which effects and screenshots can read, and then shows that in the window.
+/// Every pass binds its own target and sets all the <see cref="GpuState"/> it relies on.
+/// </summary>
+internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
+{
+    private readonly DesktopWindow window;
+    private readonly GpuResources resources = new();
+    private readonly ScenePass scene;
+    private readonly HighlightPass highlights;
+    private readonly EffectPass effects;
+    private RenderTexture screen;
+
+    public GraphicsDevice(DesktopWindow window)
+    {
+        this.window = window;
+        (scene, highlights, effects) = (new ScenePass(resources), new HighlightPass(resources), new EffectPass(resources));
+        screen = new RenderTexture(window.width, window.height);
+    }
+
+    public GraphicsDeviceInfo info { get; } = DriverInfo.Read();
+
+    public void BeginFrame()
+    {
+        if (screen.width != window.width || screen.height != window.height)
+        {
+            Object.DestroyImmediate(screen);
+            screen = new RenderTexture(window.width, window.height);
+        }
+        resources.Sweep();
+        resources.Target(screen).Bind();
+        GpuState.Clear(Color.Black);
+    }
+
+    public void DrawCamera(CameraView view)
+    {
+        RenderTarget target = resources.Target(view.target ?? screen);
+        scene.Draw(view, target);
+        highlights.Draw(view, target);
+        effects.Draw(view.effects, target, view.viewport, view.projection);
+    }
+
+    public void FilterScreen(Material effect)
+    {
+        RenderTarget target = resources.Target(screen);
+        effects.Draw([effect], target, target.area, Matrix4x4.Identity);
+    }
+
+    public void EndFrame()
+    {
+        GpuTexture picture = resources.Sampled(screen);
+        var windowSize = new Vector2(Native.GetRenderWidth(), Native.GetRenderHeight());
+        var shown = new Rect(Vector2.Round(window.pictureArea.min * windowSize), Vector2.Round(window.pictureArea.size * windowSize));
+        Rlgl.DisableFramebuffer();
+        GpuState.Clip(new Rect(Vector2.Zero, windowSize));
+        // The window's alpha stays 1, or a compositor would let the desktop shine through.
+        GpuState.Clear(Color.Black);
+        Rlgl.ColorMask(true, true, true, false);
+        GpuState.Viewport(shown);
+        resources.Copy(picture, blended: false);
+        DrawCursor(shown);
+        Rlgl.ColorMask(true, true, true, true);
+        Native.SwapScreenBuffer();
+    }
+
+    public void ReadPixels(RenderTexture source, Span<byte> pixels) => resources.Target(source).color.Read(pixels);
+
+    public Texture2D ReadScreen() => screen.ReadPixels();
+
+    public void Dispose()
+    {
+        effects.Dispose();
+        resources.Dispose();
+    }
+
+    private void DrawCursor(Rect shown)
+    {
+        if (window.cursorToDraw is not { } image) return;
+        Vector2 tip = shown.min + window.pointer / new Vector2(window.width, window.height) * shown.size;
+        Vector2 hotSpot = window.cursor.hotSpot;
+        GpuState.Viewport(new Rect(tip.X - hotSpot.X, tip.Y + hotSpot.Y + 1f - image.height, image.width, image.height));
+        resources.Copy(resources.Sampled(image), blended: true);
+    }
+}

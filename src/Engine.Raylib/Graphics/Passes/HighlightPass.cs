@@ -1,0 +1,67 @@
+using Engine.Platform;
+
+namespace Engine.Raylib;
+
+/// <summary>Draws the highlighted meshes flat into a mask, then colours the pixels just outside it.</summary>
+internal sealed class HighlightPass(GpuResources resources)
+{
+    private const float WidthAt1080 = 4f;
+
+    public void Draw(CameraView view, RenderTarget target)
+    {
+        if (view.highlights.IsEmpty) return;
+        RenderTexture maskTexture = RenderTexture.GetTemporary((int)view.viewport.width, (int)view.viewport.height);
+        RenderTarget mask = resources.Target(maskTexture);
+        DrawMask(view, target, mask);
+
+        float width = MathF.Max(1f, MathF.Round(WidthAt1080 * view.viewport.height / 1080f));
+        target.Bind(view.viewport);
+        GpuState.Clip(AreaAround(view, width + 1f));
+        GpuProgram edge = resources.Program("Screen", "HighlightEdge").Use();
+        edge.Set("mask", resources.Sampled(maskTexture), slot: 0);
+        edge.Set("reach", new Vector2(width) / view.viewport.size);
+        GpuState.AlphaBlend();
+        resources.FillViewport();
+        RenderTexture.ReleaseTemporary(maskTexture);
+    }
+
+    /// <summary>The pixels the highlights can touch; searching only those keeps the pass cheap.</summary>
+    private static Rect AreaAround(CameraView view, float margin)
+    {
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (ref readonly Highlight highlight in view.highlights)
+        {
+            Matrix4x4 toClip = highlight.meshToWorld * view.worldToCamera * view.projection;
+            Bounds box = highlight.mesh.bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Vector4 clip = Vector4.Transform(box.min + box.size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), toClip);
+                if (clip.W <= 0f) return view.viewport;
+                Vector2 pixel = view.viewport.center + clip.AsVector2() / clip.W * view.viewport.size * 0.5f;
+                (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+            }
+        }
+        return Rect.FromMinMax(low - new Vector2(margin), high + new Vector2(margin + 1f)).Intersection(view.viewport);
+    }
+
+    private void DrawMask(CameraView view, RenderTarget target, RenderTarget mask)
+    {
+        mask.Bind();
+        GpuState.Clear(Color.Clear);
+        GpuState.Opaque();
+        GpuState.Cull(CullMode.Off);
+        GpuState.Depth(test: true, write: true);
+        GpuProgram flat = resources.Program("Mesh", "HighlightMask").Use();
+        flat.Set("worldToCamera", view.worldToCamera);
+        flat.Set("projection", view.projection);
+        flat.Set("sceneDepth", target.depth, slot: 0);
+        flat.Set("viewportCorner", view.viewport.min);
+        foreach (ref readonly Highlight highlight in view.highlights)
+        {
+            flat.Set("meshToWorld", highlight.meshToWorld);
+            flat.Set("front", highlight.front);
+            flat.Set("back", highlight.back);
+            resources.Mesh(highlight.mesh).DrawAll();
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using Engine.Platform;
+
+namespace Engine.Raylib;
+
+/// <summary>Clears a camera's viewport and draws its items, setting only what differs from the item before.</summary>
+internal sealed class ScenePass(GpuResources resources)
+{
+    private const int VectorsPerLight = 3;
+
+    private static readonly string[] FeatureNames = ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL"];
+
+    private readonly GpuProgram?[] variants = new GpuProgram?[1 << FeatureNames.Length];
+    private CameraView view = null!;
+    private GpuProgram? program;
+    private Surface? surface;
+    private ulong? lights;
+
+    /// <summary>What Surface.frag is compiled with: a program pays only for what it uses.</summary>
+    [Flags]
+    private enum Features
+    {
+        None = 0,
+        Lit = 1 << 0,
+        Mirror = 1 << 1,
+        Textured = 1 << 2,
+        EmissionMap = 1 << 3,
+        Cutout = 1 << 4,
+        Hull = 1 << 5,
+    }
+
+    public void Draw(CameraView cameraView, RenderTarget target)
+    {
+        (view, program, surface) = (cameraView, null, null);
+        target.Bind(view.viewport);
+        if (view.clearFlags != CameraClearFlags.Nothing) GpuState.Clear(view.clearFlags == CameraClearFlags.SolidColor ? view.background : null);
+
+        bool viewMirrored = view.worldToCamera.GetDeterminant() < 0f;
+        foreach (ref readonly DrawItem item in view.items) DrawItem(item, viewMirrored != item.meshToWorld.GetDeterminant() < 0f);
+    }
+
+    private void DrawItem(in DrawItem item, bool mirrored)
+    {
+        bool outlined = item.surface is { outlineWidth: > 0f, outlineColor.a: > 0f };
+        GpuMesh mesh = resources.Mesh(item.mesh, withHull: outlined);
+        if (item.surface != surface) Apply(item.surface);
+        if (item.surface.program == ShaderProgram.Lit && item.lights != lights) ApplyLights(item.lights);
+        program!.Set("meshToWorld", item.meshToWorld);
+        program.Set("mirrored", mirrored ? 1 : 0);
+        GpuState.Cull(item.surface.cull, mirrored);
+        mesh.Draw(item.subMesh);
+        if (!outlined) return;
+
+        // The far side of a slightly larger copy shows as a line around the mesh.
+        GpuProgram hull = Use(Features.Hull);
+        hull.Set("meshToWorld", item.meshToWorld);
+        hull.Set("color", item.surface.outlineColor);
+        hull.Set("hullWidth", item.surface.outlineWidth);
+        GpuState.AlphaBlend();
+        GpuState.Cull(CullMode.Front, mirrored);
+        mesh.Draw(item.subMesh);
+        surface = null;
+    }
+
+    private void Apply(Surface next)
+    {
+        surface = next;
+        GpuProgram chosen = Use(
+            next.program switch { ShaderProgram.Lit => Features.Lit, ShaderProgram.Mirror => Features.Mirror, _ => Features.None }
+            | (next.texture ? Features.Textured : 0) | (next.emissionMap ? Features.EmissionMap : 0) | (next.cutoff > 0f ? Features.Cutout : 0));
+        if (next.emissionMap) chosen.Set("emissionMap", resources.Sampled(next.emissionMap), slot: 1);
+        if (next.texture) chosen.Set("mainTexture", resources.Sampled(next.texture), slot: 0);
+        chosen.Set("texturePlacement", next.texturePlacement);
+        chosen.Set("color", next.color);
+        chosen.Set("emission", next.emission);
+        chosen.Set("cutoff", next.cutoff);
+        // Light that is added to the picture fades away in fog instead of taking on its colour.
+        chosen.Set("fogColor", next.destinationBlend == BlendFactor.One ? Color.Black : view.atmosphere.fogColor);
+        chosen.Set("leastAlpha", next is { sourceBlend: BlendFactor.One, destinationBlend: BlendFactor.Zero } ? 1f : 0f);
+        GpuState.Blend(next.sourceBlend, next.destinationBlend);
+        GpuState.Depth(test: true, next.writesDepth);
+    }
+
+    private GpuProgram Use(Features features)
+    {
+        GpuProgram wanted = variants[(int)features] ??= Compile(features);
+        if (wanted == program) return wanted;
+
+        (program, lights) = (wanted.Use(), null);
+        Atmosphere air = view.atmosphere;
+        wanted.Set("worldToCamera", view.worldToCamera);
+        wanted.Set("projection", view.projection);
+        wanted.Set("viewport", new Vector4(view.viewport.min, view.viewport.width, view.viewport.height));
+        wanted.Set("ambient", air.ambient);
+        wanted.Set("fogColor", air.fogColor);
+        wanted.Set("fogRange", new Vector2(air.fogStart, air.fog ? 1f / MathF.Max(air.fogEnd - air.fogStart, 0.001f) : 0f));
+        return wanted;
+    }
+
+    private GpuProgram Compile(Features features) =>
+        resources.Program("Mesh", "Surface", string.Join(' ', FeatureNames.Where((_, bit) => ((int)features & 1 << bit) != 0)));
+
+    private void ApplyLights(ulong wanted)
+    {
+        lights = wanted;
+        Span<Vector4> packed = stackalloc Vector4[CameraView.MaxLightsPerItem * VectorsPerLight];
+        int used = 0;
+        for (ulong rest = wanted; rest != 0; rest &= rest - 1)
+        {
+            ref readonly ViewLight light = ref view.lights[BitOperations.TrailingZeroCount(rest)];
+            packed[used++] = new Vector4(light.isDirectional ? -light.direction : light.position, light.inverseRangeSquared);
+            packed[used++] = new Vector4(light.direction * light.coneScale, light.coneOffset);
+            packed[used++] = new Vector4(light.color, light.isDirectional ? 0f : 1f);
+        }
+        program!.Set("lights", packed[..used]);
+        program.Set("lightCount", used / VectorsPerLight);
+    }
+}

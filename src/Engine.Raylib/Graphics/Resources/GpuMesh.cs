@@ -1,0 +1,100 @@
+using System.Buffers;
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>A mesh on the device, kept in step with the engine's.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const int Float = 0x1406;
+
+    // The inputs of Mesh.vert, in the order of Vertex.
+    private static ReadOnlySpan<int> attributeSizes => [3, 3, 2, 4, 3];
+
+    private uint vertexArray, vertexBuffer, indexBuffer;
+    private (int topology, int vertexCount)? layout;
+    private int? uploadedVersion;
+    private int[] subMeshStarts = [];
+
+    // Raylib draws with 16-bit indices only, so a larger mesh is stored with one vertex for each of these corners.
+    private int[]? corners;
+    private HullNormals? hull;
+
+    /// <param name="withHull">Also keep the directions in which an outline grows.</param>
+    public GpuMesh Refresh(Mesh mesh, bool withHull)
+    {
+        if (layout != (mesh.topologyVersion, mesh.vertexCount)) Rebuild(mesh);
+        if (withHull && hull is null) (hull, uploadedVersion) = (new HullNormals(mesh), null);
+        if (uploadedVersion != mesh.version && vertexArray != 0) Upload(mesh);
+        return this;
+    }
+
+    public void Draw(int subMesh) => Draw(subMeshStarts[subMesh], subMeshStarts[subMesh + 1]);
+
+    public void DrawAll() => Draw(0, subMeshStarts[^1]);
+
+    public void Dispose()
+    {
+        if (vertexArray == 0) return;
+        Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+        vertexArray = vertexBuffer = indexBuffer = 0;
+    }
+
+    private static T At<T>(T[] channel, int index, T missing) => index < channel.Length ? channel[index] : missing;
+
+    private void Draw(int start, int end)
+    {
+        if (vertexArray == 0) return;
+        Rlgl.EnableVertexArray(vertexArray);
+        if (corners is null) Rlgl.DrawVertexArrayElements(0, end - start, (void*)(start * sizeof(ushort)));
+        else Rlgl.DrawVertexArray(start, end - start);
+    }
+
+    private void Rebuild(Mesh mesh)
+    {
+        Dispose();
+        (layout, uploadedVersion, hull) = ((mesh.topologyVersion, mesh.vertexCount), null, null);
+        subMeshStarts = new int[mesh.subMeshCount + 1];
+        for (int i = 0; i < mesh.subMeshCount; i++) subMeshStarts[i + 1] = subMeshStarts[i] + mesh.GetTriangles(i).Length;
+        int[] indices = mesh.triangles;
+        if (indices.Length == 0) return;
+        if (indices.Max() >= mesh.vertexCount)
+        {
+            Debug.Error("Not drawn, because its triangles use more vertices than it has.", mesh);
+            return;
+        }
+
+        corners = mesh.vertexCount > ushort.MaxValue ? [.. indices] : null;
+        Rlgl.EnableVertexArray(vertexArray = Rlgl.LoadVertexArray());
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, (corners?.Length ?? mesh.vertexCount) * sizeof(Vertex), true);
+        for (int attribute = 0, offset = 0; attribute < attributeSizes.Length; offset += attributeSizes[attribute++] * sizeof(float))
+        {
+            Rlgl.SetVertexAttribute((uint)attribute, attributeSizes[attribute], Float, false, sizeof(Vertex), offset);
+            Rlgl.EnableVertexAttribute((uint)attribute);
+        }
+        if (corners is not null) return;
+        fixed (ushort* narrow = Array.ConvertAll(indices, index => (ushort)index))
+            indexBuffer = Rlgl.LoadVertexBufferElement(narrow, indices.Length * sizeof(ushort), false);
+    }
+
+    private void Upload(Mesh mesh)
+    {
+        uploadedVersion = mesh.version;
+        hull?.Refresh(mesh);
+        int count = corners?.Length ?? mesh.vertexCount;
+        Vertex[] packed = ArrayPool<Vertex>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
+        {
+            int index = corners?[i] ?? i;
+            packed[i] = new Vertex(
+                mesh.vertices[index], At(mesh.normals, index, Vector3.UnitY), At(mesh.uv, index, default),
+                At(mesh.colors, index, Color.White), hull?[index] ?? default);
+        }
+        fixed (Vertex* data = packed) Rlgl.UpdateVertexBuffer(vertexBuffer, data, count * sizeof(Vertex), 0);
+        ArrayPool<Vertex>.Shared.Return(packed);
+    }
+
+    private readonly record struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color, Vector3 hullNormal);
+}

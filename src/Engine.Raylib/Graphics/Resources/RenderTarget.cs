@@ -1,0 +1,44 @@
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>Colours and depths to draw into.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+
+    public RenderTarget(int width, int height)
+    {
+        (color, depth) = (GpuTexture.CreateColor(width, height), GpuTexture.CreateDepth(width, height));
+        Rlgl.FramebufferAttach(framebuffer, color.id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(framebuffer, depth.id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer)) Debug.Error($"The graphics device cannot draw into a picture of {width} x {height}.");
+        Bind();
+        GpuState.Clear(Color.Clear);
+    }
+
+    public GpuTexture color { get; }
+
+    public GpuTexture depth { get; }
+
+    public Rect area => new(0f, 0f, color.width, color.height);
+
+    public void Bind() => Bind(area);
+
+    public void Bind(Rect viewport)
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        GpuState.Viewport(viewport);
+        GpuState.Clip(viewport);
+    }
+
+    /// <summary>A rectangle of pixels in texture coordinates: its corner (X, Y) and size (Z, W).</summary>
+    public Vector4 Share(Rect pixels) => new(pixels.x / area.width, pixels.y / area.height, pixels.width / area.width, pixels.height / area.height);
+
+    public void Dispose()
+    {
+        // This frees the depths as well.
+        Rlgl.UnloadFramebuffer(framebuffer);
+        color.Dispose();
+    }
+}

@@ -1,0 +1,41 @@
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec3 vertexNormal;
+layout(location = 2) in vec2 vertexUv;
+layout(location = 3) in vec4 vertexColor;
+layout(location = 4) in vec3 vertexHullNormal;
+
+uniform mat4 meshToWorld, worldToCamera, projection;
+uniform vec4 texturePlacement;
+uniform float hullWidth;
+
+out vec3 worldPosition, worldNormal;
+out vec2 uv;
+out vec4 tint;
+out float distanceAhead;
+
+// The inverse transpose, but for its scale: right under uneven scaling, and defined for a flattened object.
+vec3 normalToWorld(vec3 normal)
+{
+    mat3 m = mat3(meshToWorld);
+    vec3 turned = normal * mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+    return turned * (determinant(m) < 0.0 ? -1.0 : 1.0) / max(length(turned), 1e-20);
+}
+
+void main()
+{
+    worldPosition = (vec4(vertexPosition, 1.0) * meshToWorld).xyz;
+#ifdef HULL
+    // Turned but not stretched, so that the line is as wide on every side of a stretched box.
+    mat3 axes = transpose(mat3(meshToWorld));
+    vec3 outward = mat3(normalize(axes[0]), normalize(axes[1]), normalize(axes[2])) * vertexHullNormal;
+    worldPosition += outward * hullWidth / max(length(outward), 1e-6);
+#endif
+    worldNormal = normalToWorld(vertexNormal);
+    uv = vertexUv * texturePlacement.xy + texturePlacement.zw;
+    tint = vertexColor;
+    vec4 seen = vec4(worldPosition, 1.0) * worldToCamera;
+    distanceAhead = seen.z;
+    gl_Position = seen * projection;
+    // The engine's depths run from 0 to 1, OpenGL's from -1.
+    gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
+}
