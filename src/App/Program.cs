@@ -11,11 +11,11 @@ try
 {
     EngineOptions options = KaviApp.Options(args.Length > 0 ? PlatformProfile.Phone : PlatformProfile.Desktop);
     using var host = new EngineHost(new RaylibPlatform(options), options);
-    host.Start(KaviApp.FirstScene);
+    if (!host.Start(KaviApp.FirstScene)) return 1;
     host.Run();
     return 0;
 }
-catch (Exception exception) when (exception is WindowUnavailableException or Engine.Content.ContentException)
+catch (WindowUnavailableException exception)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;

@@ -29,7 +29,7 @@ public sealed class RaylibPlatform : IPlatform
 
     public IInputDevice input => desktopInput;
 
-    public IAudioOutput audio { get; } = new HeadlessPlatform().audio;
+    public IAudioOutput audio { get; } = new RaylibAudioOutput();
 
     /// <summary>Why no window can be opened here, as far as can be told without trying; null when one should open.</summary>
     public static string? FindObstacle() => WindowOpener.FindObstacle();

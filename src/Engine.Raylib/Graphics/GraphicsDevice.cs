@@ -51,6 +51,8 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         effects.Draw([effect], target, target.area, Matrix4x4.Identity);
     }
 
+    public void DrawOverlay(CanvasDrawList overlay) { }
+
     public void EndFrame()
     {
         GpuTexture picture = resources.Sampled(screen);

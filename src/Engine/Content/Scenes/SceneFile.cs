@@ -13,16 +13,18 @@ internal sealed class SceneFile
     {
         var reader = new FieldReader(FileName(name));
         var builder = new ObjectBuilder(reader);
+        var render = new RenderBlock();
         reader.Attempt("", json, _ =>
         {
-            json.AllowOnly("scene", "objects");
+            json.AllowOnly("scene", "render", "objects");
             if (json.Optional("scene") is { } declared && declared.AsString() != name)
                 throw BadValueException.Expected($"\"scene\" to be \"{name}\" like the file", declared);
+            if (json.Optional("render") is { } block) reader.Attempt("render", block, settings => reader.Fill(render, settings));
             foreach (JsonElement root in json.Required("objects").AsList()) builder.AddRoot(root);
         });
         builder.FillComponents();
         reader.ThrowIfFaulty();
-        scene = new Scene(name) { isLoaded = false };
+        scene = new Scene(name) { isLoaded = false, atmosphere = render.ToAtmosphere() };
         roots = [.. reader.references.roots];
     }
 

@@ -12,6 +12,9 @@ public sealed class Scene
     /// <summary>True for the one scene that holds the objects surviving scene changes.</summary>
     internal bool isPersistent { get; init; }
 
+    /// <summary>In force while this is the active scene.</summary>
+    internal Atmosphere atmosphere { get; set; } = Atmosphere.Default;
+
     internal List<Transform> roots { get; } = [];
 
     public GameObject[] GetRootGameObjects() => [.. roots.Select(root => root.gameObject).Where(root => root)];

@@ -1,13 +1,13 @@
 namespace Engine;
 
-/// <summary>The ambient light and the fog, which thickens evenly from its start to its end distance.</summary>
+/// <summary>The active scene's ambient light and fog, which thickens evenly from its start to its end distance.</summary>
 public static class RenderSettings
 {
     /// <summary>All the settings at once, to save and restore them.</summary>
     public static Atmosphere atmosphere
     {
-        get => Module<RenderWorld>.instance.atmosphere;
-        set => Module<RenderWorld>.instance.atmosphere = value;
+        get => SceneManager.activeScene.atmosphere;
+        set => SceneManager.activeScene.atmosphere = value;
     }
 
     public static Color ambientLight

@@ -13,8 +13,6 @@ internal sealed class RenderWorld : EngineModule
 
     public int highlighterCount { get; set; }
 
-    public Atmosphere atmosphere { get; set; } = Atmosphere.Default;
-
     public MaterialPropertyBlock shaderGlobals { get; } = new();
 
     public Material plainMaterial { get; } = new(BuiltInShaders.Standard) { name = "Plain" };

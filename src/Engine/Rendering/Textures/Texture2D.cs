@@ -48,6 +48,10 @@ public sealed class Texture2D : Texture
 
     public byte[] EncodeToPNG() => ImageCodec.EncodePng(width, height, pixels);
 
+    /// <summary>The same pixels, sampled in another way.</summary>
+    internal Texture2D Copy(FilterMode filter, TextureWrapMode wrap) =>
+        new(width, height) { filterMode = filter, wrapMode = wrap, pixels = [.. pixels] };
+
     private Color Read(int index)
     {
         Span<byte> pixel = pixels.AsSpan(index * BytesPerPixel);

@@ -1,0 +1,17 @@
+namespace Engine;
+
+/// <summary>The "render" block of a scene file.</summary>
+internal sealed class RenderBlock
+{
+    public Color ambient = Atmosphere.Default.ambient;
+    public Fog fog = new() { on = false };
+
+    public Atmosphere ToAtmosphere() => new(ambient, fog.on, fog.color, fog.start, fog.end);
+
+    internal sealed class Fog
+    {
+        public bool on = true;
+        public Color color = Atmosphere.Default.fogColor;
+        public float start = Atmosphere.Default.fogStart, end = Atmosphere.Default.fogEnd;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using Engine.Platform;
+using Engine.Raylib;
+
+namespace App.Tests;
+
+/// <summary>
+/// The application as players get it, in a real window, but with a temporary persistent folder and driven by the test.
+/// Game time moves by a fixed step per frame, so a slow machine sees the same frames. Disposing fails on any logged error.
+/// </summary>
+public sealed class AppWindow : IDisposable
+{
+    public const float FrameTime = 1f / 30f;
+
+    private readonly TempFolder persistent = new();
+    private readonly ConcurrentQueue<string> errors = [];
+    private readonly EngineHost host;
+
+    /// <param name="adjust">Changes the application's options, such as its profile or content folder.</param>
+    /// <param name="realInput">Listens to the machine's keyboard and mouse instead of <see cref="input"/>.</param>
+    public AppWindow(Func<EngineOptions, EngineOptions>? adjust = null, bool realInput = false)
+    {
+        EngineOptions options = KaviApp.Options(PlatformProfile.Desktop) with { persistentDataPath = persistent.path, logToStandardError = false };
+        options = adjust?.Invoke(options) ?? options;
+        host = new EngineHost(new ScriptedPlatform(new RaylibPlatform(options), realInput ? null : input), options);
+        Debug.logged += Collect;
+        Random.Seed(1);
+    }
+
+    public ScriptedInput input { get; } = new();
+
+    /// <summary>Loads the first scene; write any preferences or saves before.</summary>
+    public void Start(string scene = KaviApp.FirstScene) => Assert.True(host.Start(scene), string.Join('\n', errors));
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) host.Step(FrameTime);
+    }
+
+    public void StepSeconds(float seconds) => Step(Mathf.RoundToInt(seconds / FrameTime));
+
+    /// <summary>Runs frames until the condition holds, for at most so many seconds of game time.</summary>
+    public void StepUntil(Func<bool> condition, float seconds = 60f)
+    {
+        for (float waited = 0f; !condition(); waited += FrameTime)
+        {
+            if (waited > seconds)
+                Assert.Fail($"Still waiting after {seconds} s in \"{SceneManager.activeScene.name}\".\n{string.Join('\n', errors.Distinct())}");
+            Step();
+        }
+    }
+
+    public void StepUntilScene(string scene, float seconds = 60f) => StepUntil(() => SceneManager.activeScene.name == scene, seconds);
+
+    /// <summary>Presses the key, and runs the frames in which it goes down and up.</summary>
+    public void Tap(KeyCode key)
+    {
+        input.Tap(key);
+        Step(2);
+    }
+
+    /// <summary>Points at a pixel for a frame, then clicks.</summary>
+    public void Click(Vector2 pixel)
+    {
+        input.PlaceMouse(pixel);
+        Step();
+        Tap(KeyCode.Mouse0);
+    }
+
+    /// <summary>Runs a frame, and saves its picture as TestResults/screenshots/name.png in the repository.</summary>
+    public Screenshot Capture(string name)
+    {
+        Step();
+        ScreenCapture.CaptureScreenshot(Path.Combine(Repository.root, "TestResults", "screenshots", $"{name}.png"));
+        return new Screenshot(ScreenCapture.CaptureScreenshotAsTexture());
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Debug.logged -= Collect;
+        persistent.Dispose();
+        Assert.True(errors.IsEmpty, $"The engine logged errors:\n{string.Join('\n', errors.Distinct())}");
+    }
+
+    private void Collect(LogEntry entry)
+    {
+        if (entry.level == LogLevel.Error) errors.Enqueue(entry.message);
+    }
+}
