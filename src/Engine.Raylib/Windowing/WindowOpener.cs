@@ -7,6 +7,9 @@ namespace Engine.Raylib;
 /// <summary>Raylib carries on after failing to open a window, and then crashes. This tells the player why instead.</summary>
 internal static unsafe class WindowOpener
 {
+    // The numbers: no OpenGL, too old a version, no usable pixel format.
+    private static readonly string[] FatalMessages = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     public static string? FindObstacle()
     {
         if (!NativeLibrary.TryLoad("raylib", typeof(Rlgl).Assembly, null, out _))
@@ -32,7 +35,7 @@ internal static unsafe class WindowOpener
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
         Console.Error.WriteLine(message);
-        if (!message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
+        if (!FatalMessages.Any(message.StartsWith)) return;
 
         // No exception can pass through the native caller, and returning to it is the crash.
         Console.Error.WriteLine(new WindowUnavailableException("it needs a graphics driver with OpenGL 3.3").Message);

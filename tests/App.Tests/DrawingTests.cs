@@ -1,0 +1,209 @@
+namespace App.Tests;
+
+/// <summary>Pixels drawn by the real device, against colours worked out by hand from the Gallery scene.</summary>
+public sealed class DrawingTests : IDisposable
+{
+    private const float Tolerance = 0.03f;
+
+    // A face toward the camera gets the ambient 0.2 and half of the sun's 0.8.
+    private static readonly Color LitWhite = new(0.6f, 0.6f, 0.6f), LitRed = new(0.6f, 0f, 0f), Mist = new(0.5f, 0.6f, 0.7f);
+    private static readonly Vector3 RedFront = new(3f, 0f, 5.5f), OutlinedFront = new(0f, 0f, 5.5f);
+
+    private readonly AppWindow app = new(options =>
+        options with { contentPath = Path.Combine(Repository.root, "tests", "App.Tests", "Fixture"), scriptAssemblies = [] });
+
+    public DrawingTests() => app.Start("Gallery");
+
+    private static Camera camera => Camera.main!;
+
+    public void Dispose() => app.Dispose();
+
+    [WindowFact]
+    public void PrimitivesAreLitFoggedAndOutlinedWhereTheCameraSaysTheyAre()
+    {
+        Screenshot shot = app.Capture("gallery");
+
+        Expect(LitRed, shot.At(new Vector2(980f, 360f)));
+        Expect(LitRed, shot.At(RedFront));
+        Expect(new Color(0.2f, 0f, 0f), shot.At(new Vector3(2.5f, 0f, 6f)));
+        Expect(LitWhite, shot.At(new Vector3(-3f, 0f, 5.5f)));
+        Expect(Color.Lerp(LitWhite, Mist, 0.5f), shot.At(new Vector3(0f, 8f, 25f)));
+        Expect(Color.Blue, shot.At(OutlinedFront));
+        Expect(Color.Yellow, shot.At(new Vector3(0.55f, 0f, 5.5f)));
+        // At half their range, lamp and torch add (1 - 1/4)^2 / 2; the torch adds nothing outside its cone.
+        Expect(new Color(0.2f, 0.48f, 0.2f), shot.At(new Vector3(0f, -2f, 5f)));
+        Expect(new Color(0.48f, 0.2f, 0.2f), shot.At(new Vector3(-3f, -2f, 5f)));
+        Expect(new Color(0.2f, 0.2f, 0.2f), shot.At(new Vector3(-3.7f, -2f, 5f)));
+    }
+
+    [WindowFact]
+    public void TexturesStandUprightBlendOverWhatIsBehindAndFollowChanges()
+    {
+        var texture = new Texture2D(2, 2) { filterMode = FilterMode.Point };
+        texture.SetPixels([Color.Red, Color.Green, Color.White.WithAlpha(0.5f), Color.Clear]);
+        Material material = Quad(new Vector3(0f, 0f, 3f), "Unlit/Transparent").material;
+        material.mainTexture = texture;
+        Vector3 lowerLeft = new(-0.1f, -0.1f, 3f);
+
+        Screenshot shot = app.Capture("texture");
+        Expect(Color.Red, shot.At(lowerLeft));
+        Expect(new Color(0.5f, 0.5f, 1f), shot.At(new Vector3(-0.1f, 0.1f, 3f)));
+        Expect(Color.Blue, shot.At(new Vector3(0.1f, 0.1f, 3f)));
+
+        texture.SetPixel(1, 0, Color.Cyan);
+        texture.Apply();
+        material.mainTextureOffset = new Vector2(0.5f, 0f);
+        Expect(Color.Cyan, app.Capture("texture-changed").At(lowerLeft));
+    }
+
+    [WindowFact]
+    public void EachSubmeshHasItsMaterialAlsoInAChangingMeshOfManyVertices()
+    {
+        Renderer quad = Quad(new Vector3(0f, 0f, 3f), "Unlit");
+        quad.sharedMaterials = [quad.material, new Material(quad.material) { color = Color.Green }];
+        Mesh mesh = quad.GetComponent<MeshFilter>()!.mesh;
+        (Vector3[] corners, int[] triangles) = (mesh.vertices, mesh.triangles);
+        mesh.subMeshCount = 2;
+
+        foreach (int unused in (int[])[0, 70_000])
+        {
+            mesh.vertices = [.. new Vector3[unused], .. corners];
+            for (int half = 0; half < 2; half++) mesh.SetTriangles([.. triangles.Skip(3 * half).Take(3).Select(index => index + unused)], half);
+            Screenshot shot = app.Capture("submeshes");
+            Expect(Color.White, shot.At(new Vector3(-0.2f, 0.2f, 3f)));
+            Expect(Color.Green, shot.At(new Vector3(0.2f, -0.2f, 3f)));
+        }
+
+        mesh.vertices = [.. mesh.vertices.Select(vertex => vertex + Vector3.UnitY)];
+        Expect(Color.Green, app.Capture("submeshes-moved").At(new Vector3(0.2f, 0.8f, 3f)));
+    }
+
+    [WindowFact]
+    public void CamerasStackByTheirClearFlagsAndDrawIntoTextures()
+    {
+        Renderer hidden = Quad(new Vector3(0f, 0f, 9f), "Unlit");
+        hidden.gameObject.layer = 9;
+        camera.cullingMask = 1;
+        var second = new GameObject().AddComponent<Camera>();
+        (second.depth, second.cullingMask, second.clearFlags) = (1f, 1 << 9, CameraClearFlags.Nothing);
+        Expect(Color.Blue, app.Capture("stack-nothing").At(OutlinedFront));
+
+        second.clearFlags = CameraClearFlags.Depth;
+        Screenshot shot = app.Capture("stack-depth");
+        Expect(Color.White, shot.At(OutlinedFront));
+        Expect(LitRed, shot.At(RedFront));
+
+        (second.clearFlags, second.backgroundColor, second.rect) = (CameraClearFlags.SolidColor, Color.Green, new Rect(0f, 0.5f, 0.5f, 0.5f));
+        second.gameObject.AddComponent<NegativeEffect>();
+        shot = app.Capture("stack-viewport");
+        Expect(Color.Magenta, shot.At(new Vector2(20f, 700f)));
+        Expect(Color.Black, shot.At(new Vector2(320f, 540f)));
+        Expect(LitRed, shot.At(RedFront));
+
+        (second.enabled, second.targetTexture) = (false, new RenderTexture(64, 64));
+        second.Render();
+        Expect(Color.Magenta, second.targetTexture.ReadPixels().GetPixel(2, 60));
+        Quad(new Vector3(0f, 0f, 3f), "Unlit").material.mainTexture = second.targetTexture;
+        Expect(Color.Magenta, app.Capture("render-texture").At(new Vector3(-0.45f, 0.45f, 3f)));
+    }
+
+    [WindowFact]
+    public void AHighlighterOutlinesWhatIsSeenAndWhatIsHiddenInTheirOwnColours()
+    {
+        Transform wall = Quad(new Vector3(0f, -0.5f, 3f), "Unlit").transform;
+        wall.localScale = new Vector3(8f, 1f, 1f);
+        var highlighter = new GameObject().AddComponent<OutlineHighlighter>();
+        GameObject.Find("Red")!.transform.SetParent(highlighter.transform);
+        (highlighter.separateFrontAndBack, highlighter.frontColor, highlighter.backColor) = (true, Color.Green, Color.Magenta);
+
+        Screenshot shot = app.Capture("highlight");
+
+        Expect(Color.Green, shot.At(new Vector3(3.515f, 0.25f, 5.5f)));
+        Expect(Color.Magenta, shot.At(new Vector3(3.515f, -0.25f, 5.5f)));
+        Expect(LitRed, shot.At(new Vector3(3f, 0.25f, 5.5f)));
+    }
+
+    [WindowFact]
+    public void EffectsChangeTheColoursAsTheirSettingsSayAndInOrder()
+    {
+        camera.gameObject.AddComponent<BrightnessContrastGammaEffect>().brightness = 50f;
+        camera.gameObject.AddComponent<NegativeEffect>();
+        Expect(new Color(0.1f, 1f, 1f), app.Capture("effects-in-order").At(RedFront));
+
+        camera.gameObject.AddComponent<VignetteEffect>().darkness = 100f;
+        Screenshot shot = app.Capture("effects-vignette");
+        Expect(Color.Yellow, shot.At(OutlinedFront));
+        Expect(Color.Black, shot.At(Vector2.Zero));
+
+        camera.gameObject.AddComponent<BlurEffect>();
+        Assert.InRange(app.Capture("effects-blur").At(new Vector3(0.5f, 0f, 5.5f)).r, 0.3f, 0.7f);
+    }
+
+    [WindowFact]
+    public void EveryOtherEffectChangesThePictureWithoutWipingIt()
+    {
+        GameObject host = camera.gameObject;
+        Screenshot plain = app.Capture("effect-none");
+        void Check(string name, ImageEffect? effect = null)
+        {
+            Screenshot shot = app.Capture($"effect-{name}");
+            Assert.True(shot.DifferenceFrom(plain) > 0f && shot.At(OutlinedFront).b > 0.5f, name);
+            Object.DestroyImmediate(effect);
+        }
+        void Try<T>(Action<T>? adjust = null) where T : ImageEffect, new()
+        {
+            T effect = host.AddComponent<T>();
+            adjust?.Invoke(effect);
+            Check(typeof(T).Name, effect);
+        }
+
+        Try<NoiseEffect>();
+        Try<SharpenEffect>();
+        Try<GlitchEffect>();
+        Try<Bloom>();
+        Try<AmbientOcclusion>(occlusion => occlusion.radius = 1f);
+        Try<SobelOutline>();
+        Try<ColorGrading>(grading => grading.lift = new Vector4(0.97f, 0.97f, 1f, 0f));
+        Try<AnalogTVEffect>(television => (television.distortion, television.scanlinesIntensity) = (0.4f, 1f));
+        QualitySettings.antiAliasing = 2;
+        Check("antialiasing");
+        QualitySettings.antiAliasing = 0;
+        Try<DatamoshEffect>(mosh =>
+        {
+            app.Step();
+            mosh.Glitch();
+        });
+    }
+
+    [WindowFact]
+    public void ThePictureFollowsTheResolutionInAWindowAndInFullScreen()
+    {
+        foreach ((int width, int height, bool fullScreen) in new[] { (800, 600, false), (640, 360, true), (1024, 576, false) })
+        {
+            Screen.SetResolution(width, height, fullScreen);
+            app.StepUntil(() => Screen.size == new Vector2(width, height), seconds: 5f);
+
+            Screenshot shot = app.Capture("resolution");
+            Assert.Equal((width, height, fullScreen), (shot.picture.width, shot.picture.height, Screen.fullScreen));
+            Expect(LitRed, shot.At(RedFront));
+        }
+    }
+
+    private static void Expect(Color expected, Color actual) => Approx.Equal(expected, actual, Tolerance);
+
+    private static Renderer Quad(Vector3 position, string shader)
+    {
+        GameObject quad = Object.Instantiate(Resources.Load<GameObject>("Cube")!, position, Quaternion.Identity);
+        quad.GetComponent<MeshFilter>()!.sharedMesh = Resources.Load<Mesh>("primitive:Quad");
+        Renderer renderer = quad.GetComponent<Renderer>()!;
+        renderer.sharedMaterial = new Material(Shader.Find(shader)!);
+        return renderer;
+    }
+
+    private sealed class SobelOutline : ImageEffect
+    {
+        private readonly Material material = new(Shader.Find("Korvane/SobelOutlineCg")!);
+
+        protected override void AddPasses(List<Material> passes) => passes.Add(material);
+    }
+}

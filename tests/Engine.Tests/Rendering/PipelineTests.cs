@@ -1,0 +1,124 @@
+using Engine.Platform;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class PipelineTests : Stage
+{
+    [Theory]
+    [InlineData(0f, 5f, 0, true)]
+    [InlineData(5.8f, 5f, 0, true)]
+    [InlineData(6.4f, 5f, 0, false)]
+    [InlineData(0f, -5f, 0, false)]
+    [InlineData(0f, 1001f, 0, false)]
+    [InlineData(0f, 5f, 7, false)]
+    public void OnlyWhatACameraHasInViewIsVisibleAndDrawn(float x, float z, int layer, bool visible)
+    {
+        camera.cullingMask = ~(1 << 7);
+        MeshRenderer cube = Cube(x, z);
+        cube.gameObject.layer = layer;
+        Assert.False(cube.isVisible);
+
+        Assert.Equal(visible ? 1 : 0, Draw().items.Length);
+        Assert.Equal(visible, cube.isVisible);
+    }
+
+    [Fact]
+    public void VisibilityLastsUntilAFrameIsDrawnWithoutTheRenderer()
+    {
+        MeshRenderer[] cubes = [Cube(0f, 5f), Cube(1f, 5f), Cube(2f, 5f)];
+        Step();
+        cubes[0].enabled = false;
+        Assert.Equal(2, Draw().items.Length);
+
+        camera.transform.Rotate(Vector3.UnitY, 180f);
+        Assert.Equal([false, true, true], cubes.Select(cube => cube.isVisible));
+        Step();
+        Assert.DoesNotContain(cubes, cube => cube.isVisible);
+    }
+
+    [Fact]
+    public void OpaqueThingsAreDrawnNearToFarAndThenTransparentOnesFarToNear()
+    {
+        Material glass = NewMaterial("Standard/Transparent"), sky = NewMaterial();
+        sky.renderQueue = RenderQueue.Background;
+        foreach ((float z, Material? material) in new[] { (3f, glass), (8f, null), (9f, glass), (4f, null), (50f, sky) }) Cube(0f, z, material);
+
+        Assert.Equal([50f, 4f, 8f, 9f, 3f], Draw().items.ToArray().Select(item => item.meshToWorld.Translation.Z));
+    }
+
+    [Fact]
+    public void AnItemGetsTheStrongestOfTheLightsThatReachIt()
+    {
+        Cube(0f, 5f);
+        foreach (int distance in (int[])[30, 9, 1, 2, 3, 4, 5, 6, 7, 8])
+            new GameObject().AddComponent<Light>().transform.position = new Vector3(0f, 0f, 5f + distance);
+        new GameObject().AddComponent<Light>().cullingMask = 0;
+
+        CameraView view = Draw();
+
+        ulong picked = view.items[0].lights;
+        Assert.Equal(Enumerable.Range(6, 8), view.lights.ToArray().Where((_, bit) => (picked >> bit & 1) != 0).Select(light => (int)light.position.Z));
+    }
+
+    [Fact]
+    public void CamerasDrawByDepthAndAHookMayRenderAnotherCameraFirst()
+    {
+        var early = new GameObject().AddComponent<Camera>();
+        (early.depth, early.cullingMask, early.backgroundColor) = (-1f, 0, Color.Red);
+        var mirror = Cube(0f, 5f).gameObject.AddComponent<Mirror>();
+        List<Camera> finished = [];
+        Camera.onPostRender += finished.Add;
+
+        CameraView view = Draw();
+
+        Assert.Equal([early, mirror.camera, camera], finished);
+        Assert.Same(mirror.camera.targetTexture, Assert.Single(view.items.ToArray()).surface.texture);
+    }
+
+    [Fact]
+    public void VolumesApplyByPriorityBeforeTheCamerasOwnEffects()
+    {
+        camera.gameObject.AddComponent<NegativeEffect>();
+        camera.gameObject.AddComponent<NoiseEffect>().enabled = false;
+        foreach (float priority in (float[])[1f, 5f, 2f])
+        {
+            var volume = new GameObject().AddComponent<PostProcessVolume>();
+            volume.priority = volume.gameObject.AddComponent<Bloom>().intensity = priority;
+        }
+        Assert.Equal(1, Draw().effects.Length);
+
+        camera.gameObject.AddComponent<PostProcessLayer>();
+        Material[] effects = [.. Draw().effects];
+
+        Assert.Equal([ShaderProgram.Bloom, ShaderProgram.Negative], effects.Select(effect => effect.shader.program));
+        Assert.Equal(5f, effects[0].GetFloat("_Intensity"));
+    }
+
+    [Fact]
+    public void ALineFacesTheCameraAndADebugLineExpires()
+    {
+        var line = new GameObject().AddComponent<LineRenderer>();
+        line.widthMultiplier = 0.5f;
+        line.SetPositions([new Vector3(0f, 0f, 5f), new Vector3(2f, 0f, 5f)]);
+        Debug.DrawRay(Vector3.UnitZ, Vector3.UnitX, duration: 0.5f);
+        Assert.Equal(2, Draw().items.Length);
+
+        StepSeconds(0.6f);
+
+        Approx.Equal(new Vector3(2f, 0.5f, 0f), Assert.Single(Draw().items.ToArray()).mesh.bounds.size);
+    }
+
+    private sealed class Mirror : Behaviour
+    {
+        public readonly Camera camera = new GameObject().AddComponent<Camera>();
+
+        protected override void Awake() => (camera.enabled, camera.targetTexture) = (false, new RenderTexture(8, 8));
+
+        // Unguarded: the mirror's own camera sees the mirror too.
+        protected override void OnWillRenderObject(Camera viewer)
+        {
+            camera.Render();
+            GetComponent<Renderer>()!.material.mainTexture = camera.targetTexture;
+        }
+    }
+}
