@@ -1,0 +1,8 @@
+/// <summary>On the arms model: passes its animation events on to the scene that plays the clip.</summary>
+public class PlayerArmsHead : Behaviour
+{
+    /// <summary>Replaced by each scripted clip.</summary>
+    public GameEvent[] eventsPlayer = [];
+
+    public void EventKey(int index) => eventsPlayer?.ElementAtOrDefault(index)?.Invoke();
+}

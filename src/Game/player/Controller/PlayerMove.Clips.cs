@@ -1,0 +1,43 @@
+/// <summary>The state of the scripted clips that scenes play on the whole body or on the arms.</summary>
+public partial class PlayerMove
+{
+    /// <summary>The value of a clip's timer during its loop.</summary>
+    private const float Looping = -1f;
+
+    /// <summary>The separate arms model for close-up clips.</summary>
+    public Animator animArmsFace;
+
+    /// <summary>A body clip runs.</summary>
+    [NonSerialized] public bool animationRun;
+
+    /// <summary>An arms clip runs.</summary>
+    [NonSerialized] public bool animationHandRun;
+
+    /// <summary>Seconds left in the body's start or stop clip.</summary>
+    [NonSerialized] public float timeAnimationNow;
+
+    /// <summary>Counts down after a loop has begun; key hints wait for it.</summary>
+    [NonSerialized] public float timeAnimationAfter;
+
+    /// <summary>The look's yaw and pitch relative to the animated head.</summary>
+    [NonSerialized] public float rotXAnim, rotYAnim;
+
+    internal AnimatorOverrideController animOver, animArmsFaceOver;
+
+    /// <summary>1 while no blend into or out of a body clip runs.</summary>
+    internal float animationBlendTime;
+
+    private void StartClips()
+    {
+        animPerson.controller = animOver = new AnimatorOverrideController(animPerson.controller);
+        animArmsFace.controller = animArmsFaceOver = new AnimatorOverrideController(animArmsFace.controller);
+        scrpah = animArmsFace.GetComponent<PlayerArmsHead>();
+        animationBlendTime = 1f;
+    }
+
+    private void Animation()
+    {
+        timeAnimationAfter = GlobalAM.FloatTimeZero(timeAnimationAfter);
+        AnimateLocomotion();
+    }
+}

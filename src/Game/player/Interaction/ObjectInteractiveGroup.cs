@@ -1,0 +1,33 @@
+/// <summary>Switches several interactive objects together.</summary>
+public class ObjectInteractiveGroup : Behaviour
+{
+    public ObjectInteractive[] interactives = [];
+
+    /// <summary>The state they are given at the start.</summary>
+    public bool onStart;
+
+    public void Activation(bool x)
+    {
+        foreach (ObjectInteractive interactive in interactives)
+            if (interactive) interactive.Activation(x);
+    }
+
+    public void ActivationAndDestroy(GameObject target)
+    {
+        Destroy(target);
+        Activation(true);
+    }
+
+    protected override void Start()
+    {
+        InstallPhoneLight();
+        Activation(onStart);
+    }
+
+    private void InstallPhoneLight()
+    {
+        if (gameObject.scene.name != "Scene 1 - RealRoom" || transform.parent == null) return;
+        Transform light = transform.parent.Find("Smartphone/SmartphoneLight");
+        if (light && !light.GetComponent<Scene1SmartphoneLightCompatibility>()) light.gameObject.AddComponent<Scene1SmartphoneLightCompatibility>();
+    }
+}
