@@ -3,7 +3,8 @@ using Engine.Raylib;
 
 if (args.FirstOrDefault(argument => argument != "--phone") is { } unknown)
 {
-    Console.Error.WriteLine($"Unknown option \"{unknown}\". The only option is --phone, which plays the touch edition with the mouse as a finger.");
+    Console.Error.WriteLine(
+        $"Unknown option \"{unknown}\". The only option is --phone, which plays the touch edition with the mouse as a finger.");
     return 2;
 }
 

@@ -12,6 +12,23 @@ public sealed class BackendTests
     [InlineData("", "Unknown")]
     public void ALocaleNamesItsLanguage(string locale, string language) => Assert.Equal(language, LanguageNames.Of(locale));
 
+    // What happened before each frame: a tap, two taps, a press that stays, still held, or nothing.
+    [Theory]
+    [InlineData("1..", "#..")]
+    [InlineData("2...", "#.#.")]
+    [InlineData("Phh.", "###.")]
+    [InlineData("PPh.", "#.#.")]
+    public void NoKeyPressIsLostHoweverShort(string frames, string reported)
+    {
+        var key = new KeyLatch(KeyCode.E);
+
+        Assert.Equal(reported, string.Concat(frames.Select(frame =>
+        {
+            for (int i = frame switch { '2' => 2, '1' or 'P' => 1, _ => 0 }; i > 0; i--) key.NotePress();
+            return key.Advance(isDown: frame is 'P' or 'h') ? '#' : '.';
+        })));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

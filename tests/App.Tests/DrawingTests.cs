@@ -68,7 +68,8 @@ public sealed class DrawingTests : IDisposable
         foreach (int unused in (int[])[0, 70_000])
         {
             mesh.vertices = [.. new Vector3[unused], .. corners];
-            for (int half = 0; half < 2; half++) mesh.SetTriangles([.. triangles.Skip(3 * half).Take(3).Select(index => index + unused)], half);
+            for (int half = 0; half < 2; half++)
+                mesh.SetTriangles([.. triangles.Skip(3 * half).Take(3).Select(index => index + unused)], half);
             Screenshot shot = app.Capture("submeshes");
             Expect(Color.White, shot.At(new Vector3(-0.2f, 0.2f, 3f)));
             Expect(Color.Green, shot.At(new Vector3(0.2f, -0.2f, 3f)));
@@ -93,7 +94,8 @@ public sealed class DrawingTests : IDisposable
         Expect(Color.White, shot.At(OutlinedFront));
         Expect(LitRed, shot.At(RedFront));
 
-        (second.clearFlags, second.backgroundColor, second.rect) = (CameraClearFlags.SolidColor, Color.Green, new Rect(0f, 0.5f, 0.5f, 0.5f));
+        (second.clearFlags, second.backgroundColor, second.rect) =
+            (CameraClearFlags.SolidColor, Color.Green, new Rect(0f, 0.5f, 0.5f, 0.5f));
         second.gameObject.AddComponent<NegativeEffect>();
         shot = app.Capture("stack-viewport");
         Expect(Color.Magenta, shot.At(new Vector2(20f, 700f)));

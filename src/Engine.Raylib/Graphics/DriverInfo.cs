@@ -11,7 +11,8 @@ internal static unsafe class DriverInfo
     // OpenGL 3.3 has no way to ask.
     private const int AssumedMemoryMegabytes = 4096;
 
-    public static GraphicsDeviceInfo Read() => new(Ask(Renderer) ?? "Unknown", "OpenGL", $"OpenGL {Ask(Version) ?? "3.3"}", AssumedMemoryMegabytes);
+    public static GraphicsDeviceInfo Read() =>
+        new(Ask(Renderer) ?? "Unknown", "OpenGL", $"OpenGL {Ask(Version) ?? "3.3"}", AssumedMemoryMegabytes);
 
     private static string? Ask(int what)
     {

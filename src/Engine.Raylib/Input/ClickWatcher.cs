@@ -69,7 +69,8 @@ internal partial class ClickWatcher : IDisposable
             this.display = display;
             (int major, int minor, int bits) = (2, 2, 1 << RawButtonPress);
             var mask = new Xlib.EventMask { device = AllMasterDevices, length = sizeof(int), bits = &bits };
-            if (Xlib.XIQueryVersion(display, ref major, ref minor) == 0) Xlib.XISelectEvents(display, Xlib.XDefaultRootWindow(display), &mask, 1);
+            if (Xlib.XIQueryVersion(display, ref major, ref minor) == 0)
+                Xlib.XISelectEvents(display, Xlib.XDefaultRootWindow(display), &mask, 1);
         }
 
         public override int TakePresses()

@@ -7,21 +7,22 @@ namespace Engine.Raylib;
 /// <summary>Reports every press, however short or close on the last, and the typed text.</summary>
 internal sealed class Keyboard
 {
-    private readonly Dictionary<KeyboardKey, Key> keys = KeyMap.Pairs().ToDictionary(pair => pair.native, pair => new Key(pair.code));
+    private readonly Dictionary<KeyboardKey, KeyLatch> keys =
+        KeyMap.Pairs().ToDictionary(pair => pair.native, pair => new KeyLatch(pair.code));
     private readonly StringBuilder typed = new();
 
     public void Poll(InputSnapshot snapshot)
     {
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Native.GetKeyPressed()) != KeyboardKey.Null;)
         {
-            if (keys.TryGetValue(pressed, out Key? key)) key.unreportedPresses++;
+            if (keys.TryGetValue(pressed, out KeyLatch? key)) key.NotePress();
             // Keys and characters come in separate queues; taking them in step keeps a Backspace between its neighbours.
             if (pressed is < KeyboardKey.Escape or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd)) TypeNextCharacter();
             else TypeControl(pressed);
         }
         while (TypeNextCharacter()) { }
 
-        foreach ((KeyboardKey native, Key key) in keys)
+        foreach ((KeyboardKey native, KeyLatch key) in keys)
         {
             // Raylib shows a lock key as down for as long as its lamp is lit.
             bool isDown = native is not (KeyboardKey.CapsLock or KeyboardKey.NumLock) && Native.IsKeyDown(native);
@@ -45,20 +46,5 @@ internal sealed class Keyboard
     {
         if (key == KeyboardKey.Backspace) typed.Append('\b');
         else if (key is KeyboardKey.Enter or KeyboardKey.KpEnter) typed.Append('\n');
-    }
-
-    private sealed class Key(KeyCode code)
-    {
-        public readonly KeyCode code = code;
-        public int unreportedPresses;
-        private bool reportedDown;
-
-        /// <summary>Whether to report the key as down in this frame. A new press of a key still reported down waits one frame.</summary>
-        public bool Advance(bool isDown)
-        {
-            if (unreportedPresses == 0) return reportedDown = isDown;
-            if (!reportedDown) unreportedPresses--;
-            return reportedDown = !reportedDown;
-        }
     }
 }

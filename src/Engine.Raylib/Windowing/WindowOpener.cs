@@ -8,7 +8,8 @@ namespace Engine.Raylib;
 internal static unsafe class WindowOpener
 {
     // The numbers: no OpenGL, too old a version, no usable pixel format.
-    private static readonly string[] FatalMessages = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+    private static readonly string[] FatalMessages =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
 
     public static string? FindObstacle()
     {
@@ -43,5 +44,6 @@ internal static unsafe class WindowOpener
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Log(int level, sbyte* format, sbyte* arguments) => Debug.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+    private static void Log(int level, sbyte* format, sbyte* arguments) =>
+        Debug.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
 }

@@ -20,7 +20,8 @@ public sealed class AppWindow : IDisposable
     /// <param name="realInput">Listens to the machine's keyboard and mouse instead of <see cref="input"/>.</param>
     public AppWindow(Func<EngineOptions, EngineOptions>? adjust = null, bool realInput = false)
     {
-        EngineOptions options = KaviApp.Options(PlatformProfile.Desktop) with { persistentDataPath = persistent.path, logToStandardError = false };
+        EngineOptions options =
+            KaviApp.Options(PlatformProfile.Desktop) with { persistentDataPath = persistent.path, logToStandardError = false };
         options = adjust?.Invoke(options) ?? options;
         host = new EngineHost(new ScriptedPlatform(new RaylibPlatform(options), realInput ? null : input), options);
         Debug.logged += Collect;
@@ -45,7 +46,8 @@ public sealed class AppWindow : IDisposable
         for (float waited = 0f; !condition(); waited += FrameTime)
         {
             if (waited > seconds)
-                Assert.Fail($"Still waiting after {seconds} s in \"{SceneManager.activeScene.name}\".\n{string.Join('\n', errors.Distinct())}");
+                Assert.Fail(
+                    $"Still waiting after {seconds} s in \"{SceneManager.activeScene.name}\".\n{string.Join('\n', errors.Distinct())}");
             Step();
         }
     }

@@ -41,7 +41,8 @@ public sealed class PipelineTests : Stage
     {
         Material glass = NewMaterial("Standard/Transparent"), sky = NewMaterial();
         sky.renderQueue = RenderQueue.Background;
-        foreach ((float z, Material? material) in new[] { (3f, glass), (8f, null), (9f, glass), (4f, null), (50f, sky) }) Cube(0f, z, material);
+        foreach ((float z, Material? material) in new[] { (3f, glass), (8f, null), (9f, glass), (4f, null), (50f, sky) })
+            Cube(0f, z, material);
 
         Assert.Equal([50f, 4f, 8f, 9f, 3f], Draw().items.ToArray().Select(item => item.meshToWorld.Translation.Z));
     }
@@ -57,7 +58,8 @@ public sealed class PipelineTests : Stage
         CameraView view = Draw();
 
         ulong picked = view.items[0].lights;
-        Assert.Equal(Enumerable.Range(6, 8), view.lights.ToArray().Where((_, bit) => (picked >> bit & 1) != 0).Select(light => (int)light.position.Z));
+        Assert.Equal(
+            Enumerable.Range(6, 8), view.lights.ToArray().Where((_, bit) => (picked >> bit & 1) != 0).Select(light => (int)light.position.Z));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class RenderingContentTests : TestEngine
         WriteContent("resources/Pixels.texture.json", """{ "image": { "asset": "Tile" }, "filter": "Point" }""");
         WriteContent("resources/Top.sprite.json", """{ "texture": { "asset": "Pixels" }, "rect": [0, 1, 2, 1], "border": [1, 0, 1, 0] }""");
         WriteContent("resources/Wall.material.json", """
-            { "shader": "Unlit", "renderQueue": 2100, "_Color": "#FF0000", "_Opacity": 0.5, "_MainTex": { "asset": "Tile", "scale": [2, 3] } }
+            { "shader": "Unlit", "renderQueue": 2100, "_Color": "#FF0000", "_Opacity": 0.5,
+              "_MainTex": { "asset": "Tile", "scale": [2, 3] } }
             """);
 
         Material wall = Resources.Load<Material>("Wall")!;

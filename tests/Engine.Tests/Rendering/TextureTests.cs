@@ -2,7 +2,8 @@ namespace Engine.Tests.Rendering;
 
 public sealed class TextureTests : TestEngine
 {
-    internal static byte[] Image(string name) => File.ReadAllBytes(Path.Combine(Repository.root, "tests/Engine.Tests/Rendering/Images", name));
+    internal static byte[] Image(string name) =>
+        File.ReadAllBytes(Path.Combine(Repository.root, "tests/Engine.Tests/Rendering/Images", name));
 
     [Fact]
     public void APngIsReadFromTheBottomUpAndSurvivesBeingWrittenAgain()

@@ -32,7 +32,8 @@ internal sealed class ScenePass(GpuResources resources)
     {
         (view, program, surface) = (cameraView, null, null);
         target.Bind(view.viewport);
-        if (view.clearFlags != CameraClearFlags.Nothing) GpuState.Clear(view.clearFlags == CameraClearFlags.SolidColor ? view.background : null);
+        if (view.clearFlags != CameraClearFlags.Nothing)
+            GpuState.Clear(view.clearFlags == CameraClearFlags.SolidColor ? view.background : null);
 
         bool viewMirrored = view.worldToCamera.GetDeterminant() < 0f;
         foreach (ref readonly DrawItem item in view.items) DrawItem(item, viewMirrored != item.meshToWorld.GetDeterminant() < 0f);
@@ -66,7 +67,8 @@ internal sealed class ScenePass(GpuResources resources)
         surface = next;
         GpuProgram chosen = Use(
             next.program switch { ShaderProgram.Lit => Features.Lit, ShaderProgram.Mirror => Features.Mirror, _ => Features.None }
-            | (next.texture ? Features.Textured : 0) | (next.emissionMap ? Features.EmissionMap : 0) | (next.cutoff > 0f ? Features.Cutout : 0));
+            | (next.texture ? Features.Textured : 0) | (next.emissionMap ? Features.EmissionMap : 0)
+            | (next.cutoff > 0f ? Features.Cutout : 0));
         if (next.emissionMap) chosen.Set("emissionMap", resources.Sampled(next.emissionMap), slot: 1);
         if (next.texture) chosen.Set("mainTexture", resources.Sampled(next.texture), slot: 0);
         chosen.Set("texturePlacement", next.texturePlacement);

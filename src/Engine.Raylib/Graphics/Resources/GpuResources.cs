@@ -7,7 +7,8 @@ internal sealed class GpuResources : IDisposable
 {
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(static _ => new GpuMesh(), canBeRebuilt: true);
     private readonly GpuCache<Texture2D, GpuTexture> textures = new(static _ => new GpuTexture(), canBeRebuilt: true);
-    private readonly GpuCache<RenderTexture, RenderTarget> targets = new(static key => new RenderTarget(key.width, key.height), canBeRebuilt: false);
+    private readonly GpuCache<RenderTexture, RenderTarget> targets =
+        new(static key => new RenderTarget(key.width, key.height), canBeRebuilt: false);
     private readonly Dictionary<(string, string, string), GpuProgram> programs = [];
     private readonly Texture2D white = Plain(Color.White), black = Plain(Color.Black);
     private readonly uint noVertices = Rlgl.LoadVertexArray();
@@ -26,7 +27,7 @@ internal sealed class GpuResources : IDisposable
     /// <summary>May change which target is bound.</summary>
     public RenderTarget Target(RenderTexture texture) => targets.Get(texture);
 
-    /// <summary>The texture, up to date: white for none, black for a render texture nothing has drawn into. May change what is bound to slot 0.</summary>
+    /// <summary>Up to date; white for none, black for a render texture never drawn into. May change what slot 0 holds.</summary>
     public GpuTexture Sampled(Texture? texture) => texture switch
     {
         Texture2D pixels when pixels => textures.Get(pixels).Refresh(pixels),

@@ -78,7 +78,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         sampling = (filter, wrap);
         int wrapping = wrap switch { TextureWrapMode.Clamp => ClampToEdge, TextureWrapMode.Mirror => MirroredRepeat, _ => Repeat };
         Rlgl.TextureParameters(id, MagFilter, filter == FilterMode.Point ? Nearest : Linear);
-        Rlgl.TextureParameters(id, MinFilter, filter switch { FilterMode.Point => Nearest, FilterMode.Bilinear => Linear, _ => LinearMipLinear });
+        Rlgl.TextureParameters(
+            id, MinFilter, filter switch { FilterMode.Point => Nearest, FilterMode.Bilinear => Linear, _ => LinearMipLinear });
         Rlgl.TextureParameters(id, WrapS, wrapping);
         Rlgl.TextureParameters(id, WrapT, wrapping);
         return this;

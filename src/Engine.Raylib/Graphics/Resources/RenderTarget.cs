@@ -33,7 +33,8 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>A rectangle of pixels in texture coordinates: its corner (X, Y) and size (Z, W).</summary>
-    public Vector4 Share(Rect pixels) => new(pixels.x / area.width, pixels.y / area.height, pixels.width / area.width, pixels.height / area.height);
+    public Vector4 Share(Rect pixels) =>
+        new(pixels.x / area.width, pixels.y / area.height, pixels.width / area.width, pixels.height / area.height);
 
     public void Dispose()
     {

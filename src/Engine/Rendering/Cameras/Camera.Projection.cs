@@ -99,6 +99,7 @@ public sealed partial class Camera
         float height = 2f * MathF.Max(orthographicSize, Least);
         return orthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, near, far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(Math.Clamp(fieldOfView, Least, 179f)), aspect, near, far);
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                float.DegreesToRadians(Math.Clamp(fieldOfView, Least, 179f)), aspect, near, far);
     }
 }

@@ -24,7 +24,8 @@ internal sealed class MaterialLoader : AssetLoader<Material>
         if (json.ValueKind == JsonValueKind.Number) return json.AsFloat();
         if (json.ValueKind != JsonValueKind.Object) return file.Read<Color>(json, property);
         TextureSlot slot = file.Read<TextureSlot>(json, property);
-        return new ShaderValue(new Vector4(slot.scale, slot.offset.X, slot.offset.Y), slot.asset is null ? null : file.Load<Texture>(slot.asset));
+        Texture? texture = slot.asset is null ? null : file.Load<Texture>(slot.asset);
+        return new ShaderValue(new Vector4(slot.scale, slot.offset.X, slot.offset.Y), texture);
     }
 
     private sealed class TextureSlot

@@ -2,7 +2,7 @@ namespace Engine;
 
 public static partial class Debug
 {
-    /// <summary>Shows a thin line to the cameras that draw the screen: in this frame, or for so many real seconds. Main thread only.</summary>
+    /// <summary>Shows a thin line on the screen, in this frame or for so many real seconds. Main thread only.</summary>
     public static void DrawLine(Vector3 start, Vector3 end, Color? color = null, float duration = 0f) =>
         Module<DebugLines>.instance.Add(start, end, color ?? Color.White, duration);
 

@@ -53,7 +53,8 @@ internal sealed class RenderPipeline : EngineModule
         {
             if (!camera.isActiveAndEnabled) continue;
             Render(camera);
-            smoothEdges |= camera.GetComponent<PostProcessLayer>() is { isActiveAndEnabled: true, antialiasingMode: not AntialiasingMode.None };
+            smoothEdges |= camera.GetComponent<PostProcessLayer>()
+                is { isActiveAndEnabled: true, antialiasingMode: not AntialiasingMode.None };
         }
         inOrder.Clear();
         if (smoothEdges) graphics.FilterScreen(antialiasing);

@@ -17,8 +17,8 @@ internal static class ImageCodec
         try
         {
             // Players supply some images, and a tiny file can claim a size that would exhaust the memory.
-            if (ImageInfo.FromStream(new MemoryStream(file)) is not { Width: > 0 and <= Texture.MaxSize, Height: > 0 and <= Texture.MaxSize })
-                return null;
+            ImageInfo? header = ImageInfo.FromStream(new MemoryStream(file));
+            if (header is not { Width: > 0 and <= Texture.MaxSize, Height: > 0 and <= Texture.MaxSize }) return null;
             ImageResult image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return (image.Width, image.Height, Flipped(image.Data, image.Height));
         }

@@ -61,6 +61,7 @@ public sealed class Texture2D : Texture
     private void Write(int index, Color color)
     {
         Span<byte> pixel = pixels.AsSpan(index * BytesPerPixel);
-        (pixel[0], pixel[1], pixel[2], pixel[3]) = (Color.ToByte(color.r), Color.ToByte(color.g), Color.ToByte(color.b), Color.ToByte(color.a));
+        (pixel[0], pixel[1], pixel[2], pixel[3]) =
+            (Color.ToByte(color.r), Color.ToByte(color.g), Color.ToByte(color.b), Color.ToByte(color.a));
     }
 }
