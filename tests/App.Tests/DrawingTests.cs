@@ -54,6 +54,14 @@ public sealed class DrawingTests : IDisposable
         texture.Apply();
         material.mainTextureOffset = new Vector2(0.5f, 0f);
         Expect(Color.Cyan, app.Capture("texture-changed").At(lowerLeft));
+
+        (material.shader, material.color) = (Shader.Find("Standard")!, Color.Black);
+        material.SetFloat("_Cutoff", 0.75f);
+        material.SetColor("_EmissionColor", Color.Yellow);
+        material.SetTexture("_EmissionMap", texture);
+        shot = app.Capture("texture-cutout");
+        Expect(Color.Green, shot.At(lowerLeft));
+        Expect(Color.Blue, shot.At(new Vector3(0.1f, 0.1f, 3f)));
     }
 
     [WindowFact]
@@ -107,6 +115,22 @@ public sealed class DrawingTests : IDisposable
         Expect(Color.Magenta, second.targetTexture.ReadPixels().GetPixel(2, 60));
         Quad(new Vector3(0f, 0f, 3f), "Unlit").material.mainTexture = second.targetTexture;
         Expect(Color.Magenta, app.Capture("render-texture").At(new Vector3(-0.45f, 0.45f, 3f)));
+    }
+
+    [WindowFact]
+    public void AMirrorShowsWhatIsBeforeItTheRightSideOut()
+    {
+        Renderer mirror = Quad(new Vector3(0f, 0f, 8f), "FX/MirrorReflection");
+        mirror.transform.localScale = new Vector3(20f);
+        mirror.gameObject.layer = 9;
+        var reflected = new GameObject().AddComponent<Camera>();
+        (reflected.depth, reflected.cullingMask, reflected.targetTexture) = (-1f, 1, new RenderTexture(Screen.width, Screen.height));
+        reflected.worldToCameraMatrix = Matrix4x4.CreateScale(1f, 1f, -1f, centerPoint: mirror.transform.position);
+        reflected.projectionMatrix = reflected.CalculateObliqueMatrix(new Vector4(0f, 0f, 1f, -8f));
+        mirror.material.SetTexture("_ReflectionTex0", reflected.targetTexture);
+
+        // The red cube's far face, which the sun does not reach; seen inside out it would be lit.
+        Expect(new Color(0.2f, 0f, 0f), app.Capture("mirror").At(new Vector3(3f, 0f, 9.5f)));
     }
 
     [WindowFact]
