@@ -59,6 +59,23 @@ public class PathTests : NavigationLevel
     }
 
     [Fact]
+    public void LegsAlongEdgesAndCornersOnStepsNeverStallAnAgent()
+    {
+        static Vector3 Anywhere() => new(Random.Between(-9f, 9f), 0, Random.Between(-9f, 9f));
+        for (int i = 0; i < 40; i++)
+            Box(Anywhere(), new(Random.Between(0.2f, 3f), i % 2 == 0 ? 0.5f : 5f, 1), new(0, i % 3 == 0 ? 0 : Random.Between(0f, 90f), 0));
+        NavMeshAgent agent = Add<NavMeshAgent>(new(-9.5f, 0, -9.5f));
+        for (int i = 0; i < 300; i++)
+        {
+            agent.destination = Anywhere();
+            NavMeshPath path = agent.path;
+            for (int leg = 1; leg < path.corners.Length; leg++)
+                Assert.True(SurfaceWalk.IsClear(path.PointAt(leg - 1), path.PointAt(leg), NavMesh.AllAreas));
+            StepUntil(() => !agent.hasPath, (int)(agent.remainingDistance / agent.speed / FrameTime) + 60);
+        }
+    }
+
+    [Fact]
     public void AnUnreachableGoalGivesAPartialPathToTheNearestPoint()
     {
         WallWithDoorway(0f);

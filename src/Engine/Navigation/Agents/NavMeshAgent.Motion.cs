@@ -34,7 +34,9 @@ public sealed partial class NavMeshAgent
         Vector3 before = walker.position;
         if (isOnOffMeshLink) walker.AdvanceOnLink(isStopped ? 0f : speed * deltaTime);
         else Walk(deltaTime);
+        // A step is climbed within one frame, which must not read as a burst of speed.
         lastVelocity = (walker.position - before) / deltaTime;
+        lastVelocity.Y = Mathf.Clamp(lastVelocity.Y, -speed, speed);
 
         if (updatePosition) PutObject();
         if (updateRotation && pace > 0f && lastVelocity.xz.LengthSquared() > GroundPlan.Tolerance)

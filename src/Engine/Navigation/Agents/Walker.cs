@@ -77,13 +77,13 @@ internal sealed class Walker
     public bool Plan(Vector3 target, NavMeshPath result) =>
         world.planner.Plan(crossing.valid ? world.Nearest(crossing.endPos, NavMesh.SnapDistance, areaMask) : here, target, areaMask, result);
 
-    /// <summary>Goes along the path, stopping early at its end or at the start of a link.</summary>
+    /// <summary>Goes that far along the path as seen from above, stopping early at its end or at the start of a link.</summary>
     public void Advance(float distance)
     {
         while (hasPath && !crossing.valid)
         {
             Vector3 corner = path.corners[1];
-            float toCorner = Vector3.Distance(position, corner);
+            float toCorner = Vector2.Distance(position.xz, corner.xz);
             if (path.LinkFrom(0) is { } link)
             {
                 crossing = new OffMeshLinkData(link, position, corner);

@@ -1,25 +1,21 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>Straight moves over the mesh, from polygon to polygon.</summary>
 internal static class SurfaceWalk
 {
     private const int MaxSlides = 3;
-
-    // A straight line never comes back to a polygon; this only guards against rounding.
-    private const int MaxCrossings = 10_000;
+    private const int MaxPolygonsAtPoint = 12;
 
     /// <summary>Goes towards the target and tells whether it got there; if not, it ends at a border with that inward normal.</summary>
     public static bool Trace(NavPoint start, Vector2 target, int areaMask, out NavPoint end, out Vector2 borderNormal)
     {
-        NavPolygon polygon = start.polygon;
-        Vector2 origin = start.position.xz, direction = (target - origin).normalized;
-        for (int i = 0; i < MaxCrossings && Exit(polygon, origin, direction, target, areaMask) is { } next; i++) polygon = next;
-
-        Vector2 inside = polygon.Clamp(target);
-        bool arrived = Vector2.Distance(inside, target) <= 2f * GroundPlan.Tolerance;
-        borderNormal = default;
-        end = polygon.PointAt(arrived ? inside : polygon.Clamp(BorderHit(polygon, origin, target, out borderNormal)));
-        return arrived;
+        var line = new Line(start.position.xz, target);
+        Reach reach = line.Through(start.polygon);
+        while (!reach.isTarget && Farthest(line, reach, areaMask) is var next && next.polygon != reach.polygon) reach = next;
+        (end, borderNormal) = (reach.polygon.PointAt(reach.point), reach.normal);
+        return reach.isTarget;
     }
 
     public static bool IsClear(NavPoint start, NavPoint target, int areaMask) =>
@@ -34,34 +30,60 @@ internal static class SurfaceWalk
         return point;
     }
 
-    /// <summary>The neighbour behind the portal that the line passes most squarely, if the target lies beyond it.</summary>
-    private static NavPolygon? Exit(NavPolygon polygon, Vector2 origin, Vector2 direction, Vector2 target, int areaMask)
+    /// <summary>
+    /// Of all polygons that meet where the line has got to, the one that takes it farthest. Paths run through vertices and
+    /// along edges all the time, so looking only across the edge that the line leaves by would not do.
+    /// </summary>
+    private static Reach Farthest(Line line, Reach from, int areaMask)
     {
-        NavPolygon? best = null;
-        float widest = -GroundPlan.Tolerance;
-        foreach (Portal portal in polygon.portals)
+        var buffer = new Meeting();
+        Span<NavPolygon?> meeting = buffer;
+        meeting[0] = from.polygon;
+        Reach best = from;
+        for (int i = 0, count = 1; i < count; i++)
         {
-            float margin = MathF.Min(GroundPlan.Cross(direction, portal.left - origin), GroundPlan.Cross(portal.right - origin, direction));
-            if (margin < widest || portal.isLink || !portal.to.IsIn(areaMask)) continue;
-            Vector2 across = Vector2.Normalize(portal.left - portal.right).turnedRight;
-            if (Vector2.Dot(target - portal.right, across) > 0.1f * GroundPlan.Tolerance) (best, widest) = (portal.to, margin);
+            foreach (Portal portal in meeting[i]!.portals)
+            {
+                if (count == meeting.Length || portal.isLink || !portal.to.IsIn(areaMask) || !portal.Touches(from.point)) continue;
+                if (meeting[..count].Contains(portal.to)) continue;
+                meeting[count++] = portal.to;
+                Reach reach = line.Through(portal.to);
+                if (reach.isTarget) return reach;
+                if (reach.progress > best.progress) best = reach;
+            }
         }
         return best;
     }
 
-    private static Vector2 BorderHit(NavPolygon polygon, Vector2 origin, Vector2 target, out Vector2 normal)
+    /// <summary>The last point of a line within a polygon.</summary>
+    private readonly record struct Reach(NavPolygon polygon, Vector2 point, Vector2 normal, float progress, bool isTarget);
+
+    private readonly record struct Line(Vector2 origin, Vector2 target)
     {
-        normal = default;
-        float first = 1f;
-        for (int i = 0; i < polygon.outline.Length; i++)
+        public Reach Through(NavPolygon polygon)
         {
-            (Vector2 from, Vector2 to) = polygon.Edge(i);
-            Vector2 outward = (to - from).normalized.turnedRight;
-            float before = Vector2.Dot(origin - from, outward), after = Vector2.Dot(target - from, outward);
-            if (after <= GroundPlan.Tolerance || after <= before) continue;
-            float fraction = MathF.Max(0f, before / (before - after));
-            if (fraction < first) (first, normal) = (fraction, -outward);
+            Vector2 normal = default;
+            float first = 1f;
+            for (int i = 0; i < polygon.outline.Length; i++)
+            {
+                (Vector2 from, Vector2 to) = polygon.Edge(i);
+                Vector2 outward = (to - from).normalized.turnedRight;
+                // Edges are moved out a hair, so that a line along one stays inside.
+                float before = Vector2.Dot(origin - from, outward) - GroundPlan.Tolerance;
+                float after = Vector2.Dot(target - from, outward) - GroundPlan.Tolerance;
+                if (after <= 0f || after <= before) continue;
+                float fraction = MathF.Max(0f, before / (before - after));
+                if (fraction < first) (first, normal) = (fraction, -outward);
+            }
+            Vector2 point = polygon.Clamp(first < 1f ? Vector2.Lerp(origin, target, first) : target);
+            bool isTarget = Vector2.Distance(point, target) <= 2f * GroundPlan.Tolerance;
+            return new Reach(polygon, point, isTarget ? default : normal, Vector2.Dot(point - origin, target - origin), isTarget);
         }
-        return Vector2.Lerp(origin, target, first);
+    }
+
+    [InlineArray(MaxPolygonsAtPoint)]
+    private struct Meeting
+    {
+        private NavPolygon? first;
     }
 }

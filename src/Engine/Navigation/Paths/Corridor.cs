@@ -9,6 +9,9 @@ internal sealed class Corridor(float[] areaCosts)
     private const int MaxPasses = 24;
     private const int MaxPolygonsAtVertex = 8;
 
+    // Well within what a straight walk forgives, so that a leg without the bend is still clear.
+    private const float LeastBend = GroundPlan.Tolerance / 4f;
+
     private readonly List<Funnel.Bend> bends = [];
     private readonly List<Portal> fan = [];
     private List<Portal> portals = [], rerouted = [];
@@ -27,7 +30,7 @@ internal sealed class Corridor(float[] areaCosts)
         for (int i = 0; i < bends.Count; i++)
         {
             Vector2 point = bends[i].point, next = i + 1 < bends.Count ? bends[i + 1].point : end.position.xz;
-            if (GroundPlan.Coincide(point, GroundPlan.ClosestOnSegment(point, previous, next))) continue;
+            if (Vector2.Distance(point, GroundPlan.ClosestOnSegment(point, previous, next)) < LeastBend) continue;
             path.Add(portals[LastTouching(point, bends[i].portal)].to.PointAt(point));
             previous = point;
         }
