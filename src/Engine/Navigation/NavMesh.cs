@@ -62,7 +62,9 @@ public static class NavMesh
         world.planner.Plan(world.Nearest(source, SnapDistance, areaMask), target, areaMask, path);
 
     internal static int CheckArea(int area) =>
-        area is >= WalkableArea and <= NotWalkableArea ? area : throw new ArgumentOutOfRangeException(nameof(area), area, "Areas are 0 to 31.");
+        area is >= WalkableArea and <= NotWalkableArea
+            ? area
+            : throw new ArgumentOutOfRangeException(nameof(area), area, "Areas are 0 to 31.");
 
     private static NavMeshHit HitAt(NavPoint point, Vector3 source, Vector2 normal) =>
         new(point.position, normal.AtHeight(0f), Vector3.Distance(source, point.position), point.polygon.area);

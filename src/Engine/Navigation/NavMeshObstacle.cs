@@ -15,7 +15,7 @@ public sealed class NavMeshObstacle : Behaviour
     /// <summary>Of a capsule.</summary>
     public float radius = 0.5f, height = 2f;
 
-    /// <summary>Cuts a hole that paths lead round. Without it, agents only dodge and are held back, which suits things on the move.</summary>
+    /// <summary>Cuts a hole that paths lead round. Off, agents only dodge and are held back, as suits things on the move.</summary>
     public bool carving = true;
 
     private Footprint? hole;
@@ -62,6 +62,7 @@ public sealed class NavMeshObstacle : Behaviour
     {
         Vector3 scale = Vector3.Abs(transform.lossyScale);
         float rounding = radius * MathF.Max(scale.X, scale.Z);
-        return new Footprint(transform.TransformPoint(center), Vector2.UnitX, Vector3.Up * MathF.Max(height * scale.Y / 2f, rounding), rounding);
+        Vector3 extents = Vector3.Up * MathF.Max(height * scale.Y / 2f, rounding);
+        return new Footprint(transform.TransformPoint(center), Vector2.UnitX, extents, rounding);
     }
 }

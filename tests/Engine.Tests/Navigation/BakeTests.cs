@@ -77,6 +77,7 @@ public class BakeTests : NavigationLevel
         Pillar(-6).gameObject.layer = 5;
         Pillar(-4).gameObject.AddComponent<NavMeshModifier>().ignoreFromBuild = true;
         Pillar(-2).gameObject.AddComponent<NavMeshObstacle>().enabled = false;
+        Pillar(0).gameObject.AddComponent<Rigidbody>();
         Box(new(2, 2, 0), new(1.5f, 4, 1.5f));
         Add<SphereCollider>(new(4, 0.5f, 0));
         Add<CapsuleCollider>(new(6, 1, 0));

@@ -74,8 +74,11 @@ internal sealed class Walker
         path.ClearCorners();
     }
 
-    public bool Plan(Vector3 target, NavMeshPath result) =>
-        world.planner.Plan(crossing.valid ? world.Nearest(crossing.endPos, NavMesh.SnapDistance, areaMask) : here, target, areaMask, result);
+    public bool Plan(Vector3 target, NavMeshPath result)
+    {
+        NavPoint? start = crossing.valid ? world.Nearest(crossing.endPos, NavMesh.SnapDistance, areaMask) : here;
+        return world.planner.Plan(start, target, areaMask, result);
+    }
 
     /// <summary>Goes that far along the path as seen from above, stopping early at its end or at the start of a link.</summary>
     public void Advance(float distance)
@@ -109,7 +112,8 @@ internal sealed class Walker
         if (crossing.valid || target == position.xz) return;
         Slide(target);
         if (!hasPath) return;
-        bool canCutCorner = path.corners.Length > 2 && path.LinkFrom(1) is null && Vector3.Distance(position, path.corners[1]) < CornerReach;
+        bool canCutCorner = path.corners.Length > 2 && path.LinkFrom(1) is null
+            && Vector3.Distance(position, path.corners[1]) < CornerReach;
         if (canCutCorner && SurfaceWalk.IsClear(here, path.PointAt(2), areaMask))
         {
             PassCorner();

@@ -18,13 +18,15 @@ internal static class ColliderSources
     }
 
     private static bool IsMover(Collider collider) =>
-        collider.GetComponentInParent<NavMeshAgent>() || collider.GetComponentInParent<NavMeshObstacle>();
+        collider.GetComponentInParent<Rigidbody>()
+        || collider.GetComponentInParent<NavMeshAgent>()
+        || collider.GetComponentInParent<NavMeshObstacle>();
 
     private static NavMeshBuildSource SourceOf(Convex shape, int area) => shape.core switch
     {
         ConvexCore.Point => NavMeshBuildSource.Capsule(shape.center, shape.center, shape.radius, area),
         ConvexCore.Segment => NavMeshBuildSource.Capsule(shape.center - shape.u, shape.center + shape.u, shape.radius, area),
-        ConvexCore.Triangle => new NavMeshBuildSource([shape.center + shape.u, shape.center + shape.v, shape.center + shape.w], [0, 1, 2], area),
+        ConvexCore.Triangle => new([shape.center + shape.u, shape.center + shape.v, shape.center + shape.w], [0, 1, 2], area),
         _ => NavMeshBuildSource.Box(
             new Bounds(Vector3.Zero, 2f * shape.halfSize), Matrix4x4.CreateWorld(shape.center, -shape.w, shape.v), area),
     };

@@ -55,7 +55,8 @@ internal sealed class SolidField
                 if (low.Y > high.Y) continue;
                 ref int last = ref lastInCell[z * window.width + x];
                 var layer = new Layer(index, low.Y, high.Y, high.Y, last);
-                if (isConvex && last >= 0 && layers[last] is var other && ReferenceEquals(triangles[other.triangle].source, triangle.source))
+                if (isConvex && last >= 0 && layers[last] is var other
+                    && ReferenceEquals(triangles[other.triangle].source, triangle.source))
                     layer = layer with { bottom = MathF.Min(low.Y, other.bottom), top = MathF.Max(high.Y, other.top) };
                 last = layers.Count;
                 layers.Add(layer);
@@ -78,7 +79,8 @@ internal sealed class SolidField
         return (min, max);
     }
 
-    private static Span<Vector3> Strip(ReadOnlySpan<Vector3> polygon, Vector3 axis, int cell, Span<Vector3> scratch, Span<Vector3> result) =>
+    private static Span<Vector3> Strip(
+        ReadOnlySpan<Vector3> polygon, Vector3 axis, int cell, Span<Vector3> scratch, Span<Vector3> result) =>
         Clip(Clip(polygon, axis, cell - Graze, scratch), -axis, -(cell + 1 + Graze), result);
 
     private static Span<Vector3> Clip(ReadOnlySpan<Vector3> polygon, Vector3 axis, float least, Span<Vector3> result)

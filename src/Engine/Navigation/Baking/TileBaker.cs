@@ -42,7 +42,8 @@ internal sealed class TileBaker(NavMeshBuildSettings settings)
 
     private FloorRun RunFrom(int spot, int x, int z)
     {
-        var run = new FloorRun(z, x, floors.spots[spot].ground) { isStartOpen = floors.FreeNeighbour(spot, FloorField.West) != FloorField.None };
+        bool isStartOpen = floors.FreeNeighbour(spot, FloorField.West) != FloorField.None;
+        var run = new FloorRun(z, x, floors.spots[spot].ground) { isStartOpen = isStartOpen };
         do
         {
             runOfSpot[spot] = run;

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Runs of successive rows whose ends line up, so that a wall at any angle gets one straight edge instead of a staircase.</summary>
+/// <summary>Runs of successive rows whose ends line up, so that a wall at any angle gets a straight edge, not a staircase.</summary>
 internal sealed class Trapezoid(FloorRun first)
 {
     // In cells.

@@ -4,15 +4,18 @@ namespace Engine;
 internal readonly record struct Footprint(Vector3 center, Vector2 axis, Vector3 extents, float rounding)
 {
     private const int CornerPoints = 3;
+    private const float Turn = MathF.PI / 2f / CornerPoints;
 
     /// <summary>Whether someone that tall, standing at that height, could bump into it.</summary>
     public bool Obstructs(float floor, float height) => center.Y + extents.Y > floor && center.Y - extents.Y < floor + height;
 
+    /// <summary>Holds the <see cref="Outline"/>.</summary>
+    public PlanRect Bounds(float margin) => PlanRect.Around(center.xz).Grown(extents.xz.Length() + CornerRadius(margin));
+
     /// <summary>An anticlockwise polygon that stays at least <paramref name="margin"/> away.</summary>
     public Vector2[] Outline(float margin)
     {
-        const float Turn = MathF.PI / 2f / CornerPoints;
-        float radius = (rounding + margin) / MathF.Cos(Turn / 2f);
+        float radius = CornerRadius(margin);
         var outline = new Vector2[4 * CornerPoints];
         for (int i = 0; i < outline.Length; i++)
         {
@@ -39,6 +42,8 @@ internal readonly record struct Footprint(Vector3 center, Vector2 axis, Vector3 
     public float Deviation(Footprint other) =>
         Vector3.Distance(center, other.center) + Vector3.Distance(extents, other.extents) + MathF.Abs(rounding - other.rounding)
         + Vector2.Distance(axis, other.axis) * extents.xz.Length();
+
+    private float CornerRadius(float margin) => (rounding + margin) / MathF.Cos(Turn / 2f);
 
     private Vector2 ToWorld(Vector2 local) => axis * local.X - axis.turnedRight * local.Y;
 }

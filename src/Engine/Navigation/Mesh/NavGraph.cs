@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The live mesh. Changes are collected and take effect in <see cref="Rebuild"/>, which touches only the patches they reach.</summary>
+/// <summary>The live mesh. Changes take effect in <see cref="Rebuild"/>, which touches only the patches they reach.</summary>
 internal sealed class NavGraph
 {
     private readonly PatchGrid grid = new();
@@ -87,5 +87,5 @@ internal sealed class NavGraph
     }
 
     private void MarkStale(Footprint hole) =>
-        stale.UnionWith(grid.Query(PlanRect.Around(hole.Outline(widestAgent))).Where(patch => patch.IsCutBy(hole)));
+        stale.UnionWith(grid.Query(hole.Bounds(widestAgent)).Where(patch => patch.IsCutBy(hole)));
 }

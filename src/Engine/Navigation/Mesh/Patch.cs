@@ -12,8 +12,7 @@ internal sealed class Patch(Facet facet, NavMeshBuildSettings settings)
 
     public bool IsCutBy(Footprint hole)
     {
-        if (!bounds.Grown(hole.extents.xz.Length() + (hole.rounding + settings.agentRadius) * 1.1f).Overlaps(PlanRect.Around(hole.center.xz)))
-            return false;
+        if (!bounds.Overlaps(hole.Bounds(settings.agentRadius))) return false;
         return hole.Obstructs(facet.slope.HeightAt(Vector2.Clamp(hole.center.xz, bounds.min, bounds.max)), settings.agentHeight);
     }
 

@@ -37,7 +37,8 @@ internal sealed class PatchGrid
         found.Clear();
         queries++;
         if (!region.Overlaps(extent)) return found;
-        (int x0, int z0, int x1, int z1) = new PlanRect(Vector2.Max(region.min, extent.min), Vector2.Min(region.max, extent.max)).Squares(Spacing);
+        region = new PlanRect(Vector2.Max(region.min, extent.min), Vector2.Min(region.max, extent.max));
+        (int x0, int z0, int x1, int z1) = region.Squares(Spacing);
         for (int z = z0; z <= z1; z++)
         {
             for (int x = x0; x <= x1; x++)

@@ -14,7 +14,8 @@ internal static class Stitching
         {
             for (int j = 0; j < b.outline.Length; j++)
             {
-                if (!Overlap(a.Edge(i), b.Edge(j), out Vector2 right, out Vector2 left) || !KeepClimbable(a, b, ref right, ref left)) continue;
+                if (!Overlap(a.Edge(i), b.Edge(j), out Vector2 right, out Vector2 left)) continue;
+                if (!KeepClimbable(a, b, ref right, ref left)) continue;
                 a.portals.Add(new Portal(a, b, left, right));
                 b.portals.Add(new Portal(b, a, right, left));
                 return;

@@ -86,6 +86,7 @@ internal sealed class PathSearch(float[] areaCosts)
     {
         Vector2 span = portal.right - portal.left;
         float before = MathF.Abs(GroundPlan.Cross(span, from - portal.left)), after = MathF.Abs(GroundPlan.Cross(span, to - portal.left));
-        return GroundPlan.ClosestOnSegment(before > 0f ? Vector2.Lerp(from, to, before / (before + after)) : from, portal.left, portal.right);
+        Vector2 ideal = before > 0f ? Vector2.Lerp(from, to, before / (before + after)) : from;
+        return GroundPlan.ClosestOnSegment(ideal, portal.left, portal.right);
     }
 }
