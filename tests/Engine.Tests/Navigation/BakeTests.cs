@@ -88,6 +88,20 @@ public class BakeTests : NavigationLevel
     }
 
     [Fact]
+    public void AMeshColliderIsBakedWhereItStandsAndCanBeShown()
+    {
+        Add<MeshCollider>(new(20, 3, 0)).sharedMesh = Mesh.CreatePrimitive(PrimitiveType.Plane);
+        Assert.True(NavMesh.SamplePosition(new(21, 3.5f, 1), out NavMeshHit hit, 1f));
+        Approx.Equal(new(21, 3, 1), hit.position);
+
+        Add<Camera>(new(20, 5, -15));
+        NavMesh.drawDebug = true;
+        Step();
+        Mesh lines = Assert.Single(platform.graphics.views[0].items.ToArray()).mesh;
+        Approx.Equal(new(9.5f, 0, 9.5f), lines.bounds.size, 0.2f);
+    }
+
+    [Fact]
     public void AWallWithoutThicknessBlocksEvenOnACellBorder()
     {
         surface.enabled = false;
