@@ -1,5 +1,3 @@
-namespace Ovelik.AndroidPort;
-
 /// <summary>Decides what the touch overlay's buttons stand for.</summary>
 public class MobileActionContext
 {

@@ -1,5 +1,3 @@
-namespace Ovelik.AndroidPort;
-
 /// <summary>Draws a <see cref="MobileGlyph"/> as strokes, in the largest square that fits its rectangle.</summary>
 public class MobileActionIcon : Graphic
 {
