@@ -12,6 +12,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     private readonly DesktopWindow window;
     private readonly GpuResources resources = new();
     private readonly ScenePass scene;
+    private readonly CanvasPass canvases;
     private readonly HighlightPass highlights;
     private readonly EffectPass effects;
     private RenderTexture screen;
@@ -20,6 +21,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         this.window = window;
         (scene, highlights, effects) = (new ScenePass(resources), new HighlightPass(resources), new EffectPass(resources));
+        canvases = new CanvasPass(resources);
         screen = new RenderTexture(window.width, window.height);
     }
 
@@ -41,6 +43,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         RenderTarget target = resources.Target(view.target ?? screen);
         scene.Draw(view, target);
+        canvases.Draw(view, target);
         highlights.Draw(view, target);
         effects.Draw(view.effects, target, view.viewport, view.projection);
     }
@@ -51,7 +54,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         effects.Draw([effect], target, target.area, Matrix4x4.Identity);
     }
 
-    public void DrawOverlay(CanvasDrawList overlay) { }
+    public void DrawOverlay(CanvasDrawList overlay) => canvases.DrawOverlay(overlay, resources.Target(screen));
 
     public void EndFrame()
     {
@@ -76,6 +79,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
+        canvases.Dispose();
         effects.Dispose();
         resources.Dispose();
     }

@@ -6,8 +6,6 @@ namespace Engine.Raylib;
 /// <summary>A mesh on the device, kept in step with the engine's.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private const int Float = 0x1406;
-
     // The inputs of Mesh.vert, in the order of Vertex.
     private static ReadOnlySpan<int> attributeSizes => [3, 3, 2, 4, 3];
 
@@ -68,12 +66,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         corners = mesh.vertexCount > ushort.MaxValue ? [.. indices] : null;
         Rlgl.EnableVertexArray(vertexArray = Rlgl.LoadVertexArray());
-        vertexBuffer = Rlgl.LoadVertexBuffer(null, (corners?.Length ?? mesh.vertexCount) * sizeof(Vertex), true);
-        for (int attribute = 0, offset = 0; attribute < attributeSizes.Length; offset += attributeSizes[attribute++] * sizeof(float))
-        {
-            Rlgl.SetVertexAttribute((uint)attribute, attributeSizes[attribute], Float, false, sizeof(Vertex), offset);
-            Rlgl.EnableVertexAttribute((uint)attribute);
-        }
+        vertexBuffer = VertexBuffer.Create<Vertex>(corners?.Length ?? mesh.vertexCount, attributeSizes);
         if (corners is not null) return;
         fixed (ushort* narrow = Array.ConvertAll(indices, index => (ushort)index))
             indexBuffer = Rlgl.LoadVertexBufferElement(narrow, indices.Length * sizeof(ushort), false);

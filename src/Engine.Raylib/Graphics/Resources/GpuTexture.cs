@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Engine.Raylib;
 
-/// <summary>RGBA pixels, or depths, on the device. Its methods other than <see cref="Bind"/> work through slot 0.</summary>
+/// <summary>RGBA pixels, greys or depths, on the device. Its methods other than <see cref="Bind"/> work through slot 0.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
@@ -23,6 +23,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var texture = new GpuTexture();
         texture.Allocate(width, height, null);
+        return texture.Sample(FilterMode.Bilinear, TextureWrapMode.Clamp);
+    }
+
+    /// <summary>One byte a pixel.</summary>
+    public static GpuTexture CreateGray(int width, ReadOnlySpan<byte> pixels)
+    {
+        var texture = new GpuTexture { width = width, height = pixels.Length / width };
+        fixed (byte* first = pixels) texture.id = Rlgl.LoadTexture(first, width, texture.height, PixelFormat.UncompressedGrayscale, 1);
         return texture.Sample(FilterMode.Bilinear, TextureWrapMode.Clamp);
     }
 
