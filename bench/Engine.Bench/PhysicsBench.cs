@@ -25,7 +25,8 @@ public class PhysicsBench
     {
         (engine, world) = (new TestEngine(), new World());
         var chance = new System.Random(1);
-        Vector3 Within(float half) => (new Vector3(chance.NextSingle(), chance.NextSingle(), chance.NextSingle()) * 2f - Vector3.One) * half;
+        Vector3 Within(float half) =>
+            (new Vector3(chance.NextSingle(), chance.NextSingle(), chance.NextSingle()) * 2f - Vector3.One) * half;
 
         for (int i = 0; i < 1000; i++)
         {

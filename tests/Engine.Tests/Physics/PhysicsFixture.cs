@@ -15,7 +15,8 @@ public abstract class PhysicsFixture : TestEngine
     /// <summary>Its top is at height 0.</summary>
     protected static BoxCollider Floor() => Box(new(0, -0.5f, 0), new(200, 1, 200), "Floor");
 
-    protected static Rigidbody Body(Component on, Action<Rigidbody>? configure = null) => on.gameObject.AddComponent(configure ?? (_ => { }));
+    protected static Rigidbody Body(Component on, Action<Rigidbody>? configure = null) =>
+        on.gameObject.AddComponent(configure ?? (_ => { }));
 
     protected static Rigidbody Weightless(Component on) => Body(on, body => (body.useGravity, body.angularDrag) = (false, 0));
 

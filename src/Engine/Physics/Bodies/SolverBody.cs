@@ -108,7 +108,8 @@ internal sealed class SolverBody
         owner.pose.Advance(placed.position, placed.rotation);
     }
 
-    public Vector3 VelocityAt(Vector3 point) => (Vector3)body.Velocity + Vector3.Cross(body.AngularVelocity, point - (Vector3)body.Position);
+    public Vector3 VelocityAt(Vector3 point) =>
+        (Vector3)body.Velocity + Vector3.Cross(body.AngularVelocity, point - (Vector3)body.Position);
 
     /// <summary>Where a point given along the body's own unscaled axes is for the solver.</summary>
     public Vector3 ToWorld(Vector3 point) => (Vector3)body.Position + (Quaternion)body.Orientation * (point - applied.distribution.center);

@@ -50,7 +50,8 @@ internal readonly struct Convex : ISupportMappable
         : new(ConvexCore.Segment, (from + to) * 0.5f, MathF.Abs(radius), (to - from) * 0.5f);
 
     public static Convex Box(Vector3 center, Vector3 halfSize, Quaternion rotation) =>
-        new(ConvexCore.Box, center, 0f, rotation * Vector3.UnitX, rotation * Vector3.UnitY, rotation * Vector3.UnitZ, Vector3.Abs(halfSize));
+        new(ConvexCore.Box, center, 0f,
+            rotation * Vector3.UnitX, rotation * Vector3.UnitY, rotation * Vector3.UnitZ, Vector3.Abs(halfSize));
 
     public static Convex Triangle(Vector3 a, Vector3 b, Vector3 c)
     {

@@ -17,7 +17,7 @@ internal readonly record struct Impact(float distance, Vector3 point, Vector3 no
 
     private static Impact Inside(Vector3 direction) => new(0f, Vector3.Zero, -direction, startedInside: true);
 
-    /// <summary>Moves up to the plane that separates the two, again and again. That never overshoots, and lands on a face at once.</summary>
+    /// <summary>Moves up to the plane that separates the two, again and again. It never overshoots, and meets a face at once.</summary>
     private static bool Advance(in Convex mover, Vector3 direction, float maxDistance, in Convex target, out Impact impact)
     {
         Convex moving = mover with { center = mover.center - target.center }, still = target with { center = default };

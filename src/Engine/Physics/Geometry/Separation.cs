@@ -55,9 +55,9 @@ internal readonly record struct Separation(Vector3 point, Vector3 normal, float 
     }
 
     private static Separation OfFlatCores(in Convex a, in Convex b) =>
-        NarrowPhase.Distance(b, a, JQuaternion.Identity, a.center - b.center, out JVector onB, out _, out JVector normal, out float distance)
-            && distance > SearchError
-            ? new Separation(b.center + (Vector3)onB, normal, distance).Squared(a, b)
+        NarrowPhase.Distance(b, a, JQuaternion.Identity, a.center - b.center, out JVector onB, out _, out JVector normal, out float gap)
+            && gap > SearchError
+            ? new Separation(b.center + (Vector3)onB, normal, gap).Squared(a, b)
             : OfMeetingCores(a, b);
 
     private static Separation OfMeetingCores(in Convex a, in Convex b) =>

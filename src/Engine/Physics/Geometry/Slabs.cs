@@ -13,7 +13,7 @@ internal readonly struct Slabs(Vector3 origin, Vector3 direction)
 
     private readonly Vector3 inverse = Vector3.One / Vector3.CopySign(Vector3.MaxNative(Vector3.Abs(direction), Tiny), direction);
 
-    /// <summary>The distances at which the line enters each pair of faces, and enters and leaves the box: a miss if it leaves first.</summary>
+    /// <summary>How far along it enters each pair of faces, and enters and leaves the box: a miss if it leaves first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (Vector3 entries, float entry, float exit) Cross(Vector3 min, Vector3 max)
     {

@@ -93,7 +93,9 @@ public sealed class HingeJoint : Joint
     private protected override void Drive(RigidBody own, RigidBody other, float step)
     {
         if (appliedLimits != (useLimits, limits))
-            hinge.Limit = useLimits ? AngularLimit.FromDegree(MathF.Max(limits.min, -180f), MathF.Min(limits.max, 180f)) : AngularLimit.Full;
+            hinge.Limit = useLimits
+                ? AngularLimit.FromDegree(MathF.Max(limits.min, -180f), MathF.Min(limits.max, 180f))
+                : AngularLimit.Full;
         appliedLimits = (useLimits, limits);
 
         float speedNow = Vector3.Dot(own.AngularVelocity - other.AngularVelocity, (Quaternion)own.Orientation * axis.normalized);
@@ -112,7 +114,7 @@ public sealed class HingeJoint : Joint
         return left > 0f && MathF.Abs(speedNow) > arrivingSpeed ? (MathF.CopySign(arrivingSpeed, speedNow), BrakingTorque) : null;
     }
 
-    /// <summary>As a motor that aims for the speed at which spring and damper cancel, so no stiffness can make it overshoot wildly.</summary>
+    /// <summary>As a motor that aims for the speed at which spring and damper cancel, which is stable at any stiffness.</summary>
     private (float speed, float torque) PullOfSpring(float speedNow, float step)
     {
         float resistance = spring.damper + spring.spring * step;

@@ -28,7 +28,8 @@ internal ref struct Cast
     }
 
     /// <summary>Returns the nearest hit, or, given a list, puts one hit for each collider there instead, nearest first.</summary>
-    public static RaycastHit Run(in Convex shape, Vector3 direction, float maxDistance, QueryFilter filter, List<RaycastHit>? allHits = null)
+    public static RaycastHit Run(
+        in Convex shape, Vector3 direction, float maxDistance, QueryFilter filter, List<RaycastHit>? allHits = null)
     {
         DynamicTree tree = Module<ColliderSet>.instance.tree;
         direction = direction.normalized;
