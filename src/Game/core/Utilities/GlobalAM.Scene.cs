@@ -19,6 +19,7 @@ public static partial class GlobalAM
     public static void DestroyColliders(GameObject target)
     {
         Object.Destroy(target.GetComponent<BoxCollider>());
+        Object.Destroy(target.GetComponent<MeshCollider>());
         Object.Destroy(target.GetComponent<SphereCollider>());
         Object.Destroy(target.GetComponent<CapsuleCollider>());
     }
