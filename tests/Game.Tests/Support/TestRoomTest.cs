@@ -15,11 +15,7 @@ public class TestRoomTest : GameTest
     protected static T Find<T>(string path) where T : Component => world.transform.Find(path).GetComponent<T>();
 
     /// <summary>Loads the room and stops before anything in it has started.</summary>
-    protected void Load()
-    {
-        SceneManager.LoadScene("TestRoom");
-        Step();
-    }
+    protected static void Load() => SceneManager.LoadScene("TestRoom");
 
     /// <summary>Starts the room and waits until the view may turn.</summary>
     protected void Enter()

@@ -99,7 +99,7 @@ public class MobileInputTests : GameTest
         input.MoveMouse(new Vector2(20f, 0f));
         input.Scroll(1f);
         input.Type("a");
-        Step(1, 0.1f);
+        Step(1, 0.025f);
         MobileInput.Enabled = touch;
         MobileInput.SetMovement(new Vector2(0.9f, 0f));
         (MobileInput.Look, MobileInput.Scroll, MobileInput.TypedText) = (new Vector2(7f, 0f), new Vector2(0f, 2f), "b");

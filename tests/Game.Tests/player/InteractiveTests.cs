@@ -23,7 +23,6 @@ public class InteractiveTests : TestRoomTest
         Assert.Equal((true, 1f, 1f, 1f), (outline.enabled, outline.outlineColor.a, plaque.text.color.a, plaque.icon.color.a));
         Assert.Equal(("Take", 300f), (plaque.text.text, plaque.frameText.rectTransform.sizeDelta.X));
         Assert.Equal(0.00075f, plaque.transform.localScale.X, 1e-6f);
-        Assert.True(MobileActionAvailability.Available(KeyCode.E));
 
         player.TeleportRotate(180f);
         StepSeconds(0.5f);
@@ -92,10 +91,12 @@ public class InteractiveTests : TestRoomTest
         if (state == "too far") parcel.distanceFloor = 0.5f;
         AimAtParcel();
         if (state == "blocked") player.BlockInteractive();
+        MobileInput.Enabled = true;
         input.Tap(KeyCode.Mouse0);
         Step();
 
         Assert.Equal((outlined, expectedClicks), (outline.enabled, clicks));
+        Assert.Equal(expectedClicks > 0, MobileActionAvailability.Available(KeyCode.E));
     }
 
     [Theory]
