@@ -22,7 +22,7 @@ public sealed class TestRoomTests
         app.StepSeconds(0.6f);
         Screenshot aimed = app.Capture("room-aimed");
 
-        Vector3 floor = new(-2f, 0f, 2.5f);
+        Vector3 floor = new(-0.3f, 0f, 2f);
         app.Tap(KeyCode.Mouse0);
         Assert.True(app.Capture("room-lit").At(floor).r > aimed.At(floor).r + 0.05f);
     }
