@@ -13,7 +13,6 @@ public partial class World
     internal AudioClip[] soundsVoice = [];
 
     private string[] soundsVoiceFiles = [];
-    private int indexLoadVoiceFiles;
 
     private void StartVoices()
     {
@@ -37,12 +36,12 @@ public partial class World
 
     private IEnumerator LoadVoices(string folder)
     {
-        for (int i = 0; i < soundsVoiceFiles.Length; i++)
+        foreach (string path in soundsVoiceFiles)
         {
-            indexLoadVoiceFiles = i;
-            string file = Path.GetFileNameWithoutExtension(soundsVoiceFiles[indexLoadVoiceFiles]);
-            if (int.TryParse(file, out int line) && line < soundsVoice.Length) yield return LoadVoice(folder, line);
-            else Debug.Warning($"The voice file \"{soundsVoiceFiles[i]}\" belongs to no line.");
+            if (int.TryParse(Path.GetFileNameWithoutExtension(path), out int line) && line < soundsVoice.Length)
+                yield return LoadVoice(folder, line);
+            else
+                Debug.Warning($"The voice file \"{path}\" belongs to no line.");
         }
         voiceLoadReady = true;
         ConsoleMain.ConsolePrintGame("Sound load finish.");
