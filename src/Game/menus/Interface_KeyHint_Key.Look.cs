@@ -34,7 +34,9 @@ public partial class Interface_KeyHint_Key
 
     private static void Whiten(Gradient gradient, Color first, Color second, float strength)
     {
-        if (gradient) (gradient.color1, gradient.color2) = (Color.Lerp(first, Color.White, strength), Color.Lerp(second, Color.White, strength));
+        if (gradient == null) return;
+        gradient.color1 = Color.Lerp(first, Color.White, strength);
+        gradient.color2 = Color.Lerp(second, Color.White, strength);
     }
 
     private void StartLook()

@@ -71,8 +71,8 @@ public partial class Interface_KeyHint_Key : Behaviour
 
     private bool mayTakeKey => isShown && keyDown && scrpm && scrpm.timeAnimationAfter <= 0f;
 
-    private bool keyWentDown =>
-        MobileKey != "" && (MobileInput.TryParseKey(nameKey, out KeyCode key) ? MobileInput.GetKeyDown(key) : MobileInput.GetButtonDown(nameKey));
+    private bool keyWentDown => MobileKey != ""
+        && (MobileInput.TryParseKey(nameKey, out KeyCode key) ? MobileInput.GetKeyDown(key) : MobileInput.GetButtonDown(nameKey));
 
     public void StartComponent(string key, string table, int index)
     {

@@ -9,8 +9,11 @@ public class PlayerPersonIK : Behaviour
     /// <summary>The controller adds the look input to it.</summary>
     [NonSerialized] public Vector3 handsInertia;
 
-    protected override void Update() =>
-        handsInertia = GlobalAM.Vector3Clamp2D(Vector3.LerpClamped(handsInertia, Vector3.Zero, 5f * Time.deltaTime).xy, -InertiaLimit, InertiaLimit);
+    protected override void Update()
+    {
+        Vector2 eased = Vector2.LerpClamped(handsInertia.xy, Vector2.Zero, 5f * Time.deltaTime);
+        handsInertia = GlobalAM.Vector3Clamp2D(eased, -InertiaLimit, InertiaLimit);
+    }
 
     protected override void LateUpdate()
     {

@@ -118,7 +118,8 @@ public partial class PlayerMove
         rotY -= turn.Y;
         if (rotY is not (PitchUpLimit or PitchDownLimit)) scrppik.handsInertia.Y += look.Y / 50f;
         ClampPitch();
-        volumeRotation = MathF.Min(LoudestTurning, volumeRotation + intensityMouse * Time.deltaTime * (MathF.Abs(axes.X) + MathF.Abs(axes.Y)));
+        float effort = MathF.Abs(axes.X) + MathF.Abs(axes.Y);
+        volumeRotation = MathF.Min(LoudestTurning, volumeRotation + intensityMouse * Time.deltaTime * effort);
 
         // The next physics step sets the pose, but not every frame has one, and the mouse would be seen to stutter.
         if (turn != Vector2.Zero && !GlobalGame.mouseSpeedLerp) Turn(turn.X, Quaternion.Euler(rotY - pitchWas, 0f, 0f));
@@ -147,7 +148,8 @@ public partial class PlayerMove
     private void StepCameraSway()
     {
         animationCameraIntensity = Mathf.MoveTowards(animationCameraIntensity, animationCameraActive ? 1f : 0f, Time.fixedDeltaTime);
-        if (animationCameraIntensity > 0f) timeAnimationCamera = AdvancePhase(timeAnimationCamera, Time.fixedDeltaTime * animationCameraSpeed);
+        if (animationCameraIntensity > 0f)
+            timeAnimationCamera = AdvancePhase(timeAnimationCamera, Time.fixedDeltaTime * animationCameraSpeed);
     }
 
     private void StepLook()

@@ -55,7 +55,8 @@ public class ObjectFoot : Behaviour
     private TypeMaterial TreadOnFloor()
     {
         Vector3 origin = transform.position + Vector3.Up * 0.5f;
-        if (!Physics.Raycast(origin, Vector3.Down, out RaycastHit hit, 1f, layerDefault, QueryTriggerInteraction.Ignore)) return TypeMaterial.grass;
+        if (!Physics.Raycast(origin, Vector3.Down, out RaycastHit hit, 1f, layerDefault, QueryTriggerInteraction.Ignore))
+            return TypeMaterial.grass;
         if (!hit.collider.TryGetComponent(out ObjectMaterial surface))
         {
             Debug.Log($"Нет материала у объекта: {hit.collider.name}.");

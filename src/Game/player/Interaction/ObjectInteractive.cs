@@ -119,7 +119,8 @@ public class ObjectInteractive : Behaviour
 
     private void FadeOutline()
     {
-        float alpha = GlobalGame.trailer ? 0f : Mathf.MoveTowards(outline.outlineColor.a, castNow ? 1f : 0f, OutlineFadeSpeed * Time.deltaTime);
+        float target = castNow ? 1f : 0f;
+        float alpha = GlobalGame.trailer ? 0f : Mathf.MoveTowards(outline.outlineColor.a, target, OutlineFadeSpeed * Time.deltaTime);
         outline.outlineColor = clrOutline.WithAlpha(alpha);
         outline.enabled = !GlobalGame.trailer && (castNow || (outline.enabled && alpha > 0f));
     }

@@ -28,6 +28,7 @@ public class ObjectInteractiveGroup : Behaviour
     {
         if (gameObject.scene.name != "Scene 1 - RealRoom" || transform.parent == null) return;
         Transform light = transform.parent.Find("Smartphone/SmartphoneLight");
-        if (light && !light.GetComponent<Scene1SmartphoneLightCompatibility>()) light.gameObject.AddComponent<Scene1SmartphoneLightCompatibility>();
+        if (light && !light.GetComponent<Scene1SmartphoneLightCompatibility>())
+            light.gameObject.AddComponent<Scene1SmartphoneLightCompatibility>();
     }
 }
