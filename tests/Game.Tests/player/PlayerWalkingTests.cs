@@ -25,7 +25,7 @@ public class PlayerWalkingTests : TestRoomTest
     [Theory]
     [InlineData(0f, 0f, -4f, 1f / 60f)]
     [InlineData(0f, 0f, -4f, 1f / 144f)]
-    [InlineData(4f, 0.5f, 3.4f, 1f / 144f)]
+    [InlineData(4f, 0.5f, 4f, 1f / 144f)]
     public void ThePlayerStopsSoonAndThenStandsPerfectlyStill(float x, float y, float z, float frameTime)
     {
         Enter();
@@ -164,13 +164,13 @@ public class PlayerWalkingTests : TestRoomTest
         Enter();
         player.TeleportPlayer(new Vector3(4f, 0f, 2f), 0f);
         input.Press(KeyCode.W);
-        StepUntil(() => feet.Z > 4f, 180);
+        StepUntil(() => feet.Z > 4.4f, 180);
         Assert.Equal(3f * 0.5f, player.speedVelocity, 0.001f);
-        Assert.Equal((feet.Z - 3f) / 2f, feet.Y, 0.07f);
+        Assert.Equal((feet.Z - 3.8f) / 2f, feet.Y, 0.07f);
 
         Hold(KeyCode.W, 2f);
         Assert.True(feet.Z > 6f && player.ladderSpeed == 0f);
-        Assert.Equal(1f, feet.Y, 0.01f);
+        Assert.Equal(0.6f, feet.Y, 0.01f);
 
         Hold(KeyCode.S, 3f);
         Assert.Equal(0f, feet.Y, 0.01f);
