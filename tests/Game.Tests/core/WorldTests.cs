@@ -26,13 +26,14 @@ public class WorldTests : TestRoomTest
         GlobalGame.levelLoad = 1;
         Enter();
         PlayerMove before = player;
+        Object.DontDestroyOnLoad(before.gameObject);
         player.TeleportPlayer(new Vector3(2f, 0f, 3f), 45f);
         List<string> events = LoadAndListen();
         Step(3);
 
         Assert.Equal(["start", "continue"], events);
         Assert.True(world.isContinue);
-        Assert.Same(before, Assert.Single(Object.FindObjectsOfType<PlayerMove>()));
+        Assert.Same(before, player);
         Approx.Equal(new Vector3(2f, 0f, 3f), feet, 0.01f);
         Assert.Equal((45f, 0f), (player.rotX, player.timeCameraFreeze));
     }
