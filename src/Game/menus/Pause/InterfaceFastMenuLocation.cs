@@ -1,0 +1,5 @@
+/// <summary>Marks a page of the pause menu.</summary>
+public class InterfaceFastMenuLocation : Behaviour
+{
+    public int sizeFrame;
+}
