@@ -23,6 +23,7 @@ public class Playable_Animation : Behaviour
         gameObject.SetActive(true);
         if (useCamera)
         {
+            GameController.current.CutscenePlay(cameraTarget);
             scrpd.Play();
         }
         eventStart.Invoke();
@@ -36,6 +37,7 @@ public class Playable_Animation : Behaviour
     private void Stopped()
     {
         eventStop.Invoke();
+        if (useCamera) GameController.current.CutsceneStop();
         if (destroyAfter) Destroy(gameObject);
     }
 }

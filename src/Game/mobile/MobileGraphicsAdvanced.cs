@@ -42,6 +42,19 @@ public static class MobileGraphicsAdvanced
         return null;
     }
 
+    /// <summary>On the phone, overrides the engine's quality settings with the chosen ones.</summary>
+    public static void Apply()
+    {
+        if (Application.platform != PlatformProfile.Phone) return;
+        QualitySettings.shadowResolution = (ShadowResolution)Get("ShadowRes").Index;
+        QualitySettings.shadowDistance = Chosen("ShadowDist", [10, 20, 30, 50, 70]);
+        QualitySettings.pixelLightCount = Chosen("PixelLights", [1, 2, 4, 6, 8]);
+        QualitySettings.globalTextureMipmapLimit = Chosen("Textures", [2, 1, 0]);
+        QualitySettings.antiAliasing = Chosen("MSAA", [0, 2, 4]);
+    }
+
+    private static int Chosen(string key, ReadOnlySpan<int> values) => values[Get(key).Index];
+
     public sealed class Option(string key, string title, string[] labels, int defaultIndex, int[] presets = null)
     {
         public readonly string key = key;

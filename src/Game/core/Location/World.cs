@@ -46,11 +46,16 @@ public partial class World : Behaviour
 
     private int indexPosHintScreen;
     private PlayerMove scrpm;
+    private GameController scrgc;
+
+    /// <summary>The current line of the hint table.</summary>
+    public string hintText => GlobalLanguage.GetString("LocationHint " + nameLocation, indexHint);
 
     public void HintLocationChange(int index)
     {
         indexHint = index;
         showHint = true;
+        if (GlobalGame.hintScreen) scrgc.ShowHint(hintText, positionsHintScreen.Length > 0 ? positionsHintScreen[indexPosHintScreen] : DefaultHintPosition);
     }
 
     /// <summary>Picks the entry of <see cref="positionsHintScreen"/> at which the next hint shows.</summary>
@@ -59,6 +64,7 @@ public partial class World : Behaviour
     public void HintLocationHide()
     {
         showHint = false;
+        scrgc.HintNull();
     }
 
     public void ClosePhotomode(bool x) => GlobalGame.closePhotomode = x;
@@ -89,6 +95,8 @@ public partial class World : Behaviour
         GlobalTag.world = gameObject;
         foreach (GameObject target in deactiveObjects)
             if (target) target.SetActive(false);
+        scrgc = GameController.current;
+        scrgc.StartComponent();
         scrpm = GlobalTag.player.GetComponent<PlayerMove>();
 
         isContinue = GlobalGame.playWorld;

@@ -6,6 +6,9 @@ public class PlayerPersonIK : Behaviour
     public Transform handRightItem, handLeftItem, handRightItem2, handLeftItem2;
     public Transform rightItemFixPosition, leftItemFixPosition, rightItemFixPosition2, leftItemFixPosition2;
 
+    /// <summary>The model of the held item, if one is shown.</summary>
+    [NonSerialized] public GameObject objectInHand;
+
     /// <summary>The controller adds the look input to it.</summary>
     [NonSerialized] public Vector3 handsInertia;
 

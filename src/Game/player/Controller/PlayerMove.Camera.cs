@@ -49,7 +49,7 @@ public partial class PlayerMove
         if (!zoom && !zoomControl) SetFieldOfView(GlobalGame.playerFov);
     }
 
-    private void AttachCamera(Transform parent)
+    internal void AttachCamera(Transform parent)
     {
         Transform view = mainCamera.transform;
         view.SetParent(parent, keepWorld: false);

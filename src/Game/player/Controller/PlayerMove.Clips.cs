@@ -27,6 +27,31 @@ public partial class PlayerMove
     /// <summary>1 while no blend into or out of a body clip runs.</summary>
     internal float animationBlendTime;
 
+    /// <summary>The anchor of the running body clip.</summary>
+    [NonSerialized] public ObjectAnimationPlayer scrAnimationNow;
+
+    /// <summary>Stops the player and keeps them busy until <see cref="AnimationStopFull"/>.</summary>
+    public void AnimationPlay(ObjectAnimationPlayer anchor)
+    {
+        (scrAnimationNow, animationRun, timeAnimationNow) = (anchor, true, Looping);
+        ResetCast();
+        Halt();
+    }
+
+    public void AnimationStopFull()
+    {
+        ObjectAnimationPlayer finished = scrAnimationNow;
+        (scrAnimationNow, animationRun) = (null, false);
+        Halt();
+        if (finished) finished.eventFinish.Invoke();
+    }
+
+    private void Halt()
+    {
+        moveH = moveV = 0f;
+        if (!rb.isKinematic) rb.velocity = Vector3.Zero;
+    }
+
     private void StartClips()
     {
         animPerson.controller = animOver = new AnimatorOverrideController(animPerson.controller);
