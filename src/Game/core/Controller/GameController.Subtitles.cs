@@ -71,7 +71,7 @@ public partial class GameController
             (to.color1, to.color2, to.offset) = (from.color1, from.color2, from.offset);
         }
         string next = line.SubtitleNextChar;
-        row.text = next is "" or "<" or ">" || !row.supportRichText
+        row.text = next is "" or "<" or ">" || !row.richText
             ? line.textPrintNow
             : $"{line.textPrintNow}<color=#{SubtitleAlpha(row.color, line.SubtitleNextProgress).ToHex()}>{next}</color>";
     }

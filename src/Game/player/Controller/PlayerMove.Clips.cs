@@ -48,7 +48,7 @@ public partial class PlayerMove
 
     private void Halt()
     {
-        moveH = moveV = 0f;
+        (moveH, moveV) = (0, 0);
         if (!rb.isKinematic) rb.velocity = Vector3.Zero;
     }
 

@@ -112,6 +112,7 @@ public class ObjectInteractive : Behaviour
 
     private void OfferClick()
     {
+        if (objectInteractive) GameController.current.timeLightCast = 2;
         if (scrpm.blockInteractive != 0) return;
         MobileActionAvailability.Offer(KeyCode.E);
         if (MobileInput.GetMouseButtonDown(0) || MobileInput.GetButtonDown("Interactive")) Click();
