@@ -26,6 +26,8 @@ public sealed class AppWindow : IDisposable
         host = new EngineHost(new ScriptedPlatform(new RaylibPlatform(options), realInput ? null : input), options);
         Debug.logged += Collect;
         Random.Seed(1);
+        // The game would otherwise fill the tester's screen.
+        Prefs.SetInt("WindowMode", 1);
     }
 
     public ScriptedInput input { get; } = new();

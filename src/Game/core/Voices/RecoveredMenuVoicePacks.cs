@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+/// <summary>The catalog of built-in voice packs, for when the data folder has none.</summary>
+public static class RecoveredMenuVoicePacks
+{
+    private const string CatalogPath = "RecoveryMenuVoices/catalog";
+
+    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
+
+    private static Pack[] cached;
+
+    public static Pack[] Packs => cached ??= ReadCatalog();
+
+    public static Pack Find(string folder) => Array.Find(Packs, pack => pack.folder == folder);
+
+    public static AudioClip Greeting(string folder) => Find(folder) is { } pack ? Resources.Load<AudioClip>(pack.resourcePrefix + "/greeting") : null;
+
+    public static Texture2D Logo(Pack pack) => pack == null ? null : Resources.Load<Texture2D>(pack.resourcePrefix + "/logo");
+
+    private static Pack[] ReadCatalog()
+    {
+        if (Resources.Load<TextAsset>(CatalogPath) is not { } asset) return [];
+        try
+        {
+            return Array.FindAll(JsonSerializer.Deserialize<Catalog>(asset.text, Format)?.packs ?? [], pack => pack != null);
+        }
+        catch (JsonException error)
+        {
+            Debug.Warning($"\"{CatalogPath}\" cannot be read: {error.Message}");
+            return [];
+        }
+    }
+
+    public class Pack
+    {
+        /// <summary>The pack's name, as <see cref="GlobalGame.LanguageVoice"/> holds it.</summary>
+        public string folder = "";
+
+        public string label = "";
+        public string[] credits = [];
+
+        /// <summary>The folder of its built-in "greeting" and "logo".</summary>
+        public string resourcePrefix = "";
+    }
+
+    private sealed record Catalog(Pack[] packs);
+}
