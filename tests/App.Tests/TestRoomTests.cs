@@ -7,7 +7,6 @@ public sealed class TestRoomTests
     {
         using var app = new AppWindow();
         Prefs.SetString("Language", "English");
-        GlobalGame.playerFov = 70f;
         app.Start("TestRoom");
         app.StepSeconds(0.6f);
         Assert.False(app.Capture("room-spawn").isFlat);

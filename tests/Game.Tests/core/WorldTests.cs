@@ -26,16 +26,43 @@ public class WorldTests : TestRoomTest
         GlobalGame.levelLoad = 1;
         Enter();
         PlayerMove before = player;
-        Object.DontDestroyOnLoad(before.gameObject);
         player.TeleportPlayer(new Vector3(2f, 0f, 3f), 45f);
         List<string> events = LoadAndListen();
         Step(3);
 
         Assert.Equal(["start", "continue"], events);
         Assert.True(world.isContinue);
-        Assert.Same(before, player);
+        Assert.Same(before, Assert.Single(Object.FindObjectsOfType<PlayerMove>()));
         Approx.Equal(new Vector3(2f, 0f, 3f), feet, 0.01f);
         Assert.Equal((45f, 0f), (player.rotX, player.timeCameraFreeze));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHintIsCurrentEvenWhenTheOptionKeepsItsPanelAway(bool option)
+    {
+        Load();
+        GlobalGame.hintScreen = option;
+        Step(2);
+
+        Assert.True(world.showHint);
+        Assert.Equal(option, GameController.current.hintScreen.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void AnOpeningCutsceneBorrowsTheCameraAndGivesItBack()
+    {
+        Load();
+        var cutscene = new GameObject("Cutscene");
+        cutscene.AddComponent<PlayableDirector>().asset = new TimelineAsset([], 1f);
+        world.cutsceneStart = cutscene.AddComponent<Playable_Animation>(
+            added => (added.useCamera, added.cameraTarget, added.destroyAfter) = (true, cutscene.transform, true));
+        StepSeconds(0.5f);
+        Assert.True(player.hide && player.mainCamera.transform.parent == cutscene.transform);
+
+        StepSeconds(0.6f);
+        Assert.True(cutscene == null && player.mainCamera.isActiveAndEnabled && player.mainCamera.transform.parent == player.head);
     }
 
     [Fact]

@@ -118,7 +118,6 @@ public class InteractiveTests : TestRoomTest
     private void EnterWithParcel()
     {
         Prefs.SetString("Language", "English");
-        GlobalLanguage.LoadLanguage("English");
         Enter();
         parcel = Find<ObjectInteractive>("Parcel");
         (outline, plaque) = (parcel.GetComponent<OutlineHighlighter>(), parcel.caseInfo);

@@ -55,7 +55,8 @@ public partial class World : Behaviour
     {
         indexHint = index;
         showHint = true;
-        if (GlobalGame.hintScreen) scrgc.ShowHint(hintText, positionsHintScreen.Length > 0 ? positionsHintScreen[indexPosHintScreen] : DefaultHintPosition);
+        if (!GlobalGame.hintScreen) return;
+        scrgc.ShowHint(hintText, positionsHintScreen.Length > 0 ? positionsHintScreen[indexPosHintScreen] : DefaultHintPosition);
     }
 
     /// <summary>Picks the entry of <see cref="positionsHintScreen"/> at which the next hint shows.</summary>

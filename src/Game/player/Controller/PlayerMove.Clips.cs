@@ -46,6 +46,16 @@ public partial class PlayerMove
         if (finished) finished.eventFinish.Invoke();
     }
 
+    /// <summary>Ends a body clip at once.</summary>
+    public void AnimationFastStop()
+    {
+        animPerson.Play("Move", 0, 0f);
+        AnimationStopFull();
+        animationBlendTime = 1f;
+        TeleportRotate(rotX);
+        mainCamera.transform.SetParent(head);
+    }
+
     private void Halt()
     {
         (moveH, moveV) = (0, 0);

@@ -1,6 +1,7 @@
 /// <summary>Turning the body and the head: look input, idle sway, shake, the scripted look-at and the camera sway.</summary>
 public partial class PlayerMove
 {
+    private const int LookCurveIndex = 1;
     private const float PitchUpLimit = -85f;
     private const float PitchDownLimit = 89f;
     private const float ArmsClipPitchUpLimit = -75f;
@@ -83,7 +84,7 @@ public partial class PlayerMove
     private void StartLook()
     {
         TakeAnglesFromPose();
-        animationLook = Curve.EaseInOut(0f, 0f, 1f, 1f);
+        animationLook = GlobalTag.gameOptions.GetComponent<OptionsGame>().animationCurves[LookCurveIndex];
         timeCameraFreeze = 0.5f;
         (clampRotYMin, clampRotYMax) = (PitchUpLimit, PitchDownLimit);
         (animationCameraX, animationCameraY) = (new Curve(), new Curve());

@@ -6,7 +6,6 @@ using System.Globalization;
 /// </summary>
 public partial class PlayerMove : Behaviour
 {
-    private const int LookCurveIndex = 1;
     private const int InteractionBlockFrames = 3;
 
     private static readonly string[] BodyMeshNames = ["Arms", "Clothes", "HeadMirror", "HairMirror"];
@@ -78,6 +77,8 @@ public partial class PlayerMove : Behaviour
     }
 
     public void BlockInteractive() => blockInteractive = InteractionBlockFrames;
+
+    public void ResetPlayer() => AnimationFastStop();
 
     public Transform GetBoneRightItem() => scrppik.handRightItem;
 

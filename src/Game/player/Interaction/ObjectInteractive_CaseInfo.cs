@@ -52,6 +52,7 @@ public class ObjectInteractive_CaseInfo : Behaviour
         frameIcon.gameObject.SetActive(true);
         alpha.gameObject.SetActive(true);
         alpha.color = Color.White;
+        GlobalTag.gameOptions.GetComponent<OptionsGame>().AudioPlay(0, 0.6f, Random.Between(0.8f, 1.2f));
     }
 
     /// <summary>Fades the plaque out and removes it.</summary>
