@@ -25,6 +25,16 @@ public class GameTest : TestEngine
         launchState.Restore();
     }
 
+    /// <summary>Places the real options object, which reads the preferences and saves as they are now.</summary>
+    public static OptionsGame WakeOptions() => Object.Instantiate(Resources.Load<OptionsGame>("Options/Options"));
+
+    /// <summary>Presses the key, and runs the frames in which it goes down and up.</summary>
+    public void Tap(KeyCode key)
+    {
+        input.Tap(key);
+        Step(2);
+    }
+
     /// <summary>Restarts as the phone edition.</summary>
     public void UsePhone() => Restart(options => options with { profile = PlatformProfile.Phone });
 

@@ -10,6 +10,8 @@ public class TestRoomTest : GameTest
 
     protected static World world => GlobalTag.world.GetComponent<World>();
 
+    protected static GameController controller => GameController.current;
+
     protected static Vector3 feet => player.rb.position;
 
     protected static T Find<T>(string path) where T : Component => world.transform.Find(path).GetComponent<T>();
@@ -22,12 +24,6 @@ public class TestRoomTest : GameTest
     {
         Load();
         StepSeconds(0.6f);
-    }
-
-    protected void Tap(KeyCode key)
-    {
-        input.Tap(key);
-        Step(2);
     }
 
     protected void Hold(KeyCode key, float seconds)

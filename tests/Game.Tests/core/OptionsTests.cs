@@ -1,0 +1,113 @@
+namespace Game.Tests;
+
+public class OptionsTests : GameTest
+{
+    [Fact]
+    public void TheFirstOptionsObjectReadsTheDefaultsAndASecondRemovesItself()
+    {
+        OptionsGame first = WakeOptions();
+        Prefs.SetFloat("FOV", 90f);
+        OptionsGame second = WakeOptions();
+        SceneManager.LoadScene("SceneMenu");
+
+        Assert.Equal([first], Object.FindObjectsOfType<OptionsGame>());
+        Assert.True(second == null);
+        Assert.Equal((1f, -0.7f, 70f), (GlobalGame.VolumeGame, GlobalGame.mouseSpeed, GlobalGame.playerFov));
+        Assert.Equal(("English", "???", "original"), (GlobalGame.Language, GlobalGame.namePlayer, GlobalGame.clothKavi));
+        Assert.Equal("New game", GlobalLanguage.GetString("Menu", 1));
+    }
+
+    [Theory]
+    [InlineData(30, 60)]
+    [InlineData(144, 144)]
+    public void TheFrameRateFollowsTheDisplayButIsAtLeastSixty(int refreshRate, int frameRate)
+    {
+        platform.window.refreshRate = refreshRate;
+
+        WakeOptions();
+
+        Assert.Equal((frameRate, 1f / frameRate), (Time.targetFrameRate, Time.fixedDeltaTime));
+    }
+
+    [Theory]
+    [InlineData(10, 26, "Classic", null)]
+    [InlineData(10, 27, "Halloween", "HellVamp")]
+    [InlineData(11, 1, "Halloween", "HellVamp")]
+    [InlineData(11, 2, "Classic", null)]
+    [InlineData(12, 28, "Classic", null)]
+    [InlineData(12, 29, "Christmas", "Chirfns")]
+    [InlineData(1, 2, "Christmas", "Chirfns")]
+    [InlineData(1, 3, "Classic", null)]
+    public void HolidaysSetTheirFlagCursorAndCostume(int month, int day, string holiday, string costume)
+    {
+        platform.clock.localNow = new DateTime(2030, month, day);
+
+        WakeOptions();
+
+        Assert.Equal((holiday == "Halloween", holiday == "Christmas"), (GlobalGame.halloween, GlobalGame.christmas));
+        Assert.Equal(("Cursor" + holiday, costume), (Cursor.image.name, GlobalAM.LoadData("Clothes").SingleOrDefault()));
+    }
+
+    [Fact]
+    public void WakingRestoresTheCostumeAndOpensImpliedChapters()
+    {
+        GlobalAM.SaveData("ClothNow", "HellVamp\nnot a number\n../..");
+        GlobalAM.SaveData("SaveGame dream", "");
+
+        WakeOptions();
+
+        Assert.Equal(("HellVamp", 0, "CursorHalloween"), (GlobalGame.clothKavi, GlobalGame.clothVariantKavi, Cursor.image.name));
+        Assert.Equal((true, false), (GlobalAM.ExistsData("SaveGame ghosty"), GlobalAM.ExistsData("SaveGame capi")));
+    }
+
+    [Fact]
+    public void AFontMarkerChangesTheMainFontOnly()
+    {
+        OptionsGame options = WakeOptions();
+        options.fontArabic = options.fontPixelRussian;
+        WriteData("Languages/English/Font 4", "");
+
+        options.ReloadLanguage();
+
+        Assert.Equal((options.fontArabic, options.fontPixelRussian), (GlobalGame.fontUse, GlobalGame.fontPixelUse));
+    }
+
+    [Fact]
+    public void ApplyingRunsTheCallbacksOfLivingOwnersNewestFirst()
+    {
+        OptionsGame options = WakeOptions();
+        List<string> ran = [];
+        foreach (string name in new[] { "old", "gone", "new" })
+        {
+            var callback = new GameEvent();
+            callback.AddListener(() => ran.Add(name));
+            options.AddResetSetting(callback, new GameObject(name));
+        }
+        Object.Destroy(GameObject.Find("gone"));
+
+        options.ReloadOptions();
+        options.ReloadOptions();
+
+        Assert.Equal(["new", "old", "new", "old"], ran);
+    }
+
+    [Fact]
+    public void ApplyingReachesTheCameraTheLightsAndTheDetailObjects()
+    {
+        SceneManager.LoadScene("TestRoom");
+        Light light = GlobalTag.world.GetComponentInChildren<Light>();
+        light.gameObject.AddComponent<Options_Light>().level = 2;
+        GameObject coarse = new(), fine = new();
+        new GameObject().AddComponent<Options_QualityWorld>(detail => (detail.objectLevel1, detail.objectLevel2) = ([coarse], [fine]));
+        foreach ((string key, int value) in new[] { ("Shadow", 1), ("QualityWorld", 1), ("Antialiasing", 3), ("Bloom", 0), ("Bright", 20), ("ShadowStyle", 9) })
+            Prefs.SetInt(key, value);
+
+        Step();
+
+        GameObject camera = GlobalTag.cameraPlayer;
+        Assert.True(!light.enabled && coarse && !fine);
+        Assert.Equal((4, AntialiasingMode.SubpixelMorphological), (QualitySettings.antiAliasing, camera.GetComponent<PostProcessLayer>().antialiasingMode));
+        Assert.Equal((false, true), (camera.GetComponentInChildren<Bloom>().enabled, camera.GetComponentInChildren<ColorGrading>().enabled));
+        Assert.Equal(20f, camera.GetComponentInChildren<BrightnessContrastGammaEffect>().brightness);
+    }
+}
