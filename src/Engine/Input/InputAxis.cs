@@ -11,6 +11,11 @@ public enum AxisSource
 /// <summary>A named axis or button of the input map. As a button, it is down while any of its keys is.</summary>
 public sealed class InputAxis
 {
+    // A gamepad's direction pad, and its lower and right face buttons.
+    private const KeyCode PadUp = KeyCode.JoystickButton0, PadRight = KeyCode.JoystickButton1;
+    private const KeyCode PadDown = KeyCode.JoystickButton2, PadLeft = KeyCode.JoystickButton3;
+    private const KeyCode PadEast = KeyCode.JoystickButton5, PadSouth = KeyCode.JoystickButton6;
+
     public string name = "";
     public AxisSource source;
     public KeyCode[] positive = [];
@@ -31,15 +36,15 @@ public sealed class InputAxis
 
     internal static InputAxis[] Defaults() =>
     [
-        Direction("Horizontal", [KeyCode.A, KeyCode.LeftArrow], [KeyCode.D, KeyCode.RightArrow]),
-        Direction("Vertical", [KeyCode.S, KeyCode.DownArrow], [KeyCode.W, KeyCode.UpArrow]),
+        Direction("Horizontal", [KeyCode.A, KeyCode.LeftArrow, PadLeft], [KeyCode.D, KeyCode.RightArrow, PadRight]),
+        Direction("Vertical", [KeyCode.S, KeyCode.DownArrow, PadDown], [KeyCode.W, KeyCode.UpArrow, PadUp]),
         new() { name = "Mouse X", source = AxisSource.MouseX, sensitivity = 0.1f },
         new() { name = "Mouse Y", source = AxisSource.MouseY, sensitivity = 0.1f },
         new() { name = "Mouse ScrollWheel", source = AxisSource.MouseWheel, sensitivity = 0.1f },
         new() { name = "Fire1", positive = [KeyCode.Mouse0, KeyCode.LeftControl] },
         new() { name = "Jump", positive = [KeyCode.Space] },
-        new() { name = "Submit", positive = [KeyCode.Return, KeyCode.KeypadEnter] },
-        new() { name = "Cancel", positive = [KeyCode.Escape] },
+        new() { name = "Submit", positive = [KeyCode.Return, KeyCode.KeypadEnter, PadSouth] },
+        new() { name = "Cancel", positive = [KeyCode.Escape, PadEast] },
     ];
 
     internal void Advance(InputState state, float elapsed)

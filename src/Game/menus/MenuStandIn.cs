@@ -18,7 +18,7 @@ public class MenuStandIn : Behaviour
 
     protected override void Start()
     {
-        CursorState.Free.Apply();
+        CursorMode.Free.Apply();
         buttonContinue.ActivationInteractive(savedScene != "");
     }
 

@@ -25,6 +25,7 @@ public sealed class AppWindow : IDisposable
         options = adjust?.Invoke(options) ?? options;
         host = new EngineHost(new ScriptedPlatform(new RaylibPlatform(options), realInput ? null : input), options);
         Debug.logged += Collect;
+        StaticState.Restore(typeof(GlobalGame).Assembly);
         Random.Seed(1);
         // The game would otherwise fill the tester's screen.
         Prefs.SetInt("WindowMode", 1);

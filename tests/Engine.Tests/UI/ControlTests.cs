@@ -20,7 +20,7 @@ public class ControlTests : UIScene
         buttons[0].Select();
 
         Tap(KeyCode.DownArrow);
-        Tap(KeyCode.UpArrow);
+        Tap(KeyCode.JoystickButton0);
         Tap(KeyCode.Return);
 
         Assert.Equal(1, clicks);

@@ -6,23 +6,20 @@ namespace Game.Tests;
 /// </summary>
 public class GameTest : TestEngine
 {
-    private static StaticState launchState;
-
     public GameTest() : base(options => options with
     {
         contentPath = Repository.content,
         scriptAssemblies = [typeof(GlobalGame).Assembly, typeof(GameTest).Assembly],
     })
     {
-        launchState ??= new StaticState(typeof(GlobalGame).Assembly);
-        launchState.Restore();
+        StaticState.Restore(typeof(GlobalGame).Assembly);
     }
 
     /// <summary>A second launch: saves and preferences stay, static state does not.</summary>
     public override void Restart(Func<EngineOptions, EngineOptions> adjust = null)
     {
         base.Restart(adjust);
-        launchState.Restore();
+        StaticState.Restore(typeof(GlobalGame).Assembly);
     }
 
     /// <summary>Places the real options object, which reads the preferences and saves as they are now.</summary>

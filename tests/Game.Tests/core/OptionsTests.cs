@@ -22,7 +22,7 @@ public class OptionsTests : GameTest
     [InlineData(144, 144)]
     public void TheFrameRateFollowsTheDisplayButIsAtLeastSixty(int refreshRate, int frameRate)
     {
-        platform.window.refreshRate = refreshRate;
+        platform.window.monitor = new Resolution(1920, 1080, refreshRate);
 
         WakeOptions();
 

@@ -25,11 +25,11 @@ public class PauseTests : TestRoomTest
         Time.timeScale = 0.5f;
 
         Tap(KeyCode.Escape);
-        Assert.Equal((0f, false, CursorState.Free), (Time.timeScale, playing.isPlaying, CursorState.current));
+        Assert.Equal((0f, false, CursorMode.Free), (Time.timeScale, playing.isPlaying, CursorMode.current));
         Assert.Equal([false, true, true, false, false, true], parts.Select(part => part.enabled));
 
         Tap(KeyCode.Escape);
-        Assert.Equal((0.5f, true, false, CursorState.Locked), (Time.timeScale, playing.isPlaying, silent.isPlaying, CursorState.current));
+        Assert.Equal((0.5f, true, false, CursorMode.Locked), (Time.timeScale, playing.isPlaying, silent.isPlaying, CursorMode.current));
         Assert.Equal([true, true, true, false, true, false], parts.Select(part => part.enabled));
         Assert.Null(menu);
     }
@@ -96,7 +96,7 @@ public class PauseTests : TestRoomTest
         Tap(KeyCode.Escape);
         Assert.True(controller.isPaused);
         Tap(KeyCode.Escape);
-        Assert.Equal((false, CursorState.Locked), (controller.isPaused, CursorState.current));
+        Assert.Equal((false, CursorMode.Locked), (controller.isPaused, CursorMode.current));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public class SavePointTests : TestRoomTest
 
         savePoint.StartLoad();
         savePoint.GoScene();
-        Assert.Equal((0f, 1f, CursorState.Locked), (Time.timeScale, controller.imgLoadingAsync.color.a, CursorState.current));
+        Assert.Equal((0f, 1f, CursorMode.Locked), (Time.timeScale, controller.imgLoadingAsync.color.a, CursorMode.current));
 
         Step(3);
         Assert.Equal((endsIn, 1f, false), (SceneManager.activeScene.name, Time.timeScale, controller.isPaused));

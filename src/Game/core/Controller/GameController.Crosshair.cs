@@ -41,7 +41,7 @@ public partial class GameController
     public void HideCrosshair(bool crosshair, bool cursor)
     {
         crosshairHide = crosshair;
-        if (cursor) (crosshair ? CursorState.Free : CursorState.Locked).Apply();
+        if (cursor) (crosshair ? CursorMode.Free : CursorMode.Locked).Apply();
         crosshairGroup.SetActive(!crosshair);
     }
 

@@ -28,7 +28,7 @@ public partial class GameController
 
     private bool pauseWasBlur;
     private float timeScaleWas = 1f;
-    private CursorState cursorWas;
+    private CursorMode cursorWas;
 
     private static bool minigameHasOwnMenu =>
         GlobalTag.minigame && GlobalTag.minigame.TryGetComponent(out MinigamesController minigame) && minigame.fastMenuMain;
@@ -93,8 +93,8 @@ public partial class GameController
         timeScaleWas = Time.timeScale;
         Time.timeScale = 0f;
         imageFrameDialogue.gameObject.SetActive(false);
-        cursorWas = CursorState.current;
-        if (!loading) CursorState.Free.Apply();
+        cursorWas = CursorMode.current;
+        if (!loading) CursorMode.Free.Apply();
         crosshairGroup.SetActive(false);
         PauseHeldItem(true);
         audioBrain.enabled = false;

@@ -35,7 +35,7 @@ public partial class GameController : Behaviour
     public void StartComponent()
     {
         TakePlayer(GlobalTag.player ? GlobalTag.player : GameObject.FindWithTag("Player"));
-        CursorState.Locked.Apply();
+        CursorMode.Locked.Apply();
         timeScaleWas = 1f;
         crosshairSize = 1f;
         TakeCamera();

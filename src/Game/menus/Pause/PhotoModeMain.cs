@@ -8,7 +8,7 @@ public class PhotoModeMain : Behaviour
 
     private GameController scrgc;
     private float timeGame;
-    private CursorState cursorWas;
+    private CursorMode cursorWas;
 
     /// <summary>A script has the player, or the location has shut photo mode.</summary>
     public static bool isForbidden =>
@@ -17,8 +17,8 @@ public class PhotoModeMain : Behaviour
 
     public void StartComponent(GameController controller)
     {
-        (scrgc, timeGame, cursorWas) = (controller, Time.timeScale, CursorState.current);
-        CursorState.Free.Apply();
+        (scrgc, timeGame, cursorWas) = (controller, Time.timeScale, CursorMode.current);
+        CursorMode.Free.Apply();
         ConsoleMain.cameraFly = true;
     }
 
