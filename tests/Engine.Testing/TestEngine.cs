@@ -96,6 +96,7 @@ public class TestEngine : IDisposable
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
+        Module<BackgroundWork>.instance.WaitForAll();
         host.Dispose();
         Debug.logged -= Collect;
         folder.Dispose();

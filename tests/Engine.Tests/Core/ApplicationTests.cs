@@ -2,6 +2,19 @@ namespace Engine.Tests;
 
 public class ApplicationTests : TestEngine
 {
+    private static readonly List<string> SeenAtStartup = [];
+
+    [Fact]
+    public void StartupHooksRunAroundTheFirstScene()
+    {
+        WriteContent("scenes/First.scene.json", """{ "objects": [] }""");
+        SeenAtStartup.Clear();
+
+        Assert.True(host.Start("First"));
+
+        Assert.Equal(["before ", "after First"], SeenAtStartup);
+    }
+
     [Theory]
     [InlineData("https://example.org/a?b=c", true)]
     [InlineData("HTTP://example.org", true)]
@@ -15,4 +28,10 @@ public class ApplicationTests : TestEngine
 
         Assert.Equal(opens ? 1 : 0, platform.shell.openedAddresses.Count);
     }
+
+    [RunOnStartup(StartupStage.AfterFirstScene)]
+    private static void After() => SeenAtStartup.Add("after " + SceneManager.activeScene.name);
+
+    [RunOnStartup(StartupStage.BeforeFirstScene)]
+    private static void Before() => SeenAtStartup.Add("before " + SceneManager.activeScene.name);
 }

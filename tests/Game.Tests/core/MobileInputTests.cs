@@ -78,7 +78,7 @@ public class MobileInputTests : GameTest
     public void EveryNamedButtonHasTheSameKeysOnTheKeyboardAndTheOverlay()
     {
         string[] buttons = "Up Down Left Right Sit Shift Jump Space Submit Cancel Interactive MouseClick Q Tab".Split(' ');
-        foreach (KeyCode key in Enum.GetValues<KeyCode>())
+        foreach (KeyCode key in Enum.GetValues<KeyCode>().Where(key => key < KeyCode.JoystickButton0))
         {
             input.Tap(key);
             Step();

@@ -28,6 +28,4 @@ internal sealed class BackgroundWork : EngineModule
     {
         foreach ((Task task, _) in pending) Task.WaitAny(task);
     }
-
-    public override void Dispose() => WaitForAll();
 }
