@@ -22,6 +22,9 @@ public class BlackScreenTests : TestRoomTest
     public void LeavingFadesPictureAndSoundThenRemovesThePlayer()
     {
         Enter();
+        // The aimed object needs the controller up to the last frame, and photo mode must not leave the next player frozen.
+        AimAt(Find<Transform>("Parcel").position, from: new Vector3(0.9f, 0f, -0.6f));
+        controller.PhotomodeActive(true);
 
         fade.NextLevel("SceneMenu");
         Step(10);
@@ -29,7 +32,7 @@ public class BlackScreenTests : TestRoomTest
         Assert.Equal(0.5f, AudioListener.volume, 3);
 
         Assert.InRange(StepUntil(() => SceneManager.activeScene.name == "SceneLoading"), 10, 11);
-        Assert.True(GlobalTag.gameController == null && GlobalTag.player == null && !GlobalGame.playWorld);
+        Assert.True(GlobalTag.gameController == null && GlobalTag.player == null && !GlobalGame.playWorld && !ConsoleMain.cameraFly);
     }
 
     [Fact]

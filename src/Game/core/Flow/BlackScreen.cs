@@ -1,3 +1,5 @@
+using System.Collections;
+
 /// <summary>
 /// The black image over everything, at "Interface/BlackScreen" on the options object. It fades picture and sound together, in
 /// unscaled time, and is the way into the loading scene.
@@ -86,7 +88,13 @@ public class BlackScreen : Behaviour
     {
         MoveOpacity(1f, step);
         AudioListener.volume = MathF.Max(AudioListener.volume - step, 0f);
-        if (opacity < 1f || AudioListener.volume > 0f) return;
+        if (opacity >= 1f && AudioListener.volume <= 0f) StartRoutine(EnterLoadingScene());
+    }
+
+    private IEnumerator EnterLoadingScene()
+    {
+        // Not sooner, or the location's scripts would have to finish this frame without a player.
+        yield return new WaitForEndOfFrame();
         RemovePlayer();
         SceneManager.LoadScene("SceneLoading");
         On = false;

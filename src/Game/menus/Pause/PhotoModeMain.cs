@@ -26,7 +26,6 @@ public class PhotoModeMain : Behaviour
 
     public void ExitPhotomode()
     {
-        ConsoleMain.cameraFly = false;
         cursorWas.Apply();
         Time.timeScale = timeGame;
         scrgc.PhotomodeActive(false);
@@ -39,4 +38,7 @@ public class PhotoModeMain : Behaviour
         rect.anchoredPosition = rect.anchoredPosition with { X = x };
         if (isForbidden) ExitPhotomode();
     }
+
+    // Here rather than on exit, because the panel can also go down with the controller.
+    protected override void OnDisable() => ConsoleMain.cameraFly = false;
 }
