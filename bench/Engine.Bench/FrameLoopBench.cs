@@ -11,7 +11,8 @@ public class FrameLoopBench
     {
         engine = new TestEngine();
         // Two classes, as in a real scene, so that the compiler cannot guess the call's target in either loop.
-        spinners = [.. Enumerable.Range(0, 10_000).Select(i => (Spinner)new GameObject().AddComponent(i % 2 == 0 ? typeof(Spinner) : typeof(FastSpinner)))];
+        spinners = [.. Enumerable.Range(0, 10_000)
+            .Select(i => (Spinner)new GameObject().AddComponent(i % 2 == 0 ? typeof(Spinner) : typeof(FastSpinner)))];
         engine.Step(2);
     }
 

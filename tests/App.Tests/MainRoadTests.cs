@@ -58,7 +58,8 @@ public sealed class MainRoadTests
         GameController.current.TetrisStart();
         app.StepSeconds(1.5f);
 
-        Color screen = app.Capture("handheld").At(GameController.current.tetrisComponent.transform.TransformPoint(new Vector3(-110f, -110f, 0f)));
+        Color screen = app.Capture("handheld")
+            .At(GameController.current.tetrisComponent.transform.TransformPoint(new Vector3(-110f, -110f, 0f)));
         Assert.InRange(screen.r + screen.b, 0f, 0.4f);
     }
 

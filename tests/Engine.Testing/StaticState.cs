@@ -26,7 +26,9 @@ public sealed class StaticState
         foreach (FieldInfo field in fields.Where(field => !field.IsLiteral)) RememberField(field, null);
     }
 
-    /// <summary>Puts the fields back to what they were at the first call, which must come before any of the assembly's code has run.</summary>
+    /// <summary>
+    /// Puts the fields back to what they were at the first call, which must come before any of the assembly's code has run.
+    /// </summary>
     public static void Restore(Assembly assembly)
     {
         if (!AtLaunch.TryGetValue(assembly, out StaticState? state)) state = AtLaunch[assembly] = new StaticState(assembly);

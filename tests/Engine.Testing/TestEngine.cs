@@ -100,7 +100,8 @@ public class TestEngine : IDisposable
         host.Dispose();
         Debug.logged -= Collect;
         folder.Dispose();
-        if (!errors.IsEmpty) throw new InvalidOperationException($"The engine logged errors:\n{string.Join('\n', TakeErrors().Distinct())}");
+        if (!errors.IsEmpty)
+            throw new InvalidOperationException($"The engine logged errors:\n{string.Join('\n', TakeErrors().Distinct())}");
     }
 
     private static string[] Drain(ConcurrentQueue<string> lines)

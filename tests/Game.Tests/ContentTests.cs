@@ -5,7 +5,8 @@ public class ContentTests
     [Fact]
     public void EverySceneAndAssetLoads()
     {
-        using var engine = new TestEngine(options => options with { contentPath = Repository.content, scriptAssemblies = [Assembly.Load("Game")] });
+        using var engine = new TestEngine(options =>
+            options with { contentPath = Repository.content, scriptAssemblies = [Assembly.Load("Game")] });
 
         Assert.Contains("SceneKorvane", SceneManager.sceneNames);
         List<string> faults = ContentCheck.FindFaults();

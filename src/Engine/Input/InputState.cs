@@ -68,6 +68,7 @@ internal sealed class InputState : EngineModule
             TouchPhase phase = !stays ? TouchPhase.Ended : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
             touches.Add(new Touch(old.fingerId, stays ? position : old.position, delta, phase));
         }
-        foreach ((int fingerId, Vector2 position) in snapshot.fingers) touches.Add(new Touch(fingerId, position, Vector2.Zero, TouchPhase.Began));
+        foreach ((int fingerId, Vector2 position) in snapshot.fingers)
+            touches.Add(new Touch(fingerId, position, Vector2.Zero, TouchPhase.Began));
     }
 }

@@ -26,7 +26,8 @@ public class SceneFormatTests : TestEngine
         {
             Assert.Equal(("Prop", 7, true, false), (sample.tag, sample.gameObject.layer, sample.gameObject.isStatic, sample.enabled));
             Approx.Equal(new Vector3(2, 0, 0), sample.transform.TransformPoint(Vector3.Forward));
-            Assert.Equal((true, -3, 1f, "Привет", WrapMode.PingPong, 9), (sample.flag, sample.count, sample.speed, sample.text, sample.type, sample.revealed));
+            Assert.Equal((true, -3, 1f, "Привет", WrapMode.PingPong, 9),
+                (sample.flag, sample.count, sample.speed, sample.text, sample.type, sample.revealed));
             Approx.Equal(new Vector3(3, 2, -1), sample.turn * sample.offset);
             Assert.Equal(["FF000080", "00FF00FF"], sample.colors.Select(color => color.ToHex()));
             Assert.Equal((0b1000_0010, 1f, "hello"), (sample.mask.value, sample.curve.Evaluate(2.5f), sample.notes!.text));

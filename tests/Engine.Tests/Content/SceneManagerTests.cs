@@ -16,7 +16,8 @@ public class SceneManagerTests : TestEngine
     public void ABackgroundLoadWaitsAtNinetyPercentUntilAllowedEvenWhilePaused()
     {
         List<string> events = [];
-        SceneManager.sceneLoaded += scene => events.Add($"loaded {scene.name} {GameObject.Find("Two")!.GetComponent<HookRecorder>()!.log[^1]}");
+        SceneManager.sceneLoaded += scene =>
+            events.Add($"loaded {scene.name} {GameObject.Find("Two")!.GetComponent<HookRecorder>()!.log[^1]}");
         Time.timeScale = 0f;
         SceneOperation load = SceneManager.LoadSceneAsync("Two");
         load.allowSceneActivation = false;

@@ -77,7 +77,8 @@ public class LifecycleTests : TestEngine
     [Fact]
     public void AFailingHookIsLoggedWithItsPathAndTheFrameGoesOn()
     {
-        Record<HookRecorder>(Child(new GameObject("Room"), "Lamp"), "a").onHook = hook => _ = hook == "Update" ? throw new FormatException("boom") : 0;
+        Record<HookRecorder>(Child(new GameObject("Room"), "Lamp"), "a").onHook = hook =>
+            _ = hook == "Update" ? throw new FormatException("boom") : 0;
         Record<HookRecorder>(new GameObject(), "b");
 
         Step();

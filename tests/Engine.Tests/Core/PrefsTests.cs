@@ -15,7 +15,8 @@ public class PrefsTests : TestEngine
 
         Restart();
 
-        Assert.Equal((3, 1f, "Кави", false), (Prefs.GetInt("Shadow"), Prefs.GetFloat("Volume"), Prefs.GetString("Name"), Prefs.HasKey("Gone")));
+        Assert.Equal((3, 1f, "Кави", false),
+            (Prefs.GetInt("Shadow"), Prefs.GetFloat("Volume"), Prefs.GetString("Name"), Prefs.HasKey("Gone")));
         Assert.Equal(7, Prefs.GetInt("Volume", 7));
     }
 

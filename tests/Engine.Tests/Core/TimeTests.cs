@@ -36,7 +36,8 @@ public class TimeTests : TestEngine
     [Fact]
     public void AtScaleZeroUpdatesAndRealWaitsGoOnWhileScaledWaitsStand()
     {
-        Routine scaled = counter.StartRoutine(Wait(new WaitForSeconds(0.5f))), real = counter.StartRoutine(Wait(new WaitForSecondsRealtime(0.5f)));
+        Routine scaled = counter.StartRoutine(Wait(new WaitForSeconds(0.5f))),
+            real = counter.StartRoutine(Wait(new WaitForSecondsRealtime(0.5f)));
         Time.timeScale = 0f;
         counter.deltas.Clear();
 

@@ -37,7 +37,8 @@ public class InputTests : TestEngine
     [Fact]
     public void TouchPhasesFollowTheFingerFromFrameToFrame()
     {
-        Action[] frames = [() => input.Touch(4, Vector2.One), () => { }, () => input.Touch(4, new Vector2(3, 1)), () => input.Lift(4), () => { }];
+        Action[] frames = [() => input.Touch(4, Vector2.One), () => { }, () => input.Touch(4, new Vector2(3, 1)), () => input.Lift(4), () =>
+            { }];
 
         IEnumerable<(TouchPhase, float)> seen = frames.SelectMany(frame =>
         {

@@ -71,5 +71,6 @@ public class MathematicsTests
     [InlineData("0a0b0c", "0A0B0CFF")]
     [InlineData("#FFF", null)]
     [InlineData("#GG0000", null)]
-    public void ColorsRoundTripThroughHex(string text, string? hex) => Assert.Equal(hex, Color.TryParseHex(text, out Color color) ? color.ToHex() : null);
+    public void ColorsRoundTripThroughHex(string text, string? hex) =>
+        Assert.Equal(hex, Color.TryParseHex(text, out Color color) ? color.ToHex() : null);
 }

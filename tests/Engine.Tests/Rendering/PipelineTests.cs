@@ -59,7 +59,8 @@ public sealed class PipelineTests : Stage
 
         ulong picked = view.items[0].lights;
         Assert.Equal(
-            Enumerable.Range(6, 8), view.lights.ToArray().Where((_, bit) => (picked >> bit & 1) != 0).Select(light => (int)light.position.Z));
+            Enumerable.Range(6, 8), view.lights.ToArray().Where((_, bit) => (picked >> bit & 1) != 0)
+                .Select(light => (int)light.position.Z));
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public class AchievementTests : GameTest
     {
         AchievementsController achievements = Wake();
         Time.timeScale = 0f;
-        foreach (DataAchievementsValues entry in achievements.dataAchievements.Where(entry => entry.steamAchievement != AchievementsController.Meta))
+        foreach (DataAchievementsValues entry in achievements.dataAchievements.Where(entry =>
+            entry.steamAchievement != AchievementsController.Meta))
             achievements.AchievementCompleted(entry.steamAchievement);
 
         Assert.InRange(StepUntil(() => GlobalAM.ExistsData("Achi " + AchievementsController.Meta)), 239, 241);

@@ -118,7 +118,8 @@ public class HudTests : TestRoomTest
         Assert.False(controller.tetrisPlay);
 
         StepSeconds(3f, frameTime: 0.25f);
-        Assert.True(controller.tetrisPlay && player.animationRun && controller.tetrisComponent.autoPlay && !controller.keyEscapeTetris.hide);
+        Assert.True(controller.tetrisPlay && player.animationRun && controller.tetrisComponent.autoPlay
+            && !controller.keyEscapeTetris.hide);
 
         Tap(KeyCode.Escape);
         Assert.False(controller.tetrisPlay || player.animationRun || controller.tetrisObject.activeSelf || controller.isPaused);

@@ -99,15 +99,18 @@ public class OptionsTests : GameTest
         light.gameObject.AddComponent<Options_Light>().level = 2;
         GameObject coarse = new(), fine = new();
         new GameObject().AddComponent<Options_QualityWorld>(detail => (detail.objectLevel1, detail.objectLevel2) = ([coarse], [fine]));
-        foreach ((string key, int value) in new[] { ("Shadow", 1), ("QualityWorld", 1), ("Antialiasing", 3), ("Bloom", 0), ("Bright", 20), ("ShadowStyle", 9) })
+        foreach ((string key, int value) in new[] { ("Shadow", 1), ("QualityWorld", 1), ("Antialiasing", 3), ("Bloom", 0), ("Bright", 20),
+            ("ShadowStyle", 9) })
             Prefs.SetInt(key, value);
 
         Step();
 
         GameObject camera = GlobalTag.cameraPlayer;
         Assert.True(!light.enabled && coarse && !fine);
-        Assert.Equal((4, AntialiasingMode.SubpixelMorphological), (QualitySettings.antiAliasing, camera.GetComponent<PostProcessLayer>().antialiasingMode));
-        Assert.Equal((false, true), (camera.GetComponentInChildren<Bloom>().enabled, camera.GetComponentInChildren<ColorGrading>().enabled));
+        Assert.Equal((4, AntialiasingMode.SubpixelMorphological),
+            (QualitySettings.antiAliasing, camera.GetComponent<PostProcessLayer>().antialiasingMode));
+        Assert.Equal((false, true),
+            (camera.GetComponentInChildren<Bloom>().enabled, camera.GetComponentInChildren<ColorGrading>().enabled));
         Assert.Equal(20f, camera.GetComponentInChildren<BrightnessContrastGammaEffect>().brightness);
     }
 }

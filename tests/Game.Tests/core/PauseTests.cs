@@ -41,7 +41,8 @@ public class PauseTests : TestRoomTest
     public void EscapeIsLeftAlone(string when)
     {
         if (when == "console") ConsoleMain.active = true;
-        if (when == "minigame") GlobalTag.minigame = new GameObject().AddComponent<MinigamesController>(game => game.fastMenuMain = new()).gameObject;
+        if (when == "minigame")
+            GlobalTag.minigame = new GameObject().AddComponent<MinigamesController>(game => game.fastMenuMain = new()).gameObject;
         if (when == "just started")
         {
             Restart();
@@ -102,7 +103,8 @@ public class PauseTests : TestRoomTest
     [Fact]
     public void TheMenuListsTheLastThirtyOneLinesNewestFirstInTheirColours()
     {
-        Dialogue_3DText kavi = Resources.Load<Dialogue_3DText>("Dialogue/Line"), own = Resources.Load<Dialogue_3DText>("Dialogue/PlayerLine");
+        Dialogue_3DText kavi = Resources.Load<Dialogue_3DText>("Dialogue/Line"),
+            own = Resources.Load<Dialogue_3DText>("Dialogue/PlayerLine");
         for (int i = 1; i <= 32; i++) controller.DialogueAdd(i % 2 == 0 ? own : kavi, $"{i}");
 
         Tap(KeyCode.Escape);

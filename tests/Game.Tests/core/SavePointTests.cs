@@ -11,7 +11,8 @@ public class SavePointTests : TestRoomTest
     [InlineData(true, "SaveGame testroom", false, false, false)]
     [InlineData(true, "SaveGame other", false, true, true)]
     [InlineData(true, "", true, true, false)]
-    public void OnlyWalkingIntoAChapterAnnouncesIt(bool continuation, string loadedChapter, bool reachedBefore, bool announced, bool saysSaved)
+    public void OnlyWalkingIntoAChapterAnnouncesIt(bool continuation, string loadedChapter, bool reachedBefore, bool announced,
+        bool saysSaved)
     {
         Enter();
         (world.isContinue, GlobalGame.nameLoadedScene) = (continuation, loadedChapter);

@@ -93,7 +93,8 @@ public class SceneLoadingTests : GameTest
         picker.Apply();
         StepUntil(() => SceneManager.activeScene.name == "SceneMenu");
 
-        Assert.Equal((language, voice, 1), (Prefs.GetString("Language"), Prefs.GetString("LanguageVoice", "unset"), Prefs.GetInt("FirstStart")));
+        Assert.Equal((language, voice, 1),
+            (Prefs.GetString("Language"), Prefs.GetString("LanguageVoice", "unset"), Prefs.GetInt("FirstStart")));
         Assert.Equal(language == "English", GlobalLanguage.GetString("Menu", 1) == "New game");
     }
 

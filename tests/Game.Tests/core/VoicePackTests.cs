@@ -37,7 +37,8 @@ public class VoicePackTests : GameTest
     [Fact]
     public void CreditsBecomeRowsAndLinksBelowTheLogo()
     {
-        WriteData("LanguagesVoice/Plain/Voice.txt", "Example or Example-https://\nOne\n\nOur site-https://example.org/a-b\n...\nfile:///etc/passwd");
+        WriteData("LanguagesVoice/Plain/Voice.txt",
+            "Example or Example-https://\nOne\n\nOur site-https://example.org/a-b\n...\nfile:///etc/passwd");
         SceneManager.LoadScene("SceneMenu");
         MenuVoiceInfo panel = Object.FindObjectOfType<MenuVoiceInfo>(includeInactive: true);
 

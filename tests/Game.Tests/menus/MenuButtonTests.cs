@@ -10,7 +10,8 @@ public class MenuButtonTests : GameTest
     {
         WakeOptions();
         menu = Object.Instantiate(Resources.Load<ButtonMouseMenu>("Menus/Screen"));
-        buttons = [.. Enumerable.Range(0, 3).Select(_ => Object.Instantiate(Resources.Load<ButtonMouseClick>("Menus/Button"), menu.transform))];
+        buttons = [.. Enumerable.Range(0, 3)
+            .Select(_ => Object.Instantiate(Resources.Load<ButtonMouseClick>("Menus/Button"), menu.transform))];
         for (int i = 0; i < 3; i++) (buttons[i].menuButton, buttons[i].changeDown) = (menu, buttons[(i + 1) % 3]);
         menu.startCase = buttons[0].gameObject;
         Time.timeScale = 0f;

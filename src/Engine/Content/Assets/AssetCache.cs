@@ -14,7 +14,8 @@ internal sealed class AssetCache
     {
         lock (gate)
         {
-            if (!entries.TryGetValue((loader, path), out WeakReference<Object>? entry) || !entry.TryGetTarget(out Object? asset) || !asset) return null;
+            if (!entries.TryGetValue((loader, path), out WeakReference<Object>? entry) || !entry.TryGetTarget(out Object? asset) || !asset)
+                return null;
             held.Add(asset);
             return asset;
         }

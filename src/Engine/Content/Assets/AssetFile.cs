@@ -27,7 +27,10 @@ internal sealed class AssetFile(AssetDatabase assets, string path, string extens
 
     public byte[] ReadBytes() => File.ReadAllBytes(fullPath);
 
-    /// <summary>Reads the whole file as a plain record. A member of type <see cref="JsonElement"/> is kept raw for <see cref="Read{T}"/>.</summary>
+    /// <summary>
+    /// Reads the whole file as a plain record. A member of type <see cref="JsonElement"/> is kept raw for
+    /// <see cref="Read{T}"/>.
+    /// </summary>
     public T ReadJson<T>() => Read<T>(json, "");
 
     /// <summary>Reads one value of the file; <paramref name="place"/> names it in a fault.</summary>

@@ -19,7 +19,8 @@ internal abstract class AssetLoader
 
     /// <summary>The longest ending of the file that some loader reads; "" when there is none.</summary>
     public static string ExtensionOf(string file) =>
-        all.SelectMany(loader => loader.extensions).Where(ending => file.EndsWith(ending, StringComparison.Ordinal)).MaxBy(ending => ending.Length) ?? "";
+        all.SelectMany(loader => loader.extensions).Where(ending => file.EndsWith(ending, StringComparison.Ordinal))
+            .MaxBy(ending => ending.Length) ?? "";
 
     public abstract Object Load(AssetFile file);
 

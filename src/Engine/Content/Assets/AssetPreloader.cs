@@ -23,7 +23,8 @@ internal sealed class AssetPreloader(AssetDatabase assets)
         if (json.ValueKind != JsonValueKind.Object) return;
         foreach (JsonProperty property in json.EnumerateObject())
         {
-            bool namesAsset = property.Value.ValueKind == JsonValueKind.String && (property.NameEquals("asset") || property.NameEquals("template"));
+            bool namesAsset = property.Value.ValueKind == JsonValueKind.String
+                && (property.NameEquals("asset") || property.NameEquals("template"));
             if (namesAsset) Add(property.Value.AsString());
             else AddReferencesIn(property.Value);
         }

@@ -21,13 +21,15 @@ internal static class EventReader
         string name = call.Required("method").AsString();
 
         CallableMethod[] candidates = MethodLookup.Named(target.GetType(), name);
-        if (candidates.Length == 0) throw new BadValueException($"{target.GetType().Name} has no method \"{name}\" with at most one parameter");
+        if (candidates.Length == 0)
+            throw new BadValueException($"{target.GetType().Name} has no method \"{name}\" with at most one parameter");
         if (call.Optional("arg") is not { } argument)
         {
             gameEvent.AddPersistentCall(target, name);
             return;
         }
-        CallableMethod method = candidates.Where(each => Fit(each.parameterType, argument) > 0).MaxBy(each => Fit(each.parameterType, argument))
+        CallableMethod method = candidates.Where(each => Fit(each.parameterType, argument) > 0)
+            .MaxBy(each => Fit(each.parameterType, argument))
             ?? throw new BadValueException($"{target.GetType().Name} has no method \"{name}\" that takes {argument.GetRawText()}");
         gameEvent.Add(new PersistentCall(target, method, reader.Read(argument, method.parameterType!)));
     }

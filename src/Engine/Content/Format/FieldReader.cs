@@ -33,12 +33,16 @@ internal sealed class FieldReader(string fileName)
         {
             string place = string.Join('.', trail.Where(part => part != "")).Replace(".[", "[");
             string message = (exception as TargetInvocationException)?.InnerException?.Message ?? exception.Message;
-            faults.Add(string.Join(": ", new[] { fileName, references.owner?.path, place, message }.Where(part => !string.IsNullOrEmpty(part))));
+            faults.Add(
+                string.Join(": ", new[] { fileName, references.owner?.path, place, message }.Where(part => !string.IsNullOrEmpty(part))));
         }
         trail.RemoveAt(trail.Count - 1);
     }
 
-    /// <summary>Sets the target's members from the object's keys. Where "type" names the class, a member of that name is written "@type".</summary>
+    /// <summary>
+    /// Sets the target's members from the object's keys. Where "type" names the class, a member of that name is written
+    /// "@type".
+    /// </summary>
     public void Fill(object target, JsonElement json, bool typeNamesClass = false)
     {
         foreach (JsonProperty property in json.AsObject())
@@ -61,7 +65,8 @@ internal sealed class FieldReader(string fileName)
         type = optional ?? (type == typeof(object) ? NaturalTypeOf(json) : type);
 
         if (PlainValues.TryRead(json, type) is { } plain) return plain;
-        if (type.IsAssignableTo(typeof(Object)) || (type.IsInterface && ReferenceResolver.IsReference(json))) return references.Resolve(json, type);
+        if (type.IsAssignableTo(typeof(Object)) || (type.IsInterface && ReferenceResolver.IsReference(json)))
+            return references.Resolve(json, type);
         if (type.IsAssignableTo(typeof(GameEventBase))) return EventReader.Read(this, json, type);
         if (type.IsArray) return ReadArray(json, type.GetElementType()!);
         Type? generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
@@ -103,8 +108,10 @@ internal sealed class FieldReader(string fileName)
 
     private object ReadRecord(JsonElement json, Type type)
     {
-        if (type.IsPrimitive || type.IsAssignableTo(typeof(IEnumerable))) throw new BadValueException($"a {type.Name} cannot be set from content");
-        object record = Activator.CreateInstance(type.IsAbstract ? TypeCatalog.Find(json.Required("type").AsString(), type) : type, nonPublic: true)!;
+        if (type.IsPrimitive || type.IsAssignableTo(typeof(IEnumerable)))
+            throw new BadValueException($"a {type.Name} cannot be set from content");
+        Type concrete = type.IsAbstract ? TypeCatalog.Find(json.Required("type").AsString(), type) : type;
+        object record = Activator.CreateInstance(concrete, nonPublic: true)!;
         Fill(record, json, typeNamesClass: type.IsAbstract);
         return record;
     }

@@ -7,13 +7,18 @@ internal static class JsonElementExtensions
 {
     extension(JsonElement json)
     {
-        public string AsString() => json.ValueKind == JsonValueKind.String ? json.GetString()! : throw BadValueException.Expected("a text", json);
+        public string AsString() =>
+            json.ValueKind == JsonValueKind.String ? json.GetString()! : throw BadValueException.Expected("a text", json);
 
         public bool AsBool() =>
-            json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : throw BadValueException.Expected("true or false", json);
+            json.ValueKind is JsonValueKind.True or JsonValueKind.False
+                ? json.GetBoolean()
+                : throw BadValueException.Expected("true or false", json);
 
         public int AsInt() =>
-            json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out int value) ? value : throw BadValueException.Expected("a whole number", json);
+            json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out int value)
+                ? value
+                : throw BadValueException.Expected("a whole number", json);
 
         public double AsDouble() => json.ValueKind switch
         {

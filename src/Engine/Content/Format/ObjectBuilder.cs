@@ -27,8 +27,11 @@ internal sealed class ObjectBuilder(FieldReader reader)
     private static GameObject CopyTemplate(string path)
     {
         AssetDatabase assets = Module<AssetDatabase>.instance;
-        var template = (GameObject?)assets.Load(path, typeof(GameObject)) ?? throw new BadValueException($"unresolved reference: no template \"{path}\"");
-        return assets.IsUnfinished(template) ? throw new BadValueException($"the template \"{path}\" holds itself") : new Cloner().Copy(template);
+        var template = (GameObject?)assets.Load(path, typeof(GameObject))
+            ?? throw new BadValueException($"unresolved reference: no template \"{path}\"");
+        return assets.IsUnfinished(template)
+            ? throw new BadValueException($"the template \"{path}\" holds itself")
+            : new Cloner().Copy(template);
     }
 
     private void Add(JsonElement json, Transform? parent)
@@ -62,7 +65,8 @@ internal sealed class ObjectBuilder(FieldReader reader)
         GameObject? outer = reader.references.owner;
         reader.references.owner = target;
         // The object's path says all there is to say about where children and components are.
-        reader.Attempt(key is "children" or "components" or "overrides" ? "" : key, (step, target, value), static call => call.step(call.target, call.value));
+        string place = key is "children" or "components" or "overrides" ? "" : key;
+        reader.Attempt(place, (step, target, value), static call => call.step(call.target, call.value));
         reader.references.owner = outer;
     }
 

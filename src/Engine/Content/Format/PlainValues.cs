@@ -9,7 +9,8 @@ internal static class PlainValues
     {
         [typeof(bool)] = json => json.AsBool(),
         [typeof(int)] = json => json.AsInt(),
-        [typeof(byte)] = json => json.AsInt() is >= 0 and <= 255 and var value ? (byte)value : throw BadValueException.Expected("0..255", json),
+        [typeof(byte)] = json =>
+            json.AsInt() is >= 0 and <= 255 and var value ? (byte)value : throw BadValueException.Expected("0..255", json),
         [typeof(float)] = json => json.AsFloat(),
         [typeof(double)] = json => json.AsDouble(),
         [typeof(string)] = json => json.AsString(),
@@ -49,7 +50,9 @@ internal static class PlainValues
     private static Color ReadColor(JsonElement json)
     {
         if (json.ValueKind == JsonValueKind.String)
-            return Color.TryParseHex(json.AsString(), out Color color) ? color : throw BadValueException.Expected("a colour as \"#RRGGBBAA\"", json);
+            return Color.TryParseHex(json.AsString(), out Color color)
+                ? color
+                : throw BadValueException.Expected("a colour as \"#RRGGBBAA\"", json);
         float[] values = json.AsFloats(3, 4);
         return new Color(values[0], values[1], values[2], values.Length == 4 ? values[3] : 1f);
     }
@@ -86,6 +89,8 @@ internal static class PlainValues
             : new Keyframe(key[0], key[1], Slope(i - 1, i), Slope(i, i + 1)));
 
         float Slope(int from, int to) =>
-            from < 0 || to == keys.Length || keys[from][0] == keys[to][0] ? 0f : (keys[to][1] - keys[from][1]) / (keys[to][0] - keys[from][0]);
+            from < 0 || to == keys.Length || keys[from][0] == keys[to][0]
+                ? 0f
+                : (keys[to][1] - keys[from][1]) / (keys[to][0] - keys[from][0]);
     }
 }

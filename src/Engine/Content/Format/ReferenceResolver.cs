@@ -14,7 +14,9 @@ internal sealed class ReferenceResolver
     public static bool IsReference(JsonElement json) =>
         json.ValueKind == JsonValueKind.Object && (json.TryGetProperty("ref", out _) || json.TryGetProperty("asset", out _));
 
-    /// <summary>The component of the type on the object (the first, or the one at "index"), or the object itself where that will do.</summary>
+    /// <summary>
+    /// The component of the type on the object (the first, or the one at "index"), or the object itself where that will do.
+    /// </summary>
     public static Object Select(GameObject holder, Type type, JsonElement json)
     {
         if (type.IsInstanceOfType(holder)) return holder;
@@ -32,7 +34,8 @@ internal sealed class ReferenceResolver
         if (json.Optional("ref") is { } path) return Select(FindObject(path.AsString()), type, json);
 
         string asset = json.Required("asset").AsString();
-        return Module<AssetDatabase>.instance.Load(asset, type) ?? throw new BadValueException($"unresolved reference: no {type.Name} asset \"{asset}\"");
+        return Module<AssetDatabase>.instance.Load(asset, type)
+            ?? throw new BadValueException($"unresolved reference: no {type.Name} asset \"{asset}\"");
     }
 
     public GameObject FindObject(string path)

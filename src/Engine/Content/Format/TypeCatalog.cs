@@ -23,7 +23,9 @@ internal static class TypeCatalog
             foreach (Type type in types[shortName])
             {
                 if (type == found || !kind.IsAssignableFrom(type) || (name != shortName && name != type.FullName)) continue;
-                found = found is null ? type : throw new BadValueException($"\"{name}\" could be {found.FullName} or {type.FullName}; write the full name");
+                found = found is null
+                    ? type
+                    : throw new BadValueException($"\"{name}\" could be {found.FullName} or {type.FullName}; write the full name");
             }
         }
     }

@@ -33,7 +33,8 @@ internal sealed class SceneFile
     public GameObject[] roots { get; }
 
     public static IEnumerable<string> Names(ContentFolder folder) =>
-        folder.List(Folder).Where(file => file.EndsWith(Extension, StringComparison.Ordinal)).Select(file => file[Folder.Length..^Extension.Length]);
+        folder.List(Folder).Where(file => file.EndsWith(Extension, StringComparison.Ordinal))
+            .Select(file => file[Folder.Length..^Extension.Length]);
 
     public static bool Exists(ContentFolder folder, string name) => folder.Exists(FileName(name));
 

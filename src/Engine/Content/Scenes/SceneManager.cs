@@ -34,7 +34,8 @@ public static class SceneManager
     public static SceneOperation LoadScene(string name, LoadSceneMode mode = LoadSceneMode.Single) => loader.Load(name, mode);
 
     /// <summary>Reads the scene and decodes its assets in the background.</summary>
-    public static SceneOperation LoadSceneAsync(string name, LoadSceneMode mode = LoadSceneMode.Single) => loader.LoadInBackground(name, mode);
+    public static SceneOperation LoadSceneAsync(string name, LoadSceneMode mode = LoadSceneMode.Single) =>
+        loader.LoadInBackground(name, mode);
 
     public static SceneOperation UnloadSceneAsync(Scene scene) => loader.Unload(scene);
 

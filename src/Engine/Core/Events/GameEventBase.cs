@@ -15,17 +15,18 @@ public abstract class GameEventBase
     public void AddPersistentCall(Object target, string method)
     {
         CallableMethod[] candidates = MethodLookup.Named(target.GetType(), method);
-        if (valueType is not null && Array.Find(candidates, ReceivesValue) is { } receiver)
-            Add(new PersistentCall(target, receiver, null, passesEventValue: true));
-        else
-            Add(new PersistentCall(target, Array.Find(candidates, each => each.parameterType is null) ?? throw NoMethod(target, method, "no argument"), null));
+        CallableMethod match = Array.Find(candidates, ReceivesValue)
+            ?? Array.Find(candidates, each => each.parameterType is null)
+            ?? throw NoMethod(target, method, "no argument");
+        Add(new PersistentCall(target, match, null, passesEventValue: match.parameterType is not null));
     }
 
     /// <summary>Adds a call to a method or property setter with a fixed argument.</summary>
     /// <exception cref="ArgumentException">The target has no such method.</exception>
     public void AddPersistentCall(Object target, string method, object argument)
     {
-        CallableMethod? match = Array.Find(MethodLookup.Named(target.GetType(), method), each => each.parameterType?.IsInstanceOfType(argument) == true);
+        CallableMethod? match = Array.Find(MethodLookup.Named(target.GetType(), method), each =>
+            each.parameterType?.IsInstanceOfType(argument) == true);
         Add(new PersistentCall(target, match ?? throw NoMethod(target, method, argument.GetType().Name), argument));
     }
 
@@ -34,19 +35,22 @@ public abstract class GameEventBase
     internal GameEventBase CopyPersistentCalls(Func<object?, object?> remap)
     {
         var copy = (GameEventBase)Activator.CreateInstance(GetType())!;
-        copy.calls = Array.ConvertAll(calls, call => new PersistentCall((Object)remap(call.target)!, call.method, remap(call.argument), call.passesEventValue));
+        copy.calls = Array.ConvertAll(calls, call =>
+            new PersistentCall((Object)remap(call.target)!, call.method, remap(call.argument), call.passesEventValue));
         return copy;
     }
 
     /// <summary>Runs the persistent calls, then the listeners. One that throws is logged and the rest go on.</summary>
-    private protected void Raise<TValue, TListener>(TValue value, TListener? listeners, Action<TListener, TValue> notify) where TListener : Delegate
+    private protected void Raise<TValue, TListener>(TValue value, TListener? listeners, Action<TListener, TValue> notify)
+        where TListener : Delegate
     {
         foreach (PersistentCall call in calls)
         {
             if (!call.target) continue;
             try
             {
-                if (call.passesEventValue) ((Action<TValue>)(call.valueReceiver ??= call.method.method.CreateDelegate<Action<TValue>>(call.target)))(value);
+                if (call.passesEventValue)
+                    ((Action<TValue>)(call.valueReceiver ??= call.method.method.CreateDelegate<Action<TValue>>(call.target)))(value);
                 else call.method.Invoke(call.target, call.argument);
             }
             catch (Exception exception)
@@ -60,5 +64,6 @@ public abstract class GameEventBase
     private static ArgumentException NoMethod(Object target, string method, string argument) =>
         new($"{target.GetType().Name} has no method \"{method}\" that takes {argument}.");
 
-    private bool ReceivesValue(CallableMethod candidate) => candidate.parameterType == valueType && candidate.method.ReturnType == typeof(void);
+    private bool ReceivesValue(CallableMethod candidate) =>
+        candidate.parameterType == valueType && candidate.method.ReturnType == typeof(void);
 }

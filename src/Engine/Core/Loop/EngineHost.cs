@@ -25,7 +25,8 @@ public sealed class EngineHost : IDisposable
         _ = Module<RenderPipeline>.instance;
     }
 
-    internal static EngineHost current => running ?? throw new InvalidOperationException("No engine is running; create an EngineHost first.");
+    internal static EngineHost current =>
+        running ?? throw new InvalidOperationException("No engine is running; create an EngineHost first.");
 
     internal IPlatform platform { get; }
 

@@ -20,7 +20,9 @@ public static class Layers
     public static string LayerToName(int layer) => Module<Table>.instance.names[Checked(layer)] ?? "";
 
     internal static int Checked(int layer) =>
-        layer is >= 0 and < Count ? layer : throw new ArgumentOutOfRangeException(nameof(layer), $"Layers are 0..{Count - 1}, not {layer}.");
+        layer is >= 0 and < Count
+            ? layer
+            : throw new ArgumentOutOfRangeException(nameof(layer), $"Layers are 0..{Count - 1}, not {layer}.");
 
     private sealed class Table : EngineModule
     {

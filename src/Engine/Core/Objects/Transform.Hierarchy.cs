@@ -56,7 +56,8 @@ public partial class Transform
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     /// <summary>
-    /// Makes this the last child of the parent, or a root of its scene for null. An object put under a destroyed parent is destroyed with it.
+    /// Makes this the last child of the parent, or a root of its scene for null. An object put under a destroyed parent is
+    /// destroyed with it.
     /// </summary>
     public void SetParent(Transform? newParent, bool keepWorld = true)
     {

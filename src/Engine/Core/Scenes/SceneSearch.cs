@@ -27,7 +27,8 @@ internal static class SceneSearch
         return null;
     }
 
-    private static GameObject? First<TState>(GameObject candidate, TState state, Func<GameObject, TState, bool> matches, bool includeInactive)
+    private static GameObject? First<TState>(GameObject candidate, TState state, Func<GameObject, TState, bool> matches,
+        bool includeInactive)
     {
         if (candidate.isDestroyed || !(includeInactive || candidate.activeInHierarchy)) return null;
         if (matches(candidate, state)) return candidate;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Engine;
 
-/// <summary>Copies a tree of objects with its serialized data. References into the tree point into the copy; all others are shared.</summary>
+/// <summary>
+/// Copies a tree of objects with its serialized data. References into the tree point into the copy; all others are shared.
+/// </summary>
 internal sealed class Cloner
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);

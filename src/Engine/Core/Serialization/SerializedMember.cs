@@ -23,7 +23,8 @@ internal sealed record SerializedMember(string name, Type type, Func<object, obj
     private static SerializedMember[] Collect(Type type) =>
     [
         .. type.BaseType is null ? [] : Of(type.BaseType),
-        .. type.GetFields(Declared).Where(IsData).Select(field => new SerializedMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
+        .. type.GetFields(Declared).Where(IsData)
+            .Select(field => new SerializedMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
         .. type.GetProperties(Declared).Where(IsMarked).Select(FromProperty),
     ];
 
@@ -36,6 +37,7 @@ internal sealed record SerializedMember(string name, Type type, Func<object, obj
     {
         var getter = MethodInvoker.Create(property.GetMethod!);
         var setter = MethodInvoker.Create(property.SetMethod!);
-        return new SerializedMember(property.Name, property.PropertyType, owner => getter.Invoke(owner), (owner, value) => setter.Invoke(owner, value));
+        return new SerializedMember(
+            property.Name, property.PropertyType, owner => getter.Invoke(owner), (owner, value) => setter.Invoke(owner, value));
     }
 }

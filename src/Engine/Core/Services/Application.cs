@@ -35,7 +35,9 @@ public static class Application
     /// <summary>Ends the application after this frame.</summary>
     public static void Quit() => EngineHost.current.quitRequested = true;
 
-    /// <summary>Opens an http or https address in the browser. Anything else could start a program, and is refused with a warning.</summary>
+    /// <summary>
+    /// Opens an http or https address in the browser. Anything else could start a program, and is refused with a warning.
+    /// </summary>
     public static void OpenURL(string? address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https")

@@ -76,7 +76,8 @@ public partial class GameController
             : $"{line.textPrintNow}<color=#{SubtitleAlpha(row.color, line.SubtitleNextProgress).ToHex()}>{next}</color>";
     }
 
-    private static void FadeSubtitle(Graphic part, float alpha) => part.color.a = Mathf.MoveTowards(part.color.a, alpha, 2f * Time.deltaTime);
+    private static void FadeSubtitle(Graphic part, float alpha) =>
+        part.color.a = Mathf.MoveTowards(part.color.a, alpha, 2f * Time.deltaTime);
 
     private Vector2 RowPosition(float y) => textDialogueA.rectTransform.anchoredPosition with { Y = y };
 

@@ -59,7 +59,8 @@ public partial class GameController : Behaviour
         if (canCastOff || Time.timeScale <= 0f) return;
         if (!cameraPlayer) TakeCamera();
         if (cameraPlayer && cameraPlayer.gameObject.activeInHierarchy
-            && MobilePointerPicking.Raycast(cameraPlayer, MobileInput.mousePosition, out RaycastHit hit, float.PositiveInfinity, layerMouse))
+            && MobilePointerPicking.Raycast(cameraPlayer, MobileInput.mousePosition, out RaycastHit hit, float.PositiveInfinity,
+                layerMouse))
             objectCast = hit.collider.gameObject;
     }
 

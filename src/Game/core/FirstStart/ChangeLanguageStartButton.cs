@@ -25,7 +25,8 @@ public class ChangeLanguageStartButton : Behaviour, IPointerEnterHandler, IPoint
     public void StartComponentVoice(ChangeLanguageStart owner, string label, int position, bool community) =>
         SetUp(VoiceButton, owner, label, position, community);
 
-    public void Recolor(Color enter, Color exit, Color label) => (colorEnter, colorExit, img.color, text.color) = (enter, exit, exit, label);
+    public void Recolor(Color enter, Color exit, Color label) =>
+        (colorEnter, colorExit, img.color, text.color) = (enter, exit, exit, label);
 
     public void OnPointerEnter(PointerEventData eventData)
     {

@@ -1,6 +1,8 @@
 using System.Collections;
 
-/// <summary>The loading scene: loads <see cref="GlobalGame.LoadingLevel"/> behind a bar, after the language picker on a first run.</summary>
+/// <summary>
+/// The loading scene: loads <see cref="GlobalGame.LoadingLevel"/> behind a bar, after the language picker on a first run.
+/// </summary>
 public class SceneLoading : Behaviour
 {
     private const string TitleScene = "SceneMenu";

@@ -13,7 +13,8 @@ public static class RecoveredMenuVoicePacks
 
     public static Pack Find(string folder) => Array.Find(Packs, pack => pack.folder == folder);
 
-    public static AudioClip Greeting(string folder) => Find(folder) is { } pack ? Resources.Load<AudioClip>(pack.resourcePrefix + "/greeting") : null;
+    public static AudioClip Greeting(string folder) =>
+        Find(folder) is { } pack ? Resources.Load<AudioClip>(pack.resourcePrefix + "/greeting") : null;
 
     public static Texture2D Logo(Pack pack) => pack == null ? null : Resources.Load<Texture2D>(pack.resourcePrefix + "/logo");
 

@@ -3,7 +3,10 @@ using System.Collections;
 /// <summary>The clip with which a voice pack in the data folder introduces itself.</summary>
 public static class VoiceGreeting
 {
-    /// <summary>Loads it in a routine of the owner; a file that cannot be decoded never arrives. False when the pack has no such file.</summary>
+    /// <summary>
+    /// Loads it in a routine of the owner; a file that cannot be decoded never arrives. False when the pack has no such
+    /// file.
+    /// </summary>
     public static bool TryLoad(Behaviour owner, string pack, Action<AudioClip> arrived)
     {
         string path = DataFolder.PathOf(DataFolder.Voices, pack, "LocationDialogue Location1", "10.ogg");

@@ -13,7 +13,8 @@ public class PhotoModeMain : Behaviour
     /// <summary>A script has the player, or the location has shut photo mode.</summary>
     public static bool isForbidden =>
         GlobalTag.player && GlobalTag.player.TryGetComponent(out PlayerMove player)
-        && (player.animationRun || player.dontMove || player.stopMouseMove || !player.gameObject.activeInHierarchy || GlobalGame.closePhotomode);
+        && (player.animationRun || player.dontMove || player.stopMouseMove || !player.gameObject.activeInHierarchy
+            || GlobalGame.closePhotomode);
 
     public void StartComponent(GameController controller)
     {

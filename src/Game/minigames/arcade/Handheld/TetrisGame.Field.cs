@@ -57,7 +57,8 @@ public partial class TetrisGame
     private void LayOutField()
     {
         background.anchoredPosition = Vector2.Zero;
-        for (int left = Random.Between(6, 12); left > 0; left--) CreateDecoration(Cell * new Vector2(Random.Between(0, 8), Random.Between(0, 8)));
+        for (int left = Random.Between(6, 12); left > 0; left--)
+            CreateDecoration(Cell * new Vector2(Random.Between(0, 8), Random.Between(0, 8)));
     }
 
     private void ClearField()

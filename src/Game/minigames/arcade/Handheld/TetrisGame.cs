@@ -71,7 +71,8 @@ public partial class TetrisGame : Behaviour
 
     private static Vector2 PositionOf(GameObject thing) => ((RectTransform)thing.transform).anchoredPosition;
 
-    private static bool Touches(GameObject thing, float reachX) => Vector2.LessThanAll(Vector2.Abs(PositionOf(thing)), new Vector2(reachX, Reach));
+    private static bool Touches(GameObject thing, float reachX) =>
+        Vector2.LessThanAll(Vector2.Abs(PositionOf(thing)), new Vector2(reachX, Reach));
 
     private void Restart()
     {
@@ -155,7 +156,8 @@ public partial class TetrisGame : Behaviour
         textScore.color = player.GetComponent<Image>().color = Color.White;
         textScore.transform.localScale = new Vector3(0.6f);
         audioMoney.PlayVaried();
-        if (score == ScoreForAchievement && GlobalTag.gameOptions && GlobalTag.gameOptions.TryGetComponent(out AchievementsController achievements))
+        if (score == ScoreForAchievement && GlobalTag.gameOptions
+            && GlobalTag.gameOptions.TryGetComponent(out AchievementsController achievements))
             achievements.AchievementCompleted("ACHI_tetro");
     }
 
