@@ -38,6 +38,9 @@ public static partial class GlobalAM
 
     private static void DrawBox(Matrix4x4 toWorld, Vector3 offset, Vector3 size, Color color)
     {
+        // These boxes are an aid for level builders, and nothing a player should see.
+        if (!ConsoleMain.dev) return;
+
         // A corner's three bits choose its side on each axis; an edge joins corners that differ in one.
         for (int corner = 0; corner < 8; corner++)
             for (int axis = 1; axis <= 4; axis *= 2)
