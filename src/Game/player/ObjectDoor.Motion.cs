@@ -4,7 +4,8 @@ public partial class ObjectDoor
 
     protected override void Update()
     {
-        otherBundleDoorOpen = bundleDoors.Any(door => door && MathF.Abs(door.angleNow) > BundleOpenAbove);
+        otherBundleDoorOpen = false;
+        foreach (ObjectDoor door in bundleDoors) otherBundleDoorOpen |= door && MathF.Abs(door.angleNow) > BundleOpenAbove;
         if (lockDoor)
         {
             animationCloseTime = Mathf.MoveTowards(animationCloseTime, 1f, animationCloseSpeed * Time.deltaTime);
