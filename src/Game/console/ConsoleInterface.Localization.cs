@@ -48,7 +48,7 @@ public partial class ConsoleInterface
     private static List<LanguageFilesText> ReadLanguage(string language)
     {
         string folder = DataFolder.PathOf(DataFolder.Languages, language);
-        return [.. Directory.EnumerateFiles(folder, "*.txt").Select(path => new LanguageFilesText
+        return [.. Directory.EnumerateFiles(folder, "*.txt").Order(StringComparer.Ordinal).Select(path => new LanguageFilesText
         {
             name = Path.GetFileNameWithoutExtension(path),
             strings = [.. File.ReadAllLines(path).Select(WithoutNote)],
