@@ -120,11 +120,12 @@ public partial class ConsoleInterface : Behaviour
     /// <summary>A named part of the window, such as "MainPanel/Settings"; null when the template lacks it.</summary>
     private GameObject Part(string path) => (root ? root : transform).Find(path) is { } found && found ? found.gameObject : null;
 
-    // The back-quote that opened the window must not stay in the field.
+    // The back-quote that opened the window must not stay in the field; a key already let go gives the focus back at once.
     private System.Collections.IEnumerator ReleaseSelection()
     {
         yield return new WaitForSeconds(0.05f);
         ClearSelection();
+        if (!MobileInput.GetKey(KeyCode.BackQuote)) inputField.ActivateInputField();
     }
 
     private static void ClearSelection()

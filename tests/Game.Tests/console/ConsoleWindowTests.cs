@@ -161,6 +161,19 @@ public class ConsoleWindowTests : ConsoleTest
     }
 
     [Fact]
+    public void TypedLinesRunOnReturnAndTheFieldKeepsTheFocus()
+    {
+        Open();
+        foreach (bool developer in (bool[])[true, false])
+        {
+            input.Type("dev");
+            Step();
+            Tap(KeyCode.Return);
+            Assert.Equal((developer, ""), (ConsoleMain.dev, window.inputField.text));
+        }
+    }
+
+    [Fact]
     public void AnEmptyLineStoresAndEchoesNothing()
     {
         Open();
