@@ -41,6 +41,8 @@ public partial class ConsoleInterface
         FillResources();
     }
 
+    public void OpenAddons() => OpenTool(Part("MainPanel/Addons"));
+
     public void OpenEditor()
     {
         GameObject editor = Part("MainPanel/Editor");

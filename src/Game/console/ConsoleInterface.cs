@@ -53,7 +53,6 @@ public partial class ConsoleInterface : Behaviour
     public GameEvent eventEnterHelp = new();
 
     private Transform root;
-    private ScrollRect logScroll;
     private bool cursorVisibleWas;
     private CursorLockMode cursorLockWas;
 
@@ -76,7 +75,6 @@ public partial class ConsoleInterface : Behaviour
         settingsObject = Part("MainPanel/Settings");
         inputField = inputTextObject.GetComponent<InputField>();
         inputField.onValueChanged.AddListener(Suggest);
-        logScroll = Part("MainPanel/Scroll View Information") is { } view && view ? view.GetComponent<ScrollRect>() : null;
         StartRoutine(ReleaseSelection());
 
         textHelperIndex = -1;
@@ -102,8 +100,7 @@ public partial class ConsoleInterface : Behaviour
         if (MobileInput.GetKeyDown(KeyCode.DownArrow)) BrowseHistory(1);
         if (MobileInput.GetKeyDown(KeyCode.Tab) && textHelper && textHelper.text != "" && textHelperIndex >= 0) TakeSuggestion();
 
-        textInfo.text = ConsoleMain.consoleText2 + ConsoleMain.consoleText;
-        if (textContent) textContent.sizeDelta = textContent.sizeDelta with { Y = textInfo.preferredHeight + 10f };
+        ShowLog();
         ScrollByWheel();
         ShowStatus();
 
@@ -182,9 +179,18 @@ public partial class ConsoleInterface : Behaviour
         textContent.anchoredPosition = new Vector2(0f, y);
     }
 
+    private void ShowLog()
+    {
+        textInfo.text = ConsoleMain.consoleText2 + ConsoleMain.consoleText;
+        if (textContent) textContent.sizeDelta = textContent.sizeDelta with { Y = textInfo.preferredHeight + 10f };
+    }
+
+    /// <summary>Moves the log so that its newest line sits at the bottom of the view.</summary>
     private void ScrollDown()
     {
-        if (logScroll) logScroll.verticalNormalizedPosition = 0f;
+        ShowLog();
+        if (!textContent || textContent.parent is not RectTransform view) return;
+        textContent.anchoredPosition = new Vector2(0f, MathF.Max(0f, textContent.sizeDelta.Y - view.rect.height));
     }
 
     private void ShowStatus()

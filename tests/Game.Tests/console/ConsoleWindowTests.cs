@@ -72,6 +72,60 @@ public class ConsoleWindowTests : ConsoleTest
     }
 
     [Fact]
+    public void HideUiHidesEveryCanvasTheConsolesTooAndShowsThemAgain()
+    {
+        Open();
+        var canvas = window.GetComponent<Canvas>();
+        Run("hideui");
+        Assert.False(canvas.enabled);
+        Run("hideui");
+        Assert.True(canvas.enabled);
+    }
+
+    [Fact]
+    public void ShowHierarchyCountsTheActiveObjectsAndClearEmptiesTheLog()
+    {
+        new GameObject("Lonely");
+        Open();
+        Run("showhierarchy");
+        Assert.Contains($"Objects in the scenes: {Object.FindObjectsOfType<GameObject>().Length}", log);
+        Assert.Contains("\n<color=silver>Lonely</color>", log);
+        Run("clear");
+        Assert.Equal(("", ""), (ConsoleMain.consoleText, ConsoleMain.consoleText2));
+    }
+
+    [Fact]
+    public void TheStatusBarCountsBothHalvesAndTheWheelStaysWithinItsLimits()
+    {
+        Open();
+        ConsoleMain.consoleText = new string('x', 8000);
+        ConsoleMain.consoleText2 = "";
+        ConsoleMain.ConsoleAddFix("y");
+        Step();
+        Assert.Equal(("# 8001", "y"), (window.textCountChar.text, ConsoleMain.consoleText));
+        StepSeconds(0.5f);
+        for (int i = 0; i < 3; i++)
+        {
+            input.Scroll(-100f);
+            Step();
+        }
+        Assert.Equal(5000f, window.textContent.anchoredPosition.Y);
+        for (int i = 0; i < 3; i++)
+        {
+            input.Scroll(100f);
+            Step();
+        }
+        Assert.Equal(0f, window.textContent.anchoredPosition.Y);
+    }
+
+    [Fact]
+    public void ALiteWindowHidesTheToolWindowButtons()
+    {
+        Open(lite: true);
+        Assert.DoesNotContain(window.buttonsDrop, button => button.activeSelf);
+    }
+
+    [Fact]
     public void DevSaveWritesTheEmptyMarkerThatTheNextStartReads()
     {
         Open();
@@ -260,6 +314,29 @@ public class ConsoleWindowTests : ConsoleTest
         Step();
         GameObject copy = Object.FindObjectsOfType<GameObject>().Single(found => found.name == "Block" && found.transform.parent == null);
         Assert.Equal(camera.transform.forward * 3f, copy.transform.position);
+    }
+
+    [Fact]
+    public void AddOnsWithoutAWindowGetNoButtonAndNoneRemoveTheAddOnParts()
+    {
+        Wake();
+        var addOns = Resources.Load<GameObject>("Console/Console").transform.Find("Addone").GetComponent<ConsoleAddone>();
+        var label = Resources.Load<GameObject>("Console/Label");
+        addOns.addone = [new() { objectCreatStart = label }, new() { nameWindow = "Notes", objectCreateWindow = label }, new()];
+        Open();
+        var list = (RectTransform)window.transform.Find("MainPanel/Addons");
+        ConsoleAddoneTable button = list.GetComponentInChildren<ConsoleAddoneTable>();
+        Assert.Equal((1, new Vector2(0f, 5f), 70f), (button.index, ((RectTransform)button.transform).anchoredPosition, list.sizeDelta.Y));
+        Assert.Equal("Notes", button.transform.Find("Text").GetComponent<Text>().text);
+        button.Click();
+        Assert.True(addOns.addone[1].objectWindowNow == null);
+        Assert.True(window.GetComponentInChildren<ConsoleAddone>().addone[1].objectWindowNow.activeSelf);
+
+        addOns.addone = [];
+        window.Close();
+        Step();
+        Open();
+        Assert.True(window.transform.Find("MainPanel/Addons") == null && window.transform.Find("MainPanel/UpPanel/ButtonAddons") == null);
     }
 
     [Fact]
