@@ -33,5 +33,20 @@ public sealed class ConsoleTests
         inspector.componentsCases[0].objCase.GetComponent<ConsoleEditor_ComponentCase>()!.ClickOpen();
         app.StepSeconds(1f);
         Assert.False(app.Capture("console-inspector").isFlat);
+
+        window.AddoneWindowCloseAll();
+        foreach (string line in (string[])["triggershow", "camerafly"])
+        {
+            window.inputField.text = line;
+            window.EnterConsole();
+        }
+        app.Step();
+        Assert.False(Object.FindObjectOfType<ConsoleInterface>());
+        float eye = Camera.main!.transform.position.Y;
+        app.input.Press(KeyCode.E);
+        app.StepSeconds(1f);
+        app.input.Release(KeyCode.E);
+        Assert.InRange(Camera.main!.transform.position.Y - eye, 0.9f, 1.1f);
+        Assert.False(app.Capture("console-free-camera").isFlat);
     }
 }

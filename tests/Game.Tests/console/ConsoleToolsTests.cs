@@ -287,6 +287,27 @@ public class ConsoleToolsTests : ConsoleTest
         Assert.Equal(3f, Time.timeScale);
     }
 
+    [Fact]
+    public void EditorOnlyComponentsLoadFromSceneDataAndOnlyTheRectangleReaderActs()
+    {
+        WriteContent("scenes/Authored.scene.json", """
+            { "objects": [
+                { "name": "Rig", "components": [
+                    { "type": "Editor_CheckBonesMesh", "checkNames": true }, { "type": "Editor_FindMeshNull" }, { "type": "Editor_SkinnedMeshEditor" },
+                    { "type": "FunctionEditor_Clear" }, { "type": "FuncitonsEditorTools_NearestLine", "lines": [ {} ] },
+                    { "type": "FunctionsEditorTools_ShowShadows" }, { "type": "FuncitonsEditorTools_Helper_Swtich", "note": "two lamps" },
+                    { "type": "Editor_Note" }, { "type": "WorldEditor" }, { "type": "FuncitonsEditorTools_Helper" },
+                    { "type": "FunctionsEditorTools_SaveActiveObjects" }, { "type": "BoxCollider" } ] },
+                { "name": "Label", "rect": { "pos": [3, 4], "size": [50, 20] }, "components": [ { "type": "FuncitonsEditorTools_InfoRect" } ] } ] }
+            """);
+        UseTemporaryContent();
+        SceneManager.LoadScene("Authored");
+        Step(2);
+        Assert.Equal(13, GameObject.Find("/Rig").GetComponents<Component>().Length);
+        var info = GameObject.Find("/Label").GetComponent<FuncitonsEditorTools_InfoRect>();
+        Assert.Equal((new Vector2(50, 20), new Vector2(3, 4)), (info.rectSizeDelta, info.rectAnchoredPosition));
+    }
+
     private void Hold(KeyCode key, float seconds)
     {
         input.Press(key);
