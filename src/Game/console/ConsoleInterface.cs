@@ -53,6 +53,9 @@ public partial class ConsoleInterface : Behaviour
     public GameEvent eventEnterHelp = new();
 
     private Transform root;
+    private string shownNewer;
+    private string shownOlder;
+    private (int position, int written, int length, int second) shownStatus = (-1, -1, -1, -1);
     private bool cursorVisibleWas;
     private CursorLockMode cursorLockWas;
 
@@ -179,8 +182,11 @@ public partial class ConsoleInterface : Behaviour
         textContent.anchoredPosition = new Vector2(0f, y);
     }
 
+    // The halves are new strings whenever text arrives, so the same two mean nothing has changed.
     private void ShowLog()
     {
+        if (ReferenceEquals(shownNewer, ConsoleMain.consoleText) && ReferenceEquals(shownOlder, ConsoleMain.consoleText2)) return;
+        (shownNewer, shownOlder) = (ConsoleMain.consoleText, ConsoleMain.consoleText2);
         textInfo.text = ConsoleMain.consoleText2 + ConsoleMain.consoleText;
         if (textContent) textContent.sizeDelta = textContent.sizeDelta with { Y = textInfo.preferredHeight + 10f };
     }
@@ -195,6 +201,10 @@ public partial class ConsoleInterface : Behaviour
 
     private void ShowStatus()
     {
+        var status = (iLastCodeNow, ConsoleMain.console_iLastCode, ConsoleMain.consoleText.Length + ConsoleMain.consoleText2.Length,
+            (int)ConsoleCall.timeSceneSecond);
+        if (status == shownStatus) return;
+        shownStatus = status;
         if (textString) textString.text = $"STRINGS: {iLastCodeNow}/{ConsoleMain.console_iLastCode}";
         if (textCountChar) textCountChar.text = $"# {ConsoleMain.consoleText.Length + ConsoleMain.consoleText2.Length}";
         if (textTimer) textTimer.text = $"TIME [{ConsoleCall.clockText}]";
