@@ -44,6 +44,7 @@ public static class ConsoleCommandsGame
         Action command = code switch
         {
             "openallsaves" => OpenAllSaves,
+            // Known, but until the costume catalogue exists there is nothing to unlock.
             "openallclothes" => static () => { },
             "dmove" => static () => { if (player) player.dontMove = !player.dontMove; },
             "tp" => Teleport,
