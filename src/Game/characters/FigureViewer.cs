@@ -1,10 +1,11 @@
 /// <summary>
 /// The developer scene that shows the figures one at a time, so they can be checked by eye: left and right arrows change the
-/// figure, up and down its clip, B its blend shape, and dragging with the mouse turns it.
+/// figure, up and down its clip, B its blend shape, dragging with the mouse turns it, and Escape goes back to the menu.
 /// </summary>
 public class FigureViewer : Behaviour
 {
     private const float DegreesPerMouseStep = 4f;
+    private const string MenuScene = "SceneMenu";
 
     public FigureViewerEntry[] figures = [];
 
@@ -55,6 +56,7 @@ public class FigureViewer : Behaviour
         if (MobileInput.GetKeyDown(KeyCode.UpArrow)) StepClip(-1);
         if (MobileInput.GetKeyDown(KeyCode.DownArrow)) StepClip(1);
         if (MobileInput.GetKeyDown(KeyCode.B)) StepShape();
+        if (MobileInput.GetKeyDown(KeyCode.Escape)) SceneManager.LoadScene(MenuScene);
         if (MobileInput.GetMouseButton(0))
             stand.localRotation *= Quaternion.Euler(0f, -MobileInput.GetAxis("Mouse X") * DegreesPerMouseStep, 0f);
     }
@@ -82,6 +84,6 @@ public class FigureViewer : Behaviour
         for (int i = 0; faceNow && i < faceNow.sharedMesh.blendShapeCount; i++) faceNow.SetBlendShapeWeight(i, i == shapeIndex ? 100f : 0f);
         string shape = faceNow && shapeIndex >= 0 ? faceNow.sharedMesh.GetBlendShapeName(shapeIndex) : "none";
         label.text = $"{shown.figure.name}    clip: {(clip ? clip.name : "none")}    shape: {shape}\n"
-            + "left/right: figure    up/down: clip    B: blend shape    drag: turn";
+            + "left/right: figure    up/down: clip    B: blend shape    drag: turn    Esc: menu";
     }
 }
