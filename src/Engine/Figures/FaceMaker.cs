@@ -111,7 +111,7 @@ internal sealed class FaceMaker(FigureSkeleton skeleton, FigureMesh mesh, Figure
         foreach (float side in (float[])[-1f, 1f])
         {
             Vector3 centre = EyeCentre(side);
-            float radius = face.eyeSize * 1.12f, edge = float.Lerp(48f, -52f, features.lids) * MathF.PI / 180f;
+            float radius = face.eyeSize * 1.25f, edge = float.Lerp(48f, -52f, features.lids) * MathF.PI / 180f;
             for (int row = 0; row <= LidRows + 1; row++)
             {
                 float latitude = row <= LidRows ? float.Lerp(80f * MathF.PI / 180f, edge, row / (float)LidRows) : edge - 0.12f;
