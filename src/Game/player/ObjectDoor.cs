@@ -135,7 +135,9 @@ public partial class ObjectDoor : Behaviour
     /// <summary>Shows both rooms; the location root calls it at start.</summary>
     public void OptimizationObjectsActivation()
     {
-        foreach (GameObject roomObject in objectsRight.Concat(objectsLeft))
+        foreach (GameObject roomObject in objectsRight)
+            if (roomObject) roomObject.SetActive(true);
+        foreach (GameObject roomObject in objectsLeft)
             if (roomObject) roomObject.SetActive(true);
     }
 

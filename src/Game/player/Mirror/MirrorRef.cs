@@ -29,7 +29,7 @@ public partial class MirrorRef : Behaviour
     [NonSerialized] public Camera mirrorCamera;
     [NonSerialized] public int playerLocalLayer;
 
-    /// <summary>The reflection of each camera now drawing.</summary>
+    /// <summary>The reflection of each camera that has drawn the mirror; it holds a texture only while that camera draws.</summary>
     private readonly Dictionary<Camera, MirrorReflection> mReflections = [];
 
     private Renderer mirrorRenderer;
@@ -69,7 +69,7 @@ public partial class MirrorRef : Behaviour
         int pixelLights = QualitySettings.pixelLightCount;
         try
         {
-            if (!mReflections.TryGetValue(viewer, out MirrorReflection reflection)) mReflections[viewer] = reflection = new MirrorReflection();
+            if (!mReflections.TryGetValue(viewer, out MirrorReflection reflection)) reflection = AddReflection(viewer);
             RenderTexture texture = reflection.Take(TextureSize(viewer));
             if (m_DisablePixelLights) QualitySettings.pixelLightCount = 0;
             RenderReflection(viewer, texture);
@@ -88,9 +88,16 @@ public partial class MirrorRef : Behaviour
         ? (mirrorResolution, mirrorResolution)
         : (Math.Min(viewer.pixelWidth, LargestSide), Math.Min(viewer.pixelHeight, LargestSide));
 
+    /// <summary>A new camera's entry; those of destroyed cameras go at the same time.</summary>
+    private MirrorReflection AddReflection(Camera viewer)
+    {
+        foreach (Camera gone in mReflections.Keys.Where(camera => !camera).ToArray()) mReflections.Remove(gone);
+        return mReflections[viewer] = new MirrorReflection();
+    }
+
+    /// <summary>The texture goes back to the pool; the camera's entry stays, to be filled again in the next frame.</summary>
     private void ReleaseAfter(Camera viewer)
     {
-        if (!mReflections.Remove(viewer, out MirrorReflection reflection)) return;
-        reflection.Release();
+        if (viewer && mReflections.TryGetValue(viewer, out MirrorReflection reflection)) reflection.Release();
     }
 }
