@@ -142,6 +142,36 @@ public class DoorTests : GameTest
         Assert.False(door.rb.isKinematic);
     }
 
+    [Fact]
+    public void AClipTakesTheLeafFromTheHingeForItsLengthAndGivesItBack()
+    {
+        UseTemporaryContent();
+        WriteContent("resources/Swing.clip.json",
+            """{ "length": 0.5, "curves": [ { "path": "Panel", "property": "localPosition", "keys": [[0, 0, 0, 0], [0.5, 0, 0, 1]] } ] }""");
+        WriteContent("resources/Door.controller.json",
+            """{ "layers": [ { "states": [ { "name": "SimpleA", "slot": "SimpleA" } ] } ] }""");
+        GlobalTag.player = new GameObject("Player");
+        Animator animator = null;
+        ObjectDoor door = Door(dress: leaf =>
+        {
+            new GameObject("Panel").transform.SetParent(leaf.transform, false);
+            animator = leaf.AddComponent<Animator>();
+            (animator.controller, animator.enabled) = (Resources.Load<AnimatorController>("Door"), false);
+        });
+
+        door.AnimationPlayTime(Resources.Load<AnimationClip>("Swing"));
+        StepSeconds(0.25f);
+        Assert.True(door.rb.isKinematic && animator.enabled);
+        Assert.Equal(0.5f, animator.GetCurrentStateInfo(0).length);
+        StepSeconds(0.35f);
+        Assert.False(door.rb.isKinematic || animator.enabled);
+
+        door.Lock(true);
+        door.AnimationPlay(Resources.Load<AnimationClip>("Swing"));
+        door.AnimationStop();
+        Assert.True(door.rb.isKinematic);
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(30f, 30f)]
@@ -151,7 +181,7 @@ public class DoorTests : GameTest
     public void WithoutAHingeAngleTheTurnAboutTheAxisIsUsed(float turned, float angle) =>
         Assert.Equal(angle, ObjectDoor.AngleAbout(Quaternion.CreateFromAxisAngle(Vector3.Up, float.DegreesToRadians(turned)), Vector3.Up * 2f), 1e-3f);
 
-    private ObjectDoor Door(Vector3 position = default)
+    private ObjectDoor Door(Vector3 position = default, Action<GameObject> dress = null)
     {
         var leaf = new GameObject("Door");
         leaf.transform.SetPositionAndRotation(position, Upright);
@@ -163,6 +193,7 @@ public class DoorTests : GameTest
         (hinge.axis, hinge.useLimits, hinge.limits) = (Vector3.Forward, true, new JointLimits(-90f, 90f));
         var door = leaf.AddComponent<ObjectDoor>();
         (door.objectsRight, door.objectsLeft) = ([right], [left]);
+        dress?.Invoke(leaf);
         Step();
         return door;
     }
