@@ -95,6 +95,18 @@ public class ItemTests : TestRoomTest
     }
 
     [Fact]
+    public void WithoutItsHandPoseAThingIsStillPocketed()
+    {
+        GameObject thing = AddBox(new Vector3(0f, 0.8f, -2f), new Vector3(0.2f));
+        var take = thing.AddComponent<ObjectInteractiveItemTake>();
+        Step();
+        take.Take();
+        StepSeconds(0.7f);
+        Assert.False(thing);
+        Assert.Contains(TakeWarnings(), line => line.Contains("Hands/Hand Right"));
+    }
+
+    [Fact]
     public void AHeldItemTakesClicksOnlyWhileNothingElseIsAimedAtAndItIsNotLowered()
     {
         var clicks = 0;

@@ -83,10 +83,18 @@ public class ObjectInteractiveItemTake : Behaviour
     private PlayerHandIK_Prefab Pose(bool right)
     {
         if (pivotHand) return right ? rightHand : leftHand;
-        GameObject built = Instantiate(Resources.Load<GameObject>(right ? "Hands/Hand Right" : "Hands/Hand Left"), transform);
+        string resource = right ? "Hands/Hand Right" : "Hands/Hand Left";
+        GameObject hand = Resources.Load<GameObject>(resource);
+        if (!hand)
+        {
+            // The reach still runs, without a hand shown on the item.
+            Debug.Warning($"There is no hand pose \"{resource}\" to take {name} with.", this);
+            return null;
+        }
+        GameObject built = Instantiate(hand, transform);
         built.transform.localPosition = right ? positionRightHand : positionLeftHand;
         built.transform.localRotation = right ? rotationRightHand : rotationLeftHand;
-        var pose = built.GetComponent<PlayerHandIK_Prefab>();
+        if (!built.TryGetComponent(out PlayerHandIK_Prefab pose)) return null;
         Quaternion[] fingers = right ? rotationsRightFingers : rotationsLeftFingers;
         for (int i = 0; i < Math.Min(fingers.Length, pose.transforms.Length); i++) pose.transforms[i].localRotation = fingers[i];
         return pose;
