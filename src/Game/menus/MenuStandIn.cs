@@ -14,6 +14,9 @@ public class MenuStandIn : Behaviour
 
     public void Continue() => Enter(savedScene);
 
+    /// <summary>Enters a developer scene, leaving the saved game alone.</summary>
+    public void EnterTestScene(string scene) => Enter(scene);
+
     public void Quit() => Application.Quit();
 
     protected override void Start()
