@@ -14,10 +14,10 @@ public class MenuStandIn : Behaviour
 
     public void Continue() => Enter(savedScene);
 
-    /// <summary>Enters a developer scene, leaving the saved game alone.</summary>
-    public void EnterTestScene(string scene) => Enter(scene);
-
     public void Quit() => Application.Quit();
+
+    /// <summary>A developer scene, such as the figure viewer; the saved game stays as it is.</summary>
+    public void OpenTestScene(string scene) => BlackScreen.current.NextLevel(scene);
 
     protected override void Start()
     {
