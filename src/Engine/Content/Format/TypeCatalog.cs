@@ -14,7 +14,7 @@ internal static class TypeCatalog
         Type? found = null;
         Search(typeof(TypeCatalog).Assembly);
         foreach (Assembly assembly in EngineHost.current.options.scriptAssemblies) Search(assembly);
-        return found ?? throw new BadValueException($"unknown {(kind == typeof(Component) ? "component" : kind.Name)} type \"{name}\"");
+        return found ?? throw new MissingContentException($"unknown {(kind == typeof(Component) ? "component" : kind.Name)} type \"{name}\"");
 
         void Search(Assembly assembly)
         {

@@ -94,23 +94,20 @@ public partial class Transform_Magnet : Behaviour
         };
     }
 
+    /// <summary>In local mode the goal is applied as a local pose, even when it was worked out in world space.</summary>
     private void Drive()
     {
         (Vector3 goal, Quaternion goalRotation) = localMagnet
             ? (GlobalAM.TransformPivot(transformMagnet, position), transformMagnet.rotation * Quaternion.Euler(rotation))
             : (position, Quaternion.Euler(rotation));
         float k = Mathf.Clamp01(Time.deltaTime * speed);
+        bool snaps = speed < 0f;
         if (local)
-        {
-            if (speed >= 0f)
-                (goal, goalRotation) = (Vector3.Lerp(transformTarget.localPosition, goal, k),
-                    Quaternion.LerpClamped(transformTarget.localRotation, goalRotation, k));
-            (transformTarget.localPosition, transformTarget.localRotation) = (goal, goalRotation);
-        }
-        else if (speed >= 0f)
-            transformTarget.SetPositionAndRotation(
-                Vector3.Lerp(transformTarget.position, goal, k), Quaternion.LerpClamped(transformTarget.rotation, goalRotation, k));
-        else PutPlainPose();
+            (transformTarget.localPosition, transformTarget.localRotation) = snaps ? (goal, goalRotation)
+                : (Vector3.Lerp(transformTarget.localPosition, goal, k), Quaternion.LerpClamped(transformTarget.localRotation, goalRotation, k));
+        else if (snaps) PutPlainPose();
+        else transformTarget.SetPositionAndRotation(
+            Vector3.Lerp(transformTarget.position, goal, k), Quaternion.LerpClamped(transformTarget.rotation, goalRotation, k));
 
         if (sharply <= 0) return;
         sharply--;
