@@ -43,8 +43,8 @@ public class Transform_SimpleCopyPosition : Behaviour
         Transform player = GlobalTag.player ? GlobalTag.player.transform : null;
         Transform found = player == null ? null : playerTransform switch
         {
-            "Right item" => player.Find("RightItem FixPosition"),
-            "Left item" => player.Find("LeftItem FixPosition"),
+            "Right item" => PlayerParts.Anchor(GlobalTag.playerRightItem),
+            "Left item" => PlayerParts.Anchor(GlobalTag.playerLeftItem),
             "Head" => player.Find(PlayerParts.HeadPath),
             _ => PlayerParts.FindBelowPerson(playerTransform),
         };

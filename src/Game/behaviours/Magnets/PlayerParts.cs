@@ -4,6 +4,9 @@ public static class PlayerParts
     public const string RightItemPath = "Person/Armature/Hips/Spine/Chest/Right shoulder/Right arm/Right elbow/Right wrist/Right item";
     public const string HeadPath = "Person/Armature/Hips/Spine/Chest/Neck2/Neck1/Head";
 
+    /// <summary>The transform of a hand anchor of the registry, or null.</summary>
+    public static Transform Anchor(GameObject anchor) => anchor ? anchor.transform : null;
+
     /// <summary>The first transform of that name at or below the player's "Person", inactive ones included, depth first.</summary>
     public static Transform FindBelowPerson(string name)
     {

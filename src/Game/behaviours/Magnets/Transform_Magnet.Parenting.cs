@@ -15,13 +15,13 @@ public partial class Transform_Magnet
         SharplyPosition();
     }
 
-    public void ReMagnerAndParentPlayerRI() => ReMagnetAndParent(Anchor(GlobalTag.playerRightItem));
+    public void ReMagnerAndParentPlayerRI() => ReMagnetAndParent(PlayerParts.Anchor(GlobalTag.playerRightItem));
 
-    public void ReMagnerAndParentPlayerLI() => ReMagnetAndParent(Anchor(GlobalTag.playerLeftItem));
+    public void ReMagnerAndParentPlayerLI() => ReMagnetAndParent(PlayerParts.Anchor(GlobalTag.playerLeftItem));
 
-    public void ReMagnerAndParentPlayerRI2() => ReMagnetAndParent(Anchor(GlobalTag.playerRightItem2));
+    public void ReMagnerAndParentPlayerRI2() => ReMagnetAndParent(PlayerParts.Anchor(GlobalTag.playerRightItem2));
 
-    public void ReMagnerAndParentPlayerLI2() => ReMagnetAndParent(Anchor(GlobalTag.playerLeftItem2));
+    public void ReMagnerAndParentPlayerLI2() => ReMagnetAndParent(PlayerParts.Anchor(GlobalTag.playerLeftItem2));
 
     /// <summary>For animation events: the next late update re-parents, after that frame's easing.</summary>
     public void AnimatorReMagnetAndParent(Transform t) => reMagnetAndParent = t;
@@ -74,8 +74,6 @@ public partial class Transform_Magnet
         (noiseActive, noiseTimeMin, noiseTimeMax, noiseMin, noiseMax) =
             (other.noiseActive, other.noiseTimeMin, other.noiseTimeMax, other.noiseMin, other.noiseMax);
     }
-
-    private static Transform Anchor(GameObject anchor) => anchor ? anchor.transform : null;
 
     /// <summary>Works on a magnet that never started: sets it up and wakes its object.</summary>
     private bool AttachToMagnet()

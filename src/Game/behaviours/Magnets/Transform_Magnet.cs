@@ -88,8 +88,8 @@ public partial class Transform_Magnet : Behaviour
         return magnetPlayer switch
         {
             "Right item" when playerRoot => GlobalTag.player.transform.Find(PlayerParts.RightItemPath),
-            "Right item" => GlobalTag.playerRightItem ? GlobalTag.playerRightItem.transform : null,
-            "Left item" => GlobalTag.playerLeftItem ? GlobalTag.playerLeftItem.transform : null,
+            "Right item" => PlayerParts.Anchor(GlobalTag.playerRightItem),
+            "Left item" => PlayerParts.Anchor(GlobalTag.playerLeftItem),
             _ => PlayerParts.FindBelowPerson(magnetPlayer),
         };
     }
