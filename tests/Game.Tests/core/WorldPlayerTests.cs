@@ -101,11 +101,13 @@ public class WorldPlayerTests : TestRoomTest
 
         facade.PlayerDontMove(true);
         facade.PlayerDontMouseMove(true);
+        facade.PlayerNeedRun(true);
         facade.HideCrosshairOnly(true);
         facade.AudioBrain(0.4f);
         facade.CameraFar(55f);
         facade.PlayerSafeFloorDeactive();
         Assert.True(player.dontMove && player.stopMouseMove && controller.crosshairHideOnly);
+        Assert.True(player.needRun && player.keyRun.gameObject.activeSelf);
         Assert.Equal((0.4f, 55f), (controller.audioBrainIntensity, player.mainCamera.GetComponent<PlayerCameraEffects>().cameraPerson.farClipPlane));
         Assert.True(GlobalGame.safeFloor == null);
     }

@@ -1,6 +1,12 @@
 /// <summary>Switches of the player's body, movement and look, and of the heads-up display.</summary>
 public partial class WorldPlayer
 {
+    /// <summary>Ends the body clip; as clips do not blend out yet, that is at once.</summary>
+    public void PlayerAnimationStop()
+    {
+        if (!Missing(scrpm, "player", nameof(PlayerAnimationStop))) scrpm.AnimationStopFull();
+    }
+
     public void PlayerAnimationFastStop()
     {
         if (!Missing(scrpm, "player", nameof(PlayerAnimationFastStop))) scrpm.AnimationFastStop();
@@ -18,12 +24,12 @@ public partial class WorldPlayer
 
     public void PlayerNeedSit(bool x)
     {
-        if (!Missing(scrpm, "player", nameof(PlayerNeedSit))) scrpm.needSit = x;
+        if (!Missing(scrpm, "player", nameof(PlayerNeedSit))) scrpm.SitNeed(x);
     }
 
     public void PlayerNeedRun(bool x)
     {
-        if (!Missing(scrpm, "player", nameof(PlayerNeedRun))) scrpm.needRun = x;
+        if (!Missing(scrpm, "player", nameof(PlayerNeedRun))) scrpm.RunNeed(x);
     }
 
     public void HideBodyPlayer(bool x)
