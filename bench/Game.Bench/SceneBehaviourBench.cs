@@ -26,13 +26,16 @@ public class SceneBehaviourBench
             Vector3 place = new(i % 25 * 2f, 0f, i / 25 * 2f);
             var target = new GameObject("Target").transform;
             new GameObject("Magnet").AddComponent<Transform_Magnet>(magnet =>
-                (magnet.transformTarget, magnet.transformMagnet, magnet.local, magnet.localMagnet, magnet.position) = (target, player, false, true, place));
+                (magnet.transformTarget, magnet.transformMagnet, magnet.local, magnet.localMagnet, magnet.position) =
+                    (target, player, false, true, place));
             new GameObject("Path").AddComponent<Transform_MovePoints>(path =>
                 (path.points, path.speed, path.loop) = ([place, place + Vector3.UnitY, place + Vector3.UnitX], 1f, true));
-            new GameObject("Circle").AddComponent<Trigger_DistanceCircle>(circle => (circle.radius, circle.loop) = (1f, true)).transform.position = place;
+            new GameObject("Circle").AddComponent<Trigger_DistanceCircle>(circle =>
+                (circle.radius, circle.loop) = (1f, true)).transform.position = place;
             new GameObject("Spinner").AddComponent<Transform_Rotation>().speed = new Vector3(0f, 90f, 0f);
             new GameObject("Clock").AddComponent<Time_UpdateEvents>(updates =>
-                (updates.active, updates.loop, updates.eventsOnTime) = (true, true, [new TimePointBool { time = 0.5f }, new TimePointBool { time = 1f }]));
+                (updates.active, updates.loop, updates.eventsOnTime) =
+                    (true, true, [new TimePointBool { time = 0.5f }, new TimePointBool { time = 1f }]));
         }
         for (int i = 0; i < 100; i++)
         {

@@ -123,7 +123,8 @@ public class SceneFormatTests : TestEngine
     [InlineData(""" "template": "Nope" """, "template: unresolved reference: no template \"Nope\"")]
     public void APieceThatIsMissingIsLeftOutWithAWarningAndTheRestOfTheSceneLoads(string block, string warning)
     {
-        WriteContent("scenes/Gaps.scene.json", $$"""{ "objects": [ { "name": "A", "children": [ { "name": "B", {{block}} } ] }, { "name": "C" } ] }""");
+        WriteContent("scenes/Gaps.scene.json",
+            $$"""{ "objects": [ { "name": "A", "children": [ { "name": "B", {{block}} } ] }, { "name": "C" } ] }""");
 
         SceneOperation operation = SceneManager.LoadScene("Gaps");
 
@@ -137,7 +138,8 @@ public class SceneFormatTests : TestEngine
     public void TheContentCheckStillCountsAMissingPiece()
     {
         WriteContent("scenes/Gaps.scene.json", """{ "objects": [ { "name": "A", "components": [ { "type": "Nope" } ] } ] }""");
-        Assert.Contains(ContentCheck.FindFaults(), fault => fault.StartsWith("scenes/Gaps.scene.json: /A: unknown component type \"Nope\""));
+        Assert.Contains(
+            ContentCheck.FindFaults(), fault => fault.StartsWith("scenes/Gaps.scene.json: /A: unknown component type \"Nope\""));
     }
 
     private Sample Load(string objects)

@@ -7,7 +7,9 @@ public class BehaviourTest : GameTest
     protected readonly List<string> fired = [];
 
     protected void Record(GameEvent gameEvent, string name) =>
-        gameEvent.AddListener(() => fired.Add($"{name}@{MathF.Round(Time.time, 1).ToString(System.Globalization.CultureInfo.InvariantCulture)}"));
+        gameEvent.AddListener(() => fired.Add($"{name}@{Text(MathF.Round(Time.time, 1))}"));
+
+    protected static string Text(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The names that fired, without their times.</summary>
     protected IEnumerable<string> firedNames => fired.Select(entry => entry[..entry.IndexOf('@')]);

@@ -9,7 +9,8 @@ public class CreationTests : BehaviourTest
         return template;
     }
 
-    private static GameObject[] Balls => GameObject.FindObjectsOfType<Transform>().Where(each => each.name == "Ball" && each.gameObject.activeSelf).Select(each => each.gameObject).ToArray();
+    private static GameObject[] Balls =>
+        [.. Object.FindObjectsOfType<Transform>().Where(each => each.name == "Ball").Select(each => each.gameObject)];
 
     [Fact]
     public void ACopyComesBackTheTimeAfterItWasDestroyed()
@@ -51,7 +52,8 @@ public class CreationTests : BehaviourTest
         GameObject target = At("Target", new Vector3(10f, 0f, 0f));
         target.transform.rotation = Quaternion.Euler(0f, 90f, 0f);
         var spawner = Add<GameObject_Create>(configure: added =>
-            (added.objectCreate, added.targetPosition, added.positionTargetForward, added.rotationTargetForward) = (Template(), target, new Vector3(0f, 1f, 2f), new Vector3(0f, 90f, 0f)));
+            (added.objectCreate, added.targetPosition, added.positionTargetForward, added.rotationTargetForward) =
+                (Template(), target, new Vector3(0f, 1f, 2f), new Vector3(0f, 90f, 0f)));
         spawner.CreateObject();
         GameObject first = spawner.objectCreateNow;
         spawner.CreateObject();
@@ -67,7 +69,8 @@ public class CreationTests : BehaviourTest
     {
         GameObject room = At("Room", Vector3.Zero);
         GameObject placed = At("Ball", new Vector3(1f, 2f, 3f), room.transform);
-        var spawner = Add<GameObject_Create>(configure: added => (added.objectCreateNow, added.useObjectCreateFromNow, added.timeReCreate) = (placed, true, 0.5f));
+        var spawner = Add<GameObject_Create>(configure: added =>
+            (added.objectCreateNow, added.useObjectCreateFromNow, added.timeReCreate) = (placed, true, 0.5f));
         Step();
         Object.Destroy(placed);
         StepSeconds(0.6f);
@@ -94,7 +97,8 @@ public class CreationTests : BehaviourTest
         GameObject a = At("A", Vector3.Zero), b = At("B", Vector3.Zero), c = At("C", Vector3.Zero);
         b.SetActive(false);
         var lists = Add<GameObject_Destroys>(configure: added =>
-            (added.onStart, added.objects, added.objectsActive, added.objectsDeactive, added.selfDestroy) = (true, [a, null], [b], [c], true));
+            (added.onStart, added.objects, added.objectsActive, added.objectsDeactive, added.selfDestroy) =
+                (true, [a, null], [b], [c], true));
         Step();
         Assert.True(a == null && b.activeSelf && !c.activeSelf && lists == null);
     }
@@ -106,7 +110,8 @@ public class CreationTests : BehaviourTest
         world.tag = "World";
         GameObject player = At("Player", new Vector3(0f, 0f, 4f));
         player.tag = "Player";
-        var fix = Add<GameObject_FixTransform>("Badge", added => (added.tagObject, added.positionTarget, added.positionForward) = ("Player", true, Vector3.UnitY));
+        var fix = Add<GameObject_FixTransform>("Badge", added =>
+            (added.tagObject, added.positionTarget, added.positionForward) = ("Player", true, Vector3.UnitY));
         Assert.True(fix.transform.parent == world.transform);
         Approx.Equal(new Vector3(0f, 1f, 4f), fix.transform.position);
 
@@ -140,7 +145,8 @@ public class CreationTests : BehaviourTest
         Record(frozen.eventOptimization, "baked");
         frozen.OptimizationBake();
         Step();
-        Assert.True(crate.isStatic && crate.GetComponent<Rigidbody>() == null && crate.GetComponent<BoxCollider>() == null && frozen == null);
+        Assert.True(crate.isStatic && frozen == null);
+        Assert.True(crate.GetComponent<Rigidbody>() == null && crate.GetComponent<BoxCollider>() == null);
         Assert.Equal(["baked"], firedNames);
     }
 

@@ -5,7 +5,8 @@ public class DataHolderTests : BehaviourTest
     [Fact]
     public void ClipsAreFoundByExactNameAndAMissingBuiltInSetGivesNone()
     {
-        var clips = Add<DataValues_AnimationClip>(configure: added => added.animations = [new AnimationClip("Wave"), null, new AnimationClip("wave")]);
+        var clips = Add<DataValues_AnimationClip>(configure: added =>
+            added.animations = [new AnimationClip("Wave"), null, new AnimationClip("wave")]);
         Assert.Same(clips.animations[2], clips.GetAnimation("wave"));
         Assert.True(clips.GetAnimation("Sit") == null);
         Assert.True(DataValues_AnimationClip.AnimationStringFind("Wave", 3) == null);
@@ -74,7 +75,8 @@ public class DataHolderTests : BehaviourTest
         Trigger_Event walk = Zone("Walk", 0f), back = Zone("Back", 10f);
         GameObject sign = At("Sign", Vector3.Zero);
         sign.SetActive(false);
-        var why = Add<FunctionsGame_PlayerWhyWalk>(configure: added => (added.triggerWalk, added.triggerBack, added.objectsWhyOrder, added.eventFinish) =
+        var why = Add<FunctionsGame_PlayerWhyWalk>(configure: added =>
+            (added.triggerWalk, added.triggerBack, added.objectsWhyOrder, added.eventFinish) =
             ([walk], [back], [sign], [new FunctionsGame_PlayerWhyWalk_Event()]));
         Record(why.eventFinish[0].eventStartReaction, "react");
         Record(why.eventFinish[0].eventFinish, "finish");

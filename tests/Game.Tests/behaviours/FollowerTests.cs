@@ -52,7 +52,8 @@ public class FollowerTests : BehaviourTest
     public void HeldAxesFollowTheTargetAndTheOthersStay()
     {
         GameObject target = At("Target", new Vector3(5f, 2f, 5f));
-        var holder = Add<Transform_HoldPositionFromTarget>(configure: added => (added.Target, added.yHold, added.yPosition) = (target.transform, true, 1.5f));
+        var holder = Add<Transform_HoldPositionFromTarget>(configure: added =>
+            (added.Target, added.yHold, added.yPosition) = (target.transform, true, 1.5f));
         holder.transform.position = new Vector3(1f, 0f, 1f);
         Step();
         Approx.Equal(new Vector3(1f, 3.5f, 1f), holder.transform.position);
@@ -93,7 +94,8 @@ public class FollowerTests : BehaviourTest
     {
         GameObject a = At("A", Vector3.Zero), b = At("B", new Vector3(0f, 3f, 0f)), parent = At("Parent", Vector3.One);
         Add<Transforms_CopyTransform>(configure: added => (added.copy, added.paste) = ([a.transform, null], [b.transform]));
-        var parenting = Add<Transform_ParentTransforms>(configure: added => (added.transforms, added.parent) = ([b.transform], parent.transform));
+        var parenting = Add<Transform_ParentTransforms>(configure: added =>
+            (added.transforms, added.parent) = ([b.transform], parent.transform));
         Step();
         Approx.Equal(new Vector3(0f, 3f, 0f), a.transform.position);
         Assert.True(b.transform.parent == parent.transform && parenting == null);

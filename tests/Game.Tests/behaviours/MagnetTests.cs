@@ -14,7 +14,8 @@ public class MagnetTests : BehaviourTest
     {
         GameObject parent = At("Parent", new Vector3(5f, 0f, 0f));
         GameObject target = At("Target", Vector3.Zero, parent.transform);
-        Magnet(target.transform, magnet => (magnet.speed, magnet.position, magnet.rotation) = (-1f, new Vector3(0f, 1f, 0f), new Vector3(0f, 90f, 0f)));
+        Magnet(target.transform, magnet =>
+            (magnet.speed, magnet.position, magnet.rotation) = (-1f, new Vector3(0f, 1f, 0f), new Vector3(0f, 90f, 0f)));
 
         for (int i = 0; i < 3; i++)
         {
@@ -44,7 +45,8 @@ public class MagnetTests : BehaviourTest
         hand.transform.rotation = Quaternion.Euler(0f, 90f, 0f);
         GameObject target = At("Cup", Vector3.Zero);
         Magnet(target.transform, magnet =>
-            (magnet.transformMagnet, magnet.local, magnet.localMagnet, magnet.speed, magnet.position) = (hand.transform, false, true, 1000f, Vector3.UnitZ));
+            (magnet.transformMagnet, magnet.local, magnet.localMagnet, magnet.speed, magnet.position) =
+                (hand.transform, false, true, 1000f, Vector3.UnitZ));
         Step();
         Approx.Equal(new Vector3(2f, 0f, 0f), target.transform.position);
     }
@@ -87,7 +89,8 @@ public class MagnetTests : BehaviourTest
     public void JoltsComeAlsoFromAnInactiveMagnet()
     {
         GameObject target = At("Target", Vector3.Zero);
-        Magnet(target.transform, magnet => (magnet.active, magnet.noiseActive, magnet.noiseTimeMin, magnet.noiseTimeMax, magnet.noiseMin, magnet.noiseMax)
+        Magnet(target.transform, magnet =>
+            (magnet.active, magnet.noiseActive, magnet.noiseTimeMin, magnet.noiseTimeMax, magnet.noiseMin, magnet.noiseMax)
             = (false, true, 0.1f, 0.1f, 0.5f, 0.5f));
         StepSeconds(0.3f);
         Vector3 moved = target.transform.position;
@@ -111,7 +114,8 @@ public class MagnetTests : BehaviourTest
     public void AGrowingPullApproachesAFullJumpAndSwitchingOffRestoresIt()
     {
         Time.fixedDeltaTime = FrameTime;
-        var pull = Add<Transform_Magnet_Event>(configure: added => (added.Active, added.speed, added.useForce, added.position) = (true, 0.1f, 0.5f, new Vector3(100f, 0f, 0f)));
+        var pull = Add<Transform_Magnet_Event>(configure: added =>
+            (added.Active, added.speed, added.useForce, added.position) = (true, 0.1f, 0.5f, new Vector3(100f, 0f, 0f)));
         Step();
         float[] seen = new float[3];
         for (int i = 0; i < 3; i++)
@@ -129,7 +133,8 @@ public class MagnetTests : BehaviourTest
     public void AJoinedPullFiresInEveryStepItIsThere()
     {
         Time.fixedDeltaTime = FrameTime;
-        var pull = Add<Transform_Magnet_Event>(configure: added => (added.Active, added.speed, added.MinimalDistanceEvent) = (true, 1f, 0.01f));
+        var pull = Add<Transform_Magnet_Event>(configure: added =>
+            (added.Active, added.speed, added.MinimalDistanceEvent) = (true, 1f, 0.01f));
         pull.transform.position = new Vector3(3f, 0f, 0f);
         int joined = 0;
         pull.joinedEvent.AddListener(() => joined++);
@@ -145,8 +150,10 @@ public class MagnetTests : BehaviourTest
     {
         GameObject target = At("Target", new Vector3(3.9f, 0f, 0f));
         GameObject moved = At("Moved", Vector3.Zero);
-        var lines = Add<VectorLineObjectMagnet>(configure: added => (added.objectMove, added.objectTarget, added.generalDistance, added.lines) =
-            (moved, target, 100f, [new VectorLineObjectMagnetPoint { countPoints = 4, positionEnd = new Vector3(4f, 0f, 0f), rotationObject = new Vector3(0f, 90f, 0f) }]));
+        var line = new VectorLineObjectMagnetPoint
+            { countPoints = 4, positionEnd = new Vector3(4f, 0f, 0f), rotationObject = new Vector3(0f, 90f, 0f) };
+        var lines = Add<VectorLineObjectMagnet>(configure: added =>
+            (added.objectMove, added.objectTarget, added.generalDistance, added.lines) = (moved, target, 100f, [line]));
         Step();
         Approx.Equal(new Vector3(3f, 0f, 0f), moved.transform.position);
 

@@ -6,7 +6,8 @@ public class MoverTests : BehaviourTest
     public void ASmoothDriftMovesWithTheSpeedReachedBeforeEachStep()
     {
         Time.fixedDeltaTime = FrameTime;
-        var move = Add<Transform_Move>(configure: added => (added.active, added.SmoothUse, added.speed, added.SmoothSpeed) = (true, true, 0.1f, 0.5f));
+        var move = Add<Transform_Move>(configure: added =>
+            (added.active, added.SmoothUse, added.speed, added.SmoothSpeed) = (true, true, 0.1f, 0.5f));
         Step();
         List<float> steps = [];
         for (int i = 0; i < 3; i++)
@@ -49,7 +50,8 @@ public class MoverTests : BehaviourTest
     [Fact]
     public void APathThatDestroysAfterLeavesAtTheEnd()
     {
-        var path = Add<Transform_MovePoints>(configure: added => (added.points, added.speed, added.destroyAfter) = ([Vector3.One], 100f, true));
+        var path = Add<Transform_MovePoints>(configure: added =>
+            (added.points, added.speed, added.destroyAfter) = ([Vector3.One], 100f, true));
         Step(2);
         Assert.True(path == null);
     }
@@ -72,7 +74,7 @@ public class MoverTests : BehaviourTest
             seen.Add(run.transform.localScale.X);
             places.Add(run.transform.position.X);
         }
-        Assert.Equal(scales, string.Join(' ', seen.Take(2 * (count - 1)).Select(value => MathF.Round(value, 2).ToString(System.Globalization.CultureInfo.InvariantCulture))));
+        Assert.Equal(scales, string.Join(' ', seen.Take(2 * (count - 1)).Select(value => Text(MathF.Round(value, 2)))));
         Assert.Equal(Enumerable.Range(1, 2 * (count - 1)).Select(frame => frame * 0.5f), places.Take(2 * (count - 1)));
         Assert.Equal(count - 1f, places[^1]);
         Assert.Equal(["end"], firedNames);
@@ -97,7 +99,8 @@ public class MoverTests : BehaviourTest
     [Fact]
     public void PosesOutsideTheListChangeNothingAndAnEasedChangeEndsOnThePose()
     {
-        var poses = Add<Transform_Position>(configure: added => added.positions = [new TransformPoint { position = new Vector3(2f, 0f, 0f), rotation = new Vector3(0f, 90f, 0f) }]);
+        var poses = Add<Transform_Position>(configure: added =>
+            added.positions = [new TransformPoint { position = new Vector3(2f, 0f, 0f), rotation = new Vector3(0f, 90f, 0f) }]);
         poses.SetPositionAndRotation(-1);
         poses.SetPositionAndRotation(1);
         poses.LerpLinePositionAndRotation(5);
@@ -177,7 +180,8 @@ public class MoverTests : BehaviourTest
     public void PlacementsPutObjectsAtOnce()
     {
         GameObject anchor = At("Anchor", new Vector3(0f, 0f, 5f));
-        var port = Add<Transform_Fastport>(configure: added => (added.onStart, added._rotation, added.position, added.rotation, added.orTarget) =
+        var port = Add<Transform_Fastport>(configure: added =>
+            (added.onStart, added._rotation, added.position, added.rotation, added.orTarget) =
             (true, true, Vector3.UnitX, new Vector3(0f, 180f, 0f), anchor.transform));
         var drawn = Add<Random_Position>("Drawn", added => (added.onStart, added.destroyThisAfter, added.positions) =
             (true, true, [new TransformSimple { position = Vector3.UnitY, scale = Vector3.One * 2f }]));

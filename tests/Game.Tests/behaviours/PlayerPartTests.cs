@@ -10,7 +10,8 @@ public class PlayerPartTests : TestRoomTest
     public void AMagnetFindsThePartOfThePlayerItNames(string part, bool playerRoot, string path)
     {
         Enter();
-        var magnet = new GameObject("Glasses").AddComponent<Transform_Magnet>(added => (added.magnetPlayer, added.playerRoot) = (part, playerRoot));
+        var magnet = new GameObject("Glasses").AddComponent<Transform_Magnet>(added =>
+            (added.magnetPlayer, added.playerRoot) = (part, playerRoot));
         Step();
         Assert.Same(GlobalTag.player.transform.Find(path), magnet.transformMagnet);
     }

@@ -83,8 +83,10 @@ public class RelayTests : BehaviourTest
         var light = door.AddComponent<Light>();
         var batch = Add<Events_Objects>(configure: added =>
         {
-            added.objectsRepositions = [new Events_Objects_Reposition { target = cup.transform, parent = shelf.transform, position = Vector3.UnitX }, null];
-            (added.objectsActive, added.objectsDeactive, added.componentsDestroy, added.objectsDestroy) = ([lamp, null], [door], [light], [rubbish, null]);
+            var move = new Events_Objects_Reposition { target = cup.transform, parent = shelf.transform, position = Vector3.UnitX };
+            added.objectsRepositions = [move, null];
+            (added.objectsActive, added.objectsDeactive, added.componentsDestroy, added.objectsDestroy) =
+                ([lamp, null], [door], [light], [rubbish, null]);
         });
         Record(batch.eventUse, "used");
         batch.Use();

@@ -157,7 +157,8 @@ public class TimedEventTests : BehaviourTest
     {
         GameObject[] lamps = [.. Enumerable.Range(0, 3).Select(i => new GameObject("Lamp" + i))];
         foreach (GameObject lamp in lamps) lamp.SetActive(false);
-        var order = Add<Time_ObjectOrderActive>(configure: added => (added.onStart, added.objects, added.timeActiveOrder) = (true, lamps, 0.5f));
+        var order = Add<Time_ObjectOrderActive>(configure: added =>
+            (added.onStart, added.objects, added.timeActiveOrder) = (true, lamps, 0.5f));
 
         List<int> litAt = [];
         for (int frame = 0; frame < 120; frame++)

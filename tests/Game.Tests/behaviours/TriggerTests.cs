@@ -128,7 +128,8 @@ public class TriggerTests : BehaviourTest
     public void ARectangleCheckIsStrictOnBothAxes(float x, float z, string expected)
     {
         GameObject walker = At("Walker", new Vector3(x, 9f, z));
-        var check = Add<Trigger_DistanceCheck>(configure: added => (added.target, added.distance) = (walker.transform, new Vector2(1f, 2f)));
+        var check = Add<Trigger_DistanceCheck>(configure: added =>
+            (added.target, added.distance) = (walker.transform, new Vector2(1f, 2f)));
         Record(check.eventInside, "inside");
         Record(check.eventOutside, "outside");
         check.Check();

@@ -108,7 +108,8 @@ public class WorldPlayerTests : TestRoomTest
         facade.PlayerSafeFloorDeactive();
         Assert.True(player.dontMove && player.stopMouseMove && controller.crosshairHideOnly);
         Assert.True(player.needRun && player.keyRun.gameObject.activeSelf);
-        Assert.Equal((0.4f, 55f), (controller.audioBrainIntensity, player.mainCamera.GetComponent<PlayerCameraEffects>().cameraPerson.farClipPlane));
+        Camera bodyCamera = player.mainCamera.GetComponent<PlayerCameraEffects>().cameraPerson;
+        Assert.Equal((0.4f, 55f), (controller.audioBrainIntensity, bodyCamera.farClipPlane));
         Assert.True(GlobalGame.safeFloor == null);
     }
 

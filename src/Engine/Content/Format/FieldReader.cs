@@ -39,8 +39,8 @@ internal sealed class FieldReader(string fileName)
         {
             string place = string.Join('.', trail.Where(part => part != "")).Replace(".[", "[");
             Exception cause = (exception as TargetInvocationException)?.InnerException ?? exception;
-            (cause is MissingContentException ? missing : faults).Add(
-                string.Join(": ", new[] { fileName, references.owner?.path, place, cause.Message }.Where(part => !string.IsNullOrEmpty(part))));
+            string[] parts = [fileName, references.owner?.path ?? "", place, cause.Message];
+            (cause is MissingContentException ? missing : faults).Add(string.Join(": ", parts.Where(part => part != "")));
         }
         trail.RemoveAt(trail.Count - 1);
     }

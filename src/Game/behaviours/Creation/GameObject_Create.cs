@@ -51,7 +51,8 @@ public class GameObject_Create : Behaviour
             return;
         }
         Transform anchor = targetPosition ? targetPosition.transform : transform;
-        copy.SetPositionAndRotation(GlobalAM.TransformPivot(anchor, positionTargetForward), anchor.rotation * Quaternion.Euler(rotationTargetForward));
+        copy.SetPositionAndRotation(
+            GlobalAM.TransformPivot(anchor, positionTargetForward), anchor.rotation * Quaternion.Euler(rotationTargetForward));
     }
 
     public void DestroyCreateObject() => Destroy(objectCreateNow);

@@ -27,7 +27,8 @@ public class GameObject_CreateMe : Behaviour
     {
         Transform t = createMeTransform;
         if (t == null) return;
-        transform.position = t.position + t.forward * createMePositionLocal.Z + t.right * createMePositionLocal.X + t.up * createMePositionLocal.Y;
+        Vector3 offset = createMePositionLocal;
+        transform.position = t.position + t.forward * offset.Z + t.right * offset.X + t.up * offset.Y;
         transform.rotation = t.rotation * Quaternion.Euler(createMeRotationLocal);
     }
 }

@@ -1,4 +1,4 @@
-/// <summary>Plays the timeline on its object, optionally as a cutscene that borrows the player's camera, with events at both ends.</summary>
+/// <summary>Plays the timeline on its object, optionally as a cutscene that borrows the player's camera; fires at both ends.</summary>
 [RequireComponent(typeof(PlayableDirector))]
 public class Playable_Animation : Behaviour
 {

@@ -15,7 +15,8 @@ public class Transform_GetAllTransforms : Behaviour
     {
         for (int i = 0; i < transforms.Length && i < other.transforms.Length; i++)
             if (transforms[i] && other.transforms[i])
-                (transforms[i].localPosition, transforms[i].localRotation) = (other.transforms[i].localPosition, other.transforms[i].localRotation);
+                (transforms[i].localPosition, transforms[i].localRotation) =
+                    (other.transforms[i].localPosition, other.transforms[i].localRotation);
     }
 
     private static void Collect(Transform from, List<Transform> found)

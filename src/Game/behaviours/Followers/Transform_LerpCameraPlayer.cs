@@ -16,6 +16,8 @@ public class Transform_LerpCameraPlayer : Behaviour
     {
         if (cameraT == null) return;
         float k = Time.deltaTime * speedLerp;
-        transform.SetPositionAndRotation(Vector3.Lerp(transform.position, cameraT.position, Mathf.Clamp01(k)), Quaternion.LerpClamped(transform.rotation, cameraT.rotation, k));
+        transform.SetPositionAndRotation(
+            Vector3.Lerp(transform.position, cameraT.position, Mathf.Clamp01(k)),
+            Quaternion.LerpClamped(transform.rotation, cameraT.rotation, k));
     }
 }

@@ -35,7 +35,8 @@ public class Transform_SimpleCopyPosition : Behaviour
             return;
         }
         float k = Time.deltaTime * lerpSpeed;
-        transform.SetPositionAndRotation(Vector3.Lerp(transform.position, goal, Mathf.Clamp01(k)), Quaternion.LerpClamped(transform.rotation, goalRotation, k));
+        transform.SetPositionAndRotation(
+            Vector3.Lerp(transform.position, goal, Mathf.Clamp01(k)), Quaternion.LerpClamped(transform.rotation, goalRotation, k));
     }
 
     private Transform FindPlayerPart()

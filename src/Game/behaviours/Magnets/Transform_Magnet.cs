@@ -103,8 +103,10 @@ public partial class Transform_Magnet : Behaviour
         float k = Mathf.Clamp01(Time.deltaTime * speed);
         bool snaps = speed < 0f;
         if (local)
-            (transformTarget.localPosition, transformTarget.localRotation) = snaps ? (goal, goalRotation)
-                : (Vector3.Lerp(transformTarget.localPosition, goal, k), Quaternion.LerpClamped(transformTarget.localRotation, goalRotation, k));
+            (transformTarget.localPosition, transformTarget.localRotation) = snaps
+                ? (goal, goalRotation)
+                : (Vector3.Lerp(transformTarget.localPosition, goal, k),
+                    Quaternion.LerpClamped(transformTarget.localRotation, goalRotation, k));
         else if (snaps) PutPlainPose();
         else transformTarget.SetPositionAndRotation(
             Vector3.Lerp(transformTarget.position, goal, k), Quaternion.LerpClamped(transformTarget.rotation, goalRotation, k));

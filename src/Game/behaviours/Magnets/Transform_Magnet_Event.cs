@@ -28,7 +28,8 @@ public class Transform_Magnet_Event : Behaviour
     public void Activation(bool x) => Active = x;
 
     public void PassComponent(Transform_Magnet_Event other) =>
-        (other.speed, other.spds, other.position, other.rotation, other.transformObject) = (speed, speed, position, rotation, transformObject);
+        (other.speed, other.spds, other.position, other.rotation, other.transformObject) =
+            (speed, speed, position, rotation, transformObject);
 
     protected override void Start() => spds = speed;
 

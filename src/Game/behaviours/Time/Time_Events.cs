@@ -88,7 +88,8 @@ public class Time_Events : Behaviour
         if (destroyAfter && EventsOnTime.Length > 1)
         {
             destroyAfter = false;
-            Debug.Warning(gameObject.name + "  >  Снять удаление объекта т.к. в нем существует несколько временых событий!", this);
+            Debug.Warning(
+                gameObject.name + "  >  Снять удаление объекта т.к. в нем существует несколько временых событий!", this);
         }
         if (!eventStartReady)
         {

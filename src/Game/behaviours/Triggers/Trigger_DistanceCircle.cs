@@ -1,4 +1,6 @@
-/// <summary>Fires as the target comes within a radius on the floor and as it leaves; once, or on every crossing with <see cref="loop"/>.</summary>
+/// <summary>
+/// Fires as the target comes within a radius on the floor and as it leaves; once, or on every crossing with <see cref="loop"/>.
+/// </summary>
 public class Trigger_DistanceCircle : Behaviour
 {
     /// <summary>The player when empty at start.</summary>

@@ -93,7 +93,8 @@ public class Trigger_Event : Behaviour
     private bool TargetInBox(LayerMask layers)
     {
         if (objectTarget == null) return false;
-        int count = Physics.OverlapBoxNonAlloc(transform.position, updateSize, overlaps, transform.rotation, layers, QueryTriggerInteraction.Collide);
+        int count = Physics.OverlapBoxNonAlloc(
+            transform.position, updateSize, overlaps, transform.rotation, layers, QueryTriggerInteraction.Collide);
         for (int i = 0; i < count; i++)
             if (IsTarget(overlaps[i])) return true;
         return false;

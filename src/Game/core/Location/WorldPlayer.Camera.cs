@@ -36,7 +36,8 @@ public partial class WorldPlayer
 
     public void CameraLerpOtherTarget(Transform target)
     {
-        if (!Missing(scrpm, "player", nameof(CameraLerpOtherTarget))) scrpm.CameraTargetOther(target, cameraAnimationTarget, speedAnimationFOV);
+        if (Missing(scrpm, "player", nameof(CameraLerpOtherTarget))) return;
+        scrpm.CameraTargetOther(target, cameraAnimationTarget, speedAnimationFOV);
     }
 
     public void CameraLerpOtherTargetStop() => CameraLerpOtherTarget(null);
