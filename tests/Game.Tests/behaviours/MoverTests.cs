@@ -191,4 +191,22 @@ public class MoverTests : BehaviourTest
         Assert.True(drawn == null);
         Assert.Equal(Vector3.One * 2f, GameObject.Find("Drawn").transform.localScale);
     }
+
+    [Fact]
+    public void NothingMovesWhileTimeStandsStill()
+    {
+        var drift = Add<Transform_Move>("Drift", added => (added.active, added.speed) = (true, 1f));
+        var path = Add<Transform_MovePoints>("Path", added => (added.points, added.speed) = ([Vector3.One * 5f], 1f));
+        var spin = Add<Transform_Rotation>("Spin", added => added.speed = Vector3.One * 90f);
+        var grow = Add<Transform_ScaleLerp>("Grow");
+        GameObject target = At("Target", Vector3.Zero);
+        Add<Transform_Magnet>("Magnet", added => (added.transformTarget, added.local, added.position) = (target.transform, false, Vector3.One));
+        Time.timeScale = 0f;
+        grow.SizeLerp(3f);
+        Step(60);
+
+        Transform[] moved = [drift.transform, path.transform, spin.transform, grow.transform, target.transform];
+        Assert.All(moved, each => Assert.True(
+            each.position == Vector3.Zero && each.rotation == Quaternion.Identity && each.localScale == Vector3.One, each.name));
+    }
 }
