@@ -64,7 +64,7 @@ public class CartridgeAndFlashlightTests : GameTest
     {
         var world = new GameObject("World");
         GlobalTag.world = world;
-        WorldFlashLight values = world.AddComponent<WorldFlashLight>();
+        WorldPlayer values = world.AddComponent<WorldPlayer>();
         var camera = new GameObject("MainCamera");
         GlobalTag.cameraPlayer = camera;
         var sphere = new GameObject("LightSphere").AddComponent<Light>();

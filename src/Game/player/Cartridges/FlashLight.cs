@@ -6,7 +6,7 @@ public class FlashLight : Behaviour
     public Light lightSpot;
     public Light lightSphere;
 
-    [NonSerialized] public WorldFlashLight _scrWP;
+    [NonSerialized] public WorldPlayer _scrWP;
 
     /// <summary>Gives the soft light back to the player's camera, as when a scripted clip takes the body.</summary>
     public void TakeLightPlayer()
@@ -27,7 +27,7 @@ public class FlashLight : Behaviour
             lightSphere.transform.SetParent(transform);
             if (lightSphere.TryGetComponent(out FlashLightPoint point)) point.lightPlayer = false;
         }
-        _scrWP = WorldFlashLight.current;
+        _scrWP = GlobalTag.world ? GlobalTag.world.GetComponent<WorldPlayer>() : null;
         if (_scrWP) Ease(1f);
     }
 

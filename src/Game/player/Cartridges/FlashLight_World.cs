@@ -9,7 +9,7 @@ public class FlashLight_World : Behaviour
 
     public void Click()
     {
-        WorldFlashLight values = WorldFlashLight.current;
+        WorldPlayer values = GlobalTag.world ? GlobalTag.world.GetComponent<WorldPlayer>() : null;
         if (!values) return;
         if (speedLerp != 0f) values.speedLerpFlashLight = speedLerp;
         (values.flashLightIntensity, values.flashLightSpotAngle, values.flashLightRange) =
