@@ -41,6 +41,18 @@ public class DoorTests : GameTest
     }
 
     [Fact]
+    public void TheCreakSoundsWhileTheLeafSwingsAndFadesWhenItStops()
+    {
+        ObjectDoor door = Door();
+        door.audioMove = door.gameObject.AddComponent<AudioSource>();
+        door.audioMove.volume = 0f;
+        Swing(door, 1f, 0.3f);
+        Assert.True(door.audioMove.volume > 0.9f);
+        HoldStill(door, 30);
+        Assert.Equal(0f, door.audioMove.volume);
+    }
+
+    [Fact]
     public void AJustOpenedDoorDoesNotCountAsClosedBeforeItsGrace()
     {
         ObjectDoor door = Door();

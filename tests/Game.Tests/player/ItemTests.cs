@@ -29,6 +29,19 @@ public class ItemTests : TestRoomTest
     }
 
     [Fact]
+    public void ThePauseHidesTheIconsAndTheResumeShowsThem()
+    {
+        controller.AddKeyItem(Item("Key"));
+        Step();
+        controller.Pause(true, loading: false);
+        Step();
+        Assert.Empty(Icons());
+        controller.Pause(false, loading: false);
+        Step();
+        Assert.Single(Icons());
+    }
+
+    [Fact]
     public void RemovingIsAnnouncedEvenForAnItemNotInTheBarAndTwinsGoFirstFirst()
     {
         GameObject key = Item("Key");
