@@ -26,7 +26,7 @@ public class PrefsTests : TestEngine
         Prefs.SetInt("Shadow", 3);
         StepSeconds(1.1f);
         Assert.True(File.Exists(file));
-        File.WriteAllText(file + AtomicFile.TemporarySuffix, """{ "ints": { "Sha""");
+        File.WriteAllText(Path.Combine(AtomicFile.temporaryFolder, PrefsStore.FileName + ".0f3a"), """{ "ints": { "Sha""");
 
         Restart();
         Prefs.SetInt("Bloom", 1);
@@ -40,7 +40,8 @@ public class PrefsTests : TestEngine
     {
         Prefs.SetInt("Shadow", 3);
         Prefs.Save();
-        Directory.CreateDirectory(file + AtomicFile.TemporarySuffix);
+        Directory.Delete(AtomicFile.temporaryFolder);
+        File.WriteAllText(AtomicFile.temporaryFolder, "a file where the folder should be");
         Prefs.SetInt("Shadow", 0);
 
         Restart();
