@@ -18,6 +18,53 @@ public class OptionsTests : GameTest
     }
 
     [Theory]
+    [InlineData("FOV", 1e30f, 110f)]
+    [InlineData("FOV", float.NaN, 70f)]
+    [InlineData("FOV", "wide", 70f)]
+    [InlineData("MouseSpeed", 1e30f, 2f)]
+    [InlineData("MouseSpeed", float.NegativeInfinity, -0.7f)]
+    [InlineData("Volume", -3f, 0f)]
+    [InlineData("VolumeVoice", 7, 1f)]
+    [InlineData("ModeSub", 9, 2)]
+    [InlineData("VoicePlayer", -1, 0)]
+    [InlineData("HintScreen", 2.5f, 1)]
+    public void AStoredSettingIsReadIntoItsRangeOrAsItsDefaultWithAWarning(string key, object stored, object read)
+    {
+        switch (stored)
+        {
+            case int whole: Prefs.SetInt(key, whole); break;
+            case float fraction: Prefs.SetFloat(key, fraction); break;
+            default: Prefs.SetString(key, (string)stored); break;
+        }
+
+        WakeOptions();
+        Step(2);
+
+        object value = key switch
+        {
+            // Boxed one by one, so that whole settings stay whole.
+            "FOV" => GlobalGame.playerFov, "MouseSpeed" => GlobalGame.mouseSpeed, "Volume" => AudioListener.volume,
+            "VolumeVoice" => GlobalGame.volumeVoice, "ModeSub" => (object)GlobalGame.modeSub,
+            "VoicePlayer" => (object)GlobalGame.voicePlayer, _ => (object)(GlobalGame.hintScreen ? 1 : 0),
+        };
+        Assert.Equal(read, value);
+        Assert.Contains($"\"{key}\"", Assert.Single(TakeWarnings()));
+    }
+
+    [Fact]
+    public void SettingsAppliedAgainAndAgainWarnOnceAndInRangeOnesNotAtAll()
+    {
+        Prefs.SetInt("Shadow", 40);
+        Prefs.SetInt("QualityWorld", 1);
+        OptionsGame options = WakeOptions();
+        options.ReloadOptions();
+        options.ReloadOptions();
+
+        Assert.Equal((3, 1), (GlobalGame.shadow, GlobalGame.qualityWorld));
+        Assert.Single(TakeWarnings());
+    }
+
+    [Theory]
     [InlineData(30, 60)]
     [InlineData(144, 144)]
     public void TheFrameRateFollowsTheDisplayButIsAtLeastSixty(int refreshRate, int frameRate)
