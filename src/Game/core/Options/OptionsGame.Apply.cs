@@ -77,6 +77,11 @@ public partial class OptionsGame
 
     private void ApplyShadowStyle()
     {
+        if (texturesShadowStyle.Length == 0)
+        {
+            DataWarning.Once(this, "There are no texturesShadowStyle; the shadow style stays as it is.");
+            return;
+        }
         GlobalGame.shadowStyle = Mathf.Clamp(StoredSettings.ReadInt("ShadowStyle"), 0, texturesShadowStyle.Length - 1);
         Shader.globals.SetTexture("TextureDraw", texturesShadowStyle[GlobalGame.shadowStyle]);
         ConsoleMain.ConsolePrintGame("GlobalShader.");

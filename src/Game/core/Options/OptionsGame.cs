@@ -59,6 +59,11 @@ public partial class OptionsGame : Behaviour
 
     public void AudioPlay(int indexSound, float volume, float pitch)
     {
+        if (audios.Length == 0 || indexSound < 0 || indexSound >= sounds.Length)
+        {
+            DataWarning.Once(this, $"Sound {indexSound} of {sounds.Length} cannot play through {audios.Length} audios.");
+            return;
+        }
         indexAudio = (indexAudio + 1) % audios.Length;
         AudioSource source = audios[indexAudio];
         (source.clip, source.volume, source.pitch) = (sounds[indexSound], volume, pitch);
