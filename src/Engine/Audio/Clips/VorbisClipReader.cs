@@ -14,6 +14,7 @@ internal sealed class VorbisClipReader(OggFile file) : ClipReader
     /// <summary>A short sound is decoded now, a long one whenever it plays.</summary>
     public static AudioClip ToClip(string name, OggFile file)
     {
+        VorbisHeaders.Check(file);
         try
         {
             using var decoder = new StreamDecoder(new VorbisPackets(file));
