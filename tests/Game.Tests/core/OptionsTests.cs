@@ -160,4 +160,70 @@ public class OptionsTests : GameTest
             (camera.GetComponentInChildren<Bloom>().enabled, camera.GetComponentInChildren<ColorGrading>().enabled));
         Assert.Equal(20f, camera.GetComponentInChildren<BrightnessContrastGammaEffect>().brightness);
     }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(2, 2, 0)]
+    [InlineData(9, 3, 1)]
+    public void TheShadowLevelIsAlsoTheShadowResolution(int stored, int level, int warnings)
+    {
+        Prefs.SetInt("Shadow", stored);
+
+        WakeOptions();
+        Step();
+
+        Assert.Equal((level, (ShadowResolution)level), (GlobalGame.shadow, QualitySettings.shadowResolution));
+        Assert.Equal(warnings, TakeWarnings().Length);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void PostProcessingSwitchesEveryEffectOffWhateverItsOwnSetting(int master, bool effects)
+    {
+        Prefs.SetInt("PostProcessing", master);
+        SceneManager.LoadScene("TestRoom");
+        Step();
+
+        GameObject camera = GlobalTag.cameraPlayer;
+        Assert.Equal((effects, effects), (camera.GetComponentInChildren<Bloom>().enabled, camera.GetComponentInChildren<ColorGrading>().enabled));
+    }
+
+    [Fact]
+    public void ACensorOverlayShowsOnlyWhileCensorshipIsOnEvenWhenInactive()
+    {
+        OptionsGame options = WakeOptions();
+        var overlay = new GameObject("Overlay");
+        overlay.AddComponent<Options_Pixelization>();
+        Step();
+        Assert.False(overlay.activeSelf);
+
+        GlobalGame.censor = true;
+        options.ReloadOptions();
+        Assert.True(overlay.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(2048, false, "kept")]
+    [InlineData(4096, false, "inactive")]
+    [InlineData(4096, true, "destroyed")]
+    public void HeavyObjectsGoOnADeviceWithLittleGraphicsMemory(int lessMemory, bool destroy, string fate)
+    {
+        var heavy = new GameObject("Heavy");
+        var holder = new GameObject().AddComponent<Options_GameObjectMemoryVideo>(memory =>
+            (memory.lessMemory, memory.obejcts, memory.destroyObjects) = (lessMemory, [heavy], destroy));
+
+        Step(2);
+
+        Assert.Equal(fate, heavy == null ? "destroyed" : heavy.activeSelf ? "kept" : "inactive");
+        Assert.Equal(fate == "kept", holder == null);
+    }
+
+    [Fact]
+    public void ASceneCanLimitTheFrameRate()
+    {
+        new GameObject().AddComponent<Game_SetFPS>(limit => limit.FPSLimit = 30);
+        Step();
+        Assert.Equal(30, Time.targetFrameRate);
+    }
 }
