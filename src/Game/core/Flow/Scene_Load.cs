@@ -68,21 +68,20 @@ public class Scene_Load : Behaviour
     /// </summary>
     public void SaveGame()
     {
-        bool saved = true;
-        if (GetComponent<World>().isContinue && GlobalGame.nameLoadedScene != fileSave)
+        if (!GetComponent<World>().isContinue || GlobalGame.nameLoadedScene == fileSave)
         {
-            GlobalGame.nameLoadedScene = "";
-            bool reachedBefore = GlobalAM.ExistsData(fileSave);
-            saved = reachedBefore || GlobalAM.SaveData(fileSave, "");
-            saved &= SaveContinue("");
-            Transform popup = Instantiate(objectSaveInterface).transform;
-            popup.Find("Frame/Text").GetComponent<Text>().text = GlobalLanguage.GetString("Menu", stringFileNamePart);
-            Transform frameSave = popup.Find("Frame/FrameSave");
-            if (!saved) SayNotSaved(frameSave.GetComponentInChildren<Localization_UIText>());
-            else if (reachedBefore) Destroy(frameSave.gameObject);
+            if (!SaveContinue("")) ShowNotSaved();
             return;
         }
-        if (!SaveContinue("")) ShowNotSaved();
+        GlobalGame.nameLoadedScene = "";
+        bool reachedBefore = GlobalAM.ExistsData(fileSave);
+        // Both are written, whichever fails.
+        bool saved = (reachedBefore || GlobalAM.SaveData(fileSave, "")) & SaveContinue("");
+        Transform popup = Instantiate(objectSaveInterface).transform;
+        popup.Find("Frame/Text").GetComponent<Text>().text = GlobalLanguage.GetString("Menu", stringFileNamePart);
+        Transform frameSave = popup.Find("Frame/FrameSave");
+        if (!saved) SayNotSaved(frameSave.GetComponentInChildren<Localization_UIText>());
+        else if (reachedBefore) Destroy(frameSave.gameObject);
     }
 
     /// <summary>A save point within the chapter, without a popup unless the save failed.</summary>
