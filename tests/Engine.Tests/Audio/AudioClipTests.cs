@@ -1,6 +1,7 @@
 namespace Engine.Tests;
 
 // Stereo.ogg: half a second at 44.1 kHz, 440 Hz on the left and 880 Hz on the right. Long.ogg: an 11-second mono sweep at 8 kHz.
+// Floor0.ogg: an old kind of Vorbis file, with the reference decoder's samples in Floor0.raw (see Files/README.md).
 public class AudioClipTests : AudioTest
 {
     [Fact]
@@ -74,6 +75,22 @@ public class AudioClipTests : AudioTest
 
         Assert.All(outcomes[..2], outcome => Assert.IsType<InvalidDataException>(outcome));
         Assert.All(outcomes, outcome => Assert.True(outcome is null or InvalidDataException, outcome?.ToString()));
+    }
+
+    [Fact]
+    public void AFileWithFloorsOfTheOldKindDecodesAsTheReferenceDecoderDoes()
+    {
+        AudioClip clip = AudioClip.Decode("Floor0", Fixture("Floor0.ogg"));
+        byte[] reference = Fixture("Floor0.raw");
+
+        float[] decoded = [.. Read(clip, 0, clip.samples).Select(frame => frame.X)];
+
+        Assert.Equal(reference.Length / 2, decoded.Length);
+        for (int i = 0; i < decoded.Length; i++)
+        {
+            int expected = BitConverter.ToInt16(reference, 2 * i), got = (int)MathF.Round(decoded[i] * 32768f);
+            Assert.True(Math.Abs(got - expected) <= 1, $"Sample {i} is {got}, where the reference decoder gives {expected}.");
+        }
     }
 
     [Fact]
