@@ -11,6 +11,23 @@ public static class AtomicFile
     /// </summary>
     public static string temporaryFolder => Path.Combine(Application.persistentDataPath, "Writing");
 
+    /// <summary>Removes the copies that a crash left half written, long enough ago that no writer can still be at them.</summary>
+    public static void RemoveLeftovers()
+    {
+        if (!Directory.Exists(temporaryFolder)) return;
+        foreach (string file in Directory.GetFiles(temporaryFolder))
+        {
+            try
+            {
+                if (File.GetLastWriteTimeUtc(file) < DateTime.UtcNow.AddMinutes(-10)) File.Delete(file);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Left for the next start.
+            }
+        }
+    }
+
     /// <summary>
     /// Writes UTF-8 without a byte-order mark, creating the folder if need be. The file must lie in the persistent data folder,
     /// so that the final move stays on one disk. Writers of one file on several threads do not disturb each other: the last wins.
