@@ -111,18 +111,17 @@ public partial class DialogueChanger : Behaviour
     public void CloseCase(int index) => buttons[index].isClose = true;
 
     /// <summary>Opens the menu again while the player is still near the speaker.</summary>
+    /// <remarks>A conversation that is over counts as far away.</remarks>
     public void PlayDistanceAgain()
     {
-        if (overQuest) return;
-        if (IsNear()) ReopenNear();
+        if (!overQuest && IsNear()) ReopenNear();
         else eventAgainFarAway.Invoke();
     }
 
     /// <inheritdoc cref="PlayDistanceAgain"/>
     public void DialogueFinishPlayDistance()
     {
-        if (overQuest) return;
-        if (IsNear())
+        if (!overQuest && IsNear())
         {
             ReopenNear();
             return;

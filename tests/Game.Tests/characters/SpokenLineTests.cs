@@ -1,0 +1,171 @@
+namespace Game.Tests;
+
+/// <summary>Spoken lines in the test room, read from the dialogue table of "TestDialogue".</summary>
+public class SpokenLineTests : TestRoomTest
+{
+    private const string Line1 = "Oh, hi, Ann! You found my little grey room.";
+
+    private readonly DataValues_Sounds speaker;
+
+    public SpokenLineTests()
+    {
+        Enter();
+        world.nameLocation = "TestDialogue";
+        GlobalGame.namePlayer = "Ann";
+        var kavi = new GameObject("Kavi");
+        kavi.transform.position = new Vector3(0f, 1.5f, -2f);
+        speaker = kavi.AddComponent<DataValues_Sounds>(holder =>
+        {
+            holder.audioSource = kavi.AddComponent<AudioSource>();
+            holder.sounds = [Resources.Load<AudioClip>("Dialogue/Sounds/Type1")];
+        });
+    }
+
+    [Theory]
+    [InlineData("[p], [player]!", "English", "Ann, Ann!")]
+    [InlineData("Hi :) there.( Bye;) (ok)", "English", "Hi :) there.( Bye;) (ok)")]
+    [InlineData("Hi :) there.( Bye;) (ok)", "Russian", "Hi  there Bye ok")]
+    [InlineData(null, "English", "")]
+    public void TheDisplayRulePutsInTheNameAndDropsRussianSmileys(string text, string language, string shown)
+    {
+        (GlobalGame.Language, GlobalGame.namePlayer) = (language, "Ann");
+        Assert.Equal(shown, DialogueGlobal.TextRule(text));
+    }
+
+    [Fact]
+    public void AChainPrintsOneCharacterAtATimeFiresItsEventsInOrderAndLeavesWhenItsLettersAreGone()
+    {
+        List<string> events = [];
+        Dialogue_3DText first = NewLine(1), second = NewLine(2);
+        first.nextText = second.gameObject;
+        first.eventFinishPrint.AddListener(() => events.Add("printed 1"));
+        first.eventFinish.AddListener(() => events.Add($"finished 1, next on: {second.gameObject.activeSelf}"));
+        second.eventFinish.AddListener(() => events.Add("finished 2"));
+
+        first.gameObject.SetActive(true);
+        Step(3, frameTime: 0.2f);
+        Assert.Equal("Oh,", first.textPrintNow);
+        StepUntil(() => first.stop);
+        Assert.Equal(Line1.Count(c => c != ' '), first.symbolObjects.Count);
+
+        StepUntil(() => events.Contains("finished 2"), maxFrames: 60 * 20);
+        Assert.Equal(["printed 1", "finished 1, next on: False", "finished 2"], events);
+        Assert.Equal([Line1, "Everything here is made of boxes, but I like it."], controller.dialoguesMemory.Select(entry => entry.text));
+        StepUntil(() => !first && !second, maxFrames: 60 * 10);
+        Assert.False(first || second);
+    }
+
+    [Fact]
+    public void ALineDisabledMidPrintHoldsStillAndKeepsOneHistoryEntryWhenItGoesOn()
+    {
+        Dialogue_3DText line = NewLine(1);
+        line.gameObject.SetActive(true);
+        StepSeconds(0.3f);
+        line.gameObject.SetActive(false);
+        string printed = line.textPrintNow;
+
+        StepSeconds(3f);
+        Assert.Equal(printed, line.textPrintNow);
+        Assert.False(controller.imageFrameDialogue.gameObject.activeSelf);
+
+        line.gameObject.SetActive(true);
+        StepUntil(() => line.stop);
+        Assert.Equal(Line1, line.textPrintNow);
+        Assert.Equal([Line1], controller.dialoguesMemory.Select(entry => entry.text));
+    }
+
+    [Fact]
+    public void StoppingFastDropsWhatWasPrintedAndFinishesWithoutTheNextLine()
+    {
+        Dialogue_3DText line = NewLine(1), next = NewLine(2);
+        line.nextText = next.gameObject;
+        bool printed = false, finished = false;
+        line.eventFinishPrint.AddListener(() => printed = true);
+        line.eventFinish.AddListener(() => finished = true);
+        line.gameObject.SetActive(true);
+        StepSeconds(0.5f);
+
+        line.StopFastNextDialogue();
+        StepSeconds(1f);
+
+        Assert.True(line.stop && finished && !printed && !next.gameObject.activeSelf);
+        Assert.All(line.symbolObjects, letter => Assert.True(letter.destroy));
+        Assert.True(line.transform.parent == GlobalTag.world.transform);
+    }
+
+    [Theory]
+    [InlineData(0, Dialogue3DTheme.Player, true)]
+    [InlineData(1, Dialogue3DTheme.Kavi, true)]
+    [InlineData(1, Dialogue3DTheme.Player, false)]
+    [InlineData(2, Dialogue3DTheme.Kavi, false)]
+    public void SubtitleModesDecideWhichLinesHaveLetters(int modeSub, Dialogue3DTheme theme, bool letters)
+    {
+        GlobalGame.modeSub = modeSub;
+        Dialogue_3DText line = NewLine(1, each => each.themeDialogue = theme);
+        line.gameObject.SetActive(true);
+        StepUntil(() => line.stop);
+
+        Assert.Equal(letters, line.symbolObjects.Count > 0);
+        Assert.Equal(Line1, line.textPrintNow);
+        Assert.Equal(Line1, controller.textDialogueA.text);
+    }
+
+    [Fact]
+    public void ANewLineOfTheSameSpeakerDropsTheWaitingLettersOfTheLastButNotUnlimitedOnes()
+    {
+        Dialogue_3DText earlier = NewLine(3, each => each.timeShow = 30f), lasting = NewLine(7, each => each.timeShow = -1f);
+        lasting.transform.position += new Vector3(5f, 0f, 0f);
+        earlier.gameObject.SetActive(true);
+        lasting.gameObject.SetActive(true);
+        StepUntil(() => earlier.eventFinishOk && lasting.eventFinishOk);
+
+        NewLine(2).gameObject.SetActive(true);
+        Step(2);
+
+        Assert.All(earlier.symbolObjects, letter => Assert.True(letter.destroy));
+        Assert.All(lasting.symbolObjects, letter => Assert.False(letter.destroy));
+    }
+
+    [Fact]
+    public void NothingPrintsWhileTimeStands()
+    {
+        Dialogue_3DText line = NewLine(1);
+        line.gameObject.SetActive(true);
+        StepSeconds(0.2f);
+        controller.Pause(true, loading: true);
+        string printed = line.textPrintNow;
+
+        StepSeconds(2f);
+        Assert.Equal(printed, line.textPrintNow);
+
+        controller.Pause(false, loading: true);
+        StepSeconds(0.2f);
+        Assert.True(line.textPrintNow.Length > printed.Length);
+    }
+
+    [Fact]
+    public void SpaceSkipsALineOnlyWhenSkippingIsAllowedAndItsLettersExpire()
+    {
+        GlobalGame.canSkipDialogue = true;
+        Dialogue_3DText skippable = NewLine(1), lasting = NewLine(2, each => each.timeShow = -1f);
+        lasting.transform.position += new Vector3(5f, 0f, 0f);
+        skippable.gameObject.SetActive(true);
+        lasting.gameObject.SetActive(true);
+        StepSeconds(0.2f);
+
+        Tap(KeyCode.Space);
+
+        Assert.False(skippable);
+        Assert.True(lasting && !lasting.stop);
+    }
+
+    /// <summary>An inactive line of Kavi's in the location, beside her.</summary>
+    private Dialogue_3DText NewLine(int index, Action<Dialogue_3DText> setup = null)
+    {
+        Dialogue_3DText line = Object.Instantiate(Resources.Load<Dialogue_3DText>("Dialogue/Line"), speaker.transform);
+        line.transform.localPosition = new Vector3(-0.5f, 0f, 0f);
+        (line.indexString, line.sounds, line.speaker) = (index, speaker, speaker.gameObject);
+        setup?.Invoke(line);
+        return line;
+    }
+}
