@@ -93,6 +93,21 @@ public class SpokenLineTests : TestRoomTest
         Assert.True(line.transform.parent == GlobalTag.world.transform);
     }
 
+    [Fact]
+    public void AGroupStopsEveryLineThatIsStillThere()
+    {
+        Dialogue_3DText gone = NewLine(1), waiting = NewLine(2), speaking = NewLine(3);
+        (waiting.nextText, speaking.nextText) = (gone.gameObject, gone.gameObject);
+        Dialogue_Data3DText group = new GameObject().AddComponent<Dialogue_Data3DText>(data => data.dialogues = [gone, waiting, speaking]);
+        Object.Destroy(gone.gameObject);
+        speaking.gameObject.SetActive(true);
+        Step(3);
+
+        group.StopFastDialouesNext();
+
+        Assert.True(waiting.nextText == null && speaking.nextText == null && speaking.stop && !waiting.stop);
+    }
+
     [Theory]
     [InlineData(0, Dialogue3DTheme.Player, true)]
     [InlineData(1, Dialogue3DTheme.Kavi, true)]

@@ -77,6 +77,7 @@ public partial class GameController
     public void PhotomodeActive(bool x)
     {
         imageFrameDialogue.enabled = textDialogueA.enabled = textDialogueB.enabled = !x;
+        foreach (Dialogue_Symbol letter in FindObjectsOfType<Dialogue_Symbol>()) letter.Hide(x);
         photomode = x;
         if (x)
         {
