@@ -89,7 +89,7 @@ public class VoiceTests : GameTest
     }
 
     [Fact]
-    public void TheBuiltInPackNeverPausesAndFinishesALineOnlyWhenItsVoiceEnds()
+    public void TheBuiltInPackNeverPausesMovesKavisMouthAndFinishesALineOnlyWhenItsVoiceEnds()
     {
         Prefs.SetString("LanguageVoice", "Russian");
         Dialogue_3DText first = EnterScene();
@@ -97,8 +97,11 @@ public class VoiceTests : GameTest
         StepUntil(() => (paused |= GameController.current && GameController.current.isPaused) || (first && first.stop));
         Assert.False(paused);
 
-        StepUntil(() => first.eventFinishOk, maxFrames: 60 * 10);
+        SkinnedMeshRenderer face = world.transform.Find("Kavi/Figure/Head").GetComponent<SkinnedMeshRenderer>();
+        float opened = 0f;
+        StepUntil(() => (opened = Math.Max(opened, face.GetBlendShapeWeight("O"))) >= 0f && first.eventFinishOk, maxFrames: 60 * 10);
         Assert.False(kavi.isPlaying && kavi.clip == first.audioVoice);
         Assert.Equal("1", first.audioVoice.name);
+        Assert.True(opened > 20f, $"Kavi's mouth opened only to {opened}");
     }
 }
