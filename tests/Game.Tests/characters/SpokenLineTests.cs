@@ -85,11 +85,13 @@ public class SpokenLineTests : TestRoomTest
         line.gameObject.SetActive(true);
         StepSeconds(0.5f);
 
+        float[] heights = [.. line.symbolObjects.Select(letter => letter.transform.position.Y)];
         line.StopFastNextDialogue();
         StepSeconds(1f);
 
         Assert.True(line.stop && finished && !printed && !next.gameObject.activeSelf);
-        Assert.All(line.symbolObjects, letter => Assert.True(letter.destroy));
+        Assert.All(line.symbolObjects, letter => Assert.True(letter.destroy && letter.gameObject.layer == 6));
+        Assert.All(line.symbolObjects.Zip(heights), pair => Assert.True(pair.First.transform.position.Y < pair.Second - 0.5f));
         Assert.True(line.transform.parent == GlobalTag.world.transform);
     }
 

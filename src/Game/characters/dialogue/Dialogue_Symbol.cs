@@ -78,7 +78,9 @@ public class Dialogue_Symbol : Behaviour
     public void Jump()
     {
         gameObject.layer = DroppedLayer;
-        if (TryGetComponent(out BoxCollider box)) box.isTrigger = false;
+        // Body and collider sleep until the drop: a hundred moving kinematic bodies would cost the physics step dearly.
+        if (TryGetComponent(out BoxCollider box)) (box.isTrigger, box.enabled) = (false, true);
+        if (rb) rb.enabled = true;
         timeLife = 0f;
         if (scrd3) scrd3.SymbolJump();
         destroy = true;
