@@ -45,6 +45,7 @@ public class VoiceTests : GameTest
     public static TheoryData<string, Action<VoiceTests>, bool, string> Packs => new()
     {
         { "English", _ => { }, true, null },
+        { "Russian-Velmira", _ => { }, true, null },
         { "Pack", test => test.WriteData(Folder + "1.ogg", SpokenClip), true, null },
         { "Pack", test => test.WriteData(Folder + "2.ogg", SpokenClip), false, "SoundFile = null" },
         { "Pack", test => test.WriteData(Folder + "1.ogg", "not a sound"), false, "Not found - voice file:1" },

@@ -11,7 +11,7 @@ public static class RecoveredMenuVoicePacks
 
     public static Pack[] Packs => cached ??= ReadCatalog();
 
-    public static Pack Find(string folder) => Array.Find(Packs, pack => pack.folder == folder);
+    public static Pack Find(string folder) => Array.Find(Packs, pack => pack.folder == folder || (pack.aliases ?? []).Contains(folder));
 
     public static AudioClip Greeting(string folder) =>
         Find(folder) is { } pack ? Resources.Load<AudioClip>(pack.resourcePrefix + "/greeting") : null;
@@ -42,6 +42,9 @@ public static class RecoveredMenuVoicePacks
         public string folder = "";
 
         public string label = "";
+
+        /// <summary>Other names under which the pack's clips serve, without being listed.</summary>
+        public string[] aliases = [];
 
         /// <summary>The text language whose dialogue tables it speaks.</summary>
         public string language = "";
