@@ -61,6 +61,28 @@ public class ChoiceMenuTests : TestRoomTest
         Assert.True(menu.buttons[1].button.GetComponent<DialogueChange_Button>().click);
     }
 
+    [Fact]
+    public void APointerLightsAButtonUpLeavingPutsItBackAndAHiddenOneIgnoresIt()
+    {
+        DialogueChanger menu = Menu(new DialogueChangerCase());
+        menu.Play();
+        StepSeconds(0.5f);
+        DialogueChange_Button button = menu.buttons[0].button.GetComponent<DialogueChange_Button>();
+        Color rest = button.img.color;
+
+        button.OnPointerEnter(null);
+        StepSeconds(0.3f);
+        Assert.Equal(new Color(1f, 0.4f, 0.6f), button.img.color);
+        button.OnPointerExit(null);
+        StepSeconds(0.3f);
+        Assert.Equal(rest, button.img.color);
+
+        button.HideButton(true);
+        button.OnPointerEnter(null);
+        StepSeconds(0.3f);
+        Assert.Equal(0f, button.img.color.a);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

@@ -15,6 +15,21 @@ public class DialogueChange_Button : Behaviour, IPointerEnterHandler, IPointerEx
     [NonSerialized] public int indexButton;
     [NonSerialized] public bool click, hide, destroyMe;
 
+    // Background, text, highlight frame, icon frame, icon, circle; and the text shadow's alpha.
+    private static readonly Look RestNormal =
+        new([new(1f, 0.5f, 0.7f), new(1f, 0.9f, 0.9f), new(1f, 1f, 1f, 0.6f), new(1f, 0.15f, 0.65f), new(0.9f, 0.5f, 0.8f), Color.White], 0f);
+
+    private static readonly Look RestHorror =
+        new([new(0.25f, 0f, 0f), new(1f, 0.9f, 0.9f), new(1f, 1f, 1f, 0.6f), new(1f, 0f, 0f), new(0.8f, 0f, 0f), Color.White], 1f);
+
+    private static readonly Look HoverNormal =
+        new([new(1f, 0.4f, 0.6f), Color.White, Color.White, new(1f, 0.5f, 0.8f), new(0.9f, 0.5f, 0.8f), Color.White], 1f);
+
+    private static readonly Look HoverHorror =
+        new([new(0.7f, 0f, 0f), Color.White, Color.White, new(1f, 0.1f, 0.1f), new(1f, 0f, 0f), Color.White], 1f);
+
+    private static readonly Look ShownAgainHorror = RestHorror with { shadow = 0f };
+
     private readonly Graphic[] parts = new Graphic[6];
     private readonly Color[] from = new Color[6], to = new Color[6];
     private float timeAnimation = 1f;
@@ -55,7 +70,7 @@ public class DialogueChange_Button : Behaviour, IPointerEnterHandler, IPointerEx
         else
         {
             click = false;
-            Transition(horror ? ShownAgainHorror : RestColours(), force: true);
+            Transition(horror ? ShownAgainHorror : RestNormal, force: true);
         }
     }
 
@@ -70,7 +85,7 @@ public class DialogueChange_Button : Behaviour, IPointerEnterHandler, IPointerEx
     public void DestroyAlpha()
     {
         destroyMe = true;
-        Transition(Hidden(), force: true);
+        Transition(Hidden(usedUp: true), force: true);
     }
 
     public void OnPointerEnter(PointerEventData eventData)
@@ -118,34 +133,14 @@ public class DialogueChange_Button : Behaviour, IPointerEnterHandler, IPointerEx
     {
         if (textShadow) textShadow.effectColor = new Color(0.4f, 0f, 1f, 0f);
         if (imgFrameAlpha) imgFrameAlpha.color = (horror ? new Color(0.4f, 0f, 0f) : new Color(1f, 0.87f, 0.87f)) with { a = 0f };
-        Transition(RestColours());
+        Transition(horror ? RestHorror : RestNormal);
     }
 
-    // Background, text, highlight frame, icon frame, icon, circle. The frame and the circle change only their alpha.
-    private Color[] RestColours() => horror ? RestHorror : RestNormal;
+    /// <summary>Hidden, in the colours of its style; used up, always in the normal ones.</summary>
+    private Look Hidden(bool usedUp = false) => (usedUp || !horror ? RestNormal : RestHorror).Transparent();
 
-    private Color[] Hidden()
-    {
-        Color[] rest = horror ? RestHorror : RestNormal;
-        return [.. rest.Select(color => color with { a = 0f })];
-    }
-
-    private static readonly Color[] RestNormal =
-        [new(1f, 0.5f, 0.7f), new(1f, 0.9f, 0.9f), new(1f, 1f, 1f, 0.6f), new(1f, 0.15f, 0.65f), new(0.9f, 0.5f, 0.8f), Color.White];
-
-    private static readonly Color[] RestHorror =
-        [new(0.25f, 0f, 0f), new(1f, 0.9f, 0.9f), new(1f, 1f, 1f, 0.6f), new(1f, 0f, 0f), new(0.8f, 0f, 0f), Color.White];
-
-    private static readonly Color[] HoverNormal =
-        [new(1f, 0.4f, 0.6f), Color.White, Color.White, new(1f, 0.5f, 0.8f), new(0.9f, 0.5f, 0.8f), Color.White];
-
-    private static readonly Color[] HoverHorror =
-        [new(0.7f, 0f, 0f), Color.White, Color.White, new(1f, 0.1f, 0.1f), new(1f, 0f, 0f), Color.White];
-
-    private static readonly Color[] ShownAgainHorror = RestHorror;
-
-    /// <summary>A new transition waits while the button is hidden, unless it is the one that shows or hides it.</summary>
-    private void Transition(Color[] target, bool force = false)
+    /// <summary>A transition, unless the button is hidden and this is not the one that shows or hides it.</summary>
+    private void Transition(Look target, bool force = false)
     {
         if (hide && !force) return;
         for (int i = 0; i < parts.Length; i++)
@@ -153,9 +148,9 @@ public class DialogueChange_Button : Behaviour, IPointerEnterHandler, IPointerEx
             if (!parts[i]) continue;
             from[i] = parts[i].color;
             // The highlight frame and the circle keep their own colour.
-            to[i] = i is 2 or 5 ? parts[i].color with { a = target[i].a } : target[i];
+            to[i] = i is 2 or 5 ? parts[i].color with { a = target.parts[i].a } : target.parts[i];
         }
-        if (textShadow) textShadow.effectColor.a = target == HoverNormal || target == HoverHorror ? 1f : horror && !hide ? 1f : 0f;
+        if (textShadow) textShadow.effectColor.a = target.shadow;
         timeAnimation = 0f;
     }
 
@@ -164,5 +159,10 @@ public class DialogueChange_Button : Behaviour, IPointerEnterHandler, IPointerEx
         if (!clip || !TryGetComponent(out AudioSource source)) return;
         source.pitch = pitch;
         source.PlayOneShot(clip);
+    }
+
+    private readonly record struct Look(Color[] parts, float shadow)
+    {
+        public Look Transparent() => new([.. parts.Select(color => color with { a = 0f })], 0f);
     }
 }
