@@ -90,6 +90,21 @@ public class VoiceTests : GameTest
     }
 
     [Fact]
+    public void ALocationLeftDuringALoadingPauseDoesNotLeaveTheGamePaused()
+    {
+        WriteData(Folder + "1.ogg", SpokenClip);
+        Prefs.SetString("LanguageVoice", "Pack");
+        EnterScene();
+        GameController controller = GameController.current;
+        Assert.True(controller.isPaused);
+
+        SceneManager.LoadScene("TestRoom");
+        Step(3);
+
+        Assert.True(controller && !controller.isPaused && Time.timeScale == 1f);
+    }
+
+    [Fact]
     public void TheBuiltInPackNeverPausesMovesKavisMouthAndFinishesALineOnlyWhenItsVoiceEnds()
     {
         Prefs.SetString("LanguageVoice", "Russian");

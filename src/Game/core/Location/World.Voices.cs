@@ -45,6 +45,12 @@ public partial class World
         return RecoveredMenuVoicePacks.LineClip(GlobalGame.LanguageVoice, dialogueTable, line);
     }
 
+    /// <summary>A location that ends while it loads a clip at once must not leave the game controller, which lives on, paused.</summary>
+    protected override void OnDestroy()
+    {
+        if (voicesLoadingNow.Count > 0 && scrgc) scrgc.Pause(false, loading: true);
+    }
+
     /// <summary>A clip of this line is on its way, and the line should not type meanwhile.</summary>
     public bool IsVoiceLoading(int line) => voicesLoadingNow.Contains(line);
 
@@ -108,16 +114,9 @@ public partial class World
         voicesLoadingNow.Add(line);
         scrgc.Pause(true, loading: true);
         AudioClipRequest request = AudioClip.LoadFromFile(path);
-        try
-        {
-            yield return request;
-        }
-        finally
-        {
-            // Left whatever happens, also when the location ends first: a line must never wait for a clip that cannot come.
-            voicesLoadingNow.Remove(line);
-            if (scrgc) scrgc.Pause(false, loading: true);
-        }
+        yield return request;
+        voicesLoadingNow.Remove(line);
+        scrgc.Pause(false, loading: true);
 
         AudioClip clip = null;
         if (request.errorKind == AudioLoadError.None)
