@@ -111,20 +111,69 @@ public class SpokenLineTests : TestRoomTest
     }
 
     [Theory]
-    [InlineData(0, Dialogue3DTheme.Player, true)]
-    [InlineData(1, Dialogue3DTheme.Kavi, true)]
-    [InlineData(1, Dialogue3DTheme.Player, false)]
-    [InlineData(2, Dialogue3DTheme.Kavi, false)]
-    public void SubtitleModesDecideWhichLinesHaveLetters(int modeSub, Dialogue3DTheme theme, bool letters)
+    [InlineData(0, Dialogue3DTheme.Player, 2f, true, false)]
+    [InlineData(0, Dialogue3DTheme.Kavi, 2f, true, false)]
+    [InlineData(0, Dialogue3DTheme.Kavi, 4.6f, true, true)]
+    [InlineData(1, Dialogue3DTheme.Kavi, 2f, true, true)]
+    [InlineData(1, Dialogue3DTheme.Player, 2f, false, true)]
+    [InlineData(2, Dialogue3DTheme.Kavi, 2f, false, true)]
+    public void SubtitleModesDecideWhichLinesHaveLettersAndWhenTheBoxShows(int modeSub, Dialogue3DTheme theme, float distance, bool letters, bool box)
     {
         GlobalGame.modeSub = modeSub;
         Dialogue_3DText line = NewLine(1, each => each.themeDialogue = theme);
+        Transform view = player.mainCamera.transform;
+        line.transform.position = view.position + view.forward * distance;
         line.gameObject.SetActive(true);
         StepUntil(() => line.stop);
+        Step(30);
 
         Assert.Equal(letters, line.symbolObjects.Count > 0);
         Assert.Equal(Line1, line.textPrintNow);
         Assert.Equal(Line1, controller.textDialogueA.text);
+        Assert.Equal(box, controller.imageFrameDialogue.color.a > 0.3f);
+    }
+
+    [Fact]
+    public void ACreepyLineSaysAFewOfItsCharactersTwice()
+    {
+        Dialogue_3DText line = NewLine(3, each => each.themeDialogue = Dialogue3DTheme.Creepy);
+        line.gameObject.SetActive(true);
+        Step();
+
+        string plain = "Can I tell you a secret?";
+        Assert.InRange(line.textPrint.Length, plain.Length + 2, plain.Length + 4);
+        Assert.Equal(plain.ToUpperInvariant(), Undoubled(line.textPrint.ToUpperInvariant(), plain.ToUpperInvariant()));
+
+        static string Undoubled(string doubled, string plain)
+        {
+            // Every extra character stands just before its twin.
+            var kept = new System.Text.StringBuilder();
+            for (int i = 0, j = 0; i < doubled.Length; i++)
+                if (j < plain.Length && doubled[i] == plain[j]) (kept, j) = (kept.Append(doubled[i]), j + 1);
+            return kept.ToString();
+        }
+    }
+
+    [Theory]
+    [InlineData(Dialogue3DTheme.Kavi, true, false)]
+    [InlineData(Dialogue3DTheme.KaviDark, false, true)]
+    [InlineData(Dialogue3DTheme.KaviDream, false, true)]
+    public void ThemesDropTheirLettersTheirOwnWay(Dialogue3DTheme theme, bool falls, bool fades)
+    {
+        Dialogue_3DText line = NewLine(7, each => each.themeDialogue = theme);
+        line.gameObject.SetActive(true);
+        StepSeconds(0.6f);
+        Dialogue_Symbol letter = line.symbolObjects[0];
+        float height = letter.transform.position.Y;
+
+        line.StopFastNextDialogue();
+        StepSeconds(1f);
+
+        Assert.Equal(falls, letter.transform.position.Y < height - 0.3f);
+        Assert.Equal(theme == Dialogue3DTheme.KaviDream, !letter.GetComponent<Rigidbody>());
+        Assert.Equal(fades, letter.GetComponent<Text>().color.a < 0.9f);
+        StepSeconds(2.5f);
+        Assert.False(letter);
     }
 
     [Fact]
