@@ -89,6 +89,23 @@ public class VoiceTests : GameTest
         Assert.Contains("Sound load fast.", ConsoleMain.consoleText);
     }
 
+    // The line prints for 2.2 s and its voice lasts 3.2 s.
+    [Theory]
+    [InlineData(true, 3.25f)]
+    [InlineData(false, 5.2f)]
+    public void AVoicedLineWithVoiceNextWaitsHalfASecondAtMostThenForItsVoice(bool voiceNext, float finishedAt)
+    {
+        Prefs.SetString("LanguageVoice", "English");
+        SceneManager.LoadScene("TestDialogue");
+        Dialogue_3DText first = world.transform.Find("Lines/1").GetComponent<Dialogue_3DText>();
+        (first.voiceNext, first.timeFinish) = (voiceNext, 3f);
+        float start = Time.time;
+
+        StepUntil(() => first.eventFinishOk, maxFrames: 60 * 10);
+
+        Assert.Equal(finishedAt, Time.time - start, tolerance: 0.1f);
+    }
+
     [Fact]
     public void ALocationLeftDuringALoadingPauseDoesNotLeaveTheGamePaused()
     {
