@@ -6,14 +6,14 @@ public partial class Dialogue_3DText
     /// <summary>Plays a voice clip for the line; null leaves it to the typing sounds. Also called when a clip arrives late.</summary>
     public void LoadVoice(AudioClip clip)
     {
-        audioVoice = clip;
-        if (!clip)
+        AudioSource source = sounds ? sounds.audioSource : null;
+        // Without a clip, or without a source to play it, the line types.
+        audioVoice = source ? clip : null;
+        if (!audioVoice)
         {
             audioPrint = true;
             return;
         }
-        AudioSource source = sounds ? sounds.audioSource : null;
-        if (!source) return;
         source.pitch = 1f;
         source.clip = clip;
         source.Play();
