@@ -49,6 +49,7 @@ public class VoiceTests : GameTest
         { "Pack", test => test.WriteData(Folder + "1.ogg", SpokenClip), true, null },
         { "Pack", test => test.WriteData(Folder + "2.ogg", SpokenClip), false, "SoundFile = null" },
         { "Pack", test => test.WriteData(Folder + "1.ogg", "not a sound"), false, "Not found - voice file:1" },
+        { "../Outside", test => test.WriteData("Outside/LocationDialogue TestDialogue/1.ogg", SpokenClip), false, "SoundsDirectory = null" },
         { "Japanese voice", test => test.WriteData("LanguagesVoice/Japanese voice/LocationDialogue Elsewhere/1.ogg", SpokenClip), false, "SoundsDirectory = null" },
     };
 
