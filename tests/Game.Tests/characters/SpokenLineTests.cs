@@ -134,6 +134,34 @@ public class SpokenLineTests : TestRoomTest
     }
 
     [Fact]
+    public void TypingSoundsComeAtMostEveryTenthOfASecondAndNotAfterPunctuation()
+    {
+        platform.audio.recording = [];
+        // "Booting the old terminal... Hello, visitor.": the three dots keep a fifth of a second quiet.
+        Dialogue_3DText line = NewLine(8);
+        line.gameObject.SetActive(true);
+        StepUntil(() => line.stop);
+
+        List<float> onsets = Onsets(platform.audio.recording);
+        float[] gaps = [.. onsets.Zip(onsets.Skip(1), (a, b) => b - a)];
+        Assert.InRange(gaps.Min(), 0.095f, 0.15f);
+        Assert.InRange(gaps.Max(), 0.18f, 0.3f);
+
+        static List<float> Onsets(List<float> stereo)
+        {
+            List<float> found = [];
+            int quiet = int.MaxValue;
+            for (int i = 0; i < stereo.Count; i += 2, quiet++)
+            {
+                if (Math.Abs(stereo[i]) < 0.01f) continue;
+                if (quiet > 48000 / 50) found.Add(i / 2 / 48000f);
+                quiet = 0;
+            }
+            return found;
+        }
+    }
+
+    [Fact]
     public void ACreepyLineSaysAFewOfItsCharactersTwice()
     {
         Dialogue_3DText line = NewLine(3, each => each.themeDialogue = Dialogue3DTheme.Creepy);
