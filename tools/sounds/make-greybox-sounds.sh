@@ -31,7 +31,8 @@ make() {
   shift 3
   sox -R -n -r 22050 -c 1 -b 32 -e floating-point "$work/raw.wav" synth "$seconds" "$noise" gain -30 "$@"
   sox -R "$work/raw.wav" -b 16 "$work/clip.wav" highpass 220 highpass 220 fade h 0.002 reverse fade h 0.01 reverse gain -n -11
-  oggenc -Q --resample 22050 -q 4 -o "$out/$name.ogg" "$work/clip.wav"
+  # A fixed stream serial number, so that an unchanged recipe gives the same file.
+  oggenc -Q -s 1 -q 4 -o "$out/$name.ogg" "$work/clip.wav"
 }
 
 # Steps: three takes per floor, each a little brighter or darker than the last.
