@@ -96,6 +96,7 @@ public partial class OptionsGame : Behaviour
         CheckGraphicsInterface();
         ConsoleMain.ConsolePrintGame("STANDALONE");
         ChooseFrameRate();
+        RestoreWindowSize();
         ReadSoundSettings();
         ReadPlayerSettings();
         ReloadLanguage();
@@ -136,7 +137,16 @@ public partial class OptionsGame : Behaviour
     {
         Time.targetFrameRate = Math.Max(Screen.currentResolution.refreshRate, LeastFrameRate);
         MobileGraphicsSettings.ApplySaved();
+        FrameRateCap.Apply();
         Time.fixedDeltaTime = 1f / Math.Max(Time.targetFrameRate, LeastFrameRate);
+    }
+
+    /// <summary>The size chosen in the options; the full screen is left to <see cref="ReloadOptions"/>.</summary>
+    private static void RestoreWindowSize()
+    {
+        if (Application.platform == PlatformProfile.Phone || !Prefs.HasKey("XScreen") || !Prefs.HasKey("YScreen")) return;
+        (int width, int height) = (Prefs.GetInt("XScreen"), Prefs.GetInt("YScreen"));
+        if (width > 0 && height > 0) Screen.SetResolution(width, height, Screen.fullScreen);
     }
 
     private static void ReadPlayerSettings()
@@ -146,6 +156,7 @@ public partial class OptionsGame : Behaviour
         GlobalGame.Language = Prefs.GetString("Language", "English");
         GlobalGame.dialogueSmile |= GlobalAM.ExistsData("RusSmile");
         GlobalGame.mouseSpeedLerp = Prefs.GetInt("MouseLerp") != 0;
+        GlobalGame.mouseInvert = Prefs.GetInt("MouseInvert") != 0;
         GlobalGame.modeSub = Prefs.GetInt("ModeSub");
         GlobalGame.hintScreen = Prefs.GetInt("HintScreen", 1) != 0;
         GlobalGame.headMove = Prefs.GetInt("HeadMove", 1) != 0;
