@@ -164,7 +164,8 @@ public partial class MenuCaseOption : Behaviour
         }
     }
 
-    private int ShownNumber() => (int)MathF.Ceiling(sliderInt * sliderMultiple);
+    /// <summary>Rounded up, but not for the float error of a value such as 0.3 times 100.</summary>
+    private int ShownNumber() => (int)MathF.Ceiling(MathF.Round(sliderInt * sliderMultiple, 3));
 
     private void ReadKeys()
     {
