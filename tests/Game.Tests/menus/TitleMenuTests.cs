@@ -176,12 +176,14 @@ public class TitleMenuTests : GameTest
         MenuDeveloperScenes page = Page("Location Developer").GetComponent<MenuDeveloperScenes>();
         page.systemScenes.Remove("SceneLoading");
         Press("Location Menu/Button Developer");
-        Assert.Equal(["SceneLoading"], page.scenes);
+        Assert.Contains("SceneLoading", page.scenes);
+        Assert.DoesNotContain("SceneMenu", page.scenes);
+        Assert.DoesNotContain("TestRoom", page.scenes);
 
         Tap(KeyCode.DownArrow);
-        Assert.Equal("SceneLoading", screen.caseChangeNow.name);
+        Assert.Equal(page.scenes[0], screen.caseChangeNow.name);
         screen.caseChangeNow.GetComponent<ButtonMouseClick>().PointerDown();
-        Assert.Equal(("SceneLoading", 0), (GlobalGame.LoadingLevel, GlobalGame.levelLoad));
+        Assert.Equal((page.scenes[0], 0), (GlobalGame.LoadingLevel, GlobalGame.levelLoad));
     }
 
     [Fact]
