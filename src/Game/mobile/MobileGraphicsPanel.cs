@@ -6,8 +6,8 @@ public class MobileGraphicsPanel : Behaviour
 {
     private const int SortOrder = 32100;
     private const float ColumnX = 440f, FirstRowY = 295f, RowStep = 56f;
-    private const string RamNote = "«Игра в ОЗУ» рассчитана на 16 ГБ памяти и больше. Если у вас меньше 16 ГБ, включайте на свой страх и риск: "
-        + "игра может закрываться из-за нехватки памяти.";
+    private const string RamNote = "«Игра в ОЗУ» рассчитана на 16 ГБ памяти и больше. "
+        + "Если у вас меньше 16 ГБ, включайте на свой страх и риск: игра может закрываться из-за нехватки памяти.";
     private const string RendererNote = "Трассировка лучей недоступна: игра рисуется встроенным конвейером движка, "
         + "а в нём трассировка лучей на телефонах не поддерживается.";
 
@@ -101,7 +101,8 @@ public class MobileGraphicsPanel : Behaviour
             });
         }
         BuildRows(backdrop);
-        Text note = Label(backdrop, "RamNote", MobilePerformanceModes.RamCacheSupported ? "" : RamNote, 22, new(0f, -385f), new(1700f, 36f));
+        string memory = MobilePerformanceModes.RamCacheSupported ? "" : RamNote;
+        Text note = Label(backdrop, "RamNote", memory, 22, new(0f, -385f), new(1700f, 36f));
         note.color = new Color(1f, 0.75f, 0.3f, 1f);
         Label(backdrop, "Note", RendererNote, 22, new(0f, -415f), new(1700f, 40f));
         AddButton(backdrop, "Закрыть", new(0f, -480f), new(360f, 70f), Close);

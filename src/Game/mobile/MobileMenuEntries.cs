@@ -14,7 +14,8 @@ public class MobileMenuEntries : Behaviour
 
     public float nextScan;
 
-    private static string SupportText => $"Найденные баги скидывать на почту {supportAddress} со скриншотами, записью экрана и описанием бага.";
+    private static string SupportText =>
+        $"Найденные баги скидывать на почту {supportAddress} со скриншотами, записью экрана и описанием бага.";
 
     [RunOnStartup(StartupStage.AfterFirstScene)]
     public static void Boot()
@@ -31,8 +32,10 @@ public class MobileMenuEntries : Behaviour
         if (page.Find(name)) return;
         RectTransform lowest = null;
         for (int i = 0; i < page.childCount; i++)
-            if (page.GetChild(i) is RectTransform row && row.GetComponent<MenuCaseOption>() && (!lowest || row.anchoredPosition.Y < lowest.anchoredPosition.Y))
-                lowest = row;
+        {
+            if (page.GetChild(i) is not RectTransform row || !row.GetComponent<MenuCaseOption>()) continue;
+            if (!lowest || row.anchoredPosition.Y < lowest.anchoredPosition.Y) lowest = row;
+        }
         if (!lowest) return;
 
         GameObject clone = Instantiate(template.gameObject, page);

@@ -233,7 +233,8 @@ public class OptionRowTests : GameTest
         Step();
     }
 
-    private static float Stored(string key) => Prefs.GetFloat(key, float.NaN) is var value && !float.IsNaN(value) ? value : Prefs.GetInt(key);
+    private static float Stored(string key) =>
+        Prefs.GetFloat(key, float.NaN) is var value && !float.IsNaN(value) ? value : Prefs.GetInt(key);
 
     private static float GameState(string field) => typeof(GlobalGame).GetField(field).GetValue(null) switch
     {

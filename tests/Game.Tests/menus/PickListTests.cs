@@ -60,7 +60,7 @@ public class PickListTests : GameTest
         Create(records, withIcon: icon);
         Step();
 
-        Assert.Equal((-10f, -70f), (((RectTransform)list.buttonsNow[0].transform).sizeDelta.X, ((RectTransform)list.buttonsNow[1].transform).sizeDelta.X));
+        Assert.Equal([-10f, -70f], list.buttonsNow.Select(row => ((RectTransform)row.transform).sizeDelta.X));
         Row(1).PointerEnter();
         Assert.True(list.textAddon.gameObject.activeSelf);
         Row(0).PointerEnter();

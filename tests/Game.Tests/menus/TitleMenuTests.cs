@@ -168,8 +168,8 @@ public class TitleMenuTests : GameTest
     public void TheDeveloperPageListsTheScenesThatNoOtherPageReaches()
     {
         Assert.Equal(["Kitchen", "TestBehaviours"],
-            MenuDeveloperScenes.Listed(["SceneMenu", "TestBehaviours", "TestRoom", "SceneLoading", "Kitchen"], ["SceneMenu", "SceneLoading"],
-                ["TestRoom"]));
+            MenuDeveloperScenes.Listed(
+                ["SceneMenu", "TestBehaviours", "TestRoom", "SceneLoading", "Kitchen"], ["SceneMenu", "SceneLoading"], ["TestRoom"]));
 
         ConsoleMain.dev = true;
         OpenMenu();
@@ -201,7 +201,8 @@ public class TitleMenuTests : GameTest
 
         Assert.False(Directory.Exists(GlobalAM.saveFolder) || File.Exists(DataFolder.PathOf("Save", "Old")));
         Assert.True(File.Exists(DataFolder.PathOf("Languages", "English", "AlternativeName.txt")));
-        Assert.Equal((false, 70f, "???", "original"), (Prefs.HasKey("FOV"), GlobalGame.playerFov, GlobalGame.namePlayer, GlobalGame.clothKavi));
+        Assert.Equal((false, 70f, "???", "original"),
+            (Prefs.HasKey("FOV"), GlobalGame.playerFov, GlobalGame.namePlayer, GlobalGame.clothKavi));
         Assert.Equal("SceneMenu", GlobalGame.LoadingLevel == "" ? "SceneMenu" : GlobalGame.LoadingLevel);
     }
 
@@ -212,7 +213,8 @@ public class TitleMenuTests : GameTest
         OpenMenu();
         Press("Location Menu/Button Achievements");
         Transform content = Page("Location Achievements/Scroll View/Viewport/Content").transform;
-        Transform[] rows = [.. Enumerable.Range(0, content.childCount).Select(content.GetChild).Where(row => row.name.StartsWith("Ach Simple"))];
+        Transform[] rows =
+            [.. Enumerable.Range(0, content.childCount).Select(content.GetChild).Where(row => row.name.StartsWith("Ach Simple"))];
 
         Assert.Equal(14, rows.Length);
         Assert.Equal([-15f, -105f], rows.Take(2).Select(row => ((RectTransform)row).anchoredPosition.Y));

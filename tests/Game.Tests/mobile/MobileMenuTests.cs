@@ -40,7 +40,8 @@ public class MobileMenuTests : GameTest
 
         PanelButton("Низкие").onClick.Invoke();
 
-        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 1, 0, 0, 0, 1, 0, 1, 0, 0], MobileGraphicsAdvanced.Options.Take(16).Select(option => option.Index));
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 1, 0, 0, 0, 1, 0, 1, 0, 0],
+            MobileGraphicsAdvanced.Options.Take(16).Select(option => option.Index));
         Assert.Equal(1, Option("Vibration").Index);
         Assert.Equal(ShadowResolution.Low, QualitySettings.shadowResolution);
     }

@@ -93,12 +93,13 @@ public partial class MenuCaseOption
             case TypeCaseOption.Resolution: ListResolutions(); break;
             case TypeCaseOption.Language:
                 languages = DataFolder.ListFolders(DataFolder.Languages) ?? BundledLanguages.List();
-                foreach (string language in languages)
-                    AddRow(TextLanguageLabel(language), Array.IndexOf(languages, language), ChangeLanguageStart.RecoveryCommunityLanguage(language));
+                for (int i = 0; i < languages.Length; i++)
+                    AddRow(TextLanguageLabel(languages[i]), i, ChangeLanguageStart.RecoveryCommunityLanguage(languages[i]));
                 ShowChoice(TextLanguageLabel(Prefs.GetString("Language", "English")));
                 break;
             case TypeCaseOption.LanguageVoice:
-                languages = DataFolder.ListFolders(DataFolder.Voices) ?? [.. RecoveredMenuVoicePacks.Packs.Select(static pack => pack.folder)];
+                languages = DataFolder.ListFolders(DataFolder.Voices)
+                    ?? [.. RecoveredMenuVoicePacks.Packs.Select(static pack => pack.folder)];
                 for (int i = 0; i < languages.Length; i++)
                     AddRow(VoiceLanguageLabel(languages[i]), i, ChangeLanguageStart.RecoveryCommunityVoice(languages[i]));
                 AddRow(GlobalLanguage.GetString("Menu", NoVoiceLine), NoVoice, false);

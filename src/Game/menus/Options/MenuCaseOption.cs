@@ -43,7 +43,6 @@ public partial class MenuCaseOption : Behaviour
     private ButtonMouseClick scrbmc;
     private bool firstStart;
     private float timeStartSec;
-    private int timeStart;
     private float secondF;
     private int frames;
 
@@ -105,7 +104,7 @@ public partial class MenuCaseOption : Behaviour
 
     protected override void OnEnable()
     {
-        (timeStartSec, timeStart) = (1f, 3);
+        timeStartSec = 1f;
         StartRow();
         if (option == TypeCaseOption.VSync) ResetFpsCounter();
     }
@@ -114,7 +113,6 @@ public partial class MenuCaseOption : Behaviour
     {
         if (setting == null) return;
         if (scrbmc && scrbmc.changeNow && scrbmc.interactable && !scrbmc.lockButton) ReadKeys();
-        if (timeStart > 0) timeStart--;
         if (timeStartSec > 0f)
         {
             timeStartSec -= Time.fixedDeltaTime;

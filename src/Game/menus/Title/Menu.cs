@@ -89,7 +89,6 @@ public partial class Menu : Behaviour
         if (GlobalGame.gameEndingMenu) StartEnding();
         else StartOrdinary();
         if (!alternative && audioMusicMenuUpdate && audioMusicMenu && Random.Between(0, 1) == 1) audioMusicMenu.clip = audioMusicMenuUpdate;
-        if (audioMusicMenu && !audioMusicMenu.isPlaying) audioMusicMenu.Play();
         LockChapters();
         if (!GlobalAM.ExistsData("Continue"))
             foreach (ButtonMouseClick button in casesContinue) button.ActivationInteractive(false);

@@ -1,4 +1,4 @@
-/// <summary>On the content of a scrolling page: for a second after the focus moves, scrolls so that the focus marker stays in view.</summary>
+/// <summary>On the content of a scrolling page: for a second after the focus moves, scrolls to keep the focus marker in view.</summary>
 public class MenuScrolac : Behaviour
 {
     private const float FollowSeconds = 1f, Speed = 15f;
