@@ -220,6 +220,24 @@ public class OptionRowTests : GameTest
         Assert.Equal("E, Space, Mouse 1, LeftControl", keys[4].text);
     }
 
+    [Fact]
+    public void APanelSwitchFlipsItsPictureCountsRoundAndPutsItsSliderBack()
+    {
+        var holder = new GameObject("Switch", typeof(RectTransform));
+        MenuCaseOptionSwitch toggle = holder.AddComponent<MenuCaseOptionSwitch>();
+        (toggle.toggleImage, toggle.toggleOn, toggle.toggleOff) = (holder.AddComponent<Image>(), Sprite.Create(new Texture2D(1, 1)), null);
+        MenuCaseOptionSwitch counter = new GameObject("Counter").AddComponent<MenuCaseOptionSwitch>();
+        (counter.typeCase, counter.volumeMin, counter.volumeMax, counter.volumeNow) = (MenuCaseOptionSwitch.TypeCaseSwitch.volume, 1, 3, 2);
+        counter.volumeText = new GameObject("Text", typeof(RectTransform)).AddComponent<Text>();
+        Step();
+
+        toggle.Click();
+        counter.Click();
+        Assert.Equal((true, "3/3"), (toggle.toggleImage.sprite == toggle.toggleOn, counter.volumeText.text));
+        counter.Click();
+        Assert.Equal((1, "1/3"), (counter.volumeNow, counter.volumeText.text));
+    }
+
     private void Set(MenuCaseOption row, float shown)
     {
         if (row.transform.Find("Slider") is { } slider)

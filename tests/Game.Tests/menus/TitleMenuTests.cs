@@ -67,6 +67,22 @@ public class TitleMenuTests : GameTest
     }
 
     [Fact]
+    public void AGamepadsPadMovesTheFocusAndItsButtonsPressAndGoBack()
+    {
+        OpenMenu();
+        Tap(KeyCode.JoystickButton2);
+        Tap(KeyCode.JoystickButton2);
+        Assert.Equal("Button Achievements", screen.caseChangeNow.name);
+
+        Tap(KeyCode.JoystickButton6);
+        StepSeconds(0.5f);
+        Assert.Equal("Location Achievements", menu.objectLocationLast.name);
+        Tap(KeyCode.JoystickButton5);
+        StepSeconds(0.5f);
+        Assert.Equal("Location Menu", menu.objectLocationLast.name);
+    }
+
+    [Fact]
     public void APageOpensRowByRowAndSwitchesOffASecondAfterItHasClosed()
     {
         OpenMenu();

@@ -7,6 +7,7 @@ using System.Collections;
 public partial class Menu : Behaviour
 {
     private const float LogoSpeed = 5f;
+    private const string FirstIdle = "KaviStartIdle";
     private static readonly Vector2 LogoHidden = new(200f, 200f), LogoShown = new(200f, -300f);
 
     /// <summary>The page opened at start.</summary>
@@ -50,7 +51,19 @@ public partial class Menu : Behaviour
     /// <summary>The text-language row.</summary>
     public MenuCaseOption buttonLanguage;
 
+    /// <summary>The gallery button, whose page <see cref="ChangeKategoryPersonages"/> switches, and the gallery's two pages.</summary>
+    public MenuNextLocation buttonPersonages;
+
+    public GameObject menuPersonagesKavi;
+    public GameObject menuPersonagesCartridge;
+
+    /// <summary>Greetings of the title character; one of them is its first idle.</summary>
+    public List<AnimationClip> otherAnimationsHello = [];
+
     [NonSerialized] public bool newGame;
+
+    /// <summary>The gallery is open.</summary>
+    [NonSerialized] public bool descriptionLocation;
     [NonSerialized] public bool hideNameGame;
     [NonSerialized] public float timeMenu;
     [NonSerialized] public GameObject objectLocationLast;
@@ -77,6 +90,15 @@ public partial class Menu : Behaviour
         (loading, timeLoading) = (x != 0, 0.5f);
     }
 
+    public void Description(int x) => descriptionLocation = x != 0;
+
+    /// <summary>1 points the gallery button at the cartridges, 0 at the characters.</summary>
+    public void ChangeKategoryPersonages(int x)
+    {
+        if (!buttonPersonages || x is not (0 or 1)) return;
+        buttonPersonages.nextLocation = x == 1 ? menuPersonagesCartridge : menuPersonagesKavi;
+    }
+
     protected override void Start()
     {
         if (imageBackground)
@@ -86,6 +108,7 @@ public partial class Menu : Behaviour
             DressForHolidays();
         }
         GlobalGame.closePhotomode = false;
+        GreetWithAnyIdle();
         if (GlobalGame.gameEndingMenu) StartEnding();
         else StartOrdinary();
         if (!alternative && audioMusicMenuUpdate && audioMusicMenu && Random.Between(0, 1) == 1) audioMusicMenu.clip = audioMusicMenuUpdate;
@@ -120,6 +143,18 @@ public partial class Menu : Behaviour
         objectLocationLast && objectLocationLast.TryGetComponent(out MenuLocation page) && page.buttonBack
             ? page.buttonBack.GetComponent<ButtonMouseClick>()
             : null;
+
+    private void GreetWithAnyIdle()
+    {
+        if (!animKavi || !animKavi.controller) return;
+        var greeting = new AnimatorOverrideController(animKavi.controller);
+        // The state's clip bears the state's name.
+        bool hasSlot = greeting.GetOverrides().Exists(static slot => slot.original.name == FirstIdle);
+        if (hasSlot && otherAnimationsHello.Count > 0)
+            greeting[FirstIdle] = otherAnimationsHello[Random.Between(0, otherAnimationsHello.Count - 1)];
+        animKavi.controller = greeting;
+        animKavi.Play(FirstIdle, 0, 0f);
+    }
 
     private void StartOrdinary()
     {
