@@ -41,6 +41,14 @@ public sealed class MainRoadTests
         app.Tap(KeyCode.Escape);
         app.StepSeconds(0.3f);
         Assert.False(app.Capture("road-8-pause").isFlat);
+        Click(app, "PauseMenu/Options");
+        app.StepSeconds(0.3f);
+        Click(app, "PauseMenu/Pages/Location Options/Button Sound");
+        app.StepSeconds(0.5f);
+        Assert.False(app.Capture("road-9-pause-sound").isFlat);
+        app.Tap(KeyCode.Escape);
+        app.Tap(KeyCode.Escape);
+        app.StepSeconds(0.3f);
 
         Click(app, "PauseMenu/Exit");
         Arrive(app, "SceneMenu");
