@@ -250,6 +250,7 @@ public class TitleMenuTests : GameTest
 
         Assert.True(GlobalAM.ExistsData("FinishGame") && !GlobalAM.ExistsData("Continue") && !GlobalGame.gameEndingMenu);
         Assert.True(menu.final && !Button("Location Menu/Button Continue").interactable);
+        Assert.Equal(menu.startCaseEnding, screen.caseChangeNow);
         Assert.Equal("01:02:03", Menu.PlayTime(1, 2, 3.7f));
     }
 

@@ -119,7 +119,9 @@ public partial class Menu
             screenCapture.sprite = Sprite.Create(shot, new Rect(0f, 0f, shot.width, shot.height), new Vector2(0.5f, 0.5f), 100f);
         }
         (skiped, final, GlobalGame.gameEndingMenu) = (true, true, false);
+        // The screen may have started already and given its first focus.
         if (TryGetComponent(out ButtonMouseMenu screen)) screen.startCase = startCaseEnding;
+        if (screen && startCaseEnding) screen.ChangeCase(startCaseEnding);
         ShowPlayTime();
     }
 
