@@ -270,6 +270,17 @@ public class TitleMenuTests : GameTest
     }
 
     [Fact]
+    public void TheIntroEndsByItselfOrAtSpaceAndAfterTheEndingItWaitsForTheCutscene()
+    {
+        OpenMenu();
+        Assert.True(menu.skiped);
+
+        GlobalGame.gameEndingMenu = true;
+        OpenMenu();
+        Assert.Equal(8.4f, menu.GetComponent<Time_Events>().EventsOnTime[0].time, 3);
+    }
+
+    [Fact]
     public void SpaceSkipsTheIntro()
     {
         WakeOptions();
@@ -279,7 +290,7 @@ public class TitleMenuTests : GameTest
 
         Tap(KeyCode.Space);
 
-        Assert.True(menu.skiped);
+        Assert.True(menu.skiped && !menu.GetComponent<Time_Events>());
         Assert.Equal(1f, menu.rectMenu.GetComponent<CanvasGroup>().alpha);
     }
 }

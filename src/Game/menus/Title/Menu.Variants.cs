@@ -51,6 +51,11 @@ public partial class Menu
     private void Skip()
     {
         RefreshAchievementText();
+        if (TryGetComponent(out Time_Events timed))
+        {
+            timed.StopAllTime();
+            Destroy(timed);
+        }
         // The intro's animation stops where it is, and the menu shows at once.
         if (TryGetComponent(out Animator intro)) intro.enabled = false;
         if (rectMenu && rectMenu.TryGetComponent(out CanvasGroup group)) group.alpha = 1f;
@@ -112,6 +117,7 @@ public partial class Menu
             (cameraOrigin.localPosition, cameraOrigin.localRotation) = (Vector3.Zero, Quaternion.Identity);
         }
         if (cutSceneEnding) cutSceneEnding.SetActive(true);
+        DelayIntroForTheEnding();
         if (textNameCartridge) textNameCartridge.text = GlobalGame.namePlayer;
         if (GlobalGame.screenCapture && screenCapture)
         {
@@ -123,6 +129,13 @@ public partial class Menu
         if (TryGetComponent(out ButtonMouseMenu screen)) screen.startCase = startCaseEnding;
         if (screen && startCaseEnding) screen.ChangeCase(startCaseEnding);
         ShowPlayTime();
+    }
+
+    /// <summary>The ending's cutscene plays first: the intro's first event waits 7 s more, the others 8.5 s.</summary>
+    private void DelayIntroForTheEnding()
+    {
+        if (!TryGetComponent(out Time_Events timed)) return;
+        for (int i = 0; i < timed.EventsOnTime.Length; i++) timed.EventsOnTime[i].time += i == 0 ? 7f : 8.5f;
     }
 
     private void ShowPlayTime()

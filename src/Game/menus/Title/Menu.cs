@@ -111,6 +111,7 @@ public partial class Menu : Behaviour
         GreetWithAnyIdle();
         if (GlobalGame.gameEndingMenu) StartEnding();
         else StartOrdinary();
+        if (TryGetComponent(out Time_Events intro)) intro.YieldRestartFull();
         if (!alternative && audioMusicMenuUpdate && audioMusicMenu && Random.Between(0, 1) == 1) audioMusicMenu.clip = audioMusicMenuUpdate;
         LockChapters();
         if (!GlobalAM.ExistsData("Continue"))
