@@ -34,6 +34,22 @@ public sealed class TitleMenuTests
         Assert.False(Button("Location Chapters/Button TestHall").interactable);
     }
 
+    [WindowFact]
+    public void InDeveloperModeAPageListsTheTestScenes()
+    {
+        using var app = new AppWindow();
+        Prefs.SetString("Language", "English");
+        Prefs.SetInt("FirstStart", 1);
+        GlobalAM.SaveData("Console/Dev", "");
+        app.Start("SceneMenu");
+        app.StepSeconds(2f);
+
+        Click(app, "Location Menu/Button Developer");
+        Assert.False(app.Capture("title-developer").isFlat);
+        Click(app, "Location Developer/Scroll View/Viewport/Content/FigureViewer");
+        app.StepUntilScene("FigureViewer");
+    }
+
     private static ButtonMouseClick Button(string path) =>
         Object.FindObjectOfType<Menu>()!.transform.Find("Canvas/FrameMenu/" + path)!.GetComponent<ButtonMouseClick>()!;
 
