@@ -68,6 +68,26 @@ public class OptionRowTests : GameTest
         Assert.Equal(key == "MouseSpeed" ? stored + 1f : stored, shownAgain, 3);
     }
 
+    [Theory]
+    [InlineData("Location Options Game", "FOV", "FOV", 1e30f, 110f)]
+    [InlineData("Location Options Controls", "SpeedMouse", "MouseSpeed", -5f, 0.05f)]
+    [InlineData("Location Options Graphics", "Shadow", "Shadow", 9f, 3f)]
+    [InlineData("Location Options Sound", "Volume", "Volume", "loud", 1f)]
+    [InlineData("Location Options Game", "HintScreen", "HintScreen", 1.5f, 1f)]
+    public void AStoredValueOutOfRangeOrGarbledShowsInRangeWithAWarning(string page, string name, string key, object stored, float shown)
+    {
+        switch (stored)
+        {
+            case string text: Prefs.SetString(key, text); break;
+            case float value: Prefs.SetFloat(key, value); break;
+        }
+        WakeOptions();
+        MenuCaseOption row = OpenRow(page, name);
+
+        Assert.Equal(shown, row.transform.Find("Slider") ? row.sliderInt : row.toggleActive, 3);
+        Assert.Contains(TakeWarnings(), warning => warning.Contains($"\"{key}\""));
+    }
+
     [Fact]
     public void AChangeReachesTheRunningSceneAtOnce()
     {

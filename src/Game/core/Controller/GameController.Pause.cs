@@ -156,6 +156,11 @@ public partial class GameController
 
     private void ToggleMenus()
     {
+        if (photomode && !photomodeObject)
+        {
+            DataWarning.Once(this, "The photo mode is on without its panel; it is left.");
+            photomode = false;
+        }
         if (photomode)
         {
             PhotoModeMain panel = photomodeObject.GetComponent<PhotoModeMain>();

@@ -15,6 +15,6 @@ public static class FrameRateCap
     public static void Apply()
     {
         if (Application.platform == PlatformProfile.Phone) return;
-        if (Prefs.GetInt(Key) is > 0 and var cap) Time.targetFrameRate = cap;
+        if (StoredSettings.ReadInt(Key) is > 0 and var cap) Time.targetFrameRate = cap;
     }
 }

@@ -123,7 +123,7 @@ public partial class MenuCaseOption
         }
         foreach (int cap in FrameRateCap.Choices) AddRow($"{cap} FPS", FrameRateRow + cap, false);
         Resolution fallback = resolutions[^1];
-        (int width, int height) = (Prefs.GetInt("XScreen", fallback.width), Prefs.GetInt("YScreen", fallback.height));
+        int width = StoredSettings.ReadInt("XScreen", fallback.width), height = StoredSettings.ReadInt("YScreen", fallback.height);
         intiResolution = Math.Max(Array.FindIndex(resolutions, each => each.width == width && each.height == height), 0);
         ShowChoice($"{width}:{height}");
     }

@@ -117,7 +117,7 @@ public partial class MenuCaseOption : Behaviour
         {
             timeStartSec -= Time.fixedDeltaTime;
             if (timeStartSec <= 0f && option == TypeCaseOption.PostProcessing)
-                UpdatePostProcessingButtons(Prefs.GetInt("PostProcessing", 1));
+                UpdatePostProcessingButtons(StoredSettings.ReadInt("PostProcessing"));
         }
         if (option == TypeCaseOption.VSync) CountFrames();
     }

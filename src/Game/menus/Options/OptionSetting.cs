@@ -1,62 +1,62 @@
-/// <summary>The stored preference behind a kind of options row: its key, its default, and how the row shows it.</summary>
-/// <param name="fractional">Moves by the row's fractional step; see <paramref name="storedAsFloat"/> for how it is stored.</param>
+/// <summary>
+/// How a kind of options row shows its stored setting: which entry of <see cref="StoredSettings"/> it is (key, default, range),
+/// and whether the row is a toggle or a slider moved by its fractional step.
+/// </summary>
 /// <param name="shownOffset">Added to the stored value for the slider, as the look speed is shown from 0.</param>
-internal sealed record OptionSetting(string key, float defaultValue, bool toggle, bool fractional, bool storedAsFloat,
-    float shownOffset = 0f)
+internal sealed record OptionSetting(string key, bool toggle, bool fractional, float shownOffset = 0f)
 {
+    private StoredSettings.Setting stored => StoredSettings.Of(key);
+
     public static OptionSetting Of(MenuCaseOption.TypeCaseOption kind) => kind switch
     {
-        MenuCaseOption.TypeCaseOption.Volume => Float("Volume", 1f),
-        MenuCaseOption.TypeCaseOption.PostProcessing => Toggle("PostProcessing", 1),
-        MenuCaseOption.TypeCaseOption.ColorEffect => Toggle("ColorEffects", 1),
-        MenuCaseOption.TypeCaseOption.AO => Toggle("AO", 1),
-        MenuCaseOption.TypeCaseOption.VSync => Toggle("VSync", 0),
-        MenuCaseOption.TypeCaseOption.Antialiasing => Whole("Antialiasing", 1),
-        MenuCaseOption.TypeCaseOption.WindowMode => Toggle("WindowMode", 0),
-        MenuCaseOption.TypeCaseOption.SpeedMouse => Float("MouseSpeed", -0.7f) with { shownOffset = 1f },
-        MenuCaseOption.TypeCaseOption.SpeedMouseLerp => Toggle("MouseLerp", 0),
-        MenuCaseOption.TypeCaseOption.ModeSub => Stepped("ModeSub", 0),
-        MenuCaseOption.TypeCaseOption.Bright => Whole("Bright", 0),
-        MenuCaseOption.TypeCaseOption.HeadMove => Toggle("HeadMove", 1),
-        MenuCaseOption.TypeCaseOption.HintScreen => Toggle("HintScreen", 1),
-        MenuCaseOption.TypeCaseOption.VoicePlayer => Stepped("VoicePlayer", 0),
-        MenuCaseOption.TypeCaseOption.Shadow => Whole("Shadow", 3),
-        MenuCaseOption.TypeCaseOption.Bloom => Toggle("Bloom", 1),
-        MenuCaseOption.TypeCaseOption.QualityWorld => Whole("QualityWorld", 2),
-        // The options object uses 70 when nothing is stored; the row must show the value in use.
-        MenuCaseOption.TypeCaseOption.FOV => Float("FOV", 70f),
-        MenuCaseOption.TypeCaseOption.DoorHand => Toggle("DoorHand", 1),
-        MenuCaseOption.TypeCaseOption.ShadowStyle => Whole("ShadowStyle", 1),
-        MenuCaseOption.TypeCaseOption.VoicePlayerX => Toggle("VoicePlayerX", 1),
-        MenuCaseOption.TypeCaseOption.Censorship => Toggle("Censor", 0),
-        MenuCaseOption.TypeCaseOption.VolumeVoice => Float("VolumeVoice", 1f),
-        MenuCaseOption.TypeCaseOption.InvertMouse => Toggle("MouseInvert", 0),
+        MenuCaseOption.TypeCaseOption.Volume => Slider("Volume"),
+        MenuCaseOption.TypeCaseOption.PostProcessing => Toggle("PostProcessing"),
+        MenuCaseOption.TypeCaseOption.ColorEffect => Toggle("ColorEffects"),
+        MenuCaseOption.TypeCaseOption.AO => Toggle("AO"),
+        MenuCaseOption.TypeCaseOption.VSync => Toggle("VSync"),
+        MenuCaseOption.TypeCaseOption.Antialiasing => Whole("Antialiasing"),
+        MenuCaseOption.TypeCaseOption.WindowMode => Toggle("WindowMode"),
+        MenuCaseOption.TypeCaseOption.SpeedMouse => Slider("MouseSpeed") with { shownOffset = 1f },
+        MenuCaseOption.TypeCaseOption.SpeedMouseLerp => Toggle("MouseLerp"),
+        MenuCaseOption.TypeCaseOption.ModeSub => Slider("ModeSub"),
+        MenuCaseOption.TypeCaseOption.Bright => Whole("Bright"),
+        MenuCaseOption.TypeCaseOption.HeadMove => Toggle("HeadMove"),
+        MenuCaseOption.TypeCaseOption.HintScreen => Toggle("HintScreen"),
+        MenuCaseOption.TypeCaseOption.VoicePlayer => Slider("VoicePlayer"),
+        MenuCaseOption.TypeCaseOption.Shadow => Whole("Shadow"),
+        MenuCaseOption.TypeCaseOption.Bloom => Toggle("Bloom"),
+        MenuCaseOption.TypeCaseOption.QualityWorld => Whole("QualityWorld"),
+        // The options object uses 70 when nothing is stored; the row shows the value in use.
+        MenuCaseOption.TypeCaseOption.FOV => Slider("FOV"),
+        MenuCaseOption.TypeCaseOption.DoorHand => Toggle("DoorHand"),
+        MenuCaseOption.TypeCaseOption.ShadowStyle => Whole("ShadowStyle"),
+        MenuCaseOption.TypeCaseOption.VoicePlayerX => Toggle("VoicePlayerX"),
+        MenuCaseOption.TypeCaseOption.Censorship => Toggle("Censor"),
+        MenuCaseOption.TypeCaseOption.VolumeVoice => Slider("VolumeVoice"),
+        MenuCaseOption.TypeCaseOption.InvertMouse => Toggle("MouseInvert"),
         _ => null,
     };
 
-    /// <summary>The value as the row holds it, read from the preferences.</summary>
-    public float Read() =>
-        storedAsFloat ? Prefs.GetFloat(key, defaultValue) + shownOffset : Prefs.GetInt(key, (int)defaultValue) + shownOffset;
+    /// <summary>The value as the row holds it, read into the setting's range.</summary>
+    public float Read() => (stored.whole ? StoredSettings.ReadInt(key) : StoredSettings.ReadFloat(key)) + shownOffset;
 
-    /// <summary>Stores the row's value and returns what was stored.</summary>
+    /// <summary>Stores the row's value, whole settings rounded down, and returns what was stored.</summary>
     public float Write(float shown)
     {
-        float stored = shown - shownOffset;
-        if (storedAsFloat)
+        float value = shown - shownOffset;
+        if (!stored.whole)
         {
-            Prefs.SetFloat(key, stored);
-            return stored;
+            Prefs.SetFloat(key, value);
+            return value;
         }
-        Prefs.SetInt(key, (int)MathF.Floor(stored));
-        return MathF.Floor(stored);
+        Prefs.SetInt(key, (int)MathF.Floor(value));
+        return MathF.Floor(value);
     }
 
-    private static OptionSetting Float(string key, float defaultValue) => new(key, defaultValue, false, true, true);
+    /// <summary>Moved by the row's fractional step; whole settings among them (ModeSub, VoicePlayer) are stored whole.</summary>
+    private static OptionSetting Slider(string key) => new(key, toggle: false, fractional: true);
 
-    private static OptionSetting Whole(string key, int defaultValue) => new(key, defaultValue, false, false, false);
+    private static OptionSetting Whole(string key) => new(key, toggle: false, fractional: false);
 
-    /// <summary>Stored whole, but moved by the fractional step.</summary>
-    private static OptionSetting Stepped(string key, int defaultValue) => new(key, defaultValue, false, true, false);
-
-    private static OptionSetting Toggle(string key, int defaultValue) => new(key, defaultValue, true, false, false);
+    private static OptionSetting Toggle(string key) => new(key, toggle: true, fractional: false);
 }

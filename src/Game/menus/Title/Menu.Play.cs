@@ -48,7 +48,7 @@ public partial class Menu
         if (Directory.Exists(GlobalAM.saveFolder)) Directory.Delete(GlobalAM.saveFolder, recursive: true);
         Prefs.DeleteAll();
         (GlobalGame.clothKavi, GlobalGame.clothVariantKavi) = ("original", 0);
-        GlobalGame.playerFov = Prefs.GetFloat("FOV", 70f);
+        GlobalGame.playerFov = StoredSettings.ReadFloat("FOV");
         GlobalGame.namePlayer = Prefs.GetString("NamePlayer", "???");
         BlackScreen.current.NextLevel("SceneMenu");
     }
