@@ -126,6 +126,8 @@ public class WorldTests : TestRoomTest
         Load();
         GlobalGame.LanguageVoice = "Pack";
         GlobalLanguage.languageText.Add(new LanguageFilesText { name = "LocationDialogue TestRoom", strings = new string[10] });
+        Step(2);
+        Assert.False(world.voiceLoadReady || GameController.current.isPaused);
         StepUntil(() => world.voiceLoadReady);
 
         Assert.Equal([2, 10], world.soundsVoice.Index().Where(slot => slot.Item).Select(slot => slot.Index));
