@@ -3,13 +3,15 @@ namespace Game.Tests;
 /// <summary>The office PC on the developers' desk, with the real player sitting at it.</summary>
 public class OfficePCDesktopTests : GameTest
 {
-    private readonly Location14_PCGames pc;
+    private Location14_PCGames pc;
 
-    public OfficePCDesktopTests()
+    public OfficePCDesktopTests() => pc = Enter();
+
+    private Location14_PCGames Enter()
     {
         SceneManager.LoadScene("TestOfficeDesk");
         StepSeconds(0.6f);
-        pc = GlobalTag.world.transform.Find("Office/Desktop").GetComponent<Location14_PCGames>();
+        return GlobalTag.world.transform.Find("Office/Desktop").GetComponent<Location14_PCGames>();
     }
 
     private Location14_PCSnaker snake => pc.snakerGame;
@@ -240,5 +242,42 @@ public class OfficePCDesktopTests : GameTest
         PressAskedKey();
 
         Assert.Equal((start, 0), (pc.mouse.position, pc.indexGame));
+    }
+
+    [Fact]
+    public void OnThePhoneAFingerDragsAFileIntoTheWindowOfItsColour()
+    {
+        UsePhone();
+        pc = Enter();
+        pc.OtherDayActive();
+        SitDown();
+        SitDown();
+        StepSeconds(2f);
+        pc.softGame = 6;
+        pc.OpenFilesGame();
+        StepSeconds(0.5f);
+        GameObject file = pc.filesRed.Concat(pc.filesYellow).Concat(pc.filesGreen).Concat(pc.filesBlue).Single();
+        RectTransform[] windows = [pc.windowRed, pc.windowGreen, pc.windowBlue, pc.windowYellow];
+        RectTransform target = windows[file.GetComponent<Location14_PCFiles>().indexColor];
+
+        Vector2 from = ScreenPointOf(file.transform);
+        Vector2 to = Camera.main.WorldToScreenPoint(target.TransformPoint(new Vector3(target.rect.center, 0f))).AsVector2();
+        input.PlaceMouse(from);
+        input.Touch(0, from);
+        input.Press(KeyCode.Mouse0);
+        Step(2);
+        for (int i = 1; i <= 10; i++)
+        {
+            Vector2 at = Vector2.Lerp(from, to, i / 10f);
+            input.PlaceMouse(at);
+            input.Touch(0, at);
+            Step();
+        }
+        input.Lift(0);
+        input.Release(KeyCode.Mouse0);
+        Step(2);
+
+        Assert.Same(target, file.transform.parent);
+        Assert.Same(pc.animationMouseTree, pc.animationMouseClass);
     }
 }
