@@ -189,12 +189,7 @@ public class Animator_FunctionsOverride : Behaviour
     private static float PlayTime(AnimationClip clip) => clip.isLooping ? 0f : clip.length;
 
     /// <summary>The template's optional parameters are looked up by name and type before they are touched.</summary>
-    private bool Has(string name, AnimatorParameterType type)
-    {
-        foreach (AnimatorParameter parameter in anim.parameters)
-            if (parameter.name == name && parameter.type == type) return true;
-        return false;
-    }
+    private bool Has(string name, AnimatorParameterType type) => anim.HasParameter(name, type);
 
     private void WithAnimator(Action act)
     {
