@@ -10,14 +10,21 @@ public class KaviTestRoom : Behaviour
     public Text faceLabel;
     public GameEvent eventArrived = new();
 
+    /// <summary>Where she goes when she follows: a little in front of the player, so that she stops face to face.</summary>
+    public float meetingDistance = 1.2f;
+
     private int faceIndex = -1;
+    private Transform meetingPoint;
 
     private static Transform playerCamera => GlobalTag.cameraPlayer ? GlobalTag.cameraPlayer.transform : null;
 
-    /// <summary>She walks after the player until she is within her arrival distance of them.</summary>
+    /// <summary>She walks after the player until she stands in front of them.</summary>
     public void FollowPlayer()
     {
-        if (kavi && GlobalTag.player) kavi.AiWalkToTargetTranform(GlobalTag.player.transform, eventArrived);
+        if (kavi == null || GlobalTag.player == null) return;
+        if (meetingPoint == null) meetingPoint = new GameObject("Meeting point").transform;
+        PlaceMeetingPoint();
+        kavi.AiWalkToTargetTranform(meetingPoint, eventArrived);
     }
 
     public void TurnToPlayer()
@@ -37,5 +44,17 @@ public class KaviTestRoom : Behaviour
         faceIndex = (faceIndex + 1) % Faces.Length;
         kavi.FaceEmotion(Faces[faceIndex]);
         if (faceLabel) faceLabel.text = Faces[faceIndex] == "" ? "no face" : Faces[faceIndex];
+    }
+
+    protected override void Update()
+    {
+        if (meetingPoint && GlobalTag.player) PlaceMeetingPoint();
+    }
+
+    private void PlaceMeetingPoint()
+    {
+        Transform player = GlobalTag.player.transform;
+        Transform view = playerCamera ? playerCamera : player;
+        meetingPoint.position = player.position + GlobalAM.NormalizeFloor(view.forward) * meetingDistance;
     }
 }
