@@ -31,6 +31,19 @@ public class KaviPersonTests : KaviTest
     }
 
     [Fact]
+    public void ALockedDoorIsNotPushedAndDoesNotHoldHerBack()
+    {
+        Enter();
+        var door = GlobalTag.world.transform.Find("Room/Door").GetComponent<ObjectDoor>();
+        door.Lock(true);
+        Quaternion closed = door.transform.rotation;
+        kavi.AiWalkToTarget(Point("Far"), Counting(out Func<int> arrivals));
+        StepUntil(() => !kavi.nma.enabled, 1200);
+        Assert.Equal(1, arrivals());
+        Assert.True(Quaternion.Angle(closed, door.transform.rotation) < 1f);
+    }
+
+    [Fact]
     public void AWalkToAPointCloserThanTheArrivalDistanceArrivesOnItsFirstFrame()
     {
         Enter();

@@ -42,6 +42,8 @@ public class Animator_OneTimeDestroy : Behaviour
             Destroy(this);
             if (anim) Destroy(anim);
         }
+        Events_Data holder = GetComponent<Events_Data>();
+        if (!dontDeleteThis && holder) Destroy(holder);
     }
 
     public void FullFinish()
