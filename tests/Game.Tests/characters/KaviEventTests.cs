@@ -112,6 +112,26 @@ public class KaviEventTests : KaviTest
     }
 
     [Fact]
+    public void ThePlayersGazeOnHerHeadForEightSecondsStartsTheStareReaction()
+    {
+        Enter();
+        var life = kavi.GetComponent<KaviLifeEmotion>();
+        Vector3 from = body.position + body.forward * 1.5f;
+        // Once to stand there, once more to aim from where the camera then is.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            Vector3 eye = pass == 0 ? from + Vector3.UnitY * 1.7f : GlobalTag.cameraPlayer.transform.position;
+            Vector3 angles = GlobalAM.RotationDirection(eye, life.colliderHead.transform.position).eulerAngles;
+            player.TeleportPlayer(from, angles.Y, Mathf.DeltaAngle(0f, angles.X));
+            StepSeconds(1f);
+        }
+        Assert.True(life.lookHead, "the player's view ray misses her head");
+        StepUntil(() => life.levelShy == 1, 600);
+        Assert.InRange(life.timeShy, 0f, 0.5f);
+        Assert.Equal(1, kavi.indexTextureFaceLayer);
+    }
+
+    [Fact]
     public void AStareAtHerFaceMakesHerSmileBlushAndThenGlanceAway()
     {
         Enter();
