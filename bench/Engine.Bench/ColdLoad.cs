@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Engine.Bench;
+
+/// <summary>
+/// Scene loads in fresh processes, where nothing is compiled yet, beside the same load once warm. Run with "cold-load"; each
+/// child process runs "cold-load-once".
+/// </summary>
+public static class ColdLoad
+{
+    private static readonly (string label, int objects, bool flat)[] Scenes =
+        [("500 objects", 500, false), ("2,000 objects", 2_000, false), ("8,000 objects", 8_000, false), ("16,000 flat roots", 16_000, true)];
+
+    private const int Processes = 5;
+
+    public static void Report()
+    {
+        Console.WriteLine("| scene | cold (median of 5 processes) | warm | cold / warm |");
+        Console.WriteLine("|---|---|---|---|");
+        for (int i = 0; i < Scenes.Length; i++)
+        {
+            List<(double cold, double warm)> runs = [.. Enumerable.Range(0, Processes).Select(_ => RunChild(i))];
+            double cold = Median(runs.Select(run => run.cold)), warm = Median(runs.Select(run => run.warm));
+            Console.WriteLine($"| {Scenes[i].label} | {cold:F0} ms | {warm:F0} ms | {cold / warm:F1} |");
+        }
+    }
+
+    /// <summary>Prints the first load's time and the fifth's, in milliseconds.</summary>
+    public static void Once(int scene)
+    {
+        (_, int objects, bool flat) = Scenes[scene];
+        using TestEngine engine = SceneLoadBench.Start();
+        if (flat) SceneLoadBench.WriteFlat(engine, "Cold", objects);
+        else SceneLoadBench.WriteRooms(engine, "Cold", objects);
+        double cold = Time(engine), warm = 0;
+        for (int i = 0; i < 4; i++) warm = Time(engine);
+        Console.WriteLine($"{cold} {warm}");
+    }
+
+    private static double Time(TestEngine engine)
+    {
+        long start = Stopwatch.GetTimestamp();
+        SceneManager.LoadScene("Cold");
+        engine.Step();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static (double cold, double warm) RunChild(int scene)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        // Under "dotnet Engine.Bench.dll" the host needs the assembly again.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(ColdLoad).Assembly.Location);
+        start.ArgumentList.Add("cold-load-once");
+        start.ArgumentList.Add(scene.ToString());
+        using Process child = Process.Start(start)!;
+        string[] times = child.StandardOutput.ReadToEnd().Split(' ');
+        child.WaitForExit();
+        return (double.Parse(times[0]), double.Parse(times[1]));
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[sorted.Length / 2];
+    }
+}
