@@ -16,8 +16,15 @@ internal sealed class FilterChain(int sampleRate)
 
     public void Process(Span<Vector2> block)
     {
-        lowPass.Process(block);
-        highPass.Process(block);
+        if (lowPass.isOn && highPass.isOn)
+        {
+            PassFilter.ProcessBoth(lowPass, highPass, block);
+        }
+        else
+        {
+            lowPass.Process(block);
+            highPass.Process(block);
+        }
         chorus?.Process(block);
     }
 }
