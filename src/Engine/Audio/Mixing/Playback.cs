@@ -3,10 +3,11 @@ using System.Runtime.CompilerServices;
 namespace Engine;
 
 /// <summary>
-/// One run through a clip, resampled to the output's rate. The game creates and opens it; from then on only the mixer moves it,
-/// and the game just watches <see cref="position"/> and <see cref="hasEnded"/>. A seek is therefore a new playback.
+/// One run through a clip, resampled to the output's rate. The game starts and opens it; from then on only the mixer moves it,
+/// and the game just watches <see cref="position"/> and <see cref="hasEnded"/>. A seek is therefore a new playback. Once the
+/// mixer has let go of one, it may be started again for another run, so that playing allocates nothing.
 /// </summary>
-internal sealed class Playback(AudioClip played, int startFrame, float gain, int delayFrames)
+internal sealed class Playback
 {
     /// <summary>How many frames a scratch buffer for <see cref="AddTo"/> needs.</summary>
     public const int ScratchFrames = SoftwareMixer.BlockFrames * FastestStep + WindowFrames;
@@ -17,11 +18,13 @@ internal sealed class Playback(AudioClip played, int startFrame, float gain, int
     private ClipReader? reader;
     private Window window;
     private long fraction;
-    private int delayLeft = delayFrames;
-    private volatile int frame = startFrame;
-    private volatile bool ended = played.samples == 0;
+    private float gain;
+    private int delayLeft;
+    private volatile int frame;
+    private volatile bool ended;
+    private bool isOpen;
 
-    public AudioClip clip { get; } = played;
+    public AudioClip clip { get; private set; } = null!;
 
     public int position => frame;
 
@@ -33,16 +36,34 @@ internal sealed class Playback(AudioClip played, int startFrame, float gain, int
     /// <summary>The game's own note; a paused playback is simply not handed to the mixer.</summary>
     public bool isPaused { get; set; }
 
-    public Playback MovedTo(int target) => new(clip, target, gain, delayLeft) { isPaused = isPaused };
+    private Playback Paused(bool paused)
+    {
+        isPaused = paused;
+        return this;
+    }
+
+    /// <summary>Sets it at the start of a new run. A reader of the same clip is kept, to be moved rather than opened anew.</summary>
+    public Playback Start(AudioClip played, int startFrame, float level, int delayFrames)
+    {
+        if (!ReferenceEquals(played, clip)) reader = null;
+        (clip, frame, gain, delayLeft, ended) = (played, startFrame, level, delayFrames, played.samples == 0);
+        (window, fraction, failure, isPaused, isOpen) = (default, 0, null, false, false);
+        return this;
+    }
+
+    public Playback MovedTo(int target, Playback fresh) => fresh.Start(clip, target, gain, delayLeft).Paused(isPaused);
 
     /// <summary>Does nothing the second time. Slow for a streamed clip, which is why the mixer is not left to do it.</summary>
     public void Open()
     {
-        if (reader is not null || ended) return;
+        if (isOpen || ended) return;
+        isOpen = true;
         try
         {
-            reader = clip.OpenReader();
-            if (frame > 0) reader.Seek(frame);
+            // A kept reader is wherever the last run left it.
+            bool isKept = reader is not null;
+            reader ??= clip.OpenReader();
+            if (frame > 0 || isKept) reader.Seek(frame);
             Read(window[1..], loop: false);
         }
         catch (Exception exception)
