@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Engine.Bench;
 
 /// <summary>
-/// Scene loads in fresh processes, where nothing is compiled yet, beside the same load once warm. Run with "cold-load"; each
-/// child process runs "cold-load-once".
+/// Scene loads in fresh processes, where nothing is compiled yet, beside the same load once warm: with the runtime's defaults,
+/// and with code compiled fully at its first call as the game runs. Run with "cold-load"; each child process runs
+/// "cold-load-once".
 /// </summary>
 public static class ColdLoad
 {
@@ -15,13 +16,13 @@ public static class ColdLoad
 
     public static void Report()
     {
-        Console.WriteLine("| scene | cold (median of 5 processes) | warm | cold / warm |");
-        Console.WriteLine("|---|---|---|---|");
+        Console.WriteLine("| scene | first load | fifth load | first, compiled fully | fifth, compiled fully |");
+        Console.WriteLine("|---|---|---|---|---|");
         for (int i = 0; i < Scenes.Length; i++)
         {
-            List<(double cold, double warm)> runs = [.. Enumerable.Range(0, Processes).Select(_ => RunChild(i))];
-            double cold = Median(runs.Select(run => run.cold)), warm = Median(runs.Select(run => run.warm));
-            Console.WriteLine($"| {Scenes[i].label} | {cold:F0} ms | {warm:F0} ms | {cold / warm:F1} |");
+            (double first, double fifth) = Medians(i, quickFirstPass: true);
+            (double fullFirst, double fullFifth) = Medians(i, quickFirstPass: false);
+            Console.WriteLine($"| {Scenes[i].label} | {first:F0} ms | {fifth:F0} ms | {fullFirst:F0} ms | {fullFifth:F0} ms |");
         }
     }
 
@@ -32,9 +33,9 @@ public static class ColdLoad
         using TestEngine engine = SceneLoadBench.Start();
         if (flat) SceneLoadBench.WriteFlat(engine, "Cold", objects);
         else SceneLoadBench.WriteRooms(engine, "Cold", objects);
-        double cold = Time(engine), warm = 0;
-        for (int i = 0; i < 4; i++) warm = Time(engine);
-        Console.WriteLine($"{cold} {warm}");
+        double first = Time(engine), fifth = 0;
+        for (int i = 0; i < 4; i++) fifth = Time(engine);
+        Console.WriteLine($"{first} {fifth}");
     }
 
     private static double Time(TestEngine engine)
@@ -45,9 +46,16 @@ public static class ColdLoad
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static (double cold, double warm) RunChild(int scene)
+    private static (double first, double fifth) Medians(int scene, bool quickFirstPass)
+    {
+        List<(double first, double fifth)> runs = [.. Enumerable.Range(0, Processes).Select(_ => RunChild(scene, quickFirstPass))];
+        return (Median(runs.Select(run => run.first)), Median(runs.Select(run => run.fifth)));
+    }
+
+    private static (double first, double fifth) RunChild(int scene, bool quickFirstPass)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        start.Environment["DOTNET_TC_QuickJit"] = quickFirstPass ? "1" : "0";
         // Under "dotnet Engine.Bench.dll" the host needs the assembly again.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(ColdLoad).Assembly.Location);
         start.ArgumentList.Add("cold-load-once");
