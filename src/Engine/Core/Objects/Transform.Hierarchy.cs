@@ -102,7 +102,8 @@ public partial class Transform
 
     internal void Unlink()
     {
-        siblings?.Remove(this);
+        // Searched from the end, where a whole scene that is going keeps its roots.
+        if (siblings is { } list && list.LastIndexOf(this) is >= 0 and var index) list.RemoveAt(index);
         parentTransform = null;
     }
 
