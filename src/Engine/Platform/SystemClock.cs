@@ -3,32 +3,32 @@ using System.Diagnostics;
 namespace Engine.Platform;
 
 /// <summary>The machine's own clock.</summary>
-public sealed class SystemClock : IClock
+/// <param name="fineSleep">
+/// Sleeps for a number of seconds, finer than a millisecond, as the platform allows; without it, waits sleep a whole millisecond at
+/// a time.
+/// </param>
+public sealed class SystemClock(Action<double>? fineSleep = null) : IClock
 {
-    private const double SleepStep = 0.001;
+    // A fine sleep wakes up to about a tenth of a millisecond late; a whole-millisecond sleep, up to about a fifth of one more.
+    private const double FineSpin = 0.0002, StepSpin = 0.0012;
 
     private readonly Stopwatch stopwatch = Stopwatch.StartNew();
-
-    /// <summary>How far a step of sleep has lately run over; it fades, so that one slow wake-up is soon forgotten.</summary>
-    private double overrun = 0.0002;
 
     public double seconds => stopwatch.Elapsed.TotalSeconds;
 
     public DateTime localNow => DateTime.Now;
 
-    /// <summary>
-    /// Sleeps a millisecond at a time, the least the system offers, for as long as another step and its overrun still fit;
-    /// only the rest, shorter than one step, is spun.
-    /// </summary>
+    /// <summary>Sleeps for all but the last part of the wait, which is spun so that the wake-up is on time.</summary>
     public void Sleep(double duration)
     {
         double end = seconds + duration;
-        for (double now = seconds; end - now > SleepStep + overrun;)
+        if (fineSleep is not null)
         {
-            Thread.Sleep(1);
-            double woke = seconds;
-            overrun = Math.Max(overrun * 0.95, woke - now - SleepStep);
-            now = woke;
+            if (duration > FineSpin) fineSleep(duration - FineSpin);
+        }
+        else
+        {
+            while (end - seconds > StepSpin) Thread.Sleep(1);
         }
         while (seconds < end) Thread.Yield();
     }
