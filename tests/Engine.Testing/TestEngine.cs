@@ -40,6 +40,9 @@ public class TestEngine : IDisposable
 
     public ScriptedInput input => platform.input;
 
+    /// <summary>Something has asked the application to quit.</summary>
+    public bool quitRequested => host.quitRequested;
+
     /// <summary>The folder that <see cref="WriteContent(string, string)"/> writes into.</summary>
     protected string temporaryContentPath => folder.Combine("content");
 

@@ -16,6 +16,9 @@ public class MenuStandIn : Behaviour
 
     public void Quit() => Application.Quit();
 
+    /// <summary>A developer scene, such as the figure viewer; the saved game stays as it is.</summary>
+    public void OpenTestScene(string scene) => BlackScreen.current.NextLevel(scene);
+
     protected override void Start()
     {
         CursorMode.Free.Apply();

@@ -27,6 +27,16 @@ internal static class PlainValues
         [typeof(JsonElement)] = json => json,
     };
 
+    private static readonly HashSet<Type> Lists = [typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Rect)];
+
+    /// <summary>Whether a value of the type is written as one short text or list of numbers.</summary>
+    public static bool IsEditable(Type type) =>
+        type.IsEnum || Lists.Contains(type) || type == typeof(Color) || type == typeof(LayerMask)
+        || (type.IsPrimitive || type == typeof(string)) && Readers.ContainsKey(type);
+
+    /// <summary>Whether the type is written as a list of numbers.</summary>
+    public static bool IsList(Type type) => Lists.Contains(type);
+
     /// <summary>Null when the type is not a plain one.</summary>
     public static object? TryRead(JsonElement json, Type type) =>
         Readers.TryGetValue(type, out Func<JsonElement, object>? read) ? read(json) : type.IsEnum ? ReadEnum(json, type) : null;

@@ -1,0 +1,49 @@
+namespace Engine;
+
+/// <summary>
+/// Makes a dormant figure from its description: a root with a <see cref="Figure"/>, the bones below it, and one child with a
+/// <see cref="SkinnedMeshRenderer"/> for each part. Every part's mesh is skinned to every bone in one order, so parts may swap
+/// meshes and bone lists between them.
+/// </summary>
+internal static class FigureBuilder
+{
+    public static GameObject Build(FigureDescription description, string name)
+    {
+        var root = new GameObject(name, new Transform());
+        var skeleton = new FigureSkeleton(root.transform);
+        Figure figure = root.AddComponent<Figure>();
+        if (description.proportions is { } proportions) figure.bones = HumanoidSkeleton.Build(skeleton, proportions);
+        foreach (FigureBone bone in description.bones)
+            skeleton.Add(bone.name, bone.parent == "" ? root.transform : skeleton[bone.parent], bone.pos, bone.rot);
+        FigureFace? face = description.face;
+        if (face is not null) figure.eyes = FaceMaker.AddEyeBones(skeleton, face);
+        if (face is not null && !description.parts.Any(part => part.name == face.part))
+            throw new ArgumentException($"the face is on the part \"{face.part}\", which the figure lacks");
+
+        Matrix4x4[] bindPoses = skeleton.BindPoses();
+        foreach (FigurePart part in description.parts)
+        {
+            var mesh = new FigureMesh(part.materials.Length);
+            var shapes = new ShapeMaker(skeleton, mesh);
+            List<BlendShape> faceShapes = [];
+            try
+            {
+                foreach (FigureShape shape in part.shapes) shapes.Add(shape);
+                if (face is not null && face.part == part.name) faceShapes = new FaceMaker(skeleton, mesh, face).Build();
+                if (face is not null && face.layerPart == part.name) new FaceMaker(skeleton, mesh, face).BuildLayer(0);
+            }
+            catch (ArgumentException fault)
+            {
+                throw new ArgumentException($"part \"{part.name}\": {fault.Message}", fault);
+            }
+            Mesh built = mesh.Build(name + " " + part.name, bindPoses);
+            foreach (BlendShape shape in faceShapes) built.AddBlendShape(shape);
+
+            var child = new GameObject(part.name, new Transform());
+            child.transform.SetParent(root.transform, keepWorld: false);
+            SkinnedMeshRenderer renderer = child.AddComponent<SkinnedMeshRenderer>();
+            (renderer.sharedMesh, renderer.bones, renderer.sharedMaterials) = (built, [.. skeleton.bones], part.materials);
+        }
+        return root;
+    }
+}

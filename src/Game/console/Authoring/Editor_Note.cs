@@ -1,0 +1,2 @@
+/// <summary>A level designer's marker; it has no behaviour in the game.</summary>
+public class Editor_Note : Behaviour;

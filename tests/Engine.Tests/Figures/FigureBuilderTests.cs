@@ -1,0 +1,56 @@
+namespace Engine.Tests.Figures;
+
+public sealed class FigureBuilderTests : IDisposable
+{
+    private readonly TestEngine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    private static FigureDescription Humanoid(params FigureShape[] shapes) => new()
+    {
+        proportions = new HumanoidProportions(),
+        parts = [new FigurePart { name = "Body", shapes = shapes }],
+    };
+
+    [Fact]
+    public void ATubeIsSkinnedHalfAndHalfAtItsJointSoTheBendIsShared()
+    {
+        GameObject figure = FigureBuilder.Build(Humanoid(new FigureShape { path = ["Right arm", "Right elbow", "Right wrist"], radii = [0.04f, 0.03f] }), "Test");
+        Mesh mesh = figure.GetComponentInChildren<SkinnedMeshRenderer>()!.sharedMesh!;
+        Transform elbow = figure.transform.Find("Armature/Hips/Spine/Chest/Right shoulder/Right arm/Right elbow")!;
+        int elbowBone = Array.IndexOf(figure.GetComponentInChildren<SkinnedMeshRenderer>()!.bones, elbow);
+        float jointX = elbow.position.X;
+
+        var atJoint = mesh.boneWeights.Where(weight => MathF.Abs(mesh.vertices[weight.vertex].X - jointX) < 1e-4f).ToList();
+        Assert.NotEmpty(atJoint);
+        Assert.All(atJoint.GroupBy(weight => weight.vertex), vertex => Assert.Equal(2, vertex.Count()));
+        Assert.All(atJoint.Where(weight => weight.bone == elbowBone), weight => Assert.Equal(0.5f, weight.weight, 3));
+    }
+
+    [Fact]
+    public void TheSkeletonServesTheBipedSolver()
+    {
+        GameObject figure = Object.Instantiate(FigureBuilder.Build(Humanoid(), "Test"));
+        var biped = figure.AddComponent<BipedIK>();
+        biped.bones = figure.GetComponent<Figure>()!.bones;
+        Transform target = HumanoidRig.Bone("Target", figure.transform, new Vector3(0.3f, 1.1f, 0.35f));
+        (biped.rightHand.target, biped.rightHand.positionWeight) = (target, 1f);
+        engine.Step();
+        Approx.Equal(target.position, biped.bones.rightArm.end!.position, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("{ \"parts\": [ { \"name\": \"Body\", \"shapes\": [ { \"path\": [\"Nowhere\"], \"tip\": [0, 1, 0], \"radii\": [0.1] } ] } ] }", "there is no bone \"Nowhere\"")]
+    [InlineData("{ \"proportions\": {}, \"parts\": [ { \"name\": \"Body\", \"shapes\": [ { \"path\": [\"Hips\"], \"radii\": [0.1] } ] } ] }", "two points")]
+    [InlineData("{ \"proportions\": {}, \"parts\": [ { \"name\": \"Body\", \"shapes\": [ { \"kind\": \"Ellipsoid\", \"bone\": \"Hips\", \"slot\": 2 } ] } ] }", "no material slot 2")]
+    [InlineData("{ \"proportions\": {}, \"parts\": [ { \"name\": \"Head\" } ], \"face\": { \"part\": \"Head\", \"shapes\": [ { \"name\": \"X\", \"mix\": { \"grin\": 1 } } ] } }", "mixes \"grin\"")]
+    [InlineData("{ \"proportions\": {}, \"face\": { \"part\": \"Head\" } }", "the part \"Head\", which the figure lacks")]
+    public void AFaultyDescriptionNamesTheFileAndWhatIsWrong(string json, string fault)
+    {
+        engine.WriteContent("resources/Bad.figure.json", json);
+        Assert.Null(Resources.Load<GameObject>("Bad"));
+        string error = Assert.Single(engine.TakeErrors());
+        Assert.Contains("Bad.figure.json", error);
+        Assert.Contains(fault, error);
+    }
+}
