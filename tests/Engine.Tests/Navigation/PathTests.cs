@@ -86,6 +86,8 @@ public class PathTests : NavigationLevel
         path = PathBetween(South, new(50, 0, -5));
         Assert.Equal(Partial, path.status);
         Approx.Equal(new(9.75f, 0, -5), path.corners[^1], 0.07f);
+        // So far off that the squares of the ground plan cannot be counted out to it.
+        Assert.Equal(Partial, PathBetween(South, new(1e18f, 0, 0)).status);
 
         Assert.False(NavMesh.CalculatePath(new(50, 0, 0), South, NavMesh.AllAreas, path));
         Assert.True(path is { status: Invalid, corners.IsEmpty: true });

@@ -40,11 +40,14 @@ internal sealed class PatchGrid
         if (squares.Count == 0) return;
         queries++;
         (int ex0, int ez0, int ex1, int ez1) = extent.Squares(Spacing);
-        (int cx, int cz, _, _) = PlanRect.Around(point).Squares(Spacing);
+        // A point off the mesh's extent starts from the nearest point on it, which is that much nearer to every square.
+        Vector2 start = Vector2.Clamp(point, extent.min, extent.max);
+        float outside = Vector2.Distance(point, start);
+        (int cx, int cz, _, _) = PlanRect.Around(start).Squares(Spacing);
         int rings = Math.Max(Math.Max(cx - ex0, ex1 - cx), Math.Max(cz - ez0, ez1 - cz));
-        // How far the point is inside its own square, in each direction: ring r lies at least r - 1 squares beyond that.
-        Vector2 within = point / Spacing - new Vector2(cx, cz);
-        float inner = MathF.Min(MathF.Min(within.X, 1f - within.X), MathF.Min(within.Y, 1f - within.Y)) * Spacing;
+        // How far the start is inside its own square, in each direction: ring r lies at least r - 1 squares beyond that.
+        Vector2 within = start / Spacing - new Vector2(cx, cz);
+        float inner = MathF.Min(MathF.Min(within.X, 1f - within.X), MathF.Min(within.Y, 1f - within.Y)) * Spacing - outside;
         for (int ring = 0; ring <= rings; ring++)
         {
             if (ring > 0 && inner + (ring - 1) * Spacing > visitor.reach) return;
