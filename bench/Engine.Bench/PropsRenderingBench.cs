@@ -9,12 +9,14 @@ namespace Engine.Bench;
 public class PropsRenderingBench
 {
     private TestEngine engine = null!;
+    private Transform eye = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         engine = new TestEngine();
-        new GameObject().AddComponent<Camera>().transform.position = new Vector3(0f, 15f, -20f);
+        eye = new GameObject().AddComponent<Camera>().transform;
+        eye.position = new Vector3(0f, 15f, -20f);
         for (int i = 0; i < 8; i++)
         {
             var light = new GameObject().AddComponent<Light>();
@@ -48,6 +50,18 @@ public class PropsRenderingBench
     [GlobalCleanup]
     public void Cleanup() => engine.Dispose();
 
+    [Benchmark(Baseline = true)]
+    public void Frame()
+    {
+        eye.rotation = Quaternion.Identity;
+        engine.host.Step(TestEngine.FrameTime);
+    }
+
+    /// <summary>Turned to one side, with about a tenth of the renderers in view.</summary>
     [Benchmark]
-    public void Frame() => engine.host.Step(TestEngine.FrameTime);
+    public void FrameLookingAside()
+    {
+        eye.rotation = Quaternion.Euler(0f, -60f, 0f);
+        engine.host.Step(TestEngine.FrameTime);
+    }
 }
