@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Engine;
 
@@ -128,21 +130,36 @@ internal sealed class Playback
             for (int i = 0; i < block.Length; i++) block[i] += input[i + 1] * level;
             return;
         }
-        foreach (ref Vector2 output in block)
+        // Two frames of the block at a time, side by side in one vector, each from its own four frames of the clip.
+        ReadOnlySpan<double> frames = MemoryMarshal.Cast<Vector2, double>(input);
+        Span<double> outputs = MemoryMarshal.Cast<Vector2, double>(block);
+        for (int i = 0; i < outputs.Length; i += 2, at += 2 * step)
         {
-            ReadOnlySpan<Vector2> around = input.Slice((int)(at >> FractionBits), WindowFrames);
-            output += CatmullRom(around[0], around[1], around[2], around[3], new Vector2((at & (One - 1)) * (1f / One))) * level;
-            at += step;
+            bool isLast = i + 1 == outputs.Length;
+            long next = isLast ? at : at + step;
+            ReadOnlySpan<double> first = frames.Slice((int)(at >> FractionBits), WindowFrames);
+            ReadOnlySpan<double> second = frames.Slice((int)(next >> FractionBits), WindowFrames);
+            float t = (at & (One - 1)) * (1f / One), u = (next & (One - 1)) * (1f / One);
+            Vector128<float> value = CatmullRom(
+                Both(first[0], second[0]), Both(first[1], second[1]), Both(first[2], second[2]), Both(first[3], second[3]),
+                Vector128.Create(t, t, u, u)) * level;
+            Vector128<double> sum = (Both(outputs[i], isLast ? 0d : outputs[i + 1]) + value).AsDouble();
+            outputs[i] = sum.ToScalar();
+            if (!isLast) outputs[i + 1] = sum.GetElement(1);
         }
     }
 
+    /// <summary>Two stereo frames, each as wide as a double, in one vector.</summary>
+    private static Vector128<float> Both(double first, double second) => Vector128.Create(first, second).AsSingle();
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector2 CatmullRom(Vector2 before, Vector2 from, Vector2 to, Vector2 after, Vector2 t)
+    private static Vector128<float> CatmullRom(
+        Vector128<float> before, Vector128<float> from, Vector128<float> to, Vector128<float> after, Vector128<float> t)
     {
-        Vector2 rise = to - from, startSlope = (to - before) * 0.5f;
-        Vector2 cubic = (after - from) * 0.5f + startSlope - rise - rise;
-        Vector2 square = Vector2.MultiplyAddEstimate(cubic, t, rise - startSlope - cubic);
-        return Vector2.MultiplyAddEstimate(Vector2.MultiplyAddEstimate(square, t, startSlope), t, from);
+        Vector128<float> rise = to - from, startSlope = (to - before) * 0.5f;
+        Vector128<float> cubic = (after - from) * 0.5f + startSlope - rise - rise;
+        Vector128<float> square = Vector128.MultiplyAddEstimate(cubic, t, rise - startSlope - cubic);
+        return Vector128.MultiplyAddEstimate(Vector128.MultiplyAddEstimate(square, t, startSlope), t, from);
     }
 
     private void Fail(Exception exception)
