@@ -80,12 +80,13 @@ internal sealed class Voice(int sampleRate)
     private void AddFlat(ReadOnlySpan<Vector2> block, Span<Vector2> sum)
     {
         Vector2 gain = new(flatGain), step = new((settings.flatGain - flatGain) / block.Length);
-        for (int i = 0; i < block.Length; i++, gain += step) sum[i] += block[i] * gain;
+        // Worked out from the index rather than added up, so that no frame waits for the one before.
+        for (int i = 0; i < block.Length; i++) sum[i] += block[i] * (gain + step * i);
     }
 
     private void AddPlaced(ReadOnlySpan<Vector2> block, Span<Vector2> sum)
     {
         Vector2 gain = placedGain / 2f, step = (settings.placedGain - placedGain) / (2f * block.Length);
-        for (int i = 0; i < block.Length; i++, gain += step) sum[i] += gain * (block[i].X + block[i].Y);
+        for (int i = 0; i < block.Length; i++) sum[i] += (gain + step * i) * (block[i].X + block[i].Y);
     }
 }
