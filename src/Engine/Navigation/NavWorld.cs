@@ -72,7 +72,9 @@ internal sealed class NavWorld : EngineModule
     {
         if (changes.Crossed(path, since)) return true;
         if (path.status != NavMeshPathStatus.Partial) return false;
-        return path.goal is not { isRemoved: false } goal || graph.CanReach(standingOn, goal);
+        if (path.goal is not { isRemoved: false } goal) return true;
+        // A path that ends on the goal's polygon stops short only because the target is off the mesh.
+        return path.lastPolygon != goal && graph.CanReach(standingOn, goal);
     }
 
     public bool CanReach(NavPolygon from, NavPolygon to) => graph.CanReach(from, to);

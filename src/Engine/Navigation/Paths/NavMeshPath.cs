@@ -35,6 +35,9 @@ public sealed class NavMeshPath
         (status, goal) = (NavMeshPathStatus.Invalid, null);
     }
 
+    /// <summary>The polygon of the last corner.</summary>
+    internal NavPolygon? lastPolygon => departures.Count > 0 ? departures[^1].polygon : null;
+
     /// <summary>Whether a leg of the path passes through the area, or a corner lies in a polygon the mesh has let go of.</summary>
     internal bool Crosses(PlanRect area)
     {
