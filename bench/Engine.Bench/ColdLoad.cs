@@ -10,7 +10,10 @@ namespace Engine.Bench;
 public static class ColdLoad
 {
     private static readonly (string label, int objects, bool flat)[] Scenes =
-        [("500 objects", 500, false), ("2,000 objects", 2_000, false), ("8,000 objects", 8_000, false), ("16,000 flat roots", 16_000, true)];
+    [
+        ("500 objects", 500, false), ("2,000 objects", 2_000, false), ("8,000 objects", 8_000, false),
+        ("16,000 flat roots", 16_000, true),
+    ];
 
     private const int Processes = 5;
 
@@ -57,7 +60,8 @@ public static class ColdLoad
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         start.Environment["DOTNET_TC_QuickJit"] = quickFirstPass ? "1" : "0";
         // Under "dotnet Engine.Bench.dll" the host needs the assembly again.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(ColdLoad).Assembly.Location);
+        bool isHosted = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
+        if (isHosted) start.ArgumentList.Add(typeof(ColdLoad).Assembly.Location);
         start.ArgumentList.Add("cold-load-once");
         start.ArgumentList.Add(scene.ToString());
         using Process child = Process.Start(start)!;

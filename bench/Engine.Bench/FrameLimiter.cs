@@ -29,6 +29,7 @@ public static class FrameLimiter
         }
         process.Refresh();
         double wall = clock.seconds - start, busy = (process.TotalProcessorTime - busyBefore).TotalSeconds;
-        Console.WriteLine($"{label}: a core busy {busy / wall:P0} of the time (the work alone is 12%), latest wake-up {late * 1000:F2} ms late");
+        Console.WriteLine(
+            $"{label}: a core busy {busy / wall:P0} of the time (the work alone is 12%), latest wake-up {late * 1000:F2} ms late");
     }
 }

@@ -23,7 +23,8 @@ public class PropsRenderingBench
             (light.type, light.range) = (i == 0 ? LightType.Directional : LightType.Point, 25f);
             light.transform.position = new Vector3(i % 4 * 30f - 45f, 4f, i / 4 * 40f + 10f);
         }
-        Mesh[] props = [.. Enumerable.Range(0, 10).Select(i => Mesh.CreatePrimitive(i % 2 == 0 ? PrimitiveType.Cube : PrimitiveType.Sphere))];
+        Mesh[] props =
+            [.. Enumerable.Range(0, 10).Select(i => Mesh.CreatePrimitive(i % 2 == 0 ? PrimitiveType.Cube : PrimitiveType.Sphere))];
         Material[] propMaterials = [.. props.Select(_ => new Material(Shader.Find("Standard")!))];
         Material[] materials = [.. Enumerable.Range(0, 50).Select(_ => new Material(Shader.Find("Standard")!))];
         for (int i = 0; i < 3000; i++)

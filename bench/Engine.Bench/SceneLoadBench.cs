@@ -34,7 +34,10 @@ public class SceneLoadBench
     public static void WriteRooms(TestEngine engine, string name, int objects)
     {
         IEnumerable<string> rooms = Enumerable.Range(0, objects / 20).Select(room =>
-            $$"""{ "name": "Room {{room}}", "children": [ {{string.Join(',', Enumerable.Range(0, 19).Select(prop => Describe(room, prop)))}} ] }""");
+        {
+            string props = string.Join(',', Enumerable.Range(0, 19).Select(prop => Describe(room, prop)));
+            return $$"""{ "name": "Room {{room}}", "children": [ {{props}} ] }""";
+        });
         engine.WriteContent($"scenes/{name}.scene.json", $$"""{ "objects": [ {{string.Join(',', rooms)}} ] }""");
     }
 

@@ -15,7 +15,9 @@ internal sealed class PathPlanner(NavGraph graph, float[] areaCosts)
         if (from is not { } start || graph.Nearest(target, float.PositiveInfinity, areaMask) is not { } goal) return false;
 
         // Off the start's islands, the search would comb every polygon it can reach before giving up.
-        NavPoint aim = graph.CanReach(start.polygon, goal.polygon) ? goal : graph.NearestReachable(goal.position, start.polygon, areaMask) ?? start;
+        NavPoint aim = graph.CanReach(start.polygon, goal.polygon)
+            ? goal
+            : graph.NearestReachable(goal.position, start.polygon, areaMask) ?? start;
         NavPoint end = search.Run(start, aim, areaMask, route);
         ReadOnlySpan<Portal> portals = CollectionsMarshal.AsSpan(route);
         int walkStart = 0;
