@@ -29,6 +29,15 @@ public sealed class OfficeDeskTests
 
         pc.windowPrint.SetActive(false);
         pc.animationMousePlay = false;
+        pc.OpenFilesGame();
+        app.StepSeconds(0.8f);
+        Assert.False(app.Capture("office-files").isFlat);
+        pc.windowFiles.SetActive(false);
+        pc.OpenTreeGame();
+        app.StepSeconds(0.8f);
+        Assert.False(app.Capture("office-tree").isFlat);
+        pc.windowTree.SetActive(false);
+        pc.animationMousePlay = false;
         pc.ClickSnakerGame();
         app.StepSeconds(0.5f);
         app.Tap(KeyCode.RightArrow);
