@@ -1,6 +1,8 @@
 /// <summary>A door, and the objects of the rooms on its two sides.</summary>
 public class ObjectDoor : Behaviour
 {
+    public bool lockDoor;
+
     public GameObject[] objectsRight = [];
     public GameObject[] objectsLeft = [];
 
