@@ -123,9 +123,11 @@ public class ArmIKTests : TestBodyTest
         StepSeconds(0.3f);
         Assert.True(hands.handTrigger == null);
 
+        Transform wrist = hands.scrfbbik.rightHand.target;
         hands.scrfbbik.rightHand.target = null;
         hands.ActiveOtherControl(false);
-        Assert.Same(hands.handRightIK.transform, hands.scrfbbik.rightHand.target);
+        Assert.Same(wrist, hands.scrfbbik.rightHand.target);
+        Assert.Same(hands.handRightIK.transform, wrist.parent);
         Step();
         Assert.Same(plate, hands.handTrigger);
     }

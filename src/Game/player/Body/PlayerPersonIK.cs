@@ -63,6 +63,9 @@ public partial class PlayerPersonIK : Behaviour
     [NonSerialized] public Vector3 positionRightHand, positionLeftHand;
     [NonSerialized] public Quaternion rotationRightHand, rotationLeftHand;
 
+    /// <summary>What the solver's hands follow: the hand targets, through the turn that fits them to the figure's wrists.</summary>
+    private Transform rightWrist, leftWrist;
+
     /// <summary>The last hit of the hands' own casts.</summary>
     [NonSerialized] public RaycastHit hit;
 
@@ -71,8 +74,7 @@ public partial class PlayerPersonIK : Behaviour
     {
         otherControl = x;
         if (x) return;
-        scrfbbik.rightHand.target = handRightIK.transform;
-        scrfbbik.leftHand.target = handLeftIK.transform;
+        (scrfbbik.rightHand.target, scrfbbik.leftHand.target) = (rightWrist, leftWrist);
     }
 
     /// <summary>The hand of the pose's side snaps into it; with <paramref name="limbHand"/> the arm is there at once too.</summary>
@@ -137,6 +139,8 @@ public partial class PlayerPersonIK : Behaviour
         (scrfbbik, scrGroundFBBIK) = (GetComponent<BipedIK>(), GetComponent<FootGrounding>());
         // The solver works on the figure's own rig, which the template cannot name bone by bone.
         if (TryGetComponent(out Figure figure)) scrfbbik.bones = figure.bones;
+        rightWrist = scrfbbik.rightHand.target ? scrfbbik.rightHand.target : handRightIK.transform;
+        leftWrist = scrfbbik.leftHand.target ? scrfbbik.leftHand.target : handLeftIK.transform;
         audioSource = GetComponent<AudioSource>();
         (rotationRightHand, rotationLeftHand) = (Quaternion.Identity, Quaternion.Identity);
     }
