@@ -3,7 +3,7 @@ public static class MobileGraphicsSettings
 {
     public const string KeyFps = "AndroidFpsLock";
 
-    public static int CurrentFps => Prefs.GetInt(KeyFps, 60);
+    public static int CurrentFps => StoredSettings.ReadInt(KeyFps);
 
     /// <summary>On the phone, applies the saved choices at launch.</summary>
     public static void ApplySaved()

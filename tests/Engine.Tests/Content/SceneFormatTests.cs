@@ -92,20 +92,14 @@ public class SceneFormatTests : TestEngine
     }
 
     [Theory]
-    [InlineData(""" "components": [ { "type": "Nope" } ] """, "unknown component type \"Nope\"")]
     [InlineData(""" "components": [ { "type": "Sample", "nope": 1 } ] """, "Sample.nope: Sample has no field \"nope\"")]
     [InlineData(""" "components": [ { "type": "Sample", "count": 1.5 } ] """, "Sample.count: expected a whole number, found 1.5")]
     [InlineData(""" "components": [ { "type": "Sample", "@type": "7" } ] """, "Sample.type: expected one of Clamp, Loop, PingPong")]
     [InlineData(""" "components": [ { "type": "Sample", "entries": [ {}, { "at": [1] } ] } ] """, "Sample.entries[1].at: expected a list of 2 numbers")]
-    [InlineData(""" "components": [ { "type": "Sample", "other": { "ref": "/Nope" } } ] """, "Sample.other: unresolved reference: no object at \"/Nope\"")]
-    [InlineData(""" "components": [ { "type": "Sample", "peer": { "ref": ".." } } ] """, "Sample.peer: unresolved reference: /A has no such Sample")]
-    [InlineData(""" "components": [ { "type": "Sample", "notes": { "asset": "Nope" } } ] """, "Sample.notes: unresolved reference: no TextAsset")]
-    [InlineData(""" "components": [ { "type": "Sample", "eventDone": [ { "method": "Nope" } ] } ] """, "Sample.eventDone[0]: GameObject has no method \"Nope\"")]
     [InlineData(""" "components": [ { "type": "Sample", "eventDone": [ { "method": "SetActive", "arg": 1 } ] } ] """, "Sample.eventDone[0]: GameObject has no method \"SetActive\" that takes 1")]
     [InlineData(""" "components": [ { "type": "Sample", "eventDone": [ { "method": "SetActive" } ] } ] """, "Sample.eventDone[0]: GameObject has no method \"SetActive\" that takes no argument")]
     [InlineData(""" "tag": "Nope" """, "tag: The tag \"Nope\" is not defined")]
     [InlineData(""" "position": [0, 0, 0] """, "position: unknown key")]
-    [InlineData(""" "template": "Nope" """, "template: unresolved reference: no template \"Nope\"")]
     [InlineData(""" "template": "Loop" """, "template: resources/Loop.json: /Loop/Inner: template: resources/Loop.json: the file refers to itself")]
     public void AFaultNamesTheFileAndObjectAndLeavesTheRunningSceneAlone(string block, string fault)
     {
@@ -118,6 +112,34 @@ public class SceneFormatTests : TestEngine
         Assert.StartsWith($"scenes/Bad.scene.json: /A/B: {fault}", Assert.Single(TakeErrors()));
         Assert.NotNull(operation.error);
         Assert.Equal([bystander], Object.FindObjectsOfType<GameObject>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(""" "components": [ { "type": "Nope" } ] """, "unknown component type \"Nope\"")]
+    [InlineData(""" "components": [ { "type": "Sample", "other": { "ref": "/Nope" } } ] """, "Sample.other: unresolved reference: no object at \"/Nope\"")]
+    [InlineData(""" "components": [ { "type": "Sample", "peer": { "ref": ".." } } ] """, "Sample.peer: unresolved reference: /A has no such Sample")]
+    [InlineData(""" "components": [ { "type": "Sample", "notes": { "asset": "Nope" } } ] """, "Sample.notes: unresolved reference: no TextAsset")]
+    [InlineData(""" "components": [ { "type": "Sample", "eventDone": [ { "method": "Nope" } ] } ] """, "Sample.eventDone[0]: GameObject has no method \"Nope\"")]
+    [InlineData(""" "template": "Nope" """, "template: unresolved reference: no template \"Nope\"")]
+    public void APieceThatIsMissingIsLeftOutWithAWarningAndTheRestOfTheSceneLoads(string block, string warning)
+    {
+        WriteContent("scenes/Gaps.scene.json",
+            $$"""{ "objects": [ { "name": "A", "children": [ { "name": "B", {{block}} } ] }, { "name": "C" } ] }""");
+
+        SceneOperation operation = SceneManager.LoadScene("Gaps");
+
+        Assert.StartsWith($"scenes/Gaps.scene.json: /A/B: {warning}", Assert.Single(TakeWarnings()));
+        Assert.Null(operation.error);
+        Assert.NotNull(GameObject.Find("/A/B"));
+        Assert.NotNull(GameObject.Find("/C"));
+    }
+
+    [Fact]
+    public void TheContentCheckStillCountsAMissingPiece()
+    {
+        WriteContent("scenes/Gaps.scene.json", """{ "objects": [ { "name": "A", "components": [ { "type": "Nope" } ] } ] }""");
+        Assert.Contains(
+            ContentCheck.FindFaults(), fault => fault.StartsWith("scenes/Gaps.scene.json: /A: unknown component type \"Nope\""));
     }
 
     private Sample Load(string objects)

@@ -38,6 +38,32 @@ public class SavePointTests : TestRoomTest
         Assert.True(GlobalAM.ExistsData("SaveGame b") && popup == null);
     }
 
+    [Theory]
+    [InlineData(true, "Frame/FrameSave/Text")]
+    [InlineData(false, "Frame/Text")]
+    public void ASaveTheDiskRefusesSaysSoAndIsWrittenAtTheNextSavePoint(bool announced, string notice)
+    {
+        Enter();
+        world.isContinue = announced;
+        savePoint.nameLevelSaves = ["SaveGame a"];
+        Directory.Delete(AtomicFile.temporaryFolder, recursive: true);
+        File.WriteAllText(AtomicFile.temporaryFolder, "a file where the folder should be");
+
+        savePoint.SaveGame();
+
+        Assert.Equal(GlobalLanguage.GetString("Menu", Scene_Load.NotSavedLine), popup.Find(notice).GetComponent<Text>().text);
+        Assert.Contains("could not be saved", Assert.Single(TakeWarnings()));
+        Assert.Equal("TestRoom", GlobalAM.LoadData("Continue")[0]);
+        Assert.Equal(announced, GlobalAM.ExistsData("SaveGame testroom"));
+        Object.DestroyImmediate(popup.gameObject);
+
+        File.Delete(AtomicFile.temporaryFolder);
+        savePoint.SilentSave(0);
+        Assert.True(popup == null);
+        Restart();
+        Assert.Equal((announced, "SaveGame a"), (GlobalAM.ExistsData("SaveGame testroom"), GlobalAM.LoadData("Continue")[4]));
+    }
+
     [Fact]
     public void AReadyLoadWaitsForGoSceneAndASecondStartIsIgnored()
     {

@@ -164,7 +164,14 @@ public class PlayerWalkingTests : TestRoomTest
         Enter();
         player.TeleportPlayer(new Vector3(4f, 0f, 2f), 0f);
         input.Press(KeyCode.W);
-        StepUntil(() => feet.Z > 4.4f, 180);
+        // The ramp is walked onto, never climbed as a step before the feet reach it.
+        float aboveTheRamp = 0f;
+        StepUntil(() =>
+        {
+            aboveTheRamp = MathF.Max(aboveTheRamp, feet.Y - MathF.Max(0f, (feet.Z - 3.8f) / 2f));
+            return feet.Z > 4.4f;
+        }, 180);
+        Assert.InRange(aboveTheRamp, 0f, 0.06f);
         Assert.Equal(3f * 0.5f, player.speedVelocity, 0.001f);
         Assert.Equal((feet.Z - 3.8f) / 2f, feet.Y, 0.07f);
 

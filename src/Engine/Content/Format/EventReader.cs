@@ -22,7 +22,7 @@ internal static class EventReader
 
         CallableMethod[] candidates = MethodLookup.Named(target.GetType(), name);
         if (candidates.Length == 0)
-            throw new BadValueException($"{target.GetType().Name} has no method \"{name}\" with at most one parameter");
+            throw new MissingContentException($"{target.GetType().Name} has no method \"{name}\" with at most one parameter");
         if (call.Optional("arg") is not { } argument)
         {
             gameEvent.AddPersistentCall(target, name);

@@ -11,13 +11,19 @@ namespace Engine.Content;
 internal sealed class FieldReader(string fileName)
 {
     private readonly List<string> faults = [];
+    private readonly List<string> missing = [];
     private readonly List<string> trail = [];
 
     public ReferenceResolver references { get; } = new();
 
-    public void ThrowIfFaulty()
+    /// <summary>The located faults that name something absent, which <see cref="ThrowIfFaulty"/> may let pass.</summary>
+    public IReadOnlyList<string> missingPieces => missing;
+
+    /// <param name="allowMissing">Only faults other than missing pieces count.</param>
+    public void ThrowIfFaulty(bool allowMissing = false)
     {
-        if (faults.Count > 0) throw new ContentException(string.Join('\n', faults));
+        if (faults.Count > 0 || (!allowMissing && missing.Count > 0))
+            throw new ContentException(string.Join('\n', allowMissing ? faults : [.. faults, .. missing]));
     }
 
     /// <summary>Does a step of reading under the given name, turning its failure into a located fault.</summary>
@@ -32,9 +38,9 @@ internal sealed class FieldReader(string fileName)
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             string place = string.Join('.', trail.Where(part => part != "")).Replace(".[", "[");
-            string message = (exception as TargetInvocationException)?.InnerException?.Message ?? exception.Message;
-            faults.Add(
-                string.Join(": ", new[] { fileName, references.owner?.path, place, message }.Where(part => !string.IsNullOrEmpty(part))));
+            Exception cause = (exception as TargetInvocationException)?.InnerException ?? exception;
+            string[] parts = [fileName, references.owner?.path ?? "", place, cause.Message];
+            (cause is MissingContentException ? missing : faults).Add(string.Join(": ", parts.Where(part => part != "")));
         }
         trail.RemoveAt(trail.Count - 1);
     }

@@ -28,7 +28,7 @@ internal sealed class ObjectBuilder(FieldReader reader)
     {
         AssetDatabase assets = Module<AssetDatabase>.instance;
         var template = (GameObject?)assets.Load(path, typeof(GameObject))
-            ?? throw new BadValueException($"unresolved reference: no template \"{path}\"");
+            ?? throw new MissingContentException($"unresolved reference: no template \"{path}\"");
         return assets.IsUnfinished(template)
             ? throw new BadValueException($"the template \"{path}\" holds itself")
             : new Cloner().Copy(template);

@@ -23,7 +23,7 @@ internal sealed class ReferenceResolver
         int index = json.Optional("index")?.AsInt() ?? 0;
         foreach (Component component in holder.components)
             if (type.IsInstanceOfType(component) && index-- == 0) return component;
-        throw new BadValueException($"unresolved reference: {holder.path} has no such {type.Name}");
+        throw new MissingContentException($"unresolved reference: {holder.path} has no such {type.Name}");
     }
 
     public Object Resolve(JsonElement json, Type type)
@@ -35,13 +35,13 @@ internal sealed class ReferenceResolver
 
         string asset = json.Required("asset").AsString();
         return Module<AssetDatabase>.instance.Load(asset, type)
-            ?? throw new BadValueException($"unresolved reference: no {type.Name} asset \"{asset}\"");
+            ?? throw new MissingContentException($"unresolved reference: no {type.Name} asset \"{asset}\"");
     }
 
     public GameObject FindObject(string path)
     {
         Transform? found = path.StartsWith('/') ? FindFromRoot(path.AsSpan(1)) : FindFromOwner(path);
-        return found?.gameObject ?? throw new BadValueException($"unresolved reference: no object at \"{path}\"");
+        return found?.gameObject ?? throw new MissingContentException($"unresolved reference: no object at \"{path}\"");
     }
 
     private Transform? FindFromOwner(string path) =>

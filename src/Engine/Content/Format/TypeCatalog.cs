@@ -14,7 +14,8 @@ internal static class TypeCatalog
         Type? found = null;
         Search(typeof(TypeCatalog).Assembly);
         foreach (Assembly assembly in EngineHost.current.options.scriptAssemblies) Search(assembly);
-        return found ?? throw new BadValueException($"unknown {(kind == typeof(Component) ? "component" : kind.Name)} type \"{name}\"");
+        string kindName = kind == typeof(Component) ? "component" : kind.Name;
+        return found ?? throw new MissingContentException($"unknown {kindName} type \"{name}\"");
 
         void Search(Assembly assembly)
         {

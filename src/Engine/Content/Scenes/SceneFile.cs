@@ -8,8 +8,11 @@ internal sealed class SceneFile
     private const string Folder = "scenes/";
     private const string Extension = ".scene.json";
 
+    /// <param name="allowMissing">
+    /// Builds the scene without the pieces it names that do not exist, which <see cref="missingPieces"/> then lists.
+    /// </param>
     /// <exception cref="ContentException">The scene is faulty.</exception>
-    public SceneFile(string name, JsonElement json)
+    public SceneFile(string name, JsonElement json, bool allowMissing = false)
     {
         var reader = new FieldReader(FileName(name));
         var builder = new ObjectBuilder(reader);
@@ -23,7 +26,8 @@ internal sealed class SceneFile
             foreach (JsonElement root in json.Required("objects").AsList()) builder.AddRoot(root);
         });
         builder.FillComponents();
-        reader.ThrowIfFaulty();
+        reader.ThrowIfFaulty(allowMissing);
+        missingPieces = reader.missingPieces;
         scene = new Scene(name) { isLoaded = false, atmosphere = render.ToAtmosphere() };
         roots = [.. reader.references.roots];
     }
@@ -31,6 +35,8 @@ internal sealed class SceneFile
     public Scene scene { get; }
 
     public GameObject[] roots { get; }
+
+    public IReadOnlyList<string> missingPieces { get; }
 
     public static IEnumerable<string> Names(ContentFolder folder) =>
         folder.List(Folder).Where(file => file.EndsWith(Extension, StringComparison.Ordinal))

@@ -64,7 +64,9 @@ internal sealed class SceneLoader : EngineModule
         if (operation.isDone) return;
         try
         {
-            var file = new SceneFile(name, parse());
+            // A piece that has gone missing, such as a renamed method, must not keep a player out of the whole scene.
+            var file = new SceneFile(name, parse(), allowMissing: true);
+            foreach (string piece in file.missingPieces) Debug.Warning(piece);
             operation.Ready(() => Activate(file, mode, operation));
         }
         catch (ContentException exception)

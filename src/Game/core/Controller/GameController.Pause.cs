@@ -40,6 +40,14 @@ public partial class GameController
         if (menu) ShowCursor(true);
     }
 
+    /// <summary>A closing choice menu lets go of Escape, unless another menu has taken it meanwhile.</summary>
+    public void DialogueChangerEnd(DialogueChanger menu)
+    {
+        if (dialogueChanger && dialogueChanger != menu) return;
+        dialogueChanger = null;
+        ShowCursor(false);
+    }
+
     public void Pause(bool x, bool loading)
     {
         if (x == isPaused) return;
@@ -69,6 +77,7 @@ public partial class GameController
     public void PhotomodeActive(bool x)
     {
         imageFrameDialogue.enabled = textDialogueA.enabled = textDialogueB.enabled = !x;
+        foreach (Dialogue_Symbol letter in FindObjectsOfType<Dialogue_Symbol>()) letter.Hide(x);
         photomode = x;
         if (x)
         {
@@ -156,6 +165,11 @@ public partial class GameController
 
     private void ToggleMenus()
     {
+        if (photomode && !photomodeObject)
+        {
+            DataWarning.Once(this, "The photo mode is on without its panel; it is left.");
+            photomode = false;
+        }
         if (photomode)
         {
             PhotoModeMain panel = photomodeObject.GetComponent<PhotoModeMain>();

@@ -1,12 +1,50 @@
-/// <summary>Beside the location root: what the location's events do to the player.</summary>
-public class WorldPlayer : Behaviour
+/// <summary>
+/// Beside the location root: the one-line operations that scene events, animation events and timelines call on the player,
+/// the player camera, the heads-up display and the controller. Over time it fades the outline colour, animates the field of
+/// view and fades the camera's background. This file holds its start and its frame; the operations are told by concern in
+/// the other files.
+/// </summary>
+public partial class WorldPlayer : Behaviour
 {
     /// <summary>A game that starts in this location starts with the ring on.</summary>
     public bool ringOnPlayer;
 
-    /// <summary>Run by the location root.</summary>
+    /// <summary>Read by the flashlight: how fast it eases to its values.</summary>
+    public float speedLerpFlashLight = 5f;
+
+    public float flashLightIntensity = 0.7f;
+    public float flashLightSpotAngle = 40f;
+    public float flashLightRange = 30f;
+    public float flashLightRangeSphere = 2f;
+    public float flashLightIntensitySphere = 0.25f;
+
+    [NonSerialized] public Camera cameraPlayer;
+    [NonSerialized] public GameController scrgc;
+    [NonSerialized] public PlayerMove scrpm;
+
+    /// <summary>Run by the location root, after the controller and the player have started.</summary>
     public void StartComponent()
     {
-        if (ringOnPlayer && !GetComponent<World>().isContinue) GlobalTag.player.GetComponent<Player_Ring>().ring.SetActive(true);
+        scrgc = GameController.current;
+        scrpm = GlobalTag.player ? GlobalTag.player.GetComponent<PlayerMove>() : null;
+        cameraPlayer = GlobalTag.cameraPlayer ? GlobalTag.cameraPlayer.GetComponent<Camera>() : null;
+        if (ringOnPlayer && !GetComponent<World>().isContinue) RingActive(true);
+        StartOutline();
+        (timeAnimationFOV, cameraColorTime) = (1f, 1f);
+    }
+
+    protected override void Update()
+    {
+        UpdateOutline();
+        UpdateFieldOfView();
+        UpdateBackground();
+    }
+
+    /// <summary>A warning naming the operation, for one that finds nothing to act on, so that the rest of the scene goes on.</summary>
+    private bool Missing(Object needed, string what, string operation)
+    {
+        if (needed) return false;
+        Debug.Warning($"{operation}: there is no {what}.", this);
+        return true;
     }
 }

@@ -59,6 +59,11 @@ public partial class OptionsGame : Behaviour
 
     public void AudioPlay(int indexSound, float volume, float pitch)
     {
+        if (audios.Length == 0 || indexSound < 0 || indexSound >= sounds.Length)
+        {
+            DataWarning.Once(this, $"Sound {indexSound} of {sounds.Length} cannot play through {audios.Length} audios.");
+            return;
+        }
         indexAudio = (indexAudio + 1) % audios.Length;
         AudioSource source = audios[indexAudio];
         (source.clip, source.volume, source.pitch) = (sounds[indexSound], volume, pitch);
@@ -141,26 +146,26 @@ public partial class OptionsGame : Behaviour
 
     private static void ReadPlayerSettings()
     {
-        GlobalGame.mouseSpeed = Prefs.GetFloat("MouseSpeed", -0.7f);
+        GlobalGame.mouseSpeed = StoredSettings.ReadFloat("MouseSpeed");
         GlobalGame.LanguageVoice = Prefs.GetString("LanguageVoice");
         GlobalGame.Language = Prefs.GetString("Language", "English");
         GlobalGame.dialogueSmile |= GlobalAM.ExistsData("RusSmile");
-        GlobalGame.mouseSpeedLerp = Prefs.GetInt("MouseLerp") != 0;
-        GlobalGame.modeSub = Prefs.GetInt("ModeSub");
-        GlobalGame.hintScreen = Prefs.GetInt("HintScreen", 1) != 0;
-        GlobalGame.headMove = Prefs.GetInt("HeadMove", 1) != 0;
-        GlobalGame.handDoor = Prefs.GetInt("DoorHand", 1) != 0;
-        GlobalGame.voicePlayerX = Prefs.GetInt("VoicePlayerX", 1) != 0;
-        GlobalGame.censor = Prefs.GetInt("Censor") != 0;
-        GlobalGame.voicePlayer = Prefs.GetInt("VoicePlayer");
-        GlobalGame.playerFov = Prefs.GetFloat("FOV", 70f);
+        GlobalGame.mouseSpeedLerp = StoredSettings.ReadToggle("MouseLerp");
+        GlobalGame.modeSub = StoredSettings.ReadInt("ModeSub");
+        GlobalGame.hintScreen = StoredSettings.ReadToggle("HintScreen");
+        GlobalGame.headMove = StoredSettings.ReadToggle("HeadMove");
+        GlobalGame.handDoor = StoredSettings.ReadToggle("DoorHand");
+        GlobalGame.voicePlayerX = StoredSettings.ReadToggle("VoicePlayerX");
+        GlobalGame.censor = StoredSettings.ReadToggle("Censor");
+        GlobalGame.voicePlayer = StoredSettings.ReadInt("VoicePlayer");
+        GlobalGame.playerFov = StoredSettings.ReadFloat("FOV");
         GlobalGame.namePlayer = Prefs.GetString("NamePlayer", "???");
     }
 
     private void ReadSoundSettings()
     {
-        AudioListener.volume = GlobalGame.VolumeGame = Prefs.GetFloat("Volume", 1f);
-        GlobalGame.volumeVoice = Prefs.GetFloat("VolumeVoice", 1f);
+        AudioListener.volume = GlobalGame.VolumeGame = StoredSettings.ReadFloat("Volume");
+        GlobalGame.volumeVoice = StoredSettings.ReadFloat("VolumeVoice");
         GlobalGame.audioMixerGroupVoice = audioMixerGroupVoice;
         SetVoiceLevel(decibelRange: 10f);
     }

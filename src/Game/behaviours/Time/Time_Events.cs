@@ -1,0 +1,128 @@
+using System.Collections;
+using System.Globalization;
+
+/// <summary>
+/// Fires each point's event its own time after a start. Starts overlap: a point started twice fires twice, each time counted
+/// from its own start.
+/// </summary>
+public class Time_Events : Behaviour
+{
+    private const string PlayMark = "[PLAY]";
+
+    /// <summary>Starts every point at the first enable.</summary>
+    public bool StartYield;
+
+    /// <summary>Destroys the object once the last point has fired. Honoured on a list of one point only.</summary>
+    public bool destroyAfter;
+
+    public TimePoint[] EventsOnTime = [];
+
+    /// <summary>Fired once per life of the component, except by <see cref="YieldRestartFull"/>, which fires it every time.</summary>
+    public GameEvent eventStart = new();
+
+    /// <summary>One point to start at the first enable; 0 is none.</summary>
+    public int StartNumYield;
+
+    [NonSerialized] public bool eventStartReady;
+
+    /// <summary>The point being started.</summary>
+    [NonSerialized] public int i;
+
+    [NonSerialized] public bool enableStart;
+
+    /// <summary>A restart is due in the next frame.</summary>
+    [NonSerialized] public bool nextFrame;
+
+    public void YieldRestart()
+    {
+        if (!eventStartReady)
+        {
+            eventStartReady = true;
+            eventStart.Invoke();
+        }
+        gameObject.SetActive(true);
+        StartEveryPoint();
+    }
+
+    public void YieldRestartFrame()
+    {
+        nextFrame = true;
+        gameObject.SetActive(true);
+    }
+
+    /// <summary>Ends every start still under way, then starts afresh with the start event.</summary>
+    public void YieldRestartFull()
+    {
+        StopAllTime();
+        eventStartReady = true;
+        eventStart.Invoke();
+        gameObject.SetActive(true);
+        StartEveryPoint();
+    }
+
+    public void YieldOne(int n)
+    {
+        if (n < 0 || n >= EventsOnTime.Length) Debug.Warning($"There is no time point {n}.", this);
+        else StartRoutine(Point(n));
+    }
+
+    /// <summary>Acts only if the first enable is still to come.</summary>
+    public void YieldOneLoadAwake(int n) => StartNumYield = n;
+
+    public void StopAllTime()
+    {
+        gameObject.name = gameObject.name.Replace(PlayMark, "");
+        StopAllRoutines();
+    }
+
+    public void StopAndAllRestart()
+    {
+        StopAllRoutines();
+        StartEveryPoint();
+    }
+
+    public void DestroyObjectMe() => Destroy(gameObject);
+
+    protected override void OnEnable()
+    {
+        if (destroyAfter && EventsOnTime.Length > 1)
+        {
+            destroyAfter = false;
+            Debug.Warning(
+                gameObject.name + "  >  Снять удаление объекта т.к. в нем существует несколько временых событий!", this);
+        }
+        if (!eventStartReady)
+        {
+            eventStartReady = true;
+            eventStart.Invoke();
+        }
+        if (enableStart) return;
+        enableStart = true;
+        if (StartYield) StartEveryPoint();
+        if (StartNumYield != 0) YieldOne(StartNumYield);
+    }
+
+    protected override void Update()
+    {
+        if (!nextFrame) return;
+        nextFrame = false;
+        YieldRestart();
+    }
+
+    private void StartEveryPoint()
+    {
+        for (i = 0; i < EventsOnTime.Length; i++) StartRoutine(Point(i));
+    }
+
+    private IEnumerator Point(int n)
+    {
+        TimePoint point = EventsOnTime[n];
+        AnimationClip clip = point.timeAnimationClip;
+        yield return new WaitForSeconds(clip ? clip.length + point.time : point.time);
+        ConsoleMain.ConsolePrintGame("Time start: " + (clip ? Text(clip.length) : "") + Text(point.time));
+        point._event.Invoke();
+        if (destroyAfter && EventsOnTime.Length == n + 1) Destroy(gameObject);
+    }
+
+    private static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);
+}
