@@ -108,10 +108,16 @@ public class Player_Ring : Behaviour
 
     protected override void LateUpdate()
     {
-        transformsLimitTie.RemoveAll(static place => !place);
-        bool near = transformsLimitTie.Exists(place => GlobalAM.DistanceFloor(place.position, transform.position) < TieCalmDistance);
+        bool near = IsNearTieLimit();
         if (near && tieClothBlend > TieCalmest) tieClothBlend = MathF.Max(TieCalmest, tieClothBlend - Time.deltaTime * 3f);
         else if (!near) tieClothBlend = MathF.Min(1f, tieClothBlend + Time.deltaTime);
+    }
+
+    private bool IsNearTieLimit()
+    {
+        foreach (Transform place in transformsLimitTie)
+            if (place && GlobalAM.DistanceFloor(place.position, transform.position) < TieCalmDistance) return true;
+        return false;
     }
 
     private static void Show(Renderer renderer, int layer, ShadowCastingMode shadows)
