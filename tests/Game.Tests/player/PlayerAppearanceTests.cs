@@ -90,4 +90,25 @@ public class PlayerAppearanceTests : TestBodyTest
         foreach (int index in new[] { 1, -1, 2 }) body.EventKey(index);
         Assert.Equal(1, fired);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ObjectsArePutInFrontOfTheFaceAndShownOrCopiedAsTheyAre(bool objectsActive)
+    {
+        Enter();
+        var glasses = new GameObject("Glasses");
+        glasses.SetActive(false);
+        var face = new GameObject("Face").AddComponent<Player_CreateFace>();
+        (face.parent, face.objectsActive) = (view, objectsActive);
+        face.objects = [new GameObjectInstantiate { objectGame = glasses, position = new Vector3(0f, 0f, 0.2f), rotation = new Vector3(0f, 180f, 0f) }];
+
+        face.Create(0);
+        face.Create(5);
+        GameObject placed = view.GetChild(view.childCount - 1).gameObject;
+        Assert.Equal(objectsActive, placed == glasses);
+        Assert.Equal(objectsActive, placed.activeSelf);
+        Approx.Equal(view.position + view.forward * 0.2f, placed.transform.position);
+        Approx.Equal(view.rotation * Quaternion.Euler(0f, 180f, 0f), placed.transform.rotation, 0.1f);
+    }
 }

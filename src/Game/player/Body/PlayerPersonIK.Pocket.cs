@@ -1,4 +1,4 @@
-/// <summary>Picking a thing up into the pocket, and finding the body of a player.</summary>
+/// <summary>What picking a thing up into the pocket reads, and finding the body of a player.</summary>
 public partial class PlayerPersonIK
 {
     /// <summary>The right hand may pick things up; the left one does otherwise.</summary>
@@ -14,9 +14,5 @@ public partial class PlayerPersonIK
     {
         Transform person = player ? player.transform.Find("Person") : null;
         return person ? person.GetComponent<PlayerPersonIK>() : null;
-    }
-
-    private void UpdatePocket()
-    {
     }
 }

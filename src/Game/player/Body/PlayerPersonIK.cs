@@ -160,7 +160,6 @@ public partial class PlayerPersonIK : Behaviour
         ChooseHandTrigger();
         PlaceTriggerHands();
         HoldItemBeforeFace();
-        UpdatePocket();
         ShowOrHideItem();
         ReachForDoor(holding);
         FadeGrounding();

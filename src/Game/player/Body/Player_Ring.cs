@@ -155,6 +155,8 @@ public class Player_Ring : Behaviour
                 var renderer = layer.GetComponent<SkinnedMeshRenderer>();
                 if (entry.meshHead) renderer.sharedMesh = entry.meshHead;
                 if (entry.materialsHead.Length > 0) renderer.sharedMaterials = entry.materialsHead;
+                // A hat does not talk.
+                if (layer.TryGetComponent(out Audio_BlendShapeVoice lips)) Destroy(lips);
                 return;
             }
         }
