@@ -101,6 +101,8 @@ public class SavePointTests : TestRoomTest
     public void ThePlayerAndThePlayClockCarryOnIntoTheNextLocationAndComeBackWithContinue()
     {
         Prefs.SetInt("FirstStart", 1);
+        // A run begun with New Game, whose clock Continue carries on.
+        Prefs.SetInt("TimeContinue", 1);
         GlobalGame.timeGameplay = true;
         Enter();
         (GlobalGame.timeS, GlobalGame.timeM) = (59f, 59);
@@ -117,7 +119,7 @@ public class SavePointTests : TestRoomTest
         Restart();
         SceneManager.LoadScene("SceneMenu");
         Step();
-        Object.FindObjectOfType<MenuStandIn>().buttonContinue.PointerDown();
+        Object.FindObjectOfType<Menu>().casesContinue[0].PointerDown();
         StepUntil(() => GlobalGame.playWorld);
         Assert.Equal(("TestHall", 2, 0, 1), (world.nameLocation, (int)GlobalGame.timeS, GlobalGame.timeM, GlobalGame.timeH));
     }

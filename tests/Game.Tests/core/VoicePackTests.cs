@@ -26,8 +26,9 @@ public class VoicePackTests : GameTest
         else WriteData("LanguagesVoice/Sample/AlternativeName.txt", "No greeting here");
         Prefs.SetString("LanguageVoice", pack);
         SceneManager.LoadScene("SceneMenu");
+        MenuChangeVoiceLanguage preview = Object.FindObjectOfType<MenuChangeVoiceLanguage>(includeInactive: true);
+        preview.transform.parent.gameObject.SetActive(true);
         Step(3);
-        MenuChangeVoiceLanguage preview = Object.FindObjectOfType<MenuChangeVoiceLanguage>();
 
         preview.PlayVoice();
 

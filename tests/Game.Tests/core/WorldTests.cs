@@ -120,7 +120,7 @@ public class WorldTests : TestRoomTest
     [Fact]
     public void VoicesLoadInOrderOfTheirNumbersAndStrayFilesDoNotStopThem()
     {
-        byte[] sound = File.ReadAllBytes(Path.Combine(Repository.content, "resources/Player/Sounds/Step1.wav"));
+        byte[] sound = File.ReadAllBytes(Path.Combine(Repository.content, "resources/Sounds/Steps/Wood1.ogg"));
         foreach (string file in new[] { "10", "2", "intro", "03", "99", "99999999999" })
             WriteData($"LanguagesVoice/Pack/LocationDialogue TestRoom/{file}.ogg", sound);
         Load();

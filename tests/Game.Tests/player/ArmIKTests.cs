@@ -62,7 +62,7 @@ public class ArmIKTests : TestBodyTest
     public void TheHandGoesToAnOpenDoorAheadButNotToALockedOne(string door, bool reaches, float pitch)
     {
         Enter();
-        float x = Find<ObjectDoor>($"Doors/{door}").transform.position.X;
+        float x = Find<Collider>($"Doors/{door}").bounds.center.X;
         StandAt(new Vector3(x, 0f, 2.3f), 0f, pitch);
         StepSeconds(0.5f);
         Assert.Equal(reaches, rightWeight > 0.9f);

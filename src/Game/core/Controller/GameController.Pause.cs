@@ -16,9 +16,6 @@ public partial class GameController
     [NonSerialized] public bool isPaused;
     [NonSerialized] public bool photomode;
 
-    /// <summary>The icons of the key items, in the order of the bar.</summary>
-    private readonly List<GameObject> inventoryKeysCase = [];
-
     private readonly SuspendedComponents suspended = new();
     private DialogueChanger dialogueChanger;
     private GameObject fastMenuObject, photomodeObject;

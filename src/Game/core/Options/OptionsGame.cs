@@ -101,6 +101,7 @@ public partial class OptionsGame : Behaviour
         CheckGraphicsInterface();
         ConsoleMain.ConsolePrintGame("STANDALONE");
         ChooseFrameRate();
+        RestoreWindowSize();
         ReadSoundSettings();
         ReadPlayerSettings();
         ReloadLanguage();
@@ -141,7 +142,15 @@ public partial class OptionsGame : Behaviour
     {
         Time.targetFrameRate = Math.Max(Screen.currentResolution.refreshRate, LeastFrameRate);
         MobileGraphicsSettings.ApplySaved();
+        FrameRateCap.Apply();
         Time.fixedDeltaTime = 1f / Math.Max(Time.targetFrameRate, LeastFrameRate);
+    }
+
+    /// <summary>The size chosen in the options; the full screen is left to <see cref="ReloadOptions"/>.</summary>
+    private static void RestoreWindowSize()
+    {
+        if (Application.platform == PlatformProfile.Phone || !Prefs.HasKey("XScreen") || !Prefs.HasKey("YScreen")) return;
+        Screen.SetResolution(StoredSettings.ReadInt("XScreen"), StoredSettings.ReadInt("YScreen"), Screen.fullScreen);
     }
 
     private static void ReadPlayerSettings()
@@ -151,6 +160,7 @@ public partial class OptionsGame : Behaviour
         GlobalGame.Language = Prefs.GetString("Language", "English");
         GlobalGame.dialogueSmile |= GlobalAM.ExistsData("RusSmile");
         GlobalGame.mouseSpeedLerp = StoredSettings.ReadToggle("MouseLerp");
+        GlobalGame.mouseInvert = StoredSettings.ReadToggle("MouseInvert");
         GlobalGame.modeSub = StoredSettings.ReadInt("ModeSub");
         GlobalGame.hintScreen = StoredSettings.ReadToggle("HintScreen");
         GlobalGame.headMove = StoredSettings.ReadToggle("HeadMove");

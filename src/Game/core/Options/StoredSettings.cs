@@ -16,6 +16,7 @@ public static class StoredSettings
         Fraction("MouseSpeed", -0.7f, -0.95f, 2f),
         Fraction("FOV", 70f, 40f, 110f),
         Toggle("MouseLerp", 0),
+        Toggle("MouseInvert", 0),
         Whole("ModeSub", 0, 0, 2),
         Toggle("HintScreen", 1),
         Toggle("HeadMove", 1),
@@ -35,6 +36,11 @@ public static class StoredSettings
         Toggle("WindowMode", 0),
         Toggle("VSync", 0),
         Whole(MobileGraphicsSettings.KeyFps, 60, 30, 120),
+        // 0 leaves the display's rate.
+        Whole(FrameRateCap.Key, 0, 0, 1000),
+        // The window's size; the screen knows the default.
+        Whole("XScreen", 0, 320, 16384),
+        Whole("YScreen", 0, 240, 16384),
     ];
 
     private static readonly Dictionary<string, Setting> ByKey = All.ToDictionary(setting => setting.key);

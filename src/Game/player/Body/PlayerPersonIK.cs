@@ -160,6 +160,7 @@ public partial class PlayerPersonIK : Behaviour
         ChooseHandTrigger();
         PlaceTriggerHands();
         HoldItemBeforeFace();
+        UpdatePocket();
         ShowOrHideItem();
         ReachForDoor(holding);
         FadeGrounding();
