@@ -158,4 +158,26 @@ public class ArmIKTests : TestBodyTest
         Assert.False(player.hideItem);
         Assert.Same(item, hands.itemInHand);
     }
+
+    [Fact]
+    public void APickUpTakesTheFreeHandToTheThingAndThenToThePocket()
+    {
+        Enter();
+        var thing = new GameObject("Key");
+        thing.transform.position = new Vector3(0.3f, 1f, -3f);
+        var take = thing.AddComponent<ObjectInteractiveItemTake>();
+        Step();
+
+        take.Take();
+        StepSeconds(0.25f);
+        Assert.True(hands.rightHandUse && !hands.freeRightHand);
+        Assert.True(Vector3.Distance(hands.handRightIK.transform.position, thing.transform.position) < 0.2f, "the hand is at the thing");
+        StepSeconds(0.2f);
+        Assert.Same(hands.rightWristFixPosition, thing.transform.parent);
+        StepSeconds(0.15f);
+        Assert.True(Vector3.Distance(hands.handRightIK.transform.position, hands.pocketRight.position) < 0.25f, "the hand is near the pocket");
+        StepSeconds(0.15f);
+        Assert.True(thing == null);
+        Assert.Equal(0f, hands.timeAnimationIKMoveTowardsRight);
+    }
 }

@@ -54,7 +54,8 @@ public partial class PlayerPersonIK
 
     private void PressDoor(bool right, float side)
     {
-        Vector3 position = hit.point + hit.collider.transform.rotation * new Vector3(0f, 0f, -0.2f);
+        // Off the face that was touched: the leaves stand on their hinges with any axis toward the player.
+        Vector3 position = hit.point + hit.normal * 0.2f;
         Quaternion rotation = Quaternion.LookRotation(hit.normal, Vector3.Up)
             * (right ? Quaternion.Euler(-40f, -30f, -60f) : Quaternion.Euler(-30f, 50f, 60f));
         Use(right, position, rotation);
