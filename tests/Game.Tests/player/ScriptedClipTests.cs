@@ -274,4 +274,21 @@ public class ScriptedClipTests : TestBodyTest
         StepSeconds(0.5f);
         Assert.True(hands.itemInHand == null);
     }
+
+    [Fact]
+    public void ABodyClipGivesAHeldTorchsSoftLightBackToTheCamera()
+    {
+        Enter();
+        var model = new GameObject("Torch");
+        var torch = model.AddComponent<FlashLight>();
+        torch.lightSphere = new GameObject("Sphere").AddComponent<Light>();
+        torch.lightSphere.transform.SetParent(model.transform);
+        var item = new GameObject("Item").AddComponent<ObjectItem>();
+        (item.mainHand, item.itemInHand) = (Object.Instantiate(Resources.Load<PlayerHandIK_Prefab>("Player/Hands/RightGrip")), model);
+        player.TakeItem(item);
+        StepSeconds(0.5f);
+
+        Anchor(start: 1f).AnimationPlay();
+        Assert.Same(view, hands.objectInHand.GetComponent<FlashLight>().lightSphere.transform.parent);
+    }
 }

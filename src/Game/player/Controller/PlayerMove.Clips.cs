@@ -118,6 +118,7 @@ public partial class PlayerMove
         ResetCast();
         Halt();
         if (animationFast) StartClipAtOnce(anchor);
+        if (item && scrppik.objectInHand && scrppik.objectInHand.TryGetComponent(out FlashLight torch)) torch.TakeLightPlayer();
     }
 
     /// <summary>Ends the loop: plays the stop clip, or begins the blend out when there is none.</summary>
