@@ -226,8 +226,11 @@ public class OfficePCDesktopTests : GameTest
         StepSeconds(0.55f);
         Assert.Equal(3, snake.snakePositionY[0]);
 
+        Assert.Equal(0.5f, pc.screenBack.img.color.a);
         pc.ClickSnakerClose();
+        StepSeconds(0.5f);
         Assert.True(pc.iconOtherGame.GetComponent<Button>().interactable);
+        Assert.False(pc.screenBack.gameObject.activeSelf);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public partial class Location14_PCGames
     public void OpenFilesGame()
     {
         windowFiles.SetActive(true);
-        FadeScreenBack(0.5f);
+        screenBack.AlphaNeedActivated(0.5f);
         indexGame = 2;
         foreach (RectTransform area in SlotAreas()) area.parent.parent.GetComponent<Transform_ScaleLerp>().SizeLerpOneActive();
         (filesRed, filesYellow, filesGreen, filesBlue) = (filesRed ?? [], filesYellow ?? [], filesGreen ?? [], filesBlue ?? []);

@@ -39,7 +39,7 @@ public partial class Location14_PCGames
     public void OpenPrintGame()
     {
         windowPrint.GetComponent<Transform_ScaleLerp>().SizeLerpOneActive();
-        FadeScreenBack(0.5f);
+        screenBack.AlphaNeedActivated(0.5f);
         indexGame = 1;
         ClickKey();
         countNeedText = PressesOnDay(softGame);

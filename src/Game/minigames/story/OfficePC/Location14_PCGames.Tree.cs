@@ -14,7 +14,7 @@ public partial class Location14_PCGames
     public void OpenTreeGame()
     {
         windowTree.GetComponent<Transform_ScaleLerp>().SizeLerpOneActive();
-        FadeScreenBack(0.5f);
+        screenBack.AlphaNeedActivated(0.5f);
         indexGame = 3;
         foreach (GameObject circle in circles) circle.GetComponent<Location14_PCTreeSphere>().StartComponent();
         int ready = Math.Min(CirclesReadyOnDay(softGame), circles.Length);

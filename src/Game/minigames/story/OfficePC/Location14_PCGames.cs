@@ -12,7 +12,7 @@ public partial class Location14_PCGames : Behaviour
     public GameObject cameraTargetLerp;
 
     /// <summary>Dims the desktop behind a task window.</summary>
-    public Image screenBack;
+    public UI_Alpha screenBack;
 
     /// <summary>The day, written by the day loop: 1 on the first, 999 on the last, 0 before the first starts.</summary>
     public int softGame;
@@ -50,7 +50,8 @@ public partial class Location14_PCGames : Behaviour
     {
         indexGame = 0;
         mouse.anchoredPosition = Vector2.Zero;
-        FadeScreenBackNow(0f);
+        screenBack.AlphaZeroDeactivated();
+        screenBack.AlphaZeroInstant();
     }
 
     protected override void OnDisable() => MobileInput.RequestScreenPointer(this, false);
@@ -59,7 +60,6 @@ public partial class Location14_PCGames : Behaviour
     {
         if (Time.timeScale <= 0f) return;
         float dt = Time.deltaTime;
-        UpdateScreenBack(dt);
         UpdateCursor(dt);
         if (!animationMousePlay && indexGame == 1) UpdatePrint(dt);
     }
@@ -100,8 +100,8 @@ public partial class Location14_PCGames : Behaviour
 
     public void ProgrammActivated(int x)
     {
-        if (x != 0) FadeScreenBack(0.5f);
-        else FadeScreenBack(0f);
+        if (x != 0) screenBack.AlphaNeedActivated(0.5f);
+        else screenBack.AlphaZeroDeactivated();
     }
 
     /// <summary>Plays a clip of the tasks, louder for a file taken up.</summary>
