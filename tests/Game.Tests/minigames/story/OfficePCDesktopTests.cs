@@ -234,6 +234,21 @@ public class OfficePCDesktopTests : GameTest
     }
 
     [Fact]
+    public void QStandsThePlayerUpAndTheDeskCanBeUsedAgain()
+    {
+        SitDown();
+        StepSeconds(1f);
+        var sitDown = pc.transform.parent.Find("SitDown").GetComponent<ObjectInteractive>();
+        Assert.False(sitDown.active);
+
+        Tap(KeyCode.Q);
+
+        Assert.False(pc.gamePlay);
+        Assert.True(sitDown.active);
+        Assert.False(pc.transform.parent.Find("StandUp").gameObject.activeSelf);
+    }
+
+    [Fact]
     public void WhileTimeStandsStillTheCursorAndThePrintTaskWait()
     {
         pc.softGame = 1;
