@@ -234,6 +234,15 @@ public class OfficePCDesktopTests : GameTest
     }
 
     [Fact]
+    public void TheMinesweeperOnTheDeskIsDealtAndAimedThroughThePlayersCamera()
+    {
+        var board = pc.GetComponentInChildren<Location14_Saper>(includeInactive: true);
+
+        Assert.Equal((50, true), (board.casesComponents.Count, board.play));
+        Assert.Same(GlobalTag.cameraPlayer.GetComponent<Camera>(), board.cameraMain);
+    }
+
+    [Fact]
     public void QStandsThePlayerUpAndTheDeskCanBeUsedAgain()
     {
         SitDown();
