@@ -28,8 +28,7 @@ public partial class MobileControls
         foreach (Control control in controls)
         {
             if (!control.icon) continue;
-            bool wanted = context.ResolveCore(control.slot, out MobileGlyph glyph, out KeyCode binding)
-                && glyph != MobileGlyph.Help && binding != KeyCode.Tab;
+            bool wanted = context.Resolve(control.slot, out MobileGlyph glyph, out KeyCode binding);
             if (control.keys[0] != binding)
             {
                 EndFingersOn(control);
