@@ -207,4 +207,60 @@ public class TouchOverlayTests : TestRoomTest
         Step();
         Assert.Equal((true, false), (Control("Movement Stick").rect.gameObject.activeSelf, Control("Performance Toggle").rect.gameObject.activeSelf));
     }
+
+    [Theory]
+    [InlineData(null, 18f)]
+    [InlineData("2", 36f)]
+    [InlineData("50", 180f)]
+    [InlineData("fast", 18f)]
+    public void TheLookFollowsTheStoredSensitivityKeptInItsRange(string stored, float look)
+    {
+        if (stored != null)
+        {
+            if (float.TryParse(stored, System.Globalization.CultureInfo.InvariantCulture, out float value)) Prefs.SetFloat(StoredSettings.LookSensitivityKey, value);
+            else Prefs.SetString(StoredSettings.LookSensitivityKey, stored);
+        }
+        StartOverlay();
+        LockPointer();
+        input.Touch(1, new Vector2(1400f, 600f));
+        Step();
+        input.Touch(1, new Vector2(1508f, 600f));
+        Step();
+
+        Assert.Equal(look, MobileInput.Look.X, 1e-3f);
+    }
+
+    [Fact]
+    public void ATouchOnAButtonOfTheInterfaceIsLeftToItWhileThePointerIsLocked()
+    {
+        StartOverlay();
+        LockPointer();
+        var canvas = new GameObject("Menu", typeof(RectTransform)).AddComponent<Canvas>();
+        RectTransform area = MobileControls.Rect("Button", canvas.transform, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 400f));
+        area.gameObject.AddComponent<Image>();
+        int clicks = 0;
+        area.gameObject.AddComponent<Button>().onClick.AddListener(() => clicks++);
+        Step();
+
+        input.Touch(1, new Vector2(1000f, 540f));
+        Step();
+        input.Touch(1, new Vector2(1050f, 540f));
+        Step();
+        Assert.Equal((Vector2.Zero, false), (MobileInput.Look, MobileInput.GetMouseButton(0)));
+        input.Lift(1);
+        Step();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void ASceneWithoutAnEventSystemUsesTheOverlaysOwnUntilItHasOne()
+    {
+        StartOverlay();
+        EventSystem own = overlay.GetComponentInChildren<EventSystem>();
+        Assert.Same(own, EventSystem.current);
+
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        StepSeconds(1.1f);
+        Assert.False(own.gameObject.activeSelf);
+    }
 }
