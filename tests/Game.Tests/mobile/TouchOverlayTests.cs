@@ -263,4 +263,29 @@ public class TouchOverlayTests : TestRoomTest
         StepSeconds(1.1f);
         Assert.False(own.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void WalkingAndLookingByTouchAllocateNothingBetweenTheScans()
+    {
+        StartOverlay();
+        LockPointer();
+        int frame = 0;
+
+        // Returns whether the frame allocated.
+        bool Frame()
+        {
+            input.Touch(1, StickCentre + new Vector2(MathF.Sin(frame * 0.05f) * 120f, 60f));
+            input.Touch(2, new Vector2(1400f + MathF.Sin(frame * 0.1f) * 200f, 600f));
+            frame++;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            return GC.GetAllocatedBytesForCurrentThread() != before;
+        }
+
+        for (int i = 0; i < 300; i++) Frame();
+        // The search for key hints five times a second, and for an event system once a second, make arrays; no other frame may.
+        int allocating = Enumerable.Range(0, 300).Count(_ => Frame());
+        Assert.InRange(allocating, 1, 30);
+        Assert.NotEqual(Vector2.Zero, MobileInput.Look);
+    }
 }

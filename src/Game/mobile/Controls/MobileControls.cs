@@ -139,7 +139,9 @@ public partial class MobileControls : Behaviour
     /// <summary>Uses the scene's event system, or one of its own where the scene has none.</summary>
     private void CheckEventSystem()
     {
-        bool another = Object.FindObjectsOfType<EventSystem>().Any(system => system != fallbackEvents && system.isActiveAndEnabled);
+        bool another = false;
+        foreach (EventSystem system in Object.FindObjectsOfType<EventSystem>())
+            another |= system != fallbackEvents && system.isActiveAndEnabled;
         if (another)
         {
             if (fallbackEvents) fallbackEvents.gameObject.SetActive(false);
