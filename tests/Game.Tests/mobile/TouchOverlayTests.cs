@@ -231,6 +231,23 @@ public class TouchOverlayTests : TestRoomTest
     }
 
     [Fact]
+    public void LosingTheFocusLetsGoOfEveryKey()
+    {
+        StartOverlay();
+        MobileActionAvailability.Offer(KeyCode.E);
+        Step();
+        MobileActionAvailability.Offer(KeyCode.E);
+        input.Touch(1, StickCentre + new Vector2(0f, 100f));
+        input.Touch(2, ButtonE);
+        Step();
+        Assert.True(MobileInput.GetKey(KeyCode.W) && MobileInput.GetKey(KeyCode.E));
+
+        platform.window.hasFocus = false;
+        Step();
+        Assert.False(MobileInput.GetKey(KeyCode.W) || MobileInput.GetKey(KeyCode.E));
+    }
+
+    [Fact]
     public void ATouchOnAButtonOfTheInterfaceIsLeftToItWhileThePointerIsLocked()
     {
         StartOverlay();

@@ -33,13 +33,11 @@ public partial class MobileControls : Behaviour
     private float checkEventsAt;
     private bool lastGameplay, lastStats, hadFocus = true;
 
-    /// <summary>The running overlay; a preview does not count.</summary>
+    /// <summary>The running overlay.</summary>
     public static MobileControls Instance { get; private set; }
 
     /// <summary>Shows the gameplay controls whatever the scene, the pause and the action context say.</summary>
-    public bool ForceGameplayPreview { get; set; }
-
-    public DoubleTapRecognizer Taps => taps;
+    public bool ForceGameplayPreview { get; private set; }
 
     [RunOnStartup(StartupStage.BeforeFirstScene)]
     private static void Boot()
@@ -48,21 +46,10 @@ public partial class MobileControls : Behaviour
         new GameObject("Android Touch Controls", typeof(RectTransform)) { layer = Layers.UI }.AddComponent<MobileControls>();
     }
 
-    /// <summary>An overlay that shows every gameplay control, for looking at the layout.</summary>
-    public static MobileControls CreatePreview()
-    {
-        var holder = new GameObject("Android Touch Controls Preview", typeof(RectTransform)) { layer = Layers.UI };
-        holder.SetActive(false);
-        var preview = holder.AddComponent<MobileControls>();
-        preview.ForceGameplayPreview = true;
-        holder.SetActive(true);
-        return preview;
-    }
-
     protected override void Awake()
     {
         DontDestroyOnLoad(gameObject);
-        if (!ForceGameplayPreview) Instance = this;
+        Instance = this;
         MobileInput.Reset();
         MobileInput.Enabled = true;
         MobileInput.Pointer = Screen.size * 0.5f;
@@ -89,7 +76,9 @@ public partial class MobileControls : Behaviour
             UpdateLayoutEdit();
             return;
         }
-        if (hadFocus != Application.isFocused && !(hadFocus = Application.isFocused)) ReleaseEverything();
+        bool focused = Application.isFocused;
+        if (hadFocus && !focused) ReleaseEverything();
+        hadFocus = focused;
         MobileInput.BeginFrame();
         context.Refresh();
         RefreshVisibility(force: false);
