@@ -87,4 +87,18 @@ public class MinigamePadTests : GameTest
         Step();
         Assert.True(stick.activeSelf);
     }
+
+    [Theory]
+    [InlineData("Pad 90", -1f, 0f)]
+    [InlineData("Pad -90", 1f, 0f)]
+    [InlineData("Pad 180", 0f, -1f)]
+    [InlineData("Pad 0", 0f, 1f)]
+    public void EachRacingPadsArrowPointsItsWay(string pad, float x, float y)
+    {
+        RacingTouchControls.SetActive(true);
+        Step();
+        Transform arrow = Object.FindObjectOfType<RacingTouchControls>().transform.Find("Safe Area/" + pad + "/Arrow");
+        Assert.Equal(x, arrow.up.X, 1e-4f);
+        Assert.Equal(y, arrow.up.Y, 1e-4f);
+    }
 }
