@@ -131,4 +131,29 @@ public class PetTests : TestRoomTest
         Assert.True(box.dialogueRun == Talk<Tamagotchi_Dialogue_Mob>("Talks/NameRight") && box.enableDialogue);
         Assert.Equal(1f, box.enableAnimationTime);
     }
+
+    [Fact]
+    public void KavisClipsPlayWhenTheBoxOpensAChainedTalkStartsNoneAndAFastCloseForgetsTheIdle()
+    {
+        StartPet();
+        AnimationClip hey = Resources.Load<AnimationClip>("Figures/Clips/Kavi/Hey");
+        var right = Talk<Tamagotchi_Dialogue_Mob>("Talks/NameRight");
+        foreach (Tamagotchi_Dialogue_Mob talk in new[] { Talk<Tamagotchi_Dialogue_Mob>("Talks/NameNumbers"), right })
+            (talk.dialogue[0].animationPlay, talk.dialogue[0].animationIdle) = (hey, hey);
+
+        Talk<Tamagotchi_Dialogue_Mob>("Talks/NameNumbers").StartDialogue();
+        Assert.Equal(hey.length + 0.2f, box.animationKaviPlayNow, 3);
+        StepSeconds(hey.length + 0.3f);
+        Assert.Equal((0f, 0f), (box.animationKaviPlayNow, box.timeAnimationKaviCamera));
+
+        StepUntil(() => !box.play);
+        StepSeconds(0.3f);
+        Tap(KeyCode.E);
+        Assert.True(box.dialogueRun == right && box.animationKaviPlayNow == 0f);
+        Assert.True(box.kavi.faceEmotion);
+
+        box.timeAnimationKaviCamera = 1f;
+        box.FastCloseDialoue();
+        Assert.True(box.timeAnimationKaviCamera == 0f && !pet.objectDialogue.activeSelf && !box.kaviCamera.activeSelf);
+    }
 }

@@ -8,6 +8,7 @@ public partial class Tamagotchi_Dialogue
         if (Time.timeScale <= 0f) timeWasPause = PauseGuard;
         else if (timeWasPause > 0f) timeWasPause = MathF.Max(timeWasPause - Time.deltaTime, 0f);
         else Run();
+        RunKaviClips();
         OpenInset();
         if (timeAnimationCameraShow <= 0f && enableAnimationTime >= 1f && !enableDialogue) gameObject.SetActive(false);
     }

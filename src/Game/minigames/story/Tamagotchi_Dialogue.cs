@@ -1,7 +1,7 @@
 /// <summary>
 /// The dialogue box at the bottom of the pet's screen: the speaker's name, the line typed out with blips or its voice, a "next"
 /// mark, and an inset camera on Kavi that opens with the box. This file holds the lines and the box's operations; the frame is
-/// in Tamagotchi_Dialogue.Frame.cs.
+/// in Tamagotchi_Dialogue.Frame.cs and the inset Kavi in Tamagotchi_Dialogue.Kavi.cs.
 /// </summary>
 public partial class Tamagotchi_Dialogue : Behaviour
 {
@@ -69,6 +69,7 @@ public partial class Tamagotchi_Dialogue : Behaviour
             if (kaviCamera) kaviCamera.SetActive(true);
             enableAnimationTime = 0f;
             if (kaviCameraCam) kaviCameraCam.farClipPlane = InsetClosed;
+            if (script.dialogue.Length > 0) PlayFirstClips(script.dialogue[0]);
         }
         NextDialogue();
     }
@@ -100,6 +101,7 @@ public partial class Tamagotchi_Dialogue : Behaviour
             audioSpeak.clip = audioVoice;
             audioSpeak.Play();
         }
+        ActLine(line);
     }
 
     public void KeyNextDialogue()
@@ -114,6 +116,7 @@ public partial class Tamagotchi_Dialogue : Behaviour
     public void FastCloseDialoue()
     {
         (enableDialogue, showKaviCemera, showKaviCameraNeed, timeAnimationCameraShow, play) = (false, false, false, 0f, false);
+        timeAnimationKaviCamera = 0f;
         if (kaviCameraCam) kaviCameraCam.farClipPlane = InsetClosed;
         if (kaviCamera) kaviCamera.SetActive(false);
         gameObject.SetActive(false);
