@@ -23,6 +23,8 @@ public sealed class StoryTests
         Tamagotchi_Main pet = GlobalTag.world.transform.Find("PetGame")!.GetComponent<Tamagotchi_Main>()!;
         GameObject nameEntry = GlobalTag.world.transform.Find("PetGame/Canvas/NameEntry")!.gameObject;
         app.StepUntil(() => pet.objectDialogue.activeSelf, 5f);
+        app.StepSeconds(1.5f);
+        Assert.False(app.Capture("story-pet-greeting").isFlat);
         app.StepUntil(() =>
         {
             if (!pet.objectDialogue.GetComponent<Tamagotchi_Dialogue>()!.play) app.Tap(KeyCode.E);
