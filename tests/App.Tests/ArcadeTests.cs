@@ -7,7 +7,7 @@ public sealed class ArcadeTests
     private static Transform Find(string path) => GlobalTag.world.transform.Find(path)!;
 
     [WindowFact]
-    public void TheCabinetLoadsThePlatformerAndTheScreenPlaysTheBlockShooter()
+    public void TheCabinetsAndTheScreenPlayTheirGames()
     {
         using var app = new AppWindow();
         Prefs.SetString("Language", "English");
@@ -47,5 +47,23 @@ public sealed class ArcadeTests
         Screenshot shooter = app.Capture("arcade-block-shooter");
         Assert.False(shooter.isFlat);
         Assert.True(Find("Screens/BlockShooter/Screen/Game").GetComponent<QuadLinerMain>()!.waveNow >= 1);
+
+        app.input.Press(KeyCode.Q);
+        app.StepSeconds(1f);
+        app.input.Release(KeyCode.Q);
+        var sandbox = Find("Screens/Sandbox").GetComponent<MinigamesAutomate>()!;
+        player.TeleportPlayer(new Vector3(-3.9f, 0f, 3.2f), 0f, 12f);
+        app.StepSeconds(0.5f);
+        sandbox.interactive.GetComponent<ObjectInteractive>()!.Click();
+        // The scene's root names itself as soon as it loads, so wait for the game to run.
+        app.StepUntil(() => GlobalTag.minigame && GlobalTag.minigame.GetComponent<MinigamesController>()!.timeGame > 0.5f, 15f);
+        app.input.Press(KeyCode.W);
+        app.input.Press(KeyCode.D);
+        app.StepSeconds(3f);
+        app.input.Release(KeyCode.D);
+        app.StepSeconds(2f);
+        app.input.Release(KeyCode.W);
+        Screenshot cells = app.Capture("arcade-cell-sandbox");
+        Assert.False(cells.isFlat);
     }
 }

@@ -93,6 +93,18 @@ public class CellSandboxTests : GameTest
     }
 
     [Fact]
+    public void TheCellHoldsTogetherWhileItSwimsAndTurnsAtALowFrameRate()
+    {
+        float Spread() => cell.bodyPart.Max(part => Vector3.Distance(part.bone.position, cell.bodyPart[0].bone.position));
+        float atRest = Spread();
+        input.Press(KeyCode.W);
+        input.Press(KeyCode.D);
+        Step(120, 1f / 30f);
+
+        Assert.InRange(Spread(), 0.7f * atRest, 1.1f * atRest);
+    }
+
+    [Fact]
     public void TheCellTurnsOnThePlane()
     {
         Vector3 ahead = -cell.bodyPart[0].bone.up;

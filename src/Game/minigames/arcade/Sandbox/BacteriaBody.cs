@@ -13,7 +13,7 @@ public class BacteriaBody : Behaviour
     public List<BacteriaBodyPart> bodyPart = [];
 
     public Rigidbody mainPart;
-    public float forceMove = 30f, forceRotation = 8f;
+    public float forceMove = 20f, forceRotation = 2f;
     public float moveForward, moveRotation;
     [NonSerialized] public List<BacteriaBodyFood> food = [];
     public Curve animationSizePartFood = new([new Keyframe(0f, 0f), new Keyframe(0.5f, 0.35f), new Keyframe(1f, 0f)]);
