@@ -9,7 +9,6 @@ s Ready synth 0.35 pluck E5 fade 0 0.35 0.2
 s ScreenOn synth 0.2 sine 300-900 fade 0 0.2 0.1 vol 0.6
 s ScreenOff synth 0.25 sine 900-120 fade 0 0.25 0.15 vol 0.6
 s PlayerOut synth 0.3 brownnoise fade 0.05 0.3 0.2 vol 0.5
-s Step synth 0.06 pinknoise fade 0 0.06 0.05 vol 0.5
 s Shot synth 0.15 square 1200-300 fade 0 0.15 0.1 vol 0.3
 s Move synth 0.05 square 600 fade 0 0.05 0.03 vol 0.3
 s Win synth 0.6 pluck C5 pluck E5 fade 0 0.6 0.3

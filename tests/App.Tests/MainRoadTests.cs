@@ -21,9 +21,9 @@ public sealed class MainRoadTests
         Assert.False(app.Capture("road-3-loading").isFlat);
 
         Arrive(app, "SceneMenu");
-        Click(app, "Menu/Voice");
+        app.StepSeconds(1.5f);
         Assert.False(app.Capture("road-4-menu").isFlat);
-        Click(app, "Menu/NewGame");
+        Click(app, "World/Canvas/FrameMenu/Location Menu/Button NewGame");
         app.StepUntil(() => BlackScreen.current.opacity > 0.5f);
         app.Capture("road-5-fade");
 
@@ -41,11 +41,19 @@ public sealed class MainRoadTests
         app.Tap(KeyCode.Escape);
         app.StepSeconds(0.3f);
         Assert.False(app.Capture("road-8-pause").isFlat);
+        Click(app, "PauseMenu/Options");
+        app.StepSeconds(0.3f);
+        Click(app, "PauseMenu/Pages/Location Options/Button Sound");
+        app.StepSeconds(0.5f);
+        Assert.False(app.Capture("road-9-pause-sound").isFlat);
+        app.Tap(KeyCode.Escape);
+        app.Tap(KeyCode.Escape);
+        app.StepSeconds(0.3f);
 
         Click(app, "PauseMenu/Exit");
         Arrive(app, "SceneMenu");
         Assert.True(GlobalTag.player == null && Cursor.visible && Time.timeScale == 1f);
-        Assert.True(Object.FindObjectOfType<MenuStandIn>()!.buttonContinue.interactable);
+        Assert.True(Object.FindObjectOfType<Menu>()!.casesContinue[0].interactable);
     }
 
     [WindowFact]

@@ -61,4 +61,7 @@ public static class Input
 
     /// <summary>Adds an axis or button to the input map, replacing one of the same name.</summary>
     public static void Define(InputAxis axis) => state.Define(axis);
+
+    /// <summary>The named axis or button of the input map, to show its keys; null when there is none.</summary>
+    public static InputAxis? FindAxis(string name) => state.FindAxis(name);
 }

@@ -59,9 +59,27 @@ internal sealed class Simulation : EngineModule
 
         world.Step(step, multiThread: false);
 
-        foreach (SolverBody body in bodies) body.GiveResults();
+        foreach (SolverBody body in bodies) body.GiveResults(step);
+        SettleRestingIslands();
         ShowPoses(1f);
         touches.Report();
+    }
+
+    /// <summary>An island whose bodies have all only crept for a while goes to sleep, however they still jiggle.</summary>
+    private void SettleRestingIslands()
+    {
+        foreach (SolverBody body in bodies)
+        {
+            if (!body.isResting || body.owner.isKinematic || !body.body.IsActive || !IsResting(body.body.Island)) continue;
+            foreach (Jitter2.Dynamics.RigidBody member in body.body.Island.Bodies) ((SolverBody)member.Tag!).Settle();
+        }
+
+        static bool IsResting(Jitter2.Collision.Island island)
+        {
+            foreach (Jitter2.Dynamics.RigidBody member in island.Bodies)
+                if (member.Tag is not SolverBody { isResting: true }) return false;
+            return true;
+        }
     }
 
     /// <summary>Moving a parent drags its children along, so all are read before any is written, and parents are written first.</summary>

@@ -61,6 +61,9 @@ public static class GlobalGame
     public static string namePlayer = "";
     public static float mouseSpeed;
     public static bool mouseSpeedLerp;
+
+    /// <summary>Moving the mouse up looks down.</summary>
+    public static bool mouseInvert;
     public static int modeSub;
     public static bool hintScreen;
     public static bool headMove;
@@ -103,5 +106,5 @@ public static class GlobalGame
 
     public static float GetMouseSimpleX() => MobileInput.GetAxis("Mouse X") * (mouseSpeed + 1f);
 
-    public static float GetMouseSimpleY() => MobileInput.GetAxis("Mouse Y") * (mouseSpeed + 1f);
+    public static float GetMouseSimpleY() => MobileInput.GetAxis("Mouse Y") * (mouseSpeed + 1f) * (mouseInvert ? -1f : 1f);
 }

@@ -42,6 +42,15 @@ public static class MobileGraphicsAdvanced
         return null;
     }
 
+    /// <summary>Gives every option that has presets its value for preset <paramref name="preset"/> (0 to 3), and applies them.</summary>
+    public static void SetPreset(int preset)
+    {
+        foreach (Option option in Options)
+            if (option.presets != null) option.Index = option.presets[preset];
+        Prefs.Save();
+        Apply();
+    }
+
     /// <summary>On the phone, overrides the engine's quality settings with the chosen ones.</summary>
     public static void Apply()
     {

@@ -3,7 +3,10 @@ public static class MobileGraphicsSettings
 {
     public const string KeyFps = "AndroidFpsLock";
 
-    public static int CurrentFps => Prefs.GetInt(KeyFps, 60);
+    public static int CurrentFps => StoredSettings.ReadInt(KeyFps);
+
+    /// <summary>Such as "2400:1080  60 FPS": the picture's size and the frame-rate cap.</summary>
+    public static string Summary => $"{Screen.width}:{Screen.height}  {CurrentFps} FPS";
 
     /// <summary>On the phone, applies the saved choices at launch.</summary>
     public static void ApplySaved()

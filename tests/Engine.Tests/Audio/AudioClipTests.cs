@@ -1,6 +1,7 @@
 namespace Engine.Tests;
 
 // Stereo.ogg: half a second at 44.1 kHz, 440 Hz on the left and 880 Hz on the right. Long.ogg: an 11-second mono sweep at 8 kHz.
+// Floor0.ogg: an old kind of Vorbis file, with the reference decoder's samples in Floor0.raw (see Files/README.md).
 public class AudioClipTests : AudioTest
 {
     [Fact]
@@ -49,6 +50,49 @@ public class AudioClipTests : AudioTest
         }
     }
 
+    // Stereo.ogg keeps its comment and setup headers on its second page.
+    private const int SecondPage = 58, SecondPageSize = 3594, CommentAt = SecondPage + 27 + 15, SetupAt = CommentAt + 68;
+
+    [Fact(Timeout = 60_000)]
+    public async Task ForgedHeadersWithValidChecksumsEndAsNotDecodableQuickly()
+    {
+        byte[] ogg = Fixture("Stereo.ogg");
+        var random = new System.Random(31);
+        byte[][] forged =
+        [
+            // A vendor string cut short, so that its text is read as a count of half a billion comments.
+            Forge(ogg, CommentAt + 7, 36),
+            // A first codebook of 16 million entries, whose lengths would be read far past the packet's end.
+            Forge(ogg, SetupAt + 13, 0xFF, 0xFF, 0xFF),
+            .. Enumerable.Range(0, 300).Select(_ =>
+            {
+                int at = random.Next(CommentAt, SecondPage + SecondPageSize);
+                return Forge(ogg, at, (byte)(ogg[at] ^ 1 << random.Next(8)));
+            }),
+        ];
+
+        Exception?[] outcomes = await Task.WhenAll(forged.Select(file => Task.Run(() => Xunit.Record.Exception(() => AudioClip.Decode("Forged", file)))));
+
+        Assert.All(outcomes[..2], outcome => Assert.IsType<InvalidDataException>(outcome));
+        Assert.All(outcomes, outcome => Assert.True(outcome is null or InvalidDataException, outcome?.ToString()));
+    }
+
+    [Fact]
+    public void AFileWithFloorsOfTheOldKindDecodesAsTheReferenceDecoderDoes()
+    {
+        AudioClip clip = AudioClip.Decode("Floor0", Fixture("Floor0.ogg"));
+        byte[] reference = Fixture("Floor0.raw");
+
+        float[] decoded = [.. Read(clip, 0, clip.samples).Select(frame => frame.X)];
+
+        Assert.Equal(reference.Length / 2, decoded.Length);
+        for (int i = 0; i < decoded.Length; i++)
+        {
+            int expected = BitConverter.ToInt16(reference, 2 * i), got = (int)MathF.Round(decoded[i] * 32768f);
+            Assert.True(Math.Abs(got - expected) <= 1, $"Sample {i} is {got}, where the reference decoder gives {expected}.");
+        }
+    }
+
     [Fact]
     public void AStreamedClipLoopsSeamlessly()
     {
@@ -90,6 +134,15 @@ public class AudioClipTests : AudioTest
         int filled = 0;
         while (reader.Read(frames.AsSpan(filled)) is > 0 and var count) filled += count;
         return frames[..filled];
+    }
+
+    /// <summary>A copy with the bytes put in at a place of the second page, whose checksum is then made right again.</summary>
+    private static byte[] Forge(byte[] ogg, int at, params byte[] bytes)
+    {
+        byte[] file = [.. ogg];
+        bytes.CopyTo(file, at);
+        BitConverter.GetBytes(OggFile.Checksum(file.AsSpan(SecondPage, SecondPageSize))).CopyTo(file, SecondPage + 22);
+        return file;
     }
 
     /// <summary>One stereo frame, behind a chunk of odd length that a reader must step over.</summary>

@@ -26,10 +26,13 @@ public class PrefsTests : TestEngine
         Prefs.SetInt("Shadow", 3);
         StepSeconds(1.1f);
         Assert.True(File.Exists(file));
-        File.WriteAllText(file + AtomicFile.TemporarySuffix, """{ "ints": { "Sha""");
+        string leftover = Path.Combine(AtomicFile.temporaryFolder, PrefsStore.FileName + ".0f3a");
+        File.WriteAllText(leftover, """{ "ints": { "Sha""");
+        File.SetLastWriteTimeUtc(leftover, DateTime.UtcNow.AddHours(-1));
 
         Restart();
         Prefs.SetInt("Bloom", 1);
+        Assert.False(File.Exists(leftover));
         Restart();
 
         Assert.Equal((3, 1), (Prefs.GetInt("Shadow"), Prefs.GetInt("Bloom")));
@@ -40,7 +43,8 @@ public class PrefsTests : TestEngine
     {
         Prefs.SetInt("Shadow", 3);
         Prefs.Save();
-        Directory.CreateDirectory(file + AtomicFile.TemporarySuffix);
+        Directory.Delete(AtomicFile.temporaryFolder);
+        File.WriteAllText(AtomicFile.temporaryFolder, "a file where the folder should be");
         Prefs.SetInt("Shadow", 0);
 
         Restart();

@@ -61,6 +61,20 @@ public class ContactTests : PhysicsFixture
     }
 
     [Theory]
+    [InlineData(30f)]
+    [InlineData(500f)]
+    public void AFastSmallBodyCrossingAThinTriggerEntersAndLeavesIt(float speed)
+    {
+        Witness atZone = Watch(Place<BoxCollider>(new(0, 0, 10), zone => (zone.isTrigger, zone.size) = (true, new(5, 5, 0.02f)), "Zone"));
+        Rigidbody body = Weightless(Place<SphereCollider>(default, ball => ball.radius = 0.02f, "Ball"));
+        body.velocity = new(0, 0, speed);
+
+        FixedSteps(30);
+
+        Assert.Equal(["enter Ball", "exit Ball"], atZone.heard);
+    }
+
+    [Theory]
     [InlineData("disable"), InlineData("deactivate"), InlineData("destroy"), InlineData("destroy body")]
     [InlineData("layer"), InlineData("matrix"), InlineData("ignore"), InlineData("move zone"), InlineData("shrink")]
     public void AnOverlapOutlastsSleepAndEndsWithOneExit(string how)

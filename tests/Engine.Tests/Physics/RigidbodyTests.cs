@@ -88,6 +88,32 @@ public class RigidbodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void AHeapOfBallsBoxesAndCapsulesInABinSleeps()
+    {
+        Floor();
+        foreach ((Vector3 at, Vector3 size) in new[] { (new Vector3(-0.1f, 2, 0.75f), new Vector3(0.2f, 4, 2)), (new(1.6f, 2, 0.75f), new(0.2f, 4, 2)),
+                     (new(0.75f, 2, -0.1f), new(2, 4, 0.2f)), (new(0.75f, 2, 1.6f), new(2, 4, 0.2f)) })
+            Box(at, size, "Wall");
+        var random = new System.Random(3);
+        Rigidbody[] heap = [.. Enumerable.Range(0, 150).Select(i =>
+        {
+            Vector3 at = new(0.2f + (float)random.NextDouble() * 1.1f, 0.3f + i * 0.25f, 0.2f + (float)random.NextDouble() * 1.1f);
+            Collider piece = (i % 3) switch
+            {
+                0 => Box(at, new(0.3f)),
+                1 => Place<SphereCollider>(at, ball => ball.radius = 0.15f),
+                _ => Place<CapsuleCollider>(at, capsule => (capsule.radius, capsule.height) = (0.1f, 0.5f)),
+            };
+            piece.transform.eulerAngles = new((float)random.NextDouble() * 360, (float)random.NextDouble() * 360, 0);
+            return Body(piece);
+        })];
+
+        StepUntil(() => heap.All(body => body.IsSleeping()), 2400);
+
+        Assert.All(heap, body => Assert.True(body.position.Y is > 0f and < 4f));
+    }
+
+    [Fact]
     public void ABodyPutToSleepHangsUntilWoken()
     {
         Rigidbody body = Body(Box(default));
@@ -119,15 +145,16 @@ public class RigidbodyTests : PhysicsFixture
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFastBodyDoesNotPassThroughAThinWall(bool round)
+    [InlineData(true, 90f)]
+    [InlineData(false, 90f)]
+    [InlineData(true, 500f)]
+    public void AFastBodyDoesNotPassThroughAThinWall(bool round, float speed)
     {
         Box(new(0, 0, 10), new(5, 5, 0.02f));
-        Rigidbody body = Weightless(round ? Place<SphereCollider>(default, ball => ball.radius = 0.05f) : Box(default, new(0.1f)));
-        body.velocity = new(0, 0, 90);
+        Rigidbody body = Weightless(round ? Place<SphereCollider>(default, ball => ball.radius = 0.02f) : Box(default, new(0.1f)));
+        body.velocity = new(0, 0, speed);
         FixedSteps(10);
-        Assert.InRange(body.position.Z, 9.5f, 9.95f);
+        Assert.InRange(body.position.Z, 9.5f, 9.99f);
     }
 
     [Fact]

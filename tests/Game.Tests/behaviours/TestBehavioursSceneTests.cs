@@ -58,13 +58,17 @@ public class TestBehavioursSceneTests : GameTest
     }
 
     [Fact]
-    public void TheStandInMenuLeadsThereAndKeepsTheSavedGame()
+    public void TheDeveloperPageLeadsThereAndKeepsTheSavedGame()
     {
         Prefs.SetInt("FirstStart", 1);
+        ConsoleMain.dev = true;
         GlobalAM.SaveData("Continue", "TestRoom");
         SceneManager.LoadScene("SceneMenu");
         Step();
-        GameObject.Find("/Canvas/Menu/TestBehaviours").GetComponent<ButtonMouseClick>().PointerDown();
+        Transform pages = Object.FindObjectOfType<Menu>().transform.Find("Canvas/FrameMenu");
+        pages.Find("Location Menu/Button Developer").GetComponent<ButtonMouseClick>().PointerDown();
+        Step();
+        pages.Find("Location Developer/Scroll View/Viewport/Content/TestBehaviours").GetComponent<ButtonMouseClick>().PointerDown();
         StepUntil(() => GlobalGame.playWorld);
         Assert.Equal("TestBehaviours", SceneManager.activeScene.name);
         Assert.Equal(["TestRoom"], GlobalAM.LoadData("Continue"));

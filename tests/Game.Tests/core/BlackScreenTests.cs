@@ -35,6 +35,38 @@ public class BlackScreenTests : TestRoomTest
         Assert.True(GlobalTag.gameController == null && GlobalTag.player == null && !GlobalGame.playWorld && !ConsoleMain.cameraFly);
     }
 
+    [Theory]
+    [InlineData(0.3f, 0.3f)]
+    [InlineData(0.9f, 0.6f)]
+    public void AFadeWithSoundNeverRaisesTheVolumeAboveTheSetting(float alpha, float volume)
+    {
+        Enter();
+        GlobalGame.VolumeGame = 0.6f;
+
+        fade.BlackScreenAlphaSound(alpha);
+
+        Assert.Equal((alpha, volume), (fade.opacity, AudioListener.volume));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HoldingBlackSharplyIsThereAtOnceAndOtherwiseFades(bool sharply)
+    {
+        Enter();
+        GlobalGame.VolumeGame = 0.8f;
+
+        fade.HoldBlack(true, sharply);
+        Assert.Equal(sharply ? 1f : 0f, fade.opacity);
+        if (sharply) Assert.Equal(0f, AudioListener.volume);
+        StepSeconds(1f);
+        Assert.Equal(1f, fade.opacity);
+
+        fade.HoldBlack(false, sharply);
+        Assert.Equal(sharply ? 0f : 1f, fade.opacity);
+        if (sharply) Assert.Equal(0.8f, AudioListener.volume);
+    }
+
     [Fact]
     public void AScriptedBlackOutFiresAtBothEnds()
     {
@@ -46,6 +78,11 @@ public class BlackScreenTests : TestRoomTest
         blackOut.eventStop0.AddListener(() => opacities.Add(blackOut.blackScreen.color.a));
 
         blackOut.Play();
+        // Its clock is scaled, so a pause holds it.
+        Time.timeScale = 0f;
+        StepSeconds(1.5f);
+        Assert.Empty(opacities);
+        Time.timeScale = 1f;
         StepSeconds(2.75f);
         Assert.Equal(0.25f, blackOut.blackScreen.color.a, 2);
         StepSeconds(1f);

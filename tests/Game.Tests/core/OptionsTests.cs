@@ -18,6 +18,53 @@ public class OptionsTests : GameTest
     }
 
     [Theory]
+    [InlineData("FOV", 1e30f, 110f)]
+    [InlineData("FOV", float.NaN, 70f)]
+    [InlineData("FOV", "wide", 70f)]
+    [InlineData("MouseSpeed", 1e30f, 2f)]
+    [InlineData("MouseSpeed", float.NegativeInfinity, -0.7f)]
+    [InlineData("Volume", -3f, 0f)]
+    [InlineData("VolumeVoice", 7, 1f)]
+    [InlineData("ModeSub", 9, 2)]
+    [InlineData("VoicePlayer", -1, 0)]
+    [InlineData("HintScreen", 2.5f, 1)]
+    public void AStoredSettingIsReadIntoItsRangeOrAsItsDefaultWithAWarning(string key, object stored, object read)
+    {
+        switch (stored)
+        {
+            case int whole: Prefs.SetInt(key, whole); break;
+            case float fraction: Prefs.SetFloat(key, fraction); break;
+            default: Prefs.SetString(key, (string)stored); break;
+        }
+
+        WakeOptions();
+        Step(2);
+
+        object value = key switch
+        {
+            // Boxed one by one, so that whole settings stay whole.
+            "FOV" => GlobalGame.playerFov, "MouseSpeed" => GlobalGame.mouseSpeed, "Volume" => AudioListener.volume,
+            "VolumeVoice" => GlobalGame.volumeVoice, "ModeSub" => (object)GlobalGame.modeSub,
+            "VoicePlayer" => (object)GlobalGame.voicePlayer, _ => (object)(GlobalGame.hintScreen ? 1 : 0),
+        };
+        Assert.Equal(read, value);
+        Assert.Contains($"\"{key}\"", Assert.Single(TakeWarnings()));
+    }
+
+    [Fact]
+    public void SettingsAppliedAgainAndAgainWarnOnceAndInRangeOnesNotAtAll()
+    {
+        Prefs.SetInt("Shadow", 40);
+        Prefs.SetInt("QualityWorld", 1);
+        OptionsGame options = WakeOptions();
+        options.ReloadOptions();
+        options.ReloadOptions();
+
+        Assert.Equal((3, 1), (GlobalGame.shadow, GlobalGame.qualityWorld));
+        Assert.Single(TakeWarnings());
+    }
+
+    [Theory]
     [InlineData(30, 60)]
     [InlineData(144, 144)]
     public void TheFrameRateFollowsTheDisplayButIsAtLeastSixty(int refreshRate, int frameRate)
@@ -112,5 +159,71 @@ public class OptionsTests : GameTest
         Assert.Equal((false, true),
             (camera.GetComponentInChildren<Bloom>().enabled, camera.GetComponentInChildren<ColorGrading>().enabled));
         Assert.Equal(20f, camera.GetComponentInChildren<BrightnessContrastGammaEffect>().brightness);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(2, 2, 0)]
+    [InlineData(9, 3, 1)]
+    public void TheShadowLevelIsAlsoTheShadowResolution(int stored, int level, int warnings)
+    {
+        Prefs.SetInt("Shadow", stored);
+
+        WakeOptions();
+        Step();
+
+        Assert.Equal((level, (ShadowResolution)level), (GlobalGame.shadow, QualitySettings.shadowResolution));
+        Assert.Equal(warnings, TakeWarnings().Length);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void PostProcessingSwitchesEveryEffectOffWhateverItsOwnSetting(int master, bool effects)
+    {
+        Prefs.SetInt("PostProcessing", master);
+        SceneManager.LoadScene("TestRoom");
+        Step();
+
+        GameObject camera = GlobalTag.cameraPlayer;
+        Assert.Equal((effects, effects), (camera.GetComponentInChildren<Bloom>().enabled, camera.GetComponentInChildren<ColorGrading>().enabled));
+    }
+
+    [Fact]
+    public void ACensorOverlayShowsOnlyWhileCensorshipIsOnEvenWhenInactive()
+    {
+        OptionsGame options = WakeOptions();
+        var overlay = new GameObject("Overlay");
+        overlay.AddComponent<Options_Pixelization>();
+        Step();
+        Assert.False(overlay.activeSelf);
+
+        GlobalGame.censor = true;
+        options.ReloadOptions();
+        Assert.True(overlay.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(2048, false, "kept")]
+    [InlineData(4096, false, "inactive")]
+    [InlineData(4096, true, "destroyed")]
+    public void HeavyObjectsGoOnADeviceWithLittleGraphicsMemory(int lessMemory, bool destroy, string fate)
+    {
+        var heavy = new GameObject("Heavy");
+        var holder = new GameObject().AddComponent<Options_GameObjectMemoryVideo>(memory =>
+            (memory.lessMemory, memory.obejcts, memory.destroyObjects) = (lessMemory, [heavy], destroy));
+
+        Step(2);
+
+        Assert.Equal(fate, heavy == null ? "destroyed" : heavy.activeSelf ? "kept" : "inactive");
+        Assert.Equal(fate == "kept", holder == null);
+    }
+
+    [Fact]
+    public void ASceneCanLimitTheFrameRate()
+    {
+        new GameObject().AddComponent<Game_SetFPS>(limit => limit.FPSLimit = 30);
+        Step();
+        Assert.Equal(30, Time.targetFrameRate);
     }
 }

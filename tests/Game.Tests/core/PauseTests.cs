@@ -152,4 +152,28 @@ public class PauseTests : TestRoomTest
         holder.transform.parent = world.transform;
         return holder.AddComponent<T>();
     }
+
+    [Fact]
+    public void TheOptionsPagesOpenOverThePausedGameAndEscapeStepsBackOutOfThem()
+    {
+        Tap(KeyCode.Escape);
+        Transform pages = menu.transform.Find("Pages");
+        ButtonMouseMenu screen = menu.GetComponent<ButtonMouseMenu>();
+        menu.transform.Find("Options").GetComponent<ButtonMouseClick>().PointerDown();
+        Step(2);
+        pages.Find("Location Options/Button Sound").GetComponent<ButtonMouseClick>().PointerDown();
+        Step(5);
+        Assert.Equal(("Volume", false), (screen.caseChangeNow.name, menu.transform.Find("Resume").gameObject.activeSelf));
+
+        pages.Find("Location Options Sound/Volume/Slider").GetComponent<Slider>().value = 0.5f;
+        Assert.Equal((0.5f, 0.5f), (Prefs.GetFloat("Volume"), AudioListener.volume));
+
+        Tap(KeyCode.Escape);
+        Assert.Equal("Button Sound", screen.caseChangeNow.name);
+        Tap(KeyCode.Escape);
+        Assert.True(controller.isPaused && menu.transform.Find("Resume").gameObject.activeSelf);
+        Assert.Equal("Options", screen.caseChangeNow.name);
+        Tap(KeyCode.Escape);
+        Assert.False(controller.isPaused);
+    }
 }

@@ -38,6 +38,32 @@ public class SavePointTests : TestRoomTest
         Assert.True(GlobalAM.ExistsData("SaveGame b") && popup == null);
     }
 
+    [Theory]
+    [InlineData(true, "Frame/FrameSave/Text")]
+    [InlineData(false, "Frame/Text")]
+    public void ASaveTheDiskRefusesSaysSoAndIsWrittenAtTheNextSavePoint(bool announced, string notice)
+    {
+        Enter();
+        world.isContinue = announced;
+        savePoint.nameLevelSaves = ["SaveGame a"];
+        Directory.Delete(AtomicFile.temporaryFolder, recursive: true);
+        File.WriteAllText(AtomicFile.temporaryFolder, "a file where the folder should be");
+
+        savePoint.SaveGame();
+
+        Assert.Equal(GlobalLanguage.GetString("Menu", Scene_Load.NotSavedLine), popup.Find(notice).GetComponent<Text>().text);
+        Assert.Contains("could not be saved", Assert.Single(TakeWarnings()));
+        Assert.Equal("TestRoom", GlobalAM.LoadData("Continue")[0]);
+        Assert.Equal(announced, GlobalAM.ExistsData("SaveGame testroom"));
+        Object.DestroyImmediate(popup.gameObject);
+
+        File.Delete(AtomicFile.temporaryFolder);
+        savePoint.SilentSave(0);
+        Assert.True(popup == null);
+        Restart();
+        Assert.Equal((announced, "SaveGame a"), (GlobalAM.ExistsData("SaveGame testroom"), GlobalAM.LoadData("Continue")[4]));
+    }
+
     [Fact]
     public void AReadyLoadWaitsForGoSceneAndASecondStartIsIgnored()
     {
@@ -75,6 +101,8 @@ public class SavePointTests : TestRoomTest
     public void ThePlayerAndThePlayClockCarryOnIntoTheNextLocationAndComeBackWithContinue()
     {
         Prefs.SetInt("FirstStart", 1);
+        // A run begun with New Game, whose clock Continue carries on.
+        Prefs.SetInt("TimeContinue", 1);
         GlobalGame.timeGameplay = true;
         Enter();
         (GlobalGame.timeS, GlobalGame.timeM) = (59f, 59);
@@ -91,7 +119,7 @@ public class SavePointTests : TestRoomTest
         Restart();
         SceneManager.LoadScene("SceneMenu");
         Step();
-        Object.FindObjectOfType<MenuStandIn>().buttonContinue.PointerDown();
+        Object.FindObjectOfType<Menu>().casesContinue[0].PointerDown();
         StepUntil(() => GlobalGame.playWorld);
         Assert.Equal(("TestHall", 2, 0, 1), (world.nameLocation, (int)GlobalGame.timeS, GlobalGame.timeM, GlobalGame.timeH));
     }

@@ -40,13 +40,47 @@ public class SaveStoreTests : GameTest
     }
 
     [Fact]
-    public void AFailedWriteIsReportedAndLeavesTheOldSaveWhole()
+    public void AKeyNamedLikeATemporaryFileIsAKeyLikeAnyOther()
+    {
+        GlobalAM.SaveData("Cartridge.writing", "kept");
+        GlobalAM.SaveData("Cartridge", "");
+
+        Assert.Equal(["kept"], GlobalAM.LoadData("Cartridge.writing"));
+        Assert.Equal(2, Directory.GetFiles(GlobalAM.saveFolder).Length);
+    }
+
+    [Fact]
+    public void WritersOfOneFileOnSeveralThreadsDoNotFailEachOther()
+    {
+        string path = Path.Combine(GlobalAM.saveFolder, "Continue");
+
+        Parallel.For(0, 160, new ParallelOptions { MaxDegreeOfParallelism = 8 }, n => GlobalAM.SaveFile(path, $"save {n}"));
+
+        Assert.StartsWith("save ", Assert.Single(GlobalAM.LoadData("Continue")));
+        Assert.Empty(Directory.GetFileSystemEntries(AtomicFile.temporaryFolder));
+    }
+
+    [Fact]
+    public void AFailedWriteIsKeptInMemoryWarnedOnceAndWrittenWithTheNextSave()
     {
         GlobalAM.SaveData("Continue", "old");
-        Directory.CreateDirectory(Path.Combine(GlobalAM.saveFolder, "Continue" + AtomicFile.TemporarySuffix));
+        GlobalAM.SaveData("Gone", "");
+        Directory.Delete(AtomicFile.temporaryFolder);
+        File.WriteAllText(AtomicFile.temporaryFolder, "a file where the folder should be");
 
-        Assert.ThrowsAny<SystemException>(() => GlobalAM.SaveData("Continue", "new"));
-        Assert.Equal(["old"], GlobalAM.LoadData("Continue"));
+        Assert.False(GlobalAM.SaveData("Continue", "new"));
+        Assert.False(GlobalAM.SaveData("SaveGame a", ""));
+        GlobalAM.DeleteData("Gone");
+        Assert.Contains("could not be saved", Assert.Single(TakeWarnings()));
+        Assert.True(GlobalAM.savesFailing);
+        Assert.Equal(("new", true, false), (string.Join("|", GlobalAM.LoadData("Continue")), GlobalAM.ExistsData("SaveGame a"), GlobalAM.ExistsData("Gone")));
+        Assert.Equal("old\n", File.ReadAllText(Path.Combine(GlobalAM.saveFolder, "Continue")));
+
+        File.Delete(AtomicFile.temporaryFolder);
+        Assert.True(GlobalAM.SaveData("Other", ""));
+        Restart();
+        Assert.Equal(("new", true, false), (string.Join("|", GlobalAM.LoadData("Continue")), GlobalAM.ExistsData("SaveGame a"), GlobalAM.ExistsData("Gone")));
+        Assert.False(GlobalAM.savesFailing);
     }
 
     [Theory]

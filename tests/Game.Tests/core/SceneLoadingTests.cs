@@ -81,7 +81,7 @@ public class SceneLoadingTests : GameTest
     }
 
     [Theory]
-    [InlineData("russian", "Russian", "")]
+    [InlineData("russian", "Russian", "Russian")]
     [InlineData("German", "English", "Sample")]
     public void ThePickerStartsOnTheSystemLanguageAndItsVoiceAndApplyKeepsThem(string system, string language, string voice)
     {
@@ -108,8 +108,9 @@ public class SceneLoadingTests : GameTest
         Step(3);
 
         Assert.Equal([("English", false), ("Esperanto", true), ("Русский", false)], picker.caseLangauge.Select(LabelAndMark));
-        Assert.Equal([("Japanese voice", false), ("Sample tones", true), ("NO VOICE-OVER", false)], picker.caseVoice.Select(LabelAndMark));
-        Assert.Equal([-10f, -55f, -100f], picker.caseVoice.Select(button => ((RectTransform)button.transform).anchoredPosition.Y));
+        Assert.Equal([("Japanese voice", false), ("Sample tones", true), ("English (synthesised)", false), ("Русский (синтез речи)", false),
+            ("NO VOICE-OVER", false)], picker.caseVoice.Select(LabelAndMark));
+        Assert.Equal([-10f, -55f, -100f, -145f, -190f], picker.caseVoice.Select(button => ((RectTransform)button.transform).anchoredPosition.Y));
 
         picker.ChangeLanguage(1);
         Assert.Equal((true, "FAN-MADE TRANSLATION"), (picker.textComLanguage.gameObject.activeSelf, picker.textComLanguage.text));

@@ -26,6 +26,18 @@ public class TextTableTests : GameTest
         Assert.Equal((true, false), (BundledLanguages.HasFontMarker("English", 2), BundledLanguages.HasFontMarker("English", 1)));
     }
 
+    [Fact]
+    public void TheLoadBeforeAnyLanguageKeepsTheFontMarkers()
+    {
+        UseTemporaryContent();
+        WriteLanguageFile("Russian/Menu", "раз");
+        WriteLanguageFile("Russian/Font 1", "marker");
+
+        Assert.Equal(("раз", 1), (GlobalLanguage.GetString("Menu", 1), GlobalLanguage.GetCountString("Font 1")));
+        GlobalLanguage.LoadLanguage("Russian");
+        Assert.Equal(0, GlobalLanguage.GetCountString("Font 1"));
+    }
+
     [Theory]
     [InlineData("Missing")]
     [InlineData("")]

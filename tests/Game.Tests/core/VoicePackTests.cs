@@ -18,7 +18,7 @@ public class VoicePackTests : GameTest
 
     [Theory]
     [InlineData("Sample", true, "10")]
-    [InlineData("Sample", false, "greeting")]
+    [InlineData("English", false, "greeting")]
     [InlineData("Unknown", true, "NoVoice")]
     public void TheGreetingComesFromTheDataFolderOrElseTheCatalog(string pack, bool installed, string clip)
     {
@@ -26,8 +26,9 @@ public class VoicePackTests : GameTest
         else WriteData("LanguagesVoice/Sample/AlternativeName.txt", "No greeting here");
         Prefs.SetString("LanguageVoice", pack);
         SceneManager.LoadScene("SceneMenu");
+        MenuChangeVoiceLanguage preview = Object.FindObjectOfType<MenuChangeVoiceLanguage>(includeInactive: true);
+        preview.transform.parent.gameObject.SetActive(true);
         Step(3);
-        MenuChangeVoiceLanguage preview = Object.FindObjectOfType<MenuChangeVoiceLanguage>();
 
         preview.PlayVoice();
 
@@ -42,8 +43,8 @@ public class VoicePackTests : GameTest
         SceneManager.LoadScene("SceneMenu");
         MenuVoiceInfo panel = Object.FindObjectOfType<MenuVoiceInfo>(includeInactive: true);
 
-        panel.ChangeIndex("Sample");
-        Assert.Equal([(-269f, "A sample voice pack")], Rows());
+        panel.ChangeIndex("English");
+        Assert.Equal([(-269f, "Spoken by the speech synthesiser")], Rows());
 
         panel.ChangeIndex("Plain");
         Assert.Equal([(-200f, "One"), (-275f, "Our site"), (-330f, "file:///etc/passwd")], Rows());

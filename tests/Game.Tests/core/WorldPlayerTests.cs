@@ -118,6 +118,7 @@ public class WorldPlayerTests : TestRoomTest
     {
         Enter();
         facade.CameraLerpColor(5);
+        Object.DestroyImmediate(GlobalTag.cameraPlayer.GetComponent<GlitchEffect>());
         facade.CameraGlitch(true);
         Object.Destroy(GlobalTag.player);
         Step();

@@ -87,6 +87,21 @@ public class WorldTests : TestRoomTest
         Assert.Null(world.GetTexture2DLanguage("Torn"));
     }
 
+    [Fact]
+    public void AnEmptyTextureFolderInTheDataFolderCountsAsFoundAndObjectsToDeactivateAreOff()
+    {
+        Prefs.SetString("Language", "English");
+        WriteData("Languages/English/Textures/TestRoom/Poster.png", new Texture2D(3, 2).EncodeToPNG());
+        File.Delete(DataFolder.PathOf("Languages/English/Textures/TestRoom/Poster.png"));
+        Load();
+        GameObject lamp = world.transform.Find("Room").gameObject;
+        world.deactiveObjects = [lamp, null];
+        Step();
+
+        Assert.True(world.texturesLoad && world.languageTexture.Count == 0);
+        Assert.False(lamp.activeSelf);
+    }
+
     [Theory]
     [InlineData("Russian", 2)]
     [InlineData("German", 1)]
@@ -105,12 +120,14 @@ public class WorldTests : TestRoomTest
     [Fact]
     public void VoicesLoadInOrderOfTheirNumbersAndStrayFilesDoNotStopThem()
     {
-        byte[] sound = File.ReadAllBytes(Path.Combine(Repository.content, "resources/Player/Sounds/Step1.wav"));
+        byte[] sound = File.ReadAllBytes(Path.Combine(Repository.content, "resources/Sounds/Steps/Wood1.ogg"));
         foreach (string file in new[] { "10", "2", "intro", "03", "99", "99999999999" })
             WriteData($"LanguagesVoice/Pack/LocationDialogue TestRoom/{file}.ogg", sound);
         Load();
         GlobalGame.LanguageVoice = "Pack";
         GlobalLanguage.languageText.Add(new LanguageFilesText { name = "LocationDialogue TestRoom", strings = new string[10] });
+        Step(2);
+        Assert.False(world.voiceLoadReady || GameController.current.isPaused);
         StepUntil(() => world.voiceLoadReady);
 
         Assert.Equal([2, 10], world.soundsVoice.Index().Where(slot => slot.Item).Select(slot => slot.Index));

@@ -71,9 +71,9 @@ public class PlatformerTests : ArcadeTest
     }
 
     [Theory]
-    [InlineData(2f, "Step")]
-    [InlineData(26f, "Shield")]
-    [InlineData(22f, "Step")]
+    [InlineData(2f, "Wood")]
+    [InlineData(26f, "Metal")]
+    [InlineData(22f, "Grass")]
     public void AFootstepSoundsLikeTheFloorUnderTheHero(float x, string clip)
     {
         PutHero(x, aboveFloor: x == 22f ? 1.8f : 0f);

@@ -44,6 +44,37 @@ public class PlayerWalkingTests : TestRoomTest
     }
 
     [Fact]
+    public void StepsComeFasterWhenRunningAndOnTheFloorsOwnSounds()
+    {
+        Enter();
+        int StepsIn(float seconds)
+        {
+            AudioSource source = player.foot.GetComponent<AudioSource>();
+            (int steps, float last) = (0, float.MaxValue);
+            input.Press(KeyCode.W);
+            for (int frame = 0; frame < seconds * 60f; frame++)
+            {
+                Step();
+                if (source.isPlaying && source.time < last) steps++;
+                last = source.isPlaying ? source.time : float.MaxValue;
+            }
+            input.Release(KeyCode.W);
+            StepSeconds(1f);
+            return steps;
+        }
+
+        player.TeleportPlayer(new Vector3(0f, 0f, -4f), 0f);
+        int walking = StepsIn(2f);
+        Assert.StartsWith("Wood", player.foot.GetComponent<AudioSource>().clip.name);
+        player.TeleportPlayer(new Vector3(0f, 0f, -4f), 0f);
+        input.Press(KeyCode.LeftShift);
+        int running = StepsIn(2f);
+
+        Assert.InRange(walking, 3, 5);
+        Assert.InRange(running, walking + 1, walking + 3);
+    }
+
+    [Fact]
     public void TimeScaleZeroFreezesInputTimersAndCasts()
     {
         Enter();
@@ -164,7 +195,14 @@ public class PlayerWalkingTests : TestRoomTest
         Enter();
         player.TeleportPlayer(new Vector3(4f, 0f, 2f), 0f);
         input.Press(KeyCode.W);
-        StepUntil(() => feet.Z > 4.4f, 180);
+        // The ramp is walked onto, never climbed as a step before the feet reach it.
+        float aboveTheRamp = 0f;
+        StepUntil(() =>
+        {
+            aboveTheRamp = MathF.Max(aboveTheRamp, feet.Y - MathF.Max(0f, (feet.Z - 3.8f) / 2f));
+            return feet.Z > 4.4f;
+        }, 180);
+        Assert.InRange(aboveTheRamp, 0f, 0.06f);
         Assert.Equal(3f * 0.5f, player.speedVelocity, 0.001f);
         Assert.Equal((feet.Z - 3.8f) / 2f, feet.Y, 0.07f);
 

@@ -52,7 +52,8 @@ internal sealed class OggFile
     private static ReadOnlySpan<byte> Take(ReadOnlySpan<byte> bytes, int count) =>
         count <= bytes.Length ? bytes[..count] : throw new InvalidDataException("The Ogg file is cut short.");
 
-    private static uint Checksum(ReadOnlySpan<byte> page)
+    /// <summary>The checksum of a page, whose own checksum field counts as zero.</summary>
+    internal static uint Checksum(ReadOnlySpan<byte> page)
     {
         uint sum = 0;
         for (int i = 0; i < page.Length; i++)

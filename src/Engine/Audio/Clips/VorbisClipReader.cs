@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>Decodes as it is read. The compressed file is in memory, so the mixer never waits for a disk.</summary>
 internal sealed class VorbisClipReader(OggFile file) : ClipReader
 {
-    private readonly StreamDecoder decoder = new(new VorbisPackets(file));
+    private readonly StreamDecoder decoder = Open(file);
     private readonly float[] decoded = new float[1024];
 
     // The last packet is padded beyond the end of the sound.
@@ -14,9 +14,10 @@ internal sealed class VorbisClipReader(OggFile file) : ClipReader
     /// <summary>A short sound is decoded now, a long one whenever it plays.</summary>
     public static AudioClip ToClip(string name, OggFile file)
     {
+        VorbisHeaders.Check(file);
         try
         {
-            using var decoder = new StreamDecoder(new VorbisPackets(file));
+            using StreamDecoder decoder = Open(file);
             (int channels, int frequency, int frames) = (decoder.Channels, decoder.SampleRate, checked((int)file.frames));
             if (AudioClip.FormatProblem(channels, frequency) is { } problem) throw new InvalidDataException(problem);
             if (frames > AudioClip.LongestDecodedSeconds * frequency)
@@ -32,6 +33,8 @@ internal sealed class VorbisClipReader(OggFile file) : ClipReader
             throw new InvalidDataException($"The Ogg file holds no readable Vorbis sound: {exception.Message}", exception);
         }
     }
+
+    private static StreamDecoder Open(OggFile file) => new StreamDecoder(new VorbisPackets(file)).Repaired();
 
     public override int Read(Span<Vector2> frames)
     {

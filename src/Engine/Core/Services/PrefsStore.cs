@@ -25,6 +25,7 @@ internal sealed class PrefsStore : EngineModule
 
     public PrefsStore()
     {
+        AtomicFile.RemoveLeftovers();
         Load();
         host.Schedule(FramePhase.SceneActivation, () =>
         {

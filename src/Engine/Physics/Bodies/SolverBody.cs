@@ -10,6 +10,10 @@ internal sealed class SolverBody
     private const float FastestSpin = 50f;
     private const float RestingSpeed = 0.05f;
 
+    // A body that has only crept for this long is at rest. Round bodies in a heap nudge each other for ever a little above the
+    // speeds at which the solver lets them sleep, and would keep the whole heap awake.
+    private const float CreepSpeed = 0.2f, CreepSpin = 2f, RestingTime = 2f;
+
     // A kinematic body that goes further in one step has been teleported, and passes no speed on to others.
     private const float LongestStride = 2f;
 
@@ -21,11 +25,13 @@ internal sealed class SolverBody
     /// <summary>The velocities handed to the solver in this step.</summary>
     private (Vector3 linear, Vector3 angular) given;
     private bool contactsAreStale;
+    private float restingFor;
 
     public SolverBody(Rigidbody owner, World world)
     {
         this.owner = owner;
         body = world.CreateRigidBody();
+        body.Tag = this;
         // Gravity and drag are applied here, by the documented formula.
         body.AffectedByGravity = false;
         body.Damping = (0f, 0f);
@@ -44,12 +50,15 @@ internal sealed class SolverBody
 
     public bool isMovable => !owner.isKinematic && isAwake;
 
-    public void Wake() => wantsToBeAwake = true;
+    /// <summary>True once the body has crept for a while, too slowly to be going anywhere, even if the solver still moves it.</summary>
+    public bool isResting => restingFor >= RestingTime;
+
+    public void Wake() => (wantsToBeAwake, restingFor) = (true, 0f);
 
     public void Sleep() => wantsToBeAwake = false;
 
     /// <summary>Wakes the body and has it forget where it was touching others.</summary>
-    public void Disturb() => (wantsToBeAwake, contactsAreStale) = (true, true);
+    public void Disturb() => (wantsToBeAwake, contactsAreStale, restingFor) = (true, true, 0f);
 
     /// <summary>Starts over from the transform, so that the way there counts as no motion.</summary>
     public void Restart()
@@ -97,7 +106,7 @@ internal sealed class SolverBody
         atStart = (body.Position, body.Orientation);
     }
 
-    public void GiveResults()
+    public void GiveResults(float step)
     {
         // The solver may put a body to sleep in the very step in which it was set moving; it wakes again with what it was given.
         bool dropped = wantsToBeAwake == true && !body.IsActive && !owner.isKinematic;
@@ -112,6 +121,20 @@ internal sealed class SolverBody
             placed = ((Vector3)body.Position - rotation * applied.distribution.center, rotation);
         }
         owner.pose.Advance(placed.position, placed.rotation);
+        NoteRest(step);
+    }
+
+    /// <summary>Puts the body to rest in the next step, as the solver does, with no speed left.</summary>
+    public void Settle()
+    {
+        (owner.motion, restingFor) = (default, 0f);
+        Sleep();
+    }
+
+    private void NoteRest(float step)
+    {
+        bool creeps = body.IsActive && ((Vector3)body.Velocity).Length() < CreepSpeed && ((Vector3)body.AngularVelocity).Length() < CreepSpin;
+        restingFor = creeps ? restingFor + step : 0f;
     }
 
     public Vector3 VelocityAt(Vector3 point) =>

@@ -69,14 +69,15 @@ internal sealed class ContactSearch(TouchSet touches, ContactWriter writer)
         foreach (Piece other in colliders.Near(Widened(bounds, travel, margin)))
         {
             if (!rules.CanMeet(own, other.collider)) continue;
+            Vector3 relativeTravel = travel - VelocityOf(other.collider) * step;
             if (own.isTrigger || other.collider.isTrigger)
             {
-                if (Separation.Of(piece.shape, other.shape).gap <= 0f) touches.Confirm(own, other.collider, round);
+                if (Separation.Of(piece.shape, other.shape).gap <= 0f || PassesThrough(piece, other, relativeTravel))
+                    touches.Confirm(own, other.collider, round);
             }
             else if (own.isDynamic && !IsLeftTo(other, piece))
             {
                 Separation apart = Separation.Of(piece.shape, other.shape);
-                Vector3 relativeTravel = travel - VelocityOf(other.collider) * step;
                 if (apart.gap <= margin || IsInTheWay(piece, other, relativeTravel)) obstacles.Add((other, apart));
             }
         }
@@ -98,6 +99,11 @@ internal sealed class ContactSearch(TouchSet touches, ContactWriter writer)
 
     private static bool IsInTheWay(Piece piece, Piece other, Vector3 travel) =>
         Impact.Find(piece.shape, travel.normalized, travel.Length() + Skin, other.shape, out _);
+
+    /// <summary>A body fast enough to cross a thin trigger within the coming step touches it in this one, or never would.</summary>
+    private static bool PassesThrough(Piece piece, Piece other, Vector3 travel) =>
+        travel != Vector3.Zero && IsInTheWay(piece, other, travel)
+        && Separation.Of(piece.shape with { center = piece.shape.center + travel }, other.shape).gap > 0f;
 
     /// <summary>
     /// Where a floor or wall is made of several pieces, a body sliding along one would catch on the edge of the next.

@@ -1,8 +1,174 @@
-/// <summary>A choice among answers.</summary>
-public class DialogueChanger : Behaviour
+/// <summary>
+/// A framed list of answers that the player picks from by pointer or number key. While it is open the player stands still
+/// and the cursor is free. This file holds opening, choosing and closing; the layout and the frame are in the other part.
+/// </summary>
+public partial class DialogueChanger : Behaviour
 {
+    private const float ReopenDistance = 2.25f;
+
     public DialogueChangerCase[] buttons = [];
 
-    /// <summary>Chooses the first answer that leaves the conversation, or else the very first.</summary>
-    public void EscapeClick() => (Array.Find(buttons, answer => answer.exitButton) ?? buttons.FirstOrDefault())?.eventClick.Invoke();
+    public GameEvent eventStart = new(), eventClose = new(), eventExit = new(), eventLastStop = new(), eventAgainFarAway = new();
+    public AudioClip soundOn, soundOff;
+
+    /// <summary>The table of the answers; "" is the location's dialogue table.</summary>
+    public string fileQuest = "";
+
+    /// <summary>The speaker, whom the player's view turns to.</summary>
+    public Transform positionDialogue;
+
+    public TypeSyleQuestDialogue style;
+
+    /// <summary>The object the player used to open the menu, hidden while it is open.</summary>
+    public GameObject objectInteractive;
+
+    /// <summary>Offered cases in key order: key 1 chooses the first.</summary>
+    [NonSerialized] public List<int> indexButtons = [];
+
+    /// <summary>Open and taking input.</summary>
+    [NonSerialized] public bool play;
+
+    /// <summary>No live case was left at the last close.</summary>
+    [NonSerialized] public bool overQuest;
+
+    [NonSerialized] public float timeClose;
+    [NonSerialized] public bool canInteractive = true;
+
+    private static PlayerMove scrpm => GlobalTag.player ? GlobalTag.player.GetComponent<PlayerMove>() : null;
+
+    private bool hasLiveCase => Array.Exists(buttons, answer => answer.live);
+
+    public void Play()
+    {
+        FirstUse();
+        canvas.SetActive(true);
+        gameObject.SetActive(true);
+        (play, timeClose) = (true, 0f);
+        if (scrpm)
+        {
+            (scrpm.dontMove, scrpm.stopMouseMove) = (true, true);
+            if (positionDialogue) scrpm.Look(positionDialogue, 0.5f, null);
+        }
+        if (GameController.current) GameController.current.DialogueChangerStart(this);
+        eventStart.Invoke();
+        LayOut();
+        DialogueStart();
+        PlaySound(soundOn);
+    }
+
+    public void Close()
+    {
+        play = false;
+        foreach (DialogueChangerCase answer in buttons)
+            if (answer.button) answer.button.GetComponent<DialogueChange_Button>().HideButton(true);
+        timeClose = 1f;
+        if (scrpm) (scrpm.dontMove, scrpm.stopMouseMove) = (false, false);
+        if (GameController.current) GameController.current.DialogueChangerEnd(this);
+        if (!hasLiveCase)
+        {
+            eventLastStop.Invoke();
+            overQuest = true;
+        }
+        eventClose.Invoke();
+        PlaySound(soundOff);
+    }
+
+    /// <summary>Chooses a case, by its index among all cases.</summary>
+    public void ClickButton(int index)
+    {
+        play = false;
+        if (scrpm) scrpm.BlockInteractive();
+        if (index < 0 || index >= buttons.Length) return;
+        DialogueChangerCase answer = buttons[index];
+        if (answer.oneTimeUse) return;
+
+        DialogueChange_Button button = answer.button ? answer.button.GetComponent<DialogueChange_Button>() : null;
+        if (button) button.Blink();
+        answer.eventClick.Invoke();
+        if (answer.oneTime)
+        {
+            if (button) button.DestroyAlpha();
+            answer.oneTimeUse = true;
+        }
+        if (answer.closeClick) Close();
+        if (answer.exitButton)
+        {
+            ShowInteractive(true);
+            eventExit.Invoke();
+            Close();
+        }
+    }
+
+    /// <summary>Escape takes the first way out, or the first case when there is none.</summary>
+    public void EscapeClick() => ClickButton(Math.Max(0, Array.FindIndex(buttons, answer => answer.exitButton)));
+
+    public void OpenCase(int index)
+    {
+        buttons[index].isClose = false;
+        overQuest = false;
+    }
+
+    public void CloseCase(int index) => buttons[index].isClose = true;
+
+    /// <summary>Opens the menu again while the player is still near the speaker.</summary>
+    /// <remarks>A conversation that is over counts as far away.</remarks>
+    public void PlayDistanceAgain()
+    {
+        if (!overQuest && IsNear()) ReopenNear();
+        else eventAgainFarAway.Invoke();
+    }
+
+    /// <inheritdoc cref="PlayDistanceAgain"/>
+    public void DialogueFinishPlayDistance()
+    {
+        if (!overQuest && IsNear())
+        {
+            ReopenNear();
+            return;
+        }
+        DialogueFinish();
+        eventAgainFarAway.Invoke();
+    }
+
+    public void DialogueStart() => ShowInteractive(false);
+
+    public void DialogueFinish()
+    {
+        if (canInteractive && hasLiveCase) ShowInteractive(true);
+    }
+
+    public void InteractiveActivation(bool x)
+    {
+        canInteractive = x;
+        if (x) DialogueFinish();
+        else ShowInteractive(false);
+    }
+
+    public void InteractiveActivationCheck()
+    {
+        if (hasLiveCase) InteractiveActivation(true);
+    }
+
+    private bool IsNear() =>
+        positionDialogue && GlobalTag.cameraPlayer
+        && GlobalAM.DistanceFloor(GlobalTag.cameraPlayer.transform.position, positionDialogue.position) <= ReopenDistance;
+
+    private void ReopenNear()
+    {
+        if (scrpm) scrpm.Look(positionDialogue, 1.4f, null);
+        Play();
+    }
+
+    /// <summary>A returned interaction object ignores the player for a moment, so the click that closed the menu does not reopen it.</summary>
+    private void ShowInteractive(bool shown)
+    {
+        if (!objectInteractive) return;
+        objectInteractive.SetActive(shown);
+        if (shown && objectInteractive.TryGetComponent(out ObjectInteractive interactive)) interactive.timeDeactiveNow = 0.3f;
+    }
+
+    private void PlaySound(AudioClip clip)
+    {
+        if (clip && TryGetComponent(out AudioSource source)) source.PlayOneShot(clip);
+    }
 }

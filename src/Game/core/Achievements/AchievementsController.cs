@@ -7,6 +7,9 @@ public class AchievementsController : Behaviour
     /// <summary>Lets the last popup go before that of <see cref="Meta"/> comes.</summary>
     private const float MetaDelay = 4f;
 
+    private const string Catalogue = "Data/Achievements", PopupTemplate = "Data/InterfaceAchievement";
+    private const string IconPath = "Frame/FrameIcon/Icon", TextPath = "Frame/Text";
+
     [NonSerialized] public DataAchievementsValues[] dataAchievements = [];
 
     private float timeLastAchievement;
@@ -15,7 +18,9 @@ public class AchievementsController : Behaviour
 
     public void StartComponent()
     {
-        dataAchievements = Resources.Load<GameObject>("Data/Achievements").GetComponent<DataAchievements>().dataAchievements;
+        if (Resources.Load<GameObject>(Catalogue) is { } catalogue && catalogue.TryGetComponent(out DataAchievements data))
+            dataAchievements = data.dataAchievements;
+        else Debug.Warning($"There is no achievement catalogue \"{Catalogue}\"; no achievement can be granted.", this);
         foreach (DataAchievementsValues entry in dataAchievements) entry.get = GlobalAM.ExistsData(MarkerOf(entry));
     }
 
@@ -23,12 +28,12 @@ public class AchievementsController : Behaviour
     {
         foreach (DataAchievementsValues entry in dataAchievements)
         {
-            if (entry.steamAchievement != id || entry.get) continue;
+            // Recorded only once the player has been told.
+            if (entry.steamAchievement != id || entry.get || !ShowPopup(entry)) continue;
             GlobalAM.SaveData(MarkerOf(entry), "");
             entry.get = true;
-            ShowPopup(entry);
         }
-        if (grantedCount >= dataAchievements.Length - 1) timeLastAchievement = MetaDelay;
+        if (dataAchievements.Length > 0 && grantedCount >= dataAchievements.Length - 1) timeLastAchievement = MetaDelay;
     }
 
     /// <summary>Such as "3/14". Grants <see cref="Meta"/> first if it is due.</summary>
@@ -53,11 +58,20 @@ public class AchievementsController : Behaviour
 
     private static string MarkerOf(DataAchievementsValues entry) => "Achi " + entry.steamAchievement;
 
-    private static void ShowPopup(DataAchievementsValues entry)
+    /// <summary>False, with a warning, when the popup's template lacks its icon or its text.</summary>
+    private bool ShowPopup(DataAchievementsValues entry)
     {
-        Transform popup = Instantiate(Resources.Load<GameObject>("Data/InterfaceAchievement")).transform;
-        popup.Find("Frame/FrameIcon/Icon").GetComponent<Image>().sprite = entry.icon;
-        popup.Find("Frame/Text").GetComponent<Text>().text = GlobalLanguage.GetString("Achievements", entry.lineTranslate + 1);
+        GameObject template = Resources.Load<GameObject>(PopupTemplate);
+        Transform icon = template ? template.transform.Find(IconPath) : null, text = template ? template.transform.Find(TextPath) : null;
+        if (!icon || !icon.TryGetComponent(out Image _) || !text || !text.TryGetComponent(out Text _))
+        {
+            DataWarning.Once(this, $"The popup \"{PopupTemplate}\" lacks \"{IconPath}\" or \"{TextPath}\"; achievements wait until it is mended.");
+            return false;
+        }
+        Transform popup = Instantiate(template).transform;
+        popup.Find(IconPath).GetComponent<Image>().sprite = entry.icon;
+        popup.Find(TextPath).GetComponent<Text>().text = GlobalLanguage.GetString("Achievements", entry.lineTranslate + 1);
         DontDestroyOnLoad(popup);
+        return true;
     }
 }

@@ -16,9 +16,6 @@ public partial class GameController
     [NonSerialized] public bool isPaused;
     [NonSerialized] public bool photomode;
 
-    /// <summary>The icons of the key items, in the order of the bar.</summary>
-    private readonly List<GameObject> inventoryKeysCase = [];
-
     private readonly SuspendedComponents suspended = new();
     private DialogueChanger dialogueChanger;
     private GameObject fastMenuObject, photomodeObject;
@@ -38,6 +35,14 @@ public partial class GameController
     {
         dialogueChanger = menu;
         if (menu) ShowCursor(true);
+    }
+
+    /// <summary>A closing choice menu lets go of Escape, unless another menu has taken it meanwhile.</summary>
+    public void DialogueChangerEnd(DialogueChanger menu)
+    {
+        if (dialogueChanger && dialogueChanger != menu) return;
+        dialogueChanger = null;
+        ShowCursor(false);
     }
 
     public void Pause(bool x, bool loading)
@@ -69,6 +74,7 @@ public partial class GameController
     public void PhotomodeActive(bool x)
     {
         imageFrameDialogue.enabled = textDialogueA.enabled = textDialogueB.enabled = !x;
+        foreach (Dialogue_Symbol letter in FindObjectsOfType<Dialogue_Symbol>()) letter.Hide(x);
         photomode = x;
         if (x)
         {
@@ -156,6 +162,11 @@ public partial class GameController
 
     private void ToggleMenus()
     {
+        if (photomode && !photomodeObject)
+        {
+            DataWarning.Once(this, "The photo mode is on without its panel; it is left.");
+            photomode = false;
+        }
         if (photomode)
         {
             PhotoModeMain panel = photomodeObject.GetComponent<PhotoModeMain>();

@@ -50,11 +50,14 @@ public partial class GameController
     public void DialogueAdd(Dialogue_3DText line, string text)
     {
         if (dialoguesMemory.Count >= HistoryLength) dialoguesMemory.RemoveAt(0);
-        Gradient gradient = line.exampleSymbol.GetComponent<Gradient>();
+        // Without its template letter the line takes the colours of the subtitle row.
+        GameObject letter = line.exampleSymbol ? line.exampleSymbol : textDialogueA.gameObject;
+        if (!line.exampleSymbol) DataWarning.Once(line, "The line has no exampleSymbol; its history entry takes the subtitle's colours.");
+        Gradient gradient = letter.GetComponent<Gradient>();
         dialoguesMemory.Add(new TextDialogueMemory
         {
             text = text,
-            clr = line.exampleSymbol.GetComponent<Text>().color,
+            clr = letter.GetComponent<Text>().color,
             clr1 = gradient.color1,
             clr2 = gradient.color2,
             offset = gradient.offset,

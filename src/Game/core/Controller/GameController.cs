@@ -125,7 +125,9 @@ public partial class GameController : Behaviour
     {
         if (!player) return;
         scrpm = player.GetComponent<PlayerMove>();
-        scrppik = player.transform.Find("Person").GetComponent<PlayerPersonIK>();
+        Transform person = player.transform.Find("Person");
+        if (person) scrppik = person.GetComponent<PlayerPersonIK>();
+        else DataWarning.Once(player, "The player has no child \"Person\"; items in hand do not pause.");
     }
 
     private void TakeCamera() => cameraPlayer = GlobalTag.cameraPlayer ? GlobalTag.cameraPlayer.GetComponent<Camera>() : null;

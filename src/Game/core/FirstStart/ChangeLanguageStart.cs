@@ -4,8 +4,7 @@ public class ChangeLanguageStart : Behaviour
     private const int NoVoice = -1;
     private const int NoVoiceLine = 80;
     private const float RowHeight = 45f, ListMargin = 10f;
-    private const string BuiltInVoice = "Russian-Velmira";
-    private const string BuiltInGreeting = "RecoveryVoice/Russian/LocationDialogue Location1/10";
+    private const string OfficialVoice = "Russian-Velmira";
 
     private static readonly Color Light = new(0.9f, 0.8f, 1f), Dark = new(0.45f, 0.2f, 0.55f), Hovered = new(0.6f, 0.15f, 0.65f);
 
@@ -44,7 +43,8 @@ public class ChangeLanguageStart : Behaviour
     public static bool RecoveryCommunityLanguage(string language) =>
         language is not ("Japanese" or "English" or "ChineseSimplified" or "German" or "French" or "Korean" or "Russian");
 
-    public static bool RecoveryCommunityVoice(string voice) => voice is not (BuiltInVoice or "Japanese voice");
+    public static bool RecoveryCommunityVoice(string voice) =>
+        voice is not (OfficialVoice or "Japanese voice") && RecoveredMenuVoicePacks.Find(voice) == null;
 
     public static void RecoveryResizeList(GameObject template, int count)
     {
@@ -145,15 +145,15 @@ public class ChangeLanguageStart : Behaviour
 
     private void ListVoices()
     {
-        AudioClip builtIn = Resources.Load<AudioClip>(BuiltInGreeting);
-        voices = DataFolder.ListFolders(DataFolder.Voices) ?? (builtIn ? [BuiltInVoice] : []);
+        // The packs in the data folder, then those built in that it does not replace.
+        voices = [.. (DataFolder.ListFolders(DataFolder.Voices) ?? []).Union(RecoveredMenuVoicePacks.Packs.Select(pack => pack.folder))];
         audioVoiceHello = new AudioClip[voices.Length];
         foreach ((int i, string voice) in voices.Index())
         {
-            string label = DataFolder.ReadLines(DataFolder.Voices, voice, "AlternativeName.txt").FirstOrDefault(voice);
+            string label = DataFolder.ReadLines(DataFolder.Voices, voice, "AlternativeName.txt")
+                .FirstOrDefault(RecoveredMenuVoicePacks.Find(voice)?.label ?? voice);
             caseVoice.Add(RecoveryCreateButton(prefabButtonVoice, i, label, voice: true, RecoveryCommunityVoice(voice)));
-            if (voice == BuiltInVoice && builtIn) audioVoiceHello[i] = builtIn;
-            else VoiceGreeting.TryLoad(this, voice, clip => audioVoiceHello[i] = clip);
+            if (!VoiceGreeting.TryLoad(this, voice, clip => audioVoiceHello[i] = clip)) audioVoiceHello[i] = RecoveredMenuVoicePacks.Greeting(voice);
         }
 
         GameObject silence = RecoveryCreateButton(prefabButtonVoice, NoVoice, "0", voice: true, community: false);

@@ -25,6 +25,9 @@ public class Scene_Load : Behaviour
     /// <summary>The markers of <see cref="SilentSave"/>.</summary>
     public string[] nameLevelSaves = [];
 
+    /// <summary>The line of the table "Menu" that tells the player that the disk refused their progress.</summary>
+    public const int NotSavedLine = 142;
+
     private SceneOperation asyncLoad;
     private bool loadFinish;
 
@@ -59,25 +62,33 @@ public class Scene_Load : Behaviour
         if (SceneManager.sceneCount > 1) SceneManager.UnloadSceneAsync(sceneName);
     }
 
-    /// <summary>A save point. It announces the chapter only to a player who has just walked into it.</summary>
+    /// <summary>
+    /// A save point. It announces the chapter only to a player who has just walked into it, and tells any player whose progress
+    /// the disk refused.
+    /// </summary>
     public void SaveGame()
     {
-        if (GetComponent<World>().isContinue && GlobalGame.nameLoadedScene != fileSave)
+        if (!GetComponent<World>().isContinue || GlobalGame.nameLoadedScene == fileSave)
         {
-            GlobalGame.nameLoadedScene = "";
-            Transform popup = Instantiate(objectSaveInterface).transform;
-            popup.Find("Frame/Text").GetComponent<Text>().text = GlobalLanguage.GetString("Menu", stringFileNamePart);
-            if (GlobalAM.ExistsData(fileSave)) Destroy(popup.Find("Frame/FrameSave").gameObject);
-            else GlobalAM.SaveData(fileSave, "");
+            if (!SaveContinue("")) ShowNotSaved();
+            return;
         }
-        SaveContinue("");
+        GlobalGame.nameLoadedScene = "";
+        bool reachedBefore = GlobalAM.ExistsData(fileSave);
+        // Both are written, whichever fails.
+        bool saved = (reachedBefore || GlobalAM.SaveData(fileSave, "")) & SaveContinue("");
+        Transform popup = Instantiate(objectSaveInterface).transform;
+        popup.Find("Frame/Text").GetComponent<Text>().text = GlobalLanguage.GetString("Menu", stringFileNamePart);
+        Transform frameSave = popup.Find("Frame/FrameSave");
+        if (!saved) SayNotSaved(frameSave.GetComponentInChildren<Localization_UIText>());
+        else if (reachedBefore) Destroy(frameSave.gameObject);
     }
 
-    /// <summary>A save point within the chapter, without a popup.</summary>
+    /// <summary>A save point within the chapter, without a popup unless the save failed.</summary>
     public void SilentSave(int index)
     {
-        GlobalAM.SaveData(nameLevelSaves[index], "");
-        SaveContinue("\n" + nameLevelSaves[index]);
+        bool saved = GlobalAM.SaveData(nameLevelSaves[index], "");
+        if (!(SaveContinue("\n" + nameLevelSaves[index]) && saved)) ShowNotSaved();
     }
 
     public GameController RecoveryController() => GameController.current;
@@ -98,7 +109,21 @@ public class Scene_Load : Behaviour
         if (loadPause) LetGo();
     }
 
-    private void SaveContinue(string extraLine) => GlobalAM.SaveData("Continue", FormattableString.Invariant(
+    /// <summary>The popup alone, saying that the progress is not saved yet.</summary>
+    private void ShowNotSaved()
+    {
+        Transform popup = Instantiate(objectSaveInterface).transform;
+        Destroy(popup.Find("Frame/FrameSave").gameObject);
+        SayNotSaved(popup.Find("Frame/Text").GetComponent<Localization_UIText>());
+    }
+
+    private static void SayNotSaved(Localization_UIText label)
+    {
+        label.StringNumber = NotSavedLine;
+        label.TextTranslate();
+    }
+
+    private bool SaveContinue(string extraLine) => GlobalAM.SaveData("Continue", FormattableString.Invariant(
         $"{nameSceneContinue}\n{Mathf.FloorToInt(GlobalGame.timeS)}\n{GlobalGame.timeM}\n{GlobalGame.timeH}{extraLine}"));
 
     /// <summary>Stops holding the load back, and the game if it was waiting.</summary>

@@ -14,15 +14,15 @@ public partial class OptionsGame
     /// <summary>Applies the stored graphics and sound settings to the running scene.</summary>
     public void ReloadOptions()
     {
-        int antialiasing = Prefs.GetInt("Antialiasing", 1);
+        int antialiasing = StoredSettings.ReadInt("Antialiasing");
         foreach (GameObject camera in GameObject.FindAllWithTag("MainCamera")) ApplyToCamera(camera.transform, antialiasing);
         ApplyShadows();
         ApplyWorldDetail();
-        if (antialiasing is >= 0 and <= 3) QualitySettings.antiAliasing = Math.Min(antialiasing, 2) * 2;
+        QualitySettings.antiAliasing = Math.Min(antialiasing, 2) * 2;
         ApplyShadowStyle();
         QualitySettings.globalTextureMipmapLimit = 0;
-        Screen.fullScreen = Prefs.GetInt("WindowMode") != 1;
-        QualitySettings.vSyncCount = Prefs.GetInt("VSync") == 1 ? 1 : 0;
+        Screen.fullScreen = !StoredSettings.ReadToggle("WindowMode");
+        QualitySettings.vSyncCount = StoredSettings.ReadInt("VSync");
         SetVoiceLevel(decibelRange: 15f);
         foreach (AudioDialogue voice in FindObjectsOfType<AudioDialogue>()) voice.ResetVoice();
         foreach (Options_Pixelization overlay in FindObjectsOfType<Options_Pixelization>(includeInactive: true)) overlay.Apply();
@@ -43,7 +43,7 @@ public partial class OptionsGame
 
         Transform persons = camera.Find("CameraPersons");
         if (!camera.TryGetComponent(out BrightnessContrastGammaEffect filter) && !(persons && persons.TryGetComponent(out filter))) return;
-        int brightness = Prefs.GetInt("Bright");
+        int brightness = StoredSettings.ReadInt("Bright");
         filter.enabled = brightness != 0;
         if (filter.enabled) filter.brightness = brightness;
     }
@@ -58,26 +58,31 @@ public partial class OptionsGame
         if (volume.TryGetComponent(out Bloom bloom)) bloom.enabled = IsOn("Bloom");
         if (volume.TryGetComponent(out AmbientOcclusion occlusion)) occlusion.enabled = IsOn("AO");
 
-        static bool IsOn(string effect) => Prefs.GetInt("PostProcessing", 1) == 1 && Prefs.GetInt(effect, 1) == 1;
+        static bool IsOn(string effect) => StoredSettings.ReadToggle("PostProcessing") && StoredSettings.ReadToggle(effect);
     }
 
     private static void ApplyShadows()
     {
-        if (Prefs.GetInt("Shadow", 3) is >= 0 and <= 3 and var level)
-            (GlobalGame.shadow, QualitySettings.shadowResolution) = (level, (ShadowResolution)level);
+        int level = StoredSettings.ReadInt("Shadow");
+        (GlobalGame.shadow, QualitySettings.shadowResolution) = (level, (ShadowResolution)level);
         if (!GlobalTag.world) return;
         foreach (Options_Light light in GlobalTag.world.GetComponentsInChildren<Options_Light>(includeInactive: true)) light.Apply();
     }
 
     private static void ApplyWorldDetail()
     {
-        if (Prefs.GetInt("QualityWorld", 2) is >= 0 and <= 2 and var level) GlobalGame.qualityWorld = level;
+        GlobalGame.qualityWorld = StoredSettings.ReadInt("QualityWorld");
         foreach (Options_QualityWorld detail in FindObjectsOfType<Options_QualityWorld>()) detail.StartSeetings();
     }
 
     private void ApplyShadowStyle()
     {
-        GlobalGame.shadowStyle = Mathf.Clamp(Prefs.GetInt("ShadowStyle", 1), 0, texturesShadowStyle.Length - 1);
+        if (texturesShadowStyle.Length == 0)
+        {
+            DataWarning.Once(this, "There are no texturesShadowStyle; the shadow style stays as it is.");
+            return;
+        }
+        GlobalGame.shadowStyle = Mathf.Clamp(StoredSettings.ReadInt("ShadowStyle"), 0, texturesShadowStyle.Length - 1);
         Shader.globals.SetTexture("TextureDraw", texturesShadowStyle[GlobalGame.shadowStyle]);
         ConsoleMain.ConsolePrintGame("GlobalShader.");
     }

@@ -59,6 +59,11 @@ public partial class OptionsGame : Behaviour
 
     public void AudioPlay(int indexSound, float volume, float pitch)
     {
+        if (audios.Length == 0 || indexSound < 0 || indexSound >= sounds.Length)
+        {
+            DataWarning.Once(this, $"Sound {indexSound} of {sounds.Length} cannot play through {audios.Length} audios.");
+            return;
+        }
         indexAudio = (indexAudio + 1) % audios.Length;
         AudioSource source = audios[indexAudio];
         (source.clip, source.volume, source.pitch) = (sounds[indexSound], volume, pitch);
@@ -96,6 +101,7 @@ public partial class OptionsGame : Behaviour
         CheckGraphicsInterface();
         ConsoleMain.ConsolePrintGame("STANDALONE");
         ChooseFrameRate();
+        RestoreWindowSize();
         ReadSoundSettings();
         ReadPlayerSettings();
         ReloadLanguage();
@@ -136,31 +142,40 @@ public partial class OptionsGame : Behaviour
     {
         Time.targetFrameRate = Math.Max(Screen.currentResolution.refreshRate, LeastFrameRate);
         MobileGraphicsSettings.ApplySaved();
+        FrameRateCap.Apply();
         Time.fixedDeltaTime = 1f / Math.Max(Time.targetFrameRate, LeastFrameRate);
+    }
+
+    /// <summary>The size chosen in the options; the full screen is left to <see cref="ReloadOptions"/>.</summary>
+    private static void RestoreWindowSize()
+    {
+        if (Application.platform == PlatformProfile.Phone || !Prefs.HasKey("XScreen") || !Prefs.HasKey("YScreen")) return;
+        Screen.SetResolution(StoredSettings.ReadInt("XScreen"), StoredSettings.ReadInt("YScreen"), Screen.fullScreen);
     }
 
     private static void ReadPlayerSettings()
     {
-        GlobalGame.mouseSpeed = Prefs.GetFloat("MouseSpeed", -0.7f);
+        GlobalGame.mouseSpeed = StoredSettings.ReadFloat("MouseSpeed");
         GlobalGame.LanguageVoice = Prefs.GetString("LanguageVoice");
         GlobalGame.Language = Prefs.GetString("Language", "English");
         GlobalGame.dialogueSmile |= GlobalAM.ExistsData("RusSmile");
-        GlobalGame.mouseSpeedLerp = Prefs.GetInt("MouseLerp") != 0;
-        GlobalGame.modeSub = Prefs.GetInt("ModeSub");
-        GlobalGame.hintScreen = Prefs.GetInt("HintScreen", 1) != 0;
-        GlobalGame.headMove = Prefs.GetInt("HeadMove", 1) != 0;
-        GlobalGame.handDoor = Prefs.GetInt("DoorHand", 1) != 0;
-        GlobalGame.voicePlayerX = Prefs.GetInt("VoicePlayerX", 1) != 0;
-        GlobalGame.censor = Prefs.GetInt("Censor") != 0;
-        GlobalGame.voicePlayer = Prefs.GetInt("VoicePlayer");
-        GlobalGame.playerFov = Prefs.GetFloat("FOV", 70f);
+        GlobalGame.mouseSpeedLerp = StoredSettings.ReadToggle("MouseLerp");
+        GlobalGame.mouseInvert = StoredSettings.ReadToggle("MouseInvert");
+        GlobalGame.modeSub = StoredSettings.ReadInt("ModeSub");
+        GlobalGame.hintScreen = StoredSettings.ReadToggle("HintScreen");
+        GlobalGame.headMove = StoredSettings.ReadToggle("HeadMove");
+        GlobalGame.handDoor = StoredSettings.ReadToggle("DoorHand");
+        GlobalGame.voicePlayerX = StoredSettings.ReadToggle("VoicePlayerX");
+        GlobalGame.censor = StoredSettings.ReadToggle("Censor");
+        GlobalGame.voicePlayer = StoredSettings.ReadInt("VoicePlayer");
+        GlobalGame.playerFov = StoredSettings.ReadFloat("FOV");
         GlobalGame.namePlayer = Prefs.GetString("NamePlayer", "???");
     }
 
     private void ReadSoundSettings()
     {
-        AudioListener.volume = GlobalGame.VolumeGame = Prefs.GetFloat("Volume", 1f);
-        GlobalGame.volumeVoice = Prefs.GetFloat("VolumeVoice", 1f);
+        AudioListener.volume = GlobalGame.VolumeGame = StoredSettings.ReadFloat("Volume");
+        GlobalGame.volumeVoice = StoredSettings.ReadFloat("VolumeVoice");
         GlobalGame.audioMixerGroupVoice = audioMixerGroupVoice;
         SetVoiceLevel(decibelRange: 10f);
     }

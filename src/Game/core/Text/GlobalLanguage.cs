@@ -24,13 +24,7 @@ public static class GlobalLanguage
     public static List<LanguageFilesText> languageText = [];
 
     /// <summary>Replaces the tables with those of a built-in language; any other language leaves them as they are.</summary>
-    public static void LoadLanguage(string language)
-    {
-        TextAsset[] assets = BundledLanguages.LoadAll(language);
-        if (assets.Length == 0) return;
-        bool russian = language == BundledLanguages.Russian;
-        languageText = [.. assets.Where(asset => !BundledLanguages.IsMarker(asset.name)).Select(asset => ReadTable(asset, russian))];
-    }
+    public static void LoadLanguage(string language) => Load(language, keepMarkers: false);
 
     /// <summary>A table's line, counted from 1; "" when there is no such table or line.</summary>
     public static string GetString(string name, int line)
@@ -56,11 +50,20 @@ public static class GlobalLanguage
 
     private static string[] LinesOf(string name)
     {
-        if (languageText is not { Count: > 0 }) LoadLanguage(BundledLanguages.Russian);
+        // Before any language is chosen; this load keeps the font markers among the tables.
+        if (languageText is not { Count: > 0 }) Load(BundledLanguages.Russian, keepMarkers: true);
         if (languageText == null) return [];
         foreach (LanguageFilesText table in languageText)
             if (table.name == name) return table.strings;
         return [];
+    }
+
+    private static void Load(string language, bool keepMarkers)
+    {
+        TextAsset[] assets = BundledLanguages.LoadAll(language);
+        if (assets.Length == 0) return;
+        bool russian = language == BundledLanguages.Russian;
+        languageText = [.. assets.Where(asset => keepMarkers || !BundledLanguages.IsMarker(asset.name)).Select(asset => ReadTable(asset, russian))];
     }
 
     private static LanguageFilesText ReadTable(TextAsset asset, bool russian) =>

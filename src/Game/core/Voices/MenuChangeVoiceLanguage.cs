@@ -17,7 +17,8 @@ public class MenuChangeVoiceLanguage : Behaviour
 
     protected override void Start()
     {
-        foreach (string pack in DataFolder.ListFolders(DataFolder.Voices) ?? RecoveredMenuVoicePacks.Packs.Select(each => each.folder))
+        string[] installed = DataFolder.ListFolders(DataFolder.Voices) ?? [];
+        foreach (string pack in installed.Union(RecoveredMenuVoicePacks.Packs.Select(each => each.folder)))
         {
             if (!VoiceGreeting.TryLoad(this, pack, Add) && RecoveredMenuVoicePacks.Greeting(pack) is { } builtIn) Add(builtIn);
 

@@ -11,10 +11,14 @@ public static class RecoveredMenuVoicePacks
 
     public static Pack[] Packs => cached ??= ReadCatalog();
 
-    public static Pack Find(string folder) => Array.Find(Packs, pack => pack.folder == folder);
+    public static Pack Find(string folder) => Array.Find(Packs, pack => pack.folder == folder || (pack.aliases ?? []).Contains(folder));
 
     public static AudioClip Greeting(string folder) =>
         Find(folder) is { } pack ? Resources.Load<AudioClip>(pack.resourcePrefix + "/greeting") : null;
+
+    /// <summary>The built-in clip of a line of a dialogue table, or null when the pack is not built in or lacks it.</summary>
+    public static AudioClip LineClip(string folder, string table, int line) =>
+        Find(folder) is { } pack && line >= 0 ? Resources.Load<AudioClip>($"{pack.resourcePrefix}/{table}/{line}") : null;
 
     public static Texture2D Logo(Pack pack) => pack == null ? null : Resources.Load<Texture2D>(pack.resourcePrefix + "/logo");
 
@@ -38,9 +42,16 @@ public static class RecoveredMenuVoicePacks
         public string folder = "";
 
         public string label = "";
+
+        /// <summary>Other names under which the pack's clips serve, without being listed.</summary>
+        public string[] aliases = [];
+
+        /// <summary>The text language whose dialogue tables it speaks.</summary>
+        public string language = "";
+
         public string[] credits = [];
 
-        /// <summary>The folder of its built-in "greeting" and "logo".</summary>
+        /// <summary>The folder of its built-in "greeting", "logo" and one folder of clips per dialogue table.</summary>
         public string resourcePrefix = "";
     }
 

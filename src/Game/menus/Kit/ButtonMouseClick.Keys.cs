@@ -7,7 +7,10 @@ public partial class ButtonMouseClick
     private bool stopKey;
 
     /// <summary>Tells the scroll list that a key is bringing the focus here.</summary>
-    public void keyDown() => scrollList?.FollowKeys();
+    public void keyDown()
+    {
+        if (scrollList) scrollList.UpdateScrolac();
+    }
 
     private void ReadKeys()
     {

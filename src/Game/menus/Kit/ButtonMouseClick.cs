@@ -3,7 +3,7 @@ public partial class ButtonMouseClick : Behaviour, IPointerEnterHandler, IPointe
 {
     private const float DisabledShare = 4f;
 
-    /// <summary>The screen's root; without it there are no keys and no sounds.</summary>
+    /// <summary>The screen's root; without it there are no keys and no sounds. Unset, it is the nearest one above.</summary>
     public ButtonMouseMenu menuButton;
 
     public bool interactable = true;
@@ -40,11 +40,12 @@ public partial class ButtonMouseClick : Behaviour, IPointerEnterHandler, IPointe
 
     public bool lockButton { get; private set; }
 
-    private IMenuScrollList scrollList => transform.parent ? transform.parent.GetComponent<IMenuScrollList>() : null;
+    private MenuScrolac scrollList => transform.parent ? transform.parent.GetComponent<MenuScrolac>() : null;
 
     public void StartComponent()
     {
         if (firstStart) return;
+        if (!menuButton) menuButton = GetComponentInParent<ButtonMouseMenu>(includeInactive: true);
         if (!interactable) ActivationInteractive(false);
         firstStart = true;
         timeAnimation = 1f;
@@ -70,13 +71,13 @@ public partial class ButtonMouseClick : Behaviour, IPointerEnterHandler, IPointe
     public void PointerEnter()
     {
         StartComponent();
-        IMenuOptionRow row = GetComponent<IMenuOptionRow>();
+        MenuCaseOption row = GetComponent<MenuCaseOption>();
         if (interactable && !lockButton)
         {
             TakeFocus();
-            row?.EnterMouse();
+            if (row) row.EnterMouse();
         }
-        row?.MouseEnter();
+        if (row) row.MouseEnter();
     }
 
     public void PointerExit()
@@ -95,8 +96,8 @@ public partial class ButtonMouseClick : Behaviour, IPointerEnterHandler, IPointe
         if (lockButton || !interactable) return;
         eventClick.Invoke();
         if (!this) return;
-        GetComponent<IMenuPageLink>()?.Click();
-        GetComponent<IMenuOptionRow>()?.Click();
+        if (TryGetComponent(out MenuNextLocation page)) page.Click();
+        if (TryGetComponent(out MenuCaseOption row)) row.Click();
         if (menuButton && !offSound)
         {
             if (toggleSound) menuButton.ClickButtonToggle();
@@ -147,7 +148,7 @@ public partial class ButtonMouseClick : Behaviour, IPointerEnterHandler, IPointe
         if (menuButton) menuButton.ChangeCase(gameObject);
         if (!change || transform is not RectTransform rect) return;
         change.anchoredPosition = rect.anchoredPosition;
-        if (scrollList is { changeCopyRect: true }) change.sizeDelta = rect.sizeDelta;
+        if (scrollList && scrollList.changeCopyRect) change.sizeDelta = rect.sizeDelta;
     }
 
     private void Highlight(Color color)

@@ -97,11 +97,15 @@ public class UI_Colors : Behaviour
         destroyMe = true;
     }
 
-    /// <summary>Forgets every graphic and collects again.</summary>
+    /// <summary>Forgets every graphic and collects again, into the same lists, which others may hold.</summary>
     public void Reload()
     {
         if (Forward(0, static (fader, _) => fader.Reload())) return;
-        (ui_images, ui_imagesColor, ui_text, ui_textColor) = ([], [], [], []);
+        CreateMissingLists();
+        ui_images.Clear();
+        ui_imagesColor.Clear();
+        ui_text.Clear();
+        ui_textColor.Clear();
         fs = false;
         StartComponent();
     }

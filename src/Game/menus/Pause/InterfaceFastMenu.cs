@@ -25,7 +25,11 @@ public class InterfaceFastMenu : Behaviour
     public Image[] peacemodeNotes = [];
     public ButtonMouseClick buttonPhotomode;
 
+    /// <summary>What shows while no options page is open.</summary>
+    public List<GameObject> objectsMain = [];
+
     private GameController scrgc;
+    private GameObject pageOpen;
 
     /// <summary>Called by the controller once it has paused the game and created the menu.</summary>
     public void StartComponent(GameController controller)
@@ -49,6 +53,21 @@ public class InterfaceFastMenu : Behaviour
     {
         if (musicPause) musicPause.GetComponent<Audio_Volume>().DestroySmooth();
         scrgc.FastMenuClose();
+    }
+
+    /// <summary>Shows an options page in place of the menu's own buttons; no page brings them back.</summary>
+    public void OpenPage(GameObject page, GameObject focus)
+    {
+        if (pageOpen) pageOpen.SetActive(false);
+        pageOpen = page;
+        foreach (GameObject shown in objectsMain)
+            if (shown) shown.SetActive(!page);
+        ButtonMouseMenu screen = GetComponent<ButtonMouseMenu>();
+        MenuLocation location = page ? page.GetComponent<MenuLocation>() : null;
+        if (page) page.SetActive(true);
+        if (location) location.Active(true);
+        screen.ButtonBack(location ? location.buttonBack : null);
+        screen.ChangeCase(focus);
     }
 
     public void Photomode() => scrgc.PhotomodeActive(true);

@@ -1,5 +1,5 @@
 /// <summary>On the body model: the hands' item bones, the anchors that follow them, and how far the hands lag behind the look.</summary>
-public class PlayerPersonIK : Behaviour
+public partial class PlayerPersonIK : Behaviour
 {
     private const float InertiaLimit = 0.05f;
 
@@ -14,6 +14,7 @@ public class PlayerPersonIK : Behaviour
 
     protected override void Update()
     {
+        UpdatePocket();
         Vector2 eased = Vector2.LerpClamped(handsInertia.xy, Vector2.Zero, 5f * Time.deltaTime);
         handsInertia = GlobalAM.Vector3Clamp2D(eased, -InertiaLimit, InertiaLimit);
     }

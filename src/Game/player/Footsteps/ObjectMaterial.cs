@@ -11,6 +11,9 @@ public class ObjectMaterial : Behaviour
     /// <summary>The object is loose, and turns a little under each step.</summary>
     public bool noiseTransformFoot;
 
+    /// <summary>Stepping on it leaves footprints.</summary>
+    public bool blood;
+
     /// <summary>Degrees per frame.</summary>
     private float timeNoise;
 

@@ -45,6 +45,11 @@ public partial class TetrisGame
 
     private void CreateDecoration(Vector2 position)
     {
+        if (spritesDecoration.Length == 0)
+        {
+            DataWarning.Once(this, "There are no spritesDecoration; the field stays bare.");
+            return;
+        }
         Image image = Create(decoration, position).GetComponent<Image>();
         image.sprite = spritesDecoration[Random.Between(0, spritesDecoration.Length - 1)];
         image.rectTransform.sizeDelta = image.sprite.rect.size;

@@ -25,10 +25,10 @@ public class MinigamesFastMenu : Behaviour
         if (chosen.isLock) return;
         switch (chosen.typeCase)
         {
-            case MinigameCaseKind.Continue or MinigameCaseKind.Restart:
+            case MenuCaseOption.TypeCaseOption.Continue or MenuCaseOption.TypeCaseOption.Restart:
                 main.FastMenu();
                 break;
-            case MinigameCaseKind.Exit:
+            case MenuCaseOption.TypeCaseOption.Exit:
                 exitGameGo = true;
                 main.ExitGame();
                 break;
@@ -72,7 +72,7 @@ public class MinigamesFastMenu : Behaviour
         if (MobileInput.GetButtonDown("Interactive")) FastMenuClickButton();
         if (MobileInput.GetButtonDown("Down")) Focus((indexChangeButton + 1) % cases.Count);
         if (MobileInput.GetButtonDown("Up")) Focus((indexChangeButton + cases.Count - 1) % cases.Count);
-        if (focused.typeCase == MinigameCaseKind.Slide && focused.caseRect.GetComponentInChildren<Slider>() is { } slider && slider)
+        if (focused.typeCase == MenuCaseOption.TypeCaseOption.Slide && focused.caseRect.GetComponentInChildren<Slider>() is { } slider && slider)
         {
             if (MobileInput.GetButtonDown("Right")) slider.value += 1f;
             if (MobileInput.GetButtonDown("Left")) slider.value -= 1f;

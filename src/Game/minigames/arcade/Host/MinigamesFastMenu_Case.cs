@@ -7,7 +7,7 @@ public class MinigamesFastMenu_Case
     /// <summary>The case's object: an image, maybe a <see cref="ButtonMouseClick"/>, a child "Text", a slider for a Slide case.</summary>
     public RectTransform caseRect;
 
-    public MinigameCaseKind typeCase;
+    public MenuCaseOption.TypeCaseOption typeCase;
     public GameEvent eventClick = new();
 
     /// <summary>Dimmed, and deaf to keys and the pointer.</summary>

@@ -1,0 +1,199 @@
+/// <summary>The three rows that open the pick list: screen size and frame rate, text language, voice pack.</summary>
+public partial class MenuCaseOption
+{
+    private const int NoVoice = -1, NoVoiceLine = 80;
+
+    /// <summary>A pick of this value or more is a frame-rate cap of the value less this.</summary>
+    private const int FrameRateRow = 100000;
+
+    [NonSerialized] public int intiResolution;
+    [NonSerialized] public int iLanguage;
+    private Resolution[] resolutions = [];
+    private string[] languages = [];
+
+    private Interface_ChangeScreenButton pickList =>
+        locationChangeOption ? locationChangeOption.GetComponent<Interface_ChangeScreenButton>() : null;
+
+    /// <summary>Applies the language just picked; the title menu calls it a frame after the pick, under its loading sign.</summary>
+    public void ChangeLanguageLoading()
+    {
+        iLanguage = pickList ? pickList.returnInt : iLanguage;
+        if (iLanguage < 0 || iLanguage >= languages.Length) return;
+        Prefs.SetString("Language", GlobalGame.Language = languages[iLanguage]);
+        if (GlobalTag.gameOptions && GlobalTag.gameOptions.TryGetComponent(out OptionsGame options)) options.ReloadLanguage();
+        foreach (Localization_UIText text in FindObjectsOfType<Localization_UIText>(includeInactive: true)) text.TextTranslate();
+        foreach (UI_TextFontLanguage text in FindObjectsOfType<UI_TextFontLanguage>(includeInactive: true)) text.FontUpdate();
+        ShowChoice(TextLanguageLabel(GlobalGame.Language));
+    }
+
+    public void ChangeLanguage()
+    {
+        Menu menu = objectsAddone.ElementAtOrDefault(0) is { } holder ? holder.GetComponent<Menu>() : null;
+        if (menu) menu.ChangeLanguage();
+        else ChangeLanguageLoading();
+    }
+
+    public void ChangeLanguageVoice()
+    {
+        iLanguage = pickList.returnInt;
+        GlobalGame.LanguageVoice = iLanguage == NoVoice ? "" : languages.ElementAtOrDefault(iLanguage) ?? "";
+        Prefs.SetString("LanguageVoice", GlobalGame.LanguageVoice);
+        ShowChoice(VoiceLanguageLabel(GlobalGame.LanguageVoice));
+        HoldNoVoiceNote();
+        if (objectsAddone.ElementAtOrDefault(2) is { } greeting && greeting.TryGetComponent(out MenuChangeVoiceLanguage player))
+            player.PlayVoice();
+    }
+
+    public void LanguageVoiceEnterCase()
+    {
+        int row = pickList.indexChangeNow;
+        ShowVoiceInfo(row < languages.Length ? languages[row] : "");
+    }
+
+    public void LanguageVoiceExitCase() => ShowVoiceInfo(GlobalGame.LanguageVoice);
+
+    public void LaguageVoiceExit()
+    {
+        if (VoiceInfo() is { } info) info.Activation(false);
+    }
+
+    public void ChangeResoulution()
+    {
+        int value = pickList.returnInt;
+        if (value >= FrameRateRow)
+        {
+            FrameRateCap.Set(value - FrameRateRow);
+            return;
+        }
+        if (value < 0 || value >= resolutions.Length) return;
+        intiResolution = value;
+        Resolution chosen = resolutions[value];
+        Prefs.SetInt("XScreen", chosen.width);
+        Prefs.SetInt("YScreen", chosen.height);
+        ShowChoice($"{chosen.width}:{chosen.height}");
+        Screen.SetResolution(chosen.width, chosen.height, Screen.fullScreen);
+    }
+
+    /// <summary>The label of a language: its own name for itself where one is known.</summary>
+    internal static string TextLanguageLabel(string language) =>
+        ChangeLanguageStart.RecoveryReadLine(language, "AlternativeName", 1) is { Length: > 0 } label ? label : language;
+
+    internal static string VoiceLanguageLabel(string pack)
+    {
+        if (pack == "") return GlobalLanguage.GetString("Menu", NoVoiceLine);
+        if (DataFolder.ReadLines(DataFolder.Voices, pack, "AlternativeName.txt").FirstOrDefault() is { Length: > 0 } label) return label;
+        return RecoveredMenuVoicePacks.Find(pack)?.label is { Length: > 0 } builtIn ? builtIn : pack;
+    }
+
+    private void StartList()
+    {
+        if (TryGetComponent(out MenuNextLocation link) && pickList) link.changeCase = pickList.buttonCancel.gameObject;
+        switch (option)
+        {
+            case TypeCaseOption.Resolution: ListResolutions(); break;
+            case TypeCaseOption.Language:
+                languages = DataFolder.ListFolders(DataFolder.Languages) ?? BundledLanguages.List();
+                for (int i = 0; i < languages.Length; i++)
+                    AddRow(TextLanguageLabel(languages[i]), i, ChangeLanguageStart.RecoveryCommunityLanguage(languages[i]));
+                ShowChoice(TextLanguageLabel(Prefs.GetString("Language", "English")));
+                break;
+            case TypeCaseOption.LanguageVoice:
+                languages = DataFolder.ListFolders(DataFolder.Voices)
+                    ?? [.. RecoveredMenuVoicePacks.Packs.Select(static pack => pack.folder)];
+                for (int i = 0; i < languages.Length; i++)
+                    AddRow(VoiceLanguageLabel(languages[i]), i, ChangeLanguageStart.RecoveryCommunityVoice(languages[i]));
+                AddRow(GlobalLanguage.GetString("Menu", NoVoiceLine), NoVoice, false);
+                ShowChoice(VoiceLanguageLabel(Prefs.GetString("LanguageVoice")));
+                HoldNoVoiceNote();
+                break;
+        }
+    }
+
+    private void ListResolutions()
+    {
+        resolutions = Screen.resolutions;
+        if (resolutions.Length == 0) resolutions = [Screen.currentResolution with { width = Screen.width, height = Screen.height }];
+        Resolution last = default;
+        for (int i = 0; i < resolutions.Length; i++)
+        {
+            Resolution each = resolutions[i];
+            if (each.width == last.width || each.height == last.height) continue;
+            AddRow($"{each.width}:{each.height}", i, false);
+            last = each;
+        }
+        foreach (int cap in FrameRateCap.Choices) AddRow($"{cap} FPS", FrameRateRow + cap, false);
+        Resolution fallback = resolutions[^1];
+        int width = StoredSettings.ReadInt("XScreen", fallback.width), height = StoredSettings.ReadInt("YScreen", fallback.height);
+        intiResolution = Math.Max(Array.FindIndex(resolutions, each => each.width == width && each.height == height), 0);
+        ShowChoice($"{width}:{height}");
+    }
+
+    private void AddRow(string label, int value, bool marked) =>
+        scrIccb.Add(new Interface_ChangeScreenButton_Class_ButtonInfo
+        {
+            buttonText = label, value_int = value, iconAddon = marked, showTextAddon = marked,
+        });
+
+    private void OpenResolutions()
+    {
+        string shown = ChoiceText() is { } text ? text.text : "";
+        Open(Math.Max(scrIccb.FindIndex(row => row.buttonText == shown), 0), null);
+        pickList.eventReturn.AddListener(ChangeResoulution);
+    }
+
+    private void OpenLanguages()
+    {
+        Open(Math.Max(Array.IndexOf(languages, GlobalGame.Language), 0), spriteAddon);
+        pickList.eventReturn.AddListener(ChangeLanguage);
+    }
+
+    private void OpenVoices()
+    {
+        int chosen = GlobalGame.LanguageVoice == "" ? scrIccb.Count - 1 : Math.Max(Array.IndexOf(languages, GlobalGame.LanguageVoice), 0);
+        scrIccb[^1].buttonText = GlobalLanguage.GetString("Menu", NoVoiceLine);
+        Open(chosen, spriteAddon);
+        Interface_ChangeScreenButton list = pickList;
+        list.eventReturn.AddListener(ChangeLanguageVoice);
+        list.eventCaseEnter.AddListener(LanguageVoiceEnterCase);
+        list.eventCaseExit.AddListener(LanguageVoiceExitCase);
+        list.eventExit.AddListener(LaguageVoiceExit);
+        if (VoiceInfo() is { } info) info.Activation(true);
+    }
+
+    private void Open(int current, Sprite icon)
+    {
+        if (!pickList) return;
+        Transform label = transform.Find("Text");
+        int title = label && label.TryGetComponent(out Localization_UIText localized) ? localized.StringNumber : 1;
+        pickList.Create(title, scrIccb, Interface_ChangeScreenButton.TypeChangeScreenButton.ReturnInt, transform.parent.gameObject,
+            gameObject, current, icon);
+    }
+
+    private Text ChoiceText()
+    {
+        string name = option == TypeCaseOption.Resolution ? "Text Resolution" : "Text Language";
+        return transform.Find(name) is { } child ? child.GetComponent<Text>() : null;
+    }
+
+    private void ShowChoice(string label)
+    {
+        if (ChoiceText() is not { } text) return;
+        text.text = label;
+        if (option != TypeCaseOption.Resolution && GlobalGame.fontUse) text.font = GlobalGame.fontUse;
+    }
+
+    /// <summary>The note in entry 1 keeps its own words only while no voice is chosen.</summary>
+    private void HoldNoVoiceNote()
+    {
+        if (objectsAddone.ElementAtOrDefault(1) is { } note && note.TryGetComponent(out Localization_UIText localized))
+            localized.deactiveTextTranslate = GlobalGame.LanguageVoice != "";
+    }
+
+    private MenuVoiceInfo VoiceInfo() =>
+        objectsAddone.ElementAtOrDefault(0) is { } panel ? panel.GetComponent<MenuVoiceInfo>() : null;
+
+    private void ShowVoiceInfo(string pack)
+    {
+        if (VoiceInfo() is { } info) info.ChangeIndex(pack);
+    }
+}

@@ -1,0 +1,23 @@
+/// <summary>Fires when a named button goes down, and offers that button to the touch overlay meanwhile.</summary>
+public class Input_Event : Behaviour
+{
+    /// <summary>On the intro a tap stands for the space key.</summary>
+    private const string TapForSpaceScene = "SceneKorvane";
+
+    public string buttonDown = "";
+    public GameEvent eventDown = new();
+
+    /// <summary>The object goes once the button has been pressed.</summary>
+    public bool destroyComponentAfter;
+
+    protected override void Update()
+    {
+        if (buttonDown == "") return;
+        MobileActionAvailability.Offer(buttonDown);
+        bool tapForSpace = MobileInput.Enabled && buttonDown == "Space" && SceneManager.activeScene.name == TapForSpaceScene
+            && MobileInput.GetMouseButtonDown(0);
+        if (!MobileInput.GetButtonDown(buttonDown) && !tapForSpace) return;
+        eventDown.Invoke();
+        if (destroyComponentAfter) Destroy(gameObject);
+    }
+}

@@ -1,0 +1,265 @@
+namespace Game.Tests;
+
+/// <summary>Spoken lines in the test room, read from the dialogue table of "TestDialogue".</summary>
+public class SpokenLineTests : TestRoomTest
+{
+    private const string Line1 = "Oh, hi, Ann! You found my little grey room.";
+
+    private readonly DataValues_Sounds speaker;
+
+    public SpokenLineTests()
+    {
+        Enter();
+        world.nameLocation = "TestDialogue";
+        GlobalGame.namePlayer = "Ann";
+        var kavi = new GameObject("Kavi");
+        kavi.transform.position = new Vector3(0f, 1.5f, -2f);
+        speaker = kavi.AddComponent<DataValues_Sounds>(holder =>
+        {
+            holder.audioSource = kavi.AddComponent<AudioSource>();
+            holder.sounds = [Resources.Load<AudioClip>("Dialogue/Sounds/Type1")];
+        });
+    }
+
+    [Theory]
+    [InlineData("[p], [player]!", "English", "Ann, Ann!")]
+    [InlineData("Hi :) there.( Bye;) (ok)", "English", "Hi :) there.( Bye;) (ok)")]
+    [InlineData("Hi :) there.( Bye;) (ok)", "Russian", "Hi  there Bye ok")]
+    [InlineData(null, "English", "")]
+    public void TheDisplayRulePutsInTheNameAndDropsRussianSmileys(string text, string language, string shown)
+    {
+        (GlobalGame.Language, GlobalGame.namePlayer) = (language, "Ann");
+        Assert.Equal(shown, DialogueGlobal.TextRule(text));
+    }
+
+    [Fact]
+    public void AChainPrintsOneCharacterAtATimeFiresItsEventsInOrderAndLeavesWhenItsLettersAreGone()
+    {
+        List<string> events = [];
+        Dialogue_3DText first = NewLine(1), second = NewLine(2);
+        first.nextText = second.gameObject;
+        first.eventFinishPrint.AddListener(() => events.Add("printed 1"));
+        first.eventFinish.AddListener(() => events.Add($"finished 1, next on: {second.gameObject.activeSelf}"));
+        second.eventFinish.AddListener(() => events.Add("finished 2"));
+
+        first.gameObject.SetActive(true);
+        Step(3, frameTime: 0.2f);
+        Assert.Equal("Oh,", first.textPrintNow);
+        StepUntil(() => first.stop);
+        Assert.Equal(Line1.Count(c => c != ' '), first.symbolObjects.Count);
+
+        StepUntil(() => events.Contains("finished 2"), maxFrames: 60 * 20);
+        Assert.Equal(["printed 1", "finished 1, next on: False", "finished 2"], events);
+        Assert.Equal([Line1, "Everything here is made of boxes, but I like it."], controller.dialoguesMemory.Select(entry => entry.text));
+        StepUntil(() => !first && !second, maxFrames: 60 * 10);
+        Assert.False(first || second);
+    }
+
+    [Fact]
+    public void ALineDisabledMidPrintHoldsStillAndKeepsOneHistoryEntryWhenItGoesOn()
+    {
+        Dialogue_3DText line = NewLine(1);
+        line.gameObject.SetActive(true);
+        StepSeconds(0.3f);
+        line.gameObject.SetActive(false);
+        string printed = line.textPrintNow;
+
+        StepSeconds(3f);
+        Assert.Equal(printed, line.textPrintNow);
+        Assert.False(controller.imageFrameDialogue.gameObject.activeSelf);
+
+        line.gameObject.SetActive(true);
+        StepUntil(() => line.stop);
+        Assert.Equal(Line1, line.textPrintNow);
+        Assert.Equal([Line1], controller.dialoguesMemory.Select(entry => entry.text));
+    }
+
+    [Fact]
+    public void StoppingFastDropsWhatWasPrintedAndFinishesWithoutTheNextLine()
+    {
+        Dialogue_3DText line = NewLine(1), next = NewLine(2);
+        line.nextText = next.gameObject;
+        bool printed = false, finished = false;
+        line.eventFinishPrint.AddListener(() => printed = true);
+        line.eventFinish.AddListener(() => finished = true);
+        line.gameObject.SetActive(true);
+        StepSeconds(0.5f);
+
+        float[] heights = [.. line.symbolObjects.Select(letter => letter.transform.position.Y)];
+        line.StopFastNextDialogue();
+        StepSeconds(1f);
+
+        Assert.True(line.stop && finished && !printed && !next.gameObject.activeSelf);
+        Assert.All(line.symbolObjects, letter => Assert.True(letter.destroy && letter.gameObject.layer == 6));
+        Assert.All(line.symbolObjects.Zip(heights), pair => Assert.True(pair.First.transform.position.Y < pair.Second - 0.5f));
+        Assert.True(line.transform.parent == GlobalTag.world.transform);
+    }
+
+    [Fact]
+    public void AGroupStopsEveryLineThatIsStillThere()
+    {
+        Dialogue_3DText gone = NewLine(1), waiting = NewLine(2), speaking = NewLine(3);
+        (waiting.nextText, speaking.nextText) = (gone.gameObject, gone.gameObject);
+        Dialogue_Data3DText group = new GameObject().AddComponent<Dialogue_Data3DText>(data => data.dialogues = [gone, waiting, speaking]);
+        Object.Destroy(gone.gameObject);
+        speaking.gameObject.SetActive(true);
+        Step(3);
+
+        group.StopFastDialouesNext();
+
+        Assert.True(waiting.nextText == null && speaking.nextText == null && speaking.stop && !waiting.stop);
+    }
+
+    [Theory]
+    [InlineData(0, Dialogue3DTheme.Player, 2f, true, false)]
+    [InlineData(0, Dialogue3DTheme.Kavi, 2f, true, false)]
+    [InlineData(0, Dialogue3DTheme.Kavi, 4.6f, true, true)]
+    [InlineData(1, Dialogue3DTheme.Kavi, 2f, true, true)]
+    [InlineData(1, Dialogue3DTheme.Player, 2f, false, true)]
+    [InlineData(2, Dialogue3DTheme.Kavi, 2f, false, true)]
+    public void SubtitleModesDecideWhichLinesHaveLettersAndWhenTheBoxShows(int modeSub, Dialogue3DTheme theme, float distance, bool letters, bool box)
+    {
+        GlobalGame.modeSub = modeSub;
+        Dialogue_3DText line = NewLine(1, each => each.themeDialogue = theme);
+        Transform view = player.mainCamera.transform;
+        line.transform.position = view.position + view.forward * distance;
+        line.gameObject.SetActive(true);
+        StepUntil(() => line.stop);
+        Step(30);
+
+        Assert.Equal(letters, line.symbolObjects.Count > 0);
+        Assert.Equal(Line1, line.textPrintNow);
+        Assert.Equal(Line1, controller.textDialogueA.text);
+        Assert.Equal(box, controller.imageFrameDialogue.color.a > 0.3f);
+    }
+
+    [Fact]
+    public void TypingSoundsComeAtMostEveryTenthOfASecondAndNotAfterPunctuation()
+    {
+        platform.audio.recording = [];
+        // "Booting the old terminal... Hello, visitor.": the three dots keep a fifth of a second quiet.
+        Dialogue_3DText line = NewLine(8);
+        line.gameObject.SetActive(true);
+        StepUntil(() => line.stop);
+
+        List<float> onsets = Onsets(platform.audio.recording);
+        float[] gaps = [.. onsets.Zip(onsets.Skip(1), (a, b) => b - a)];
+        Assert.InRange(gaps.Min(), 0.095f, 0.15f);
+        Assert.InRange(gaps.Max(), 0.18f, 0.3f);
+
+        static List<float> Onsets(List<float> stereo)
+        {
+            List<float> found = [];
+            int quiet = int.MaxValue;
+            for (int i = 0; i < stereo.Count; i += 2, quiet++)
+            {
+                if (Math.Abs(stereo[i]) < 0.01f) continue;
+                if (quiet > 48000 / 50) found.Add(i / 2 / 48000f);
+                quiet = 0;
+            }
+            return found;
+        }
+    }
+
+    [Fact]
+    public void ACreepyLineSaysAFewOfItsCharactersTwice()
+    {
+        Dialogue_3DText line = NewLine(3, each => each.themeDialogue = Dialogue3DTheme.Creepy);
+        line.gameObject.SetActive(true);
+        Step();
+
+        string plain = "Can I tell you a secret?";
+        Assert.InRange(line.textPrint.Length, plain.Length + 2, plain.Length + 4);
+        Assert.Equal(plain.ToUpperInvariant(), Undoubled(line.textPrint.ToUpperInvariant(), plain.ToUpperInvariant()));
+
+        static string Undoubled(string doubled, string plain)
+        {
+            // Every extra character stands just before its twin.
+            var kept = new System.Text.StringBuilder();
+            for (int i = 0, j = 0; i < doubled.Length; i++)
+                if (j < plain.Length && doubled[i] == plain[j]) (kept, j) = (kept.Append(doubled[i]), j + 1);
+            return kept.ToString();
+        }
+    }
+
+    [Theory]
+    [InlineData(Dialogue3DTheme.Kavi, true, false)]
+    [InlineData(Dialogue3DTheme.KaviDark, false, true)]
+    [InlineData(Dialogue3DTheme.KaviDream, false, true)]
+    public void ThemesDropTheirLettersTheirOwnWay(Dialogue3DTheme theme, bool falls, bool fades)
+    {
+        Dialogue_3DText line = NewLine(7, each => each.themeDialogue = theme);
+        line.gameObject.SetActive(true);
+        StepSeconds(0.6f);
+        Dialogue_Symbol letter = line.symbolObjects[0];
+        float height = letter.transform.position.Y;
+
+        line.StopFastNextDialogue();
+        StepSeconds(1f);
+
+        Assert.Equal(falls, letter.transform.position.Y < height - 0.3f);
+        Assert.Equal(theme == Dialogue3DTheme.KaviDream, !letter.GetComponent<Rigidbody>());
+        Assert.Equal(fades, letter.GetComponent<Text>().color.a < 0.9f);
+        StepSeconds(2.5f);
+        Assert.False(letter);
+    }
+
+    [Fact]
+    public void ANewLineOfTheSameSpeakerDropsTheWaitingLettersOfTheLastButNotUnlimitedOnes()
+    {
+        Dialogue_3DText earlier = NewLine(3, each => each.timeShow = 30f), lasting = NewLine(7, each => each.timeShow = -1f);
+        lasting.transform.position += new Vector3(5f, 0f, 0f);
+        earlier.gameObject.SetActive(true);
+        lasting.gameObject.SetActive(true);
+        StepUntil(() => earlier.eventFinishOk && lasting.eventFinishOk);
+
+        NewLine(2).gameObject.SetActive(true);
+        Step(2);
+
+        Assert.All(earlier.symbolObjects, letter => Assert.True(letter.destroy));
+        Assert.All(lasting.symbolObjects, letter => Assert.False(letter.destroy));
+    }
+
+    [Fact]
+    public void NothingPrintsWhileTimeStands()
+    {
+        Dialogue_3DText line = NewLine(1);
+        line.gameObject.SetActive(true);
+        StepSeconds(0.2f);
+        controller.Pause(true, loading: true);
+        string printed = line.textPrintNow;
+
+        StepSeconds(2f);
+        Assert.Equal(printed, line.textPrintNow);
+
+        controller.Pause(false, loading: true);
+        StepSeconds(0.2f);
+        Assert.True(line.textPrintNow.Length > printed.Length);
+    }
+
+    [Fact]
+    public void SpaceSkipsALineOnlyWhenSkippingIsAllowedAndItsLettersExpire()
+    {
+        GlobalGame.canSkipDialogue = true;
+        Dialogue_3DText skippable = NewLine(1), lasting = NewLine(2, each => each.timeShow = -1f);
+        lasting.transform.position += new Vector3(5f, 0f, 0f);
+        skippable.gameObject.SetActive(true);
+        lasting.gameObject.SetActive(true);
+        StepSeconds(0.2f);
+
+        Tap(KeyCode.Space);
+
+        Assert.False(skippable);
+        Assert.True(lasting && !lasting.stop);
+    }
+
+    /// <summary>An inactive line of Kavi's in the location, beside her.</summary>
+    private Dialogue_3DText NewLine(int index, Action<Dialogue_3DText> setup = null)
+    {
+        Dialogue_3DText line = Object.Instantiate(Resources.Load<Dialogue_3DText>("Dialogue/Line"), speaker.transform);
+        line.transform.localPosition = new Vector3(-0.5f, 0f, 0f);
+        (line.indexString, line.sounds, line.speaker) = (index, speaker, speaker.gameObject);
+        setup?.Invoke(line);
+        return line;
+    }
+}

@@ -1,0 +1,67 @@
+#!/usr/bin/env bash
+# Makes the greybox sounds of the player's world from noise and filters: steps and impacts per floor, and the sounds of doors,
+# switches, items and clocks. Run it again after changing a recipe; the same recipe always gives the same files.
+#
+# Every clip is high-passed (no DC offset, little below 200 Hz, so it is heard on small speakers) and brought to the peak level
+# of the menu sounds. tests/Game.Tests/player/GreyboxSoundTests.cs checks the committed files for all three.
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+
+packages=(sox vorbis-tools)
+missing=()
+for package in "${packages[@]}"; do
+  dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+done
+if [ ${#missing[@]} -gt 0 ]; then
+  as_root=()
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends "${missing[@]}"
+fi
+
+out=content/resources/Sounds
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+mkdir -p "$out/Steps" "$out/Impacts" "$out/Objects"
+
+# make NAME SECONDS NOISE EFFECTS...: a mono 22050 Hz clip of that noise through those effects, finished by the common high-pass
+# and level. The noise starts quiet so that no filter clips; the level is set at the end.
+make() {
+  local name=$1 seconds=$2 noise=$3
+  shift 3
+  sox -R -n -r 22050 -c 1 -b 32 -e floating-point "$work/raw.wav" synth "$seconds" "$noise" gain -30 "$@"
+  sox -R "$work/raw.wav" -b 16 "$work/clip.wav" highpass 220 highpass 220 fade h 0.002 reverse fade h 0.01 reverse gain -n -11
+  # A fixed stream serial number, so that an unchanged recipe gives the same file.
+  oggenc -Q -s 1 -q 4 -o "$out/$name.ogg" "$work/clip.wav"
+}
+
+# Steps: three takes per floor, each a little brighter or darker than the last.
+for take in 1 2 3; do
+  shift_hz=$(( (take - 2) * 120 ))
+  make "Steps/Wood$take" 0.14 pinknoise fade l 0.003 0.14 0.12 sinc $((350 + shift_hz))-$((2600 + shift_hz)) \
+    equalizer $((700 + shift_hz)) 1q 6
+  make "Steps/Tile$take" 0.09 whitenoise fade l 0.001 0.09 0.085 sinc $((1400 + shift_hz))-7000 equalizer $((2800 + 2 * shift_hz)) 2q 8
+  make "Steps/Carpet$take" 0.18 pinknoise fade q 0.03 0.18 0.13 sinc $((260 + shift_hz / 2))-$((1400 + shift_hz))
+  make "Steps/Metal$take" 0.3 whitenoise fade l 0.001 0.3 0.29 sinc $((500 + shift_hz))-5000 \
+    equalizer $((930 + shift_hz)) 30q 20 equalizer $((1570 + shift_hz)) 30q 18
+  make "Steps/Grass$take" 0.22 whitenoise fade q 0.02 0.22 0.16 sinc $((1800 + shift_hz))-8000 tremolo 55 70
+done
+
+# Impacts: something dropped on each floor, longer and fuller than a step.
+make Impacts/Wood 0.3 pinknoise fade l 0.001 0.3 0.29 sinc 250-2200 equalizer 520 2q 8
+make Impacts/Tile 0.2 whitenoise fade l 0.001 0.2 0.19 sinc 900-7000 equalizer 2300 4q 10
+make Impacts/Carpet 0.25 pinknoise fade l 0.005 0.25 0.23 sinc 230-1100
+make Impacts/Metal 0.7 whitenoise fade l 0.001 0.7 0.69 sinc 400-6000 equalizer 740 40q 24 equalizer 1210 40q 22 equalizer 2050 40q 18
+make Impacts/Grass 0.25 whitenoise fade q 0.01 0.25 0.2 sinc 1200-7000 tremolo 40 60
+
+# Objects.
+make Objects/DoorOpen 0.35 pinknoise fade l 0.002 0.35 0.33 sinc 300-2500 equalizer 650 3q 10
+make Objects/DoorClose 0.3 pinknoise fade l 0.001 0.3 0.29 sinc 240-1800 equalizer 420 2q 12
+make Objects/DoorCreak 1.2 whitenoise sinc 500-3000 equalizer 820 60q 26 equalizer 1640 60q 20 tremolo 23 80
+make Objects/SwitchOn 0.06 whitenoise fade l 0.001 0.06 0.058 sinc 2000-9000 equalizer 4200 6q 10
+make Objects/SwitchOff 0.06 whitenoise fade l 0.001 0.06 0.058 sinc 1500-7000 equalizer 3100 6q 10
+make Objects/ItemTake 0.2 pinknoise fade q 0.02 0.2 0.15 sinc 800-6000 equalizer 2400 3q 6
+make Objects/ItemPlace 0.18 pinknoise fade l 0.002 0.18 0.17 sinc 350-3000 equalizer 900 3q 8
+make Objects/ClockTick 0.03 whitenoise fade l 0.0005 0.03 0.029 sinc 2500-9000 equalizer 5000 8q 10
+make Objects/KeyTap 0.04 whitenoise fade l 0.0005 0.04 0.039 sinc 1500-8000 equalizer 3300 5q 8
+make Objects/Cartridge 0.25 whitenoise fade l 0.001 0.25 0.24 sinc 1000-8000 equalizer 1800 20q 16 equalizer 2700 20q 14
