@@ -3,6 +3,9 @@ public class BacteriaBodyMouth : Behaviour
 {
     private const float CheckEvery = 0.05f, EatSeconds = 2f, BulgeAt = 1f, PullEasing = 5f, Shrink = 0.5f;
 
+    /// <summary>Shared by every mouth: they look one after another, on the main thread.</summary>
+    private static readonly Collider[] nearby = new Collider[16];
+
     public BacteriaFood.TypeFood typeFood;
     public float radiusEat = 1.5f;
     public float timeCheckFood;
@@ -51,8 +54,10 @@ public class BacteriaBodyMouth : Behaviour
             timeCheckFood += dt;
             if (timeCheckFood < CheckEvery) return;
             timeCheckFood = 0f;
-            foreach (Collider near in Physics.OverlapSphere(transform.position, radiusEat, layerFood))
+            int count = Physics.OverlapSphereNonAlloc(transform.position, radiusEat, nearby, layerFood);
+            for (int i = 0; i < count; i++)
             {
+                Collider near = nearby[i];
                 BacteriaFood morsel = near.attachedRigidbody ? near.attachedRigidbody.GetComponent<BacteriaFood>() : near.GetComponent<BacteriaFood>();
                 if (!morsel || morsel.eating || morsel.typeFood != typeFood) continue;
                 Eat(morsel.gameObject);
