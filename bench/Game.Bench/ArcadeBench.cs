@@ -36,7 +36,8 @@ public class ArcadeBench
         engine.StepSeconds(1f);
         var shooter = GlobalTag.world.transform.Find("Screens/BlockShooter/Screen/Game").GetComponent<QuadLinerMain>();
         // Endless waves, so that the field is never cleared and never won.
-        shooter.waves = [.. Enumerable.Range(0, 1000).Select(i => new QuadLinerMain_Wave { time = 1f, enemysShield = [SafeColumns[i % SafeColumns.Length]] })];
+        shooter.waves =
+            [.. Enumerable.Range(0, 1000).Select(i => new QuadLinerMain_Wave { time = 1f, enemysShield = [SafeColumns[i % SafeColumns.Length]] })];
         shooter.StartGame();
         shooter.PlayStart();
         engine.StepSeconds(3f);
