@@ -23,7 +23,7 @@ public class ArcadeTest : GameTest
         StepUntil(() => game && game.timeGame > 0f && !cabinet.screen.transform.parent.gameObject.activeSelf, maxFrames: 900);
     }
 
-    /// <summary>Waits until the cabinet has handed back to the world and the screen is clear.</summary>
+    /// <summary>Waits until the cabinet has handed back to the world, the screen is clear and the player stands free.</summary>
     protected void WaitForWorld(MinigamesAutomate cabinet) =>
-        StepUntil(() => !GlobalTag.minigame && !cabinet.screen.transform.parent.gameObject.activeSelf, maxFrames: 300);
+        StepUntil(() => !GlobalTag.minigame && !cabinet.screen.transform.parent.gameObject.activeSelf && !player.animationRun, maxFrames: 400);
 }

@@ -101,7 +101,7 @@ public partial class MinigamesAutomate
         audioLoading.Stop();
         AnimationOffInterface();
         ReenableInteractive();
-        if (GlobalTag.player && GlobalTag.player.TryGetComponent(out PlayerMove player)) player.AnimationStopFull();
+        PlayerGetsUp();
     }
 
     private static void PlayOn(AudioSource source, AudioClip clip)

@@ -92,6 +92,12 @@ public partial class MinigamesAutomate : Behaviour
         if (GameController.current) GameController.current.HideCrosshair(hide, false);
     }
 
+    /// <summary>Ends the player's clip at the cabinet.</summary>
+    private static void PlayerGetsUp()
+    {
+        if (GlobalTag.player && GlobalTag.player.TryGetComponent(out PlayerMove player)) player.AnimationPlayStop();
+    }
+
     protected override void Start()
     {
         ResetBar();
@@ -148,7 +154,7 @@ public partial class MinigamesAutomate : Behaviour
             cover.SetActive(false);
             if (!exitGame) return;
             exitGame = false;
-            if (GlobalTag.player && GlobalTag.player.TryGetComponent(out PlayerMove player)) player.AnimationStopFull();
+            PlayerGetsUp();
         }
     }
 }
