@@ -33,6 +33,12 @@ public sealed class ArcadeTests
         Screenshot platformer = app.Capture("arcade-platformer");
         Assert.False(platformer.isFlat);
 
+        app.Tap(KeyCode.Escape);
+        app.StepSeconds(0.5f);
+        Screenshot paused = app.Capture("arcade-pause-menu");
+        Assert.True(paused.DifferenceFrom(platformer) > 0.01f);
+        app.Tap(KeyCode.Escape);
+
         GlobalTag.minigame!.GetComponent<MinigamesController>()!.ExitGame();
         app.StepUntil(() => !GlobalTag.minigame && !cabinet.screen.transform.parent!.gameObject.activeSelf, 5f);
         player.TeleportPlayer(new Vector3(3.9f, 0f, 3.5f), 0f, 8f);
