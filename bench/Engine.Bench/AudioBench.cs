@@ -6,6 +6,8 @@ public class AudioBench
     private const int Sources = 32, ClipRate = 44100;
 
     private TestEngine engine = null!;
+    private AudioSource shooter = null!;
+    private AudioClip click = null!;
 
     /// <summary>Without it a source has a low-pass filter; with it a high-pass and a chorus as well.</summary>
     [Params(false, true)]
@@ -31,6 +33,8 @@ public class AudioBench
             (source.clip, source.loop, source.spatialBlend, source.pitch) = (clip, true, 1f, 0.9f + 0.01f * i);
             source.Play();
         }
+        click = AudioClip.Create("Click", new float[2 * 64], 2, ClipRate);
+        shooter = new GameObject("Shooter").AddComponent<AudioSource>();
     }
 
     [GlobalCleanup]
@@ -38,4 +42,14 @@ public class AudioBench
 
     [Benchmark]
     public void MixASecondOf32Sources() => engine.Step(60);
+
+    /// <summary>Ten short one-shots and a restart of the clip in a frame, as footsteps and clicks do.</summary>
+    [Benchmark]
+    public void PlayInAFrame()
+    {
+        shooter.clip = click;
+        shooter.Play();
+        for (int i = 0; i < 10; i++) shooter.PlayOneShot(click);
+        engine.host.Step(TestEngine.FrameTime);
+    }
 }

@@ -1,17 +1,20 @@
 namespace Engine.Bench;
 
-/// <summary>A whole frame with 10,000 updating behaviours, next to the bare virtual calls it has to make.</summary>
+/// <summary>A whole frame of updating behaviours, next to the bare virtual calls it has to make.</summary>
 public class FrameLoopBench
 {
     private TestEngine engine = null!;
     private Spinner[] spinners = [];
+
+    [Params(1_000, 10_000, 100_000)]
+    public int behaviours { get; set; }
 
     [GlobalSetup]
     public void Setup()
     {
         engine = new TestEngine();
         // Two classes, as in a real scene, so that the compiler cannot guess the call's target in either loop.
-        spinners = [.. Enumerable.Range(0, 10_000)
+        spinners = [.. Enumerable.Range(0, behaviours)
             .Select(i => (Spinner)new GameObject().AddComponent(i % 2 == 0 ? typeof(Spinner) : typeof(FastSpinner)))];
         engine.Step(2);
     }
@@ -22,7 +25,7 @@ public class FrameLoopBench
     [Benchmark(Baseline = true)]
     public void PlainLoop()
     {
-        foreach (Spinner spinner in spinners) spinner.RunUpdate();
+        foreach (Spinner spinner in spinners) spinner.Spin();
     }
 
     [Benchmark]
@@ -31,6 +34,8 @@ public class FrameLoopBench
     private class Spinner : Behaviour
     {
         protected float angle;
+
+        public void Spin() => Update();
 
         protected override void Update() => angle += 1f;
     }

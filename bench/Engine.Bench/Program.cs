@@ -3,9 +3,18 @@ using BenchmarkDotNet.Diagnosers;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using Engine.Bench;
 
-// In process: the default toolchain would rebuild the whole solution for every run.
-var config = DefaultConfig.Instance
-    .AddJob(Job.Default.WithWarmupCount(5).WithIterationCount(10).WithToolchain(InProcessEmitToolchain.Instance))
-    .AddDiagnoser(MemoryDiagnoser.Default);
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, config);
+if (args is ["cold-load"]) ColdLoad.Report();
+else if (args is ["cold-load-once", string scene]) ColdLoad.Once(int.Parse(scene));
+else if (args is ["limiter"]) FrameLimiter.Report();
+else Measure(args);
+
+static void Measure(string[] args)
+{
+    // In process: the default toolchain would rebuild the whole solution for every run.
+    var config = DefaultConfig.Instance
+        .AddJob(Job.Default.WithWarmupCount(3).WithIterationCount(8).WithToolchain(InProcessEmitToolchain.Instance))
+        .AddDiagnoser(MemoryDiagnoser.Default);
+    BenchmarkSwitcher.FromAssembly(typeof(ColdLoad).Assembly).Run(args, config);
+}

@@ -19,7 +19,7 @@ public sealed class RaylibPlatform : IPlatform
         desktopInput = new DesktopInput(desktopWindow, mouseIsFinger);
     }
 
-    public IClock clock { get; } = new SystemClock();
+    public IClock clock { get; } = new SystemClock(FineSleep.available);
 
     public IWindow window => desktopWindow;
 

@@ -62,6 +62,7 @@ public sealed partial class AudioSource
             if (playback.failure is { } failure) Debug.Error($"{playback.clip} cannot be decoded: {failure.Message}", this);
             if (playback == main) main = null;
             playbacks.RemoveAt(i);
+            retired.Add(playback);
         }
 
         settings.isHeld = audio.isPaused && !ignoreListenerPause;
@@ -80,6 +81,9 @@ public sealed partial class AudioSource
         if (!withinVoiceLimit) settings = settings with { isSkipped = true, flatGain = 0f, placedGain = default };
         voice!.Commit(settings, playbacks, loop ? main : null);
         mixer.Include(voice);
+        // The voice has just let go of them.
+        foreach (Playback playback in retired) audio.ReturnPlayback(playback);
+        retired.Clear();
     }
 
     private Vector2 GainAtEars(Vector3 earPosition, Vector3 earRight)

@@ -5,6 +5,9 @@ public sealed partial class AudioSource : Behaviour
 {
     private readonly List<Playback> playbacks = [];
 
+    /// <summary>Taken out of play, and given back to the pool once the mixer has been told.</summary>
+    private readonly List<Playback> retired = [];
+
     /// <summary>The playback of <see cref="clip"/>; the others are one-shots.</summary>
     private Playback? main;
 
@@ -71,7 +74,7 @@ public sealed partial class AudioSource : Behaviour
         set
         {
             startFrame = clip == null ? 0 : Mathf.Clamp(value, 0, clip.samples);
-            if (main is { hasEnded: false }) SetMain(main.MovedTo(startFrame));
+            if (main is { hasEnded: false }) SetMain(main.MovedTo(startFrame, audio.RentPlayback()));
         }
     }
 
@@ -84,13 +87,13 @@ public sealed partial class AudioSource : Behaviour
         if (clip == null || !isActiveAndEnabled) return;
         int from = main is { isPaused: true } ? timeSamples : startFrame;
         UnPause();
-        SetMain(new Playback(clip, from, 1f, (int)MathF.Round(MathF.Max(delay, 0f) * AudioSettings.outputSampleRate)));
+        SetMain(audio.RentPlayback().Start(clip, from, 1f, (int)MathF.Round(MathF.Max(delay, 0f) * AudioSettings.outputSampleRate)));
     }
 
     /// <summary>Plays a clip once over whatever else the source plays, with the source's settings.</summary>
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
-        if (oneShot != null && isActiveAndEnabled) Add(new Playback(oneShot, 0, AudioMath.Limit(volumeScale, 0f, 10f), 0));
+        if (oneShot != null && isActiveAndEnabled) Add(audio.RentPlayback().Start(oneShot, 0, AudioMath.Limit(volumeScale, 0f, 10f), 0));
     }
 
     /// <summary>Holds the clip and the one-shots where they are.</summary>
@@ -107,6 +110,7 @@ public sealed partial class AudioSource : Behaviour
     /// <summary>Ends the clip and the one-shots.</summary>
     public void Stop()
     {
+        retired.AddRange(playbacks);
         playbacks.Clear();
         main = null;
         startFrame = 0;
@@ -119,9 +123,11 @@ public sealed partial class AudioSource : Behaviour
 
     protected override void OnDisable() => Stop();
 
+    private static AudioSystem audio => Module<AudioSystem>.instance;
+
     private void SetMain(Playback? playback)
     {
-        if (main is not null) playbacks.Remove(main);
+        if (main is not null && playbacks.Remove(main)) retired.Add(main);
         main = playback;
         if (playback is not null) Add(playback);
     }
@@ -130,6 +136,6 @@ public sealed partial class AudioSource : Behaviour
     {
         playbacks.Add(playback);
         voice ??= new Voice(AudioSettings.outputSampleRate);
-        Module<AudioSystem>.instance.Track(this);
+        audio.Track(this);
     }
 }

@@ -9,7 +9,10 @@ internal sealed class AudioSystem : EngineModule
     public const int VoiceLimit = 64;
 
     private readonly IAudioOutput output = host.platform.audio;
+    private const int SparePlaybacks = 256;
+
     private readonly List<AudioSource> sources = [];
+    private readonly Stack<Playback> spare = [];
 
     public AudioSystem()
     {
@@ -41,6 +44,14 @@ internal sealed class AudioSystem : EngineModule
     public void Track(AudioSource source)
     {
         if (!sources.Contains(source)) sources.Add(source);
+    }
+
+    public Playback RentPlayback() => spare.TryPop(out Playback? playback) ? playback : new Playback();
+
+    /// <summary>Only once the mixer no longer holds it.</summary>
+    public void ReturnPlayback(Playback playback)
+    {
+        if (spare.Count < SparePlaybacks) spare.Push(playback);
     }
 
     public override void Dispose() => output.Stop();

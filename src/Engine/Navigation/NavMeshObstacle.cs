@@ -34,7 +34,7 @@ public sealed class NavMeshObstacle : Behaviour
     protected override void OnEnable()
     {
         world.obstacles.Add(this);
-        if (carving) world.MarkChanged();
+        if (carving) world.MarkRefitDue();
     }
 
     protected override void OnDisable()

@@ -8,7 +8,8 @@ internal sealed class NavWorld : EngineModule
 {
     private readonly NavGraph graph = new();
     private readonly HashSet<Patch[]> instances = [];
-    private bool hasChanged;
+    private readonly MeshChanges changes = new();
+    private bool hasChanged, changesEverything;
 
     public NavWorld()
     {
@@ -28,8 +29,10 @@ internal sealed class NavWorld : EngineModule
 
     public List<OffMeshLink> links { get; } = [];
 
-    /// <summary>Grows whenever paths found earlier may have become wrong.</summary>
-    public int version { get; private set; }
+    /// <summary>Grows whenever the mesh changes; see <see cref="MayHaveSpoilt"/> for whether a path is touched.</summary>
+    public int version => changes.version;
+
+    public Crowd crowd { get; } = new();
 
     public bool drawDebug { get; set; }
 
@@ -50,14 +53,31 @@ internal sealed class NavWorld : EngineModule
         MarkChanged();
     }
 
+    /// <summary>Only paths that pass the hole, before or after, need finding again.</summary>
     public void ReplaceHole(Footprint? before, Footprint? after)
     {
-        if (before is { } closed) graph.RemoveHole(closed);
-        if (after is { } opened) graph.AddHole(opened);
-        MarkChanged();
+        if (before is { } closed) changes.Note(graph.RemoveHole(closed));
+        if (after is { } opened) changes.Note(graph.AddHole(opened));
+        hasChanged = true;
     }
 
-    public void MarkChanged() => hasChanged = true;
+    /// <summary>Every path found so far may be wrong.</summary>
+    public void MarkChanged() => hasChanged = changesEverything = true;
+
+    /// <summary>Obstacles are looked at again by the next query, though nothing may have changed.</summary>
+    public void MarkRefitDue() => hasChanged = true;
+
+    /// <summary>Whether the changes since the version may have left the path wrong, or opened a way to its goal.</summary>
+    public bool MayHaveSpoilt(NavMeshPath path, int since, NavPolygon standingOn)
+    {
+        if (changes.Crossed(path, since)) return true;
+        if (path.status != NavMeshPathStatus.Partial) return false;
+        if (path.goal is not { isRemoved: false } goal) return true;
+        // A path that ends on the goal's polygon stops short only because the target is off the mesh.
+        return path.lastPolygon != goal && graph.CanReach(standingOn, goal);
+    }
+
+    public bool CanReach(NavPolygon from, NavPolygon to) => graph.CanReach(from, to);
 
     public NavPoint? Nearest(Vector3 point, float maxDistance, int areaMask)
     {
@@ -69,12 +89,13 @@ internal sealed class NavWorld : EngineModule
     {
         while (unbuiltSurfaces.Count > 0) BuildOrReport(unbuiltSurfaces[0]);
         if (!hasChanged) return;
-        version++;
         foreach (OffMeshLink link in links) link.Detach();
         foreach (NavMeshObstacle obstacle in obstacles) obstacle.Refit();
         graph.Rebuild();
         foreach (OffMeshLink link in links) link.Attach(graph);
-        hasChanged = false;
+        if (changesEverything) graph.ForgetIslands();
+        changes.Commit(changesEverything);
+        hasChanged = changesEverything = false;
     }
 
     private static void BuildOrReport(NavMeshSurface surface)
@@ -92,9 +113,11 @@ internal sealed class NavWorld : EngineModule
     private void Step()
     {
         foreach (NavMeshObstacle obstacle in obstacles) obstacle.Refit();
-        foreach (OffMeshLink link in links) hasChanged |= link.hasMoved;
+        foreach (OffMeshLink link in links)
+            if (link.hasMoved) MarkChanged();
         ApplyChanges();
         foreach (NavMeshAgent agent in agents) agent.CatchUp();
+        crowd.Gather(agents, Time.deltaTime);
         foreach (NavMeshAgent agent in agents) agent.Step(Time.deltaTime);
         if (drawDebug) NavMeshDrawing.Draw(graph, agents);
     }

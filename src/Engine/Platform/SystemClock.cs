@@ -3,10 +3,14 @@ using System.Diagnostics;
 namespace Engine.Platform;
 
 /// <summary>The machine's own clock.</summary>
-public sealed class SystemClock : IClock
+/// <param name="fineSleep">
+/// Sleeps for a number of seconds, finer than a millisecond, as the platform allows; without it, waits sleep a whole millisecond at
+/// a time.
+/// </param>
+public sealed class SystemClock(Action<double>? fineSleep = null) : IClock
 {
-    // The system oversleeps by up to about this much, so the rest of a wait is spun.
-    private const double SleepSlack = 0.0015;
+    // A fine sleep wakes up to about a tenth of a millisecond late; a whole-millisecond sleep, up to about a fifth of one more.
+    private const double FineSpin = 0.0002, StepSpin = 0.0012;
 
     private readonly Stopwatch stopwatch = Stopwatch.StartNew();
 
@@ -14,10 +18,18 @@ public sealed class SystemClock : IClock
 
     public DateTime localNow => DateTime.Now;
 
+    /// <summary>Sleeps for all but the last part of the wait, which is spun so that the wake-up is on time.</summary>
     public void Sleep(double duration)
     {
         double end = seconds + duration;
-        if (duration > SleepSlack) Thread.Sleep(TimeSpan.FromSeconds(duration - SleepSlack));
+        if (fineSleep is not null)
+        {
+            if (duration > FineSpin) fineSleep(duration - FineSpin);
+        }
+        else
+        {
+            while (end - seconds > StepSpin) Thread.Sleep(1);
+        }
         while (seconds < end) Thread.Yield();
     }
 }

@@ -44,6 +44,35 @@ public class AudioMixingTests : AudioTest
     }
 
     [Fact]
+    public void SourcesFilteredTogetherSoundAsTheyDoAlone()
+    {
+        // Three, so that the mixer filters a pair of sources together and one on its own, with filters on in some lanes only.
+        (bool low, bool high)[] filters = [(true, false), (true, true), (false, true)];
+        AudioClip chord = AudioClip.Create("Chord", [.. Sine(200f, 0.2f, Rate).Zip(Sine(6000f, 0.2f, Rate), (a, b) => a + b)], 1, Rate);
+        float[][] alone = [.. filters.Select((_, i) => Hear([i]))];
+        float[] together = Hear([0, 1, 2]);
+
+        float[] sum = [.. together.Select((_, frame) => alone.Sum(each => each[frame]))];
+        Assert.InRange(Peak(alone[0]), 0.1f, 1f);
+        Assert.InRange(Difference(sum, together), 0f, 1e-5f);
+
+        float[] Hear(int[] which)
+        {
+            AudioSource[] sources = [.. which.Select(i =>
+            {
+                AudioSource source = Play(chord);
+                if (filters[i].low) source.gameObject.AddComponent<AudioLowPassFilter>().cutoffFrequency = 800f + 100f * i;
+                if (filters[i].high) source.gameObject.AddComponent<AudioHighPassFilter>().cutoffFrequency = 1500f - 100f * i;
+                return source;
+            })];
+            float[] heard = Record(0.25f).left;
+            foreach (AudioSource source in sources) Object.Destroy(source.gameObject);
+            StepSeconds(0.5f);
+            return heard;
+        }
+    }
+
+    [Fact]
     public void AChorusBesideTheListenerActsOnEverySourceByItsDepth()
     {
         var chorus = new GameObject("Camera").AddComponent<AudioListener>().gameObject.AddComponent<AudioChorusFilter>();

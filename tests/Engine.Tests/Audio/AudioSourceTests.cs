@@ -96,6 +96,22 @@ public class AudioSourceTests : AudioTest
     }
 
     [Fact]
+    public void EveryPlayStartsAfreshWhateverPlayedBefore()
+    {
+        var source = new GameObject("Source").AddComponent<AudioSource>();
+        AudioClip first = Tone(440f, seconds: 0.05f), second = Tone(660f, 0.25f, seconds: 0.05f);
+        source.PlayOneShot(first, 0.5f);
+        StepSeconds(0.2f);
+
+        source.PlayOneShot(first);
+        Assert.Equal(Sine(440f, 0.5f, 2400), Record(0.05f).left);
+        StepSeconds(0.2f);
+        (source.clip, source.loop) = (second, true);
+        source.Play();
+        Assert.Equal([.. Sine(660f, 0.25f, 2400), .. Sine(660f, 0.25f, 2400)], Record(0.1f).left);
+    }
+
+    [Fact]
     public void SoundFollowsTheLifeOfItsObject()
     {
         AudioSource original = Play(Tone(1000f), loop: true);

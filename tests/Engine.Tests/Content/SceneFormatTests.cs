@@ -55,6 +55,26 @@ public class SceneFormatTests : TestEngine
         Assert.Equal((path, 2), (sample.other!.path, sample.peer!.count));
     }
 
+    [Theory]
+    [InlineData("/Twin", "/Twin", 1)]
+    [InlineData("/Twin/Only", "/Twin/Only", 2)]
+    [InlineData("/Desk/Lightbulb", "/Desk/Lightbulb", 0)]
+    [InlineData("/Twin/Only/.", "/Twin/Only", 2)]
+    public void AnAbsoluteReferenceFindsTheFirstObjectOnItsPathEvenAmongTwinsAndAfterRenames(string reference, string path, int twin)
+    {
+        WriteContent("resources/Props/Lamp.json", Lamp);
+
+        Sample sample = Load($$"""
+            { "name": "A", "components": [ { "type": "Sample", "other": { "ref": "{{reference}}" } } ] },
+            { "name": "Twin", "components": [ { "type": "Sample", "count": 1 } ] },
+            { "name": "Twin", "components": [ { "type": "Sample", "count": 2 } ], "children": [ { "name": "Only" } ] },
+            { "template": "Props/Lamp", "name": "Desk", "overrides": { "Bulb": { "name": "Lightbulb" } } }
+            """);
+
+        Assert.Equal(path, sample.other!.path);
+        Assert.Equal(twin, sample.other.GetComponentInParent<Sample>()!.count);
+    }
+
     [Fact]
     public void OverridesChangeTheInstanceAndNotTheTemplate()
     {

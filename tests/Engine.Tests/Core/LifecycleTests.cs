@@ -75,16 +75,24 @@ public class LifecycleTests : TestEngine
     }
 
     [Fact]
-    public void AFailingHookIsLoggedWithItsPathAndTheFrameGoesOn()
+    public void FailingUpdatesAreLoggedWithTheirPathsAndEveryOtherBehaviourRunsThatFrameAndTheNext()
     {
-        Record<HookRecorder>(Child(new GameObject("Room"), "Lamp"), "a").onHook = hook =>
-            _ = hook == "Update" ? throw new FormatException("boom") : 0;
+        Record<HookRecorder>(new GameObject(), "a");
+        // Two in a row, so that the run has to resume after a failure more than once.
+        foreach (string name in new[] { "Lamp", "Clock" })
+            Record<HookRecorder>(Child(new GameObject("Room"), name), name).onHook = hook =>
+                _ = hook == "Update" ? throw new FormatException("boom") : 0;
         Record<HookRecorder>(new GameObject(), "b");
 
-        Step();
+        Step(2);
 
-        Assert.Contains("bUpdate", log);
-        Assert.StartsWith("/Room/Lamp (HookRecorder): System.FormatException: boom", Assert.Single(TakeErrors()));
+        Assert.Equal(2, log.Count(entry => entry == "aUpdate"));
+        Assert.Equal(2, log.Count(entry => entry == "bUpdate"));
+        Assert.Equal(2, log.Count(entry => entry == "ClockUpdate"));
+        string[] errors = TakeErrors();
+        Assert.Equal(4, errors.Length);
+        Assert.StartsWith("/Room/Lamp (HookRecorder): System.FormatException: boom", errors[0]);
+        Assert.StartsWith("/Room/Clock (HookRecorder): System.FormatException: boom", errors[1]);
     }
 
     [Fact]

@@ -86,10 +86,36 @@ public class PathTests : NavigationLevel
         path = PathBetween(South, new(50, 0, -5));
         Assert.Equal(Partial, path.status);
         Approx.Equal(new(9.75f, 0, -5), path.corners[^1], 0.07f);
+        // So far off that the squares of the ground plan cannot be counted out to it.
+        Assert.Equal(Partial, PathBetween(South, new(1e18f, 0, 0)).status);
 
         Assert.False(NavMesh.CalculatePath(new(50, 0, 0), South, NavMesh.AllAreas, path));
         Assert.True(path is { status: Invalid, corners.IsEmpty: true });
         Assert.Equal(Invalid, PathBetween(South, new(float.NaN, 0, 0)).status);
+    }
+
+    [Fact]
+    public void AnObstacleThatClosesTheOnlyWaySplitsTheMeshUntilItMovesAway()
+    {
+        WallWithDoorway(1.2f);
+        NavMeshObstacle plug = Add<NavMeshObstacle>(Vector3.Up);
+        plug.size = new(2, 2, 1);
+
+        foreach (float x in (float[])[0f, 0.3f])
+        {
+            plug.transform.position = new(x, 1, 0);
+            Step();
+            NavMeshPath there = PathBetween(South, North), back = PathBetween(North, South);
+            Assert.Equal((Partial, Partial), (there.status, back.status));
+            // Against the wall, beside the plug, on each one's own side.
+            Assert.InRange(there.corners[^1].Z, -0.45f, -0.3f);
+            Assert.InRange(back.corners[^1].Z, 0.3f, 0.45f);
+            Assert.InRange(Vector3.Distance(there.corners[^1], North), 5.3f, 5.6f);
+        }
+
+        plug.transform.position = new(5, 1, 5);
+        Step();
+        Assert.Equal((Complete, Complete), (PathBetween(South, North).status, PathBetween(North, South).status));
     }
 
     [Fact]

@@ -37,6 +37,33 @@ public sealed class PipelineTests : Stage
     }
 
     [Fact]
+    public void WhatMovesOrGrowsIntoViewIsSeenByEveryCameraWhateverItsLayersAndTheOrderTheyDrawIn()
+    {
+        // The first camera sees nothing on layer 7 and draws first; the second sees only layer 7.
+        camera.cullingMask = ~(1 << 7);
+        camera.depth = -1f;
+        Camera second = new GameObject("Second").AddComponent<Camera>();
+        second.cullingMask = 1 << 7;
+        MeshRenderer[] hidden = [.. Enumerable.Range(0, 20).Select(i => Cube(-40f + i, -30f))];
+        MeshRenderer mover = Cube(-40f, -30f), grower = Cube(8f, 5f);
+        mover.gameObject.layer = 7;
+        Assert.Empty(Draw().items.ToArray());
+
+        for (int frame = 0; frame < 5; frame++)
+        {
+            // Through cubes of space it has never been in, one frame each, and into view.
+            mover.transform.position = new Vector3(-40f + 10f * frame, 0f, -30f + 9f * frame);
+            Assert.Equal(frame == 4, Draw().items.Length == 1);
+        }
+        // Wider, without moving.
+        grower.GetComponent<MeshFilter>()!.sharedMesh = Mesh.CreatePrimitive(PrimitiveType.Plane);
+        grower.gameObject.layer = 7;
+        Assert.Equal(2, Draw().items.Length);
+        Assert.True(grower.isVisible);
+        Assert.DoesNotContain(hidden, cube => cube.isVisible);
+    }
+
+    [Fact]
     public void OpaqueThingsAreDrawnNearToFarAndThenTransparentOnesFarToNear()
     {
         Material glass = NewMaterial("Standard/Transparent"), sky = NewMaterial();

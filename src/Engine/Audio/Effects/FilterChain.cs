@@ -14,10 +14,26 @@ internal sealed class FilterChain(int sampleRate)
         chorus?.Configure(settings.chorusDepth, settings.chorusRate);
     }
 
+    private bool hasPassFilter => lowPass.isOn || highPass.isOn;
+
     public void Process(Span<Vector2> block)
     {
         lowPass.Process(block);
         highPass.Process(block);
         chorus?.Process(block);
+    }
+
+    /// <summary>Filters two blocks of the same length at once, which is quicker than one after the other.</summary>
+    public static void ProcessTwo(FilterChain first, Span<Vector2> a, FilterChain second, Span<Vector2> b)
+    {
+        if (!first.hasPassFilter || !second.hasPassFilter)
+        {
+            first.Process(a);
+            second.Process(b);
+            return;
+        }
+        PassFilter.ProcessTwo(first.lowPass, first.highPass, a, second.lowPass, second.highPass, b);
+        first.chorus?.Process(a);
+        second.chorus?.Process(b);
     }
 }

@@ -1,12 +1,15 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Engine;
 
 /// <summary>
-/// One run through a clip, resampled to the output's rate. The game creates and opens it; from then on only the mixer moves it,
-/// and the game just watches <see cref="position"/> and <see cref="hasEnded"/>. A seek is therefore a new playback.
+/// One run through a clip, resampled to the output's rate. The game starts and opens it; from then on only the mixer moves it,
+/// and the game just watches <see cref="position"/> and <see cref="hasEnded"/>. A seek is therefore a new playback. Once the
+/// mixer has let go of one, it may be started again for another run, so that playing allocates nothing.
 /// </summary>
-internal sealed class Playback(AudioClip played, int startFrame, float gain, int delayFrames)
+internal sealed class Playback
 {
     /// <summary>How many frames a scratch buffer for <see cref="AddTo"/> needs.</summary>
     public const int ScratchFrames = SoftwareMixer.BlockFrames * FastestStep + WindowFrames;
@@ -17,11 +20,13 @@ internal sealed class Playback(AudioClip played, int startFrame, float gain, int
     private ClipReader? reader;
     private Window window;
     private long fraction;
-    private int delayLeft = delayFrames;
-    private volatile int frame = startFrame;
-    private volatile bool ended = played.samples == 0;
+    private float gain;
+    private int delayLeft;
+    private volatile int frame;
+    private volatile bool ended;
+    private bool isOpen;
 
-    public AudioClip clip { get; } = played;
+    public AudioClip clip { get; private set; } = null!;
 
     public int position => frame;
 
@@ -33,16 +38,34 @@ internal sealed class Playback(AudioClip played, int startFrame, float gain, int
     /// <summary>The game's own note; a paused playback is simply not handed to the mixer.</summary>
     public bool isPaused { get; set; }
 
-    public Playback MovedTo(int target) => new(clip, target, gain, delayLeft) { isPaused = isPaused };
+    private Playback Paused(bool paused)
+    {
+        isPaused = paused;
+        return this;
+    }
+
+    /// <summary>Sets it at the start of a new run. A reader of the same clip is kept, to be moved rather than opened anew.</summary>
+    public Playback Start(AudioClip played, int startFrame, float level, int delayFrames)
+    {
+        if (!ReferenceEquals(played, clip)) reader = null;
+        (clip, frame, gain, delayLeft, ended) = (played, startFrame, level, delayFrames, played.samples == 0);
+        (window, fraction, failure, isPaused, isOpen) = (default, 0, null, false, false);
+        return this;
+    }
+
+    public Playback MovedTo(int target, Playback fresh) => fresh.Start(clip, target, gain, delayLeft).Paused(isPaused);
 
     /// <summary>Does nothing the second time. Slow for a streamed clip, which is why the mixer is not left to do it.</summary>
     public void Open()
     {
-        if (reader is not null || ended) return;
+        if (isOpen || ended) return;
+        isOpen = true;
         try
         {
-            reader = clip.OpenReader();
-            if (frame > 0) reader.Seek(frame);
+            // A kept reader is wherever the last run left it.
+            bool isKept = reader is not null;
+            reader ??= clip.OpenReader();
+            if (frame > 0 || isKept) reader.Seek(frame);
             Read(window[1..], loop: false);
         }
         catch (Exception exception)
@@ -107,21 +130,36 @@ internal sealed class Playback(AudioClip played, int startFrame, float gain, int
             for (int i = 0; i < block.Length; i++) block[i] += input[i + 1] * level;
             return;
         }
-        foreach (ref Vector2 output in block)
+        // Two frames of the block at a time, side by side in one vector, each from its own four frames of the clip.
+        ReadOnlySpan<double> frames = MemoryMarshal.Cast<Vector2, double>(input);
+        Span<double> outputs = MemoryMarshal.Cast<Vector2, double>(block);
+        for (int i = 0; i < outputs.Length; i += 2, at += 2 * step)
         {
-            ReadOnlySpan<Vector2> around = input.Slice((int)(at >> FractionBits), WindowFrames);
-            output += CatmullRom(around[0], around[1], around[2], around[3], new Vector2((at & (One - 1)) * (1f / One))) * level;
-            at += step;
+            bool isLast = i + 1 == outputs.Length;
+            long next = isLast ? at : at + step;
+            ReadOnlySpan<double> first = frames.Slice((int)(at >> FractionBits), WindowFrames);
+            ReadOnlySpan<double> second = frames.Slice((int)(next >> FractionBits), WindowFrames);
+            float t = (at & (One - 1)) * (1f / One), u = (next & (One - 1)) * (1f / One);
+            Vector128<float> value = CatmullRom(
+                Both(first[0], second[0]), Both(first[1], second[1]), Both(first[2], second[2]), Both(first[3], second[3]),
+                Vector128.Create(t, t, u, u)) * level;
+            Vector128<double> sum = (Both(outputs[i], isLast ? 0d : outputs[i + 1]) + value).AsDouble();
+            outputs[i] = sum.ToScalar();
+            if (!isLast) outputs[i + 1] = sum.GetElement(1);
         }
     }
 
+    /// <summary>Two stereo frames, each as wide as a double, in one vector.</summary>
+    private static Vector128<float> Both(double first, double second) => Vector128.Create(first, second).AsSingle();
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector2 CatmullRom(Vector2 before, Vector2 from, Vector2 to, Vector2 after, Vector2 t)
+    private static Vector128<float> CatmullRom(
+        Vector128<float> before, Vector128<float> from, Vector128<float> to, Vector128<float> after, Vector128<float> t)
     {
-        Vector2 rise = to - from, startSlope = (to - before) * 0.5f;
-        Vector2 cubic = (after - from) * 0.5f + startSlope - rise - rise;
-        Vector2 square = Vector2.MultiplyAddEstimate(cubic, t, rise - startSlope - cubic);
-        return Vector2.MultiplyAddEstimate(Vector2.MultiplyAddEstimate(square, t, startSlope), t, from);
+        Vector128<float> rise = to - from, startSlope = (to - before) * 0.5f;
+        Vector128<float> cubic = (after - from) * 0.5f + startSlope - rise - rise;
+        Vector128<float> square = Vector128.MultiplyAddEstimate(cubic, t, rise - startSlope - cubic);
+        return Vector128.MultiplyAddEstimate(Vector128.MultiplyAddEstimate(square, t, startSlope), t, from);
     }
 
     private void Fail(Exception exception)

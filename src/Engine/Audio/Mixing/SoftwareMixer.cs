@@ -15,7 +15,7 @@ internal sealed class SoftwareMixer(int sampleRate)
     private readonly Reverb reverb = new(sampleRate);
     private readonly OutputTap tap = new();
     private readonly Vector2[] placedSum = new Vector2[BlockFrames];
-    private readonly Vector2[] voiceBlock = new Vector2[BlockFrames];
+    private readonly Vector2[] firstVoiceBlock = new Vector2[BlockFrames], secondVoiceBlock = new Vector2[BlockFrames];
     private readonly Vector2[] scratch = new Vector2[Playback.ScratchFrames];
     private float volume, wantedVolume;
 
@@ -61,13 +61,12 @@ internal sealed class SoftwareMixer(int sampleRate)
         Span<Vector2> placed = placedSum.AsSpan(0, mix.Length);
         mix.Clear();
         placed.Clear();
-        for (int i = voices.Count - 1; i >= 0; i--)
+        for (int i = voices.Count - 1; i >= 0; i -= 2)
         {
-            Voice voice = voices[i];
-            voice.Mix(mix, placed, voiceBlock.AsSpan(0, mix.Length), scratch);
-            if (!voice.isIdle) continue;
-            voice.isListed = false;
-            voices.RemoveAt(i);
+            Voice.MixTwo(voices[i], i > 0 ? voices[i - 1] : null, mix, placed,
+                firstVoiceBlock.AsSpan(0, mix.Length), secondVoiceBlock.AsSpan(0, mix.Length), scratch);
+            DropIfIdle(i);
+            if (i > 0) DropIfIdle(i - 1);
         }
 
         for (int i = 0; i < mix.Length; i++) mix[i] += placed[i];
@@ -78,5 +77,13 @@ internal sealed class SoftwareMixer(int sampleRate)
         for (int i = 0; i < mix.Length; i++) mix[i] = Vector2.ClampNative(mix[i] * (volume + step * i), -Vector2.One, Vector2.One);
         volume = wantedVolume;
         tap.Write(mix);
+    }
+
+    private void DropIfIdle(int index)
+    {
+        Voice voice = voices[index];
+        if (!voice.isIdle) return;
+        voice.isListed = false;
+        voices.RemoveAt(index);
     }
 }

@@ -41,19 +41,36 @@ internal sealed class Voice(int sampleRate)
         previous.Clear();
     }
 
-    /// <summary>Adds one block to the 2D and 3D sums. <paramref name="block"/> and <paramref name="scratch"/> are work space.</summary>
-    public void Mix(Span<Vector2> flat, Span<Vector2> placed, Span<Vector2> block, Span<Vector2> scratch)
+    /// <summary>
+    /// Adds one block of each voice to the 2D and 3D sums, two voices at a time so that their filters run side by side.
+    /// <paramref name="first"/>, <paramref name="second"/> and <paramref name="scratch"/> are work space.
+    /// </summary>
+    public static void MixTwo(Voice a, Voice? b, Span<Vector2> flat, Span<Vector2> placed, Span<Vector2> first, Span<Vector2> second,
+        Span<Vector2> scratch)
+    {
+        bool hearsA = a.Render(first, scratch), hearsB = b is not null && b.Render(second, scratch);
+        if (hearsA && hearsB) FilterChain.ProcessTwo(a.filters, first, b!.filters, second);
+        else if (hearsA) a.filters.Process(first);
+        else if (hearsB) b!.filters.Process(second);
+        a.Finish(first, flat, placed);
+        b?.Finish(second, flat, placed);
+    }
+
+    /// <summary>Sums the playbacks into the block; tells whether it will be heard.</summary>
+    private bool Render(Span<Vector2> block, Span<Vector2> scratch)
     {
         bool audible = !settings.isSkipped || flatGain > 0f || placedGain != default;
         block.Clear();
         foreach (Playback playback in playing)
             playback.AddTo(block, (double)settings.pitch / sampleRate, playback == looping, audible, scratch);
         tailLeft = playing.Count > 0 ? tailFrames : tailLeft - block.Length;
-
         declicker.Process(block);
-        if (audible) filters.Process(block);
-        tap.Write(block);
+        return audible;
+    }
 
+    private void Finish(Span<Vector2> block, Span<Vector2> flat, Span<Vector2> placed)
+    {
+        tap.Write(block);
         // Gains glide through the block, or every fade would crackle at the frame rate.
         if (flatGain > 0f || settings.flatGain > 0f) AddFlat(block, flat);
         if (placedGain != default || settings.placedGain != default) AddPlaced(block, placed);
@@ -63,12 +80,13 @@ internal sealed class Voice(int sampleRate)
     private void AddFlat(ReadOnlySpan<Vector2> block, Span<Vector2> sum)
     {
         Vector2 gain = new(flatGain), step = new((settings.flatGain - flatGain) / block.Length);
-        for (int i = 0; i < block.Length; i++, gain += step) sum[i] += block[i] * gain;
+        // Worked out from the index rather than added up, so that no frame waits for the one before.
+        for (int i = 0; i < block.Length; i++) sum[i] += block[i] * (gain + step * i);
     }
 
     private void AddPlaced(ReadOnlySpan<Vector2> block, Span<Vector2> sum)
     {
         Vector2 gain = placedGain / 2f, step = (settings.placedGain - placedGain) / (2f * block.Length);
-        for (int i = 0; i < block.Length; i++, gain += step) sum[i] += gain * (block[i].X + block[i].Y);
+        for (int i = 0; i < block.Length; i++) sum[i] += (gain + step * i) * (block[i].X + block[i].Y);
     }
 }

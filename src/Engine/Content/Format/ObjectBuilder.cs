@@ -48,14 +48,19 @@ internal sealed class ObjectBuilder(FieldReader reader)
             });
         }
         created.transform.Relink(parent, null, keepWorld: false);
-        if (parent is null) reader.references.roots.Add(created);
+        if (parent is null) reader.references.AddRoot(created);
+        else reader.references.ForgetPaths();
         Describe(created, json);
     }
 
     /// <summary>Applies an object block, to a new object or on top of what a template gave it.</summary>
     private void Describe(GameObject target, JsonElement json)
     {
-        if (json.Optional("name") is { } name) target.name = name.AsString();
+        if (json.Optional("name") is { } name)
+        {
+            target.name = name.AsString();
+            reader.references.ForgetPaths();
+        }
         foreach (JsonProperty property in json.AsObject())
             if (property.Name is not ("name" or "template")) Within(target, property.Name, property, Apply);
     }

@@ -6,11 +6,11 @@ internal sealed class BehaviourScheduler : EngineModule
     private List<Behaviour> waiting = [];
     private List<Behaviour> starting = [];
 
-    public HookList fixedUpdate { get; } = new(Hooks.FixedUpdate);
+    public HookList<FixedUpdateCall> fixedUpdate { get; } = new();
 
-    public HookList update { get; } = new(Hooks.Update);
+    public HookList<UpdateCall> update { get; } = new();
 
-    public HookList lateUpdate { get; } = new(Hooks.LateUpdate);
+    public HookList<LateUpdateCall> lateUpdate { get; } = new();
 
     /// <summary>Takes note that the behaviour was enabled or disabled.</summary>
     public void Track(Behaviour behaviour)

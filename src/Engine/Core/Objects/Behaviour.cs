@@ -30,7 +30,7 @@ public abstract partial class Behaviour : Component
 
     internal bool isStarted { get; private set; }
 
-    /// <summary>The per-frame lists that hold this behaviour; kept by <see cref="HookList"/>.</summary>
+    /// <summary>The per-frame lists that hold this behaviour; kept by <see cref="HookList{TCall}"/>.</summary>
     internal Hooks listedIn;
 
     /// <summary>The routines that have not ended; kept by <see cref="Routine"/>.</summary>

@@ -5,6 +5,9 @@ namespace Engine;
 public partial class Transform
 {
     private List<Transform>? childList;
+
+    /// <summary>Whether this is in its parent's children or its scene's roots, so that leaving twice costs no search.</summary>
+    private bool isListed;
     private Transform? parentTransform;
 
     /// <summary>Setting it keeps the world pose.</summary>
@@ -87,10 +90,11 @@ public partial class Transform
     internal void Relink(Transform? newParent, Scene? scene, bool keepWorld)
     {
         (Vector3 worldPosition, Quaternion worldTurn, Vector3 worldScale) = keepWorld ? (position, rotation, lossyScale) : default;
-        siblings?.Remove(this);
+        if (isListed) siblings?.Remove(this);
         parentTransform = newParent;
         if (gameObject.scene != scene) AssignScene(scene);
         siblings?.Add(this);
+        isListed = siblings is not null;
         InvalidateWorld();
         OnParentSet();
         if (!keepWorld) return;
@@ -102,8 +106,9 @@ public partial class Transform
 
     internal void Unlink()
     {
-        siblings?.Remove(this);
-        parentTransform = null;
+        // Searched from the end, where a whole scene that is going keeps its roots.
+        if (isListed && siblings is { } list && list.LastIndexOf(this) is >= 0 and var index) list.RemoveAt(index);
+        (parentTransform, isListed) = (null, false);
     }
 
     /// <summary>Takes the pose, place and children of the transform this one replaces.</summary>
@@ -111,6 +116,7 @@ public partial class Transform
     {
         (parentTransform, childList) = (replaced.parentTransform, replaced.childList);
         if (siblings is { } list) list[list.IndexOf(replaced)] = this;
+        (isListed, replaced.isListed) = (replaced.isListed, false);
         OnParentSet();
         // An object that was never placed starts where its new kind of transform puts it.
         if (replaced.localPosition != Vector3.Zero) localPosition = replaced.localPosition;

@@ -19,6 +19,8 @@ internal sealed class SceneSet : EngineModule
         while (scene.roots.Count > 0)
         {
             GameObject[] roots = [.. scene.roots.Select(root => root.gameObject)];
+            // Each leaves the list as it goes; from the end, that costs nothing however many there are.
+            scene.roots.Reverse();
             foreach (GameObject root in roots) root.Retire();
             foreach (GameObject root in roots)
             {

@@ -26,9 +26,10 @@ internal struct Avoidance
         var result = new Avoidance { agent = agent, position = walker.position.xz, heading = walker.heading, pace = pace };
         if (walker.hasPath) result.legLength = Vector3.Distance(walker.position, walker.path.corners[1]);
 
-        foreach (NavMeshAgent other in world.agents)
+        foreach (int index in world.crowd.Near(result.position))
         {
-            if (ReferenceEquals(other, agent) || !other.walker.isPlaced || !other.avoidance) continue;
+            NavMeshAgent other = world.crowd[index];
+            if (ReferenceEquals(other, agent) || !Crowd.IsAvoided(other)) continue;
             Vector3 feet = other.walker.position;
             var body = new Footprint(feet + Vector3.Up * other.height / 2f, Vector2.UnitX, Vector3.Up * other.height / 2f, other.radius);
             result.Consider(body, other.velocity.xz, other.instanceId < agent.instanceId);
@@ -40,6 +41,12 @@ internal struct Avoidance
         result.backOff = Vector2.ClampMagnitude(result.backOff, MaxBackOff * agent.speed);
         return result;
     }
+
+    /// <summary>
+    /// How far from an agent's centre the centre of another may be and still make it veer or back off, when no agent is faster
+    /// or wider than those given.
+    /// </summary>
+    public static float Reach(float fastest, float widest) => 2f * fastest * LookAheadSeconds + 3f * widest;
 
     /// <param name="givesWay">Parts two agents on the very same spot, who would otherwise back off the same way.</param>
     private void Consider(in Footprint body, Vector2 bodyVelocity, bool givesWay)

@@ -55,8 +55,18 @@ internal sealed class Walker
     public void FollowMeshChanges()
     {
         if (!isPlaced || crossing.valid || plannedVersion == world.version) return;
-        if (!polygon!.isRemoved) Replan();
-        else if (!TryPlace(position, NavMesh.SnapDistance)) LeaveMesh();
+        if (polygon!.isRemoved)
+        {
+            if (!TryPlace(position, NavMesh.SnapDistance)) LeaveMesh();
+        }
+        else if (goal is not null && world.MayHaveSpoilt(path, plannedVersion, polygon))
+        {
+            Replan();
+        }
+        else
+        {
+            plannedVersion = world.version;
+        }
     }
 
     public bool SetGoal(Vector3 target)

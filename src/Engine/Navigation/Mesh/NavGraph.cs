@@ -6,7 +6,10 @@ internal sealed class NavGraph
     private readonly PatchGrid grid = new();
     private readonly List<Footprint> holes = [];
     private readonly HashSet<Patch> stale = [];
+    private readonly Islands islands;
     private float widestAgent;
+
+    public NavGraph() => islands = new Islands(this);
 
     /// <summary>The list is valid until the next query.</summary>
     public List<Patch> AllPatches() => grid.Query(grid.extent);
@@ -22,6 +25,7 @@ internal sealed class NavGraph
 
     public void Remove(Patch[] patches)
     {
+        islands.MarkStale();
         foreach (Patch patch in patches)
         {
             patch.Clear();
@@ -30,20 +34,26 @@ internal sealed class NavGraph
         }
     }
 
-    public void AddHole(Footprint hole)
+    /// <summary>Returns the ground the hole reaches.</summary>
+    public PlanRect AddHole(Footprint hole)
     {
         holes.Add(hole);
-        MarkStale(hole);
+        return MarkStale(hole);
     }
 
-    public void RemoveHole(Footprint hole)
+    /// <summary>Returns the ground the hole reached.</summary>
+    public PlanRect RemoveHole(Footprint hole)
     {
         holes.Remove(hole);
-        MarkStale(hole);
+        return MarkStale(hole);
     }
+
+    /// <summary>Off-mesh links have come or gone.</summary>
+    public void ForgetIslands() => islands.MarkStale();
 
     public void Rebuild()
     {
+        if (stale.Count > 0) islands.MarkStale();
         foreach (Patch patch in stale) patch.Cut(holes);
         HashSet<NavPolygon> unjoined = [.. stale.SelectMany(patch => patch.polygons)];
         foreach (NavPolygon polygon in stale.SelectMany(patch => patch.polygons))
@@ -57,35 +67,54 @@ internal sealed class NavGraph
         stale.Clear();
     }
 
-    public NavPoint? Nearest(Vector3 point, float maxDistance, int areaMask)
+    public NavPoint? Nearest(Vector3 point, float maxDistance, int areaMask) =>
+        float.IsFinite(point.LengthSquared()) ? Nearest(point, maxDistance, areaMask, reachableOnly: false) : null;
+
+    /// <summary>Whether a walk from the one polygon can end on the other, given every area.</summary>
+    public bool CanReach(NavPolygon from, NavPolygon to)
     {
-        if (!float.IsFinite(point.LengthSquared())) return null;
-        float farthest = Vector2.Max(Vector2.Abs(point.xz - grid.extent.min), Vector2.Abs(point.xz - grid.extent.max)).Length();
-        // Most points are on the mesh or next to it, so look close by first.
-        for (float reach = 0.5f; ; reach *= 4f)
-        {
-            bool isLastTry = !(reach < maxDistance && reach < farthest);
-            NavPoint? nearest = NearestWithin(point, isLastTry ? maxDistance : reach, areaMask);
-            if (nearest is not null || isLastTry) return nearest;
-        }
+        islands.Reach(from);
+        return islands.IsReached(to);
     }
 
-    private NavPoint? NearestWithin(Vector3 point, float reach, int areaMask)
+    /// <summary>The point nearest to the given one of all that a walk from the polygon can reach, given every area.</summary>
+    public NavPoint? NearestReachable(Vector3 point, NavPolygon from, int areaMask)
     {
-        NavPoint? nearest = null;
-        foreach (Patch patch in grid.Query(PlanRect.Around(point.xz).Grown(reach)))
+        islands.Reach(from);
+        return Nearest(point, float.PositiveInfinity, areaMask, reachableOnly: true);
+    }
+
+    private NavPoint? Nearest(Vector3 point, float maxDistance, int areaMask, bool reachableOnly)
+    {
+        var search = new NearestSearch(point, maxDistance, areaMask, reachableOnly ? islands : null);
+        grid.VisitOutwards(point.xz, ref search);
+        return search.nearest;
+    }
+
+    private PlanRect MarkStale(Footprint hole)
+    {
+        PlanRect reach = hole.Bounds(widestAgent);
+        stale.UnionWith(grid.Query(reach).Where(patch => patch.IsCutBy(hole)));
+        return reach;
+    }
+
+    /// <summary>Keeps the nearest point so far, and so narrows the search as it goes.</summary>
+    private struct NearestSearch(Vector3 point, float maxDistance, int areaMask, Islands? reached) : IPatchVisitor
+    {
+        public NavPoint? nearest;
+
+        public float reach { get; private set; } = maxDistance;
+
+        public void Visit(Patch patch)
         {
+            if (patch.LeastDistance(point) > reach) return;
             foreach (NavPolygon polygon in patch.polygons)
             {
-                if (!polygon.IsIn(areaMask)) continue;
+                if (!polygon.IsIn(areaMask) || reached is not null && !reached.IsReached(polygon)) continue;
                 NavPoint candidate = polygon.ClosestTo(point);
                 float distance = Vector3.Distance(point, candidate.position);
                 if (distance <= reach) (nearest, reach) = (candidate, distance);
             }
         }
-        return nearest;
     }
-
-    private void MarkStale(Footprint hole) =>
-        stale.UnionWith(grid.Query(hole.Bounds(widestAgent)).Where(patch => patch.IsCutBy(hole)));
 }

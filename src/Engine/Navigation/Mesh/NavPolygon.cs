@@ -13,6 +13,9 @@ internal sealed class NavPolygon(Vector2[] outline, Facet facet, NavMeshBuildSet
     /// <summary>Set when the polygon leaves the mesh, for those who still hold it.</summary>
     public bool isRemoved;
 
+    /// <summary>Set by <see cref="Islands"/>: polygons of one island can be walked between.</summary>
+    public int island;
+
     /// <summary>Scratch for <see cref="Corridor"/>: where in it this polygon was last put.</summary>
     public int corridorIndex;
 

@@ -7,8 +7,19 @@ internal sealed class Patch(Facet facet, NavMeshBuildSettings settings)
 
     public List<NavPolygon> polygons { get; } = [];
 
+    /// <summary>The lowest and the highest ground under the outline.</summary>
+    private readonly float lowest = facet.outline.Min(facet.slope.HeightAt), highest = facet.outline.Max(facet.slope.HeightAt);
+
     /// <summary>Scratch for <see cref="PatchGrid"/>: the last query that found this patch.</summary>
     public long lastQuery;
+
+    /// <summary>No point of the patch is nearer than this.</summary>
+    public float LeastDistance(Vector3 point)
+    {
+        Vector2 across = point.xz - Vector2.Clamp(point.xz, bounds.min, bounds.max);
+        float up = point.Y - Math.Clamp(point.Y, lowest, highest);
+        return MathF.Sqrt(across.LengthSquared() + up * up);
+    }
 
     public bool IsCutBy(Footprint hole)
     {

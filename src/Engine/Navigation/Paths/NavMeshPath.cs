@@ -12,6 +12,9 @@ public sealed class NavMeshPath
 
     public NavMeshPathStatus status { get; internal set; } = NavMeshPathStatus.Invalid;
 
+    /// <summary>Where the goal was put on the mesh; for a partial path, not where the path ends.</summary>
+    internal NavPolygon? goal { get; set; }
+
     /// <summary>The start, every turn and the end; valid until the path changes.</summary>
     public ReadOnlySpan<Vector3> corners => CollectionsMarshal.AsSpan(positions);
 
@@ -29,7 +32,21 @@ public sealed class NavMeshPath
     {
         positions.Clear();
         departures.Clear();
-        status = NavMeshPathStatus.Invalid;
+        (status, goal) = (NavMeshPathStatus.Invalid, null);
+    }
+
+    /// <summary>The polygon of the last corner.</summary>
+    internal NavPolygon? lastPolygon => departures.Count > 0 ? departures[^1].polygon : null;
+
+    /// <summary>Whether a leg of the path passes through the area, or a corner lies in a polygon the mesh has let go of.</summary>
+    internal bool Crosses(PlanRect area)
+    {
+        for (int i = 0; i < positions.Count; i++)
+        {
+            if (departures[i].polygon.isRemoved) return true;
+            if (i > 0 && area.Crosses(positions[i - 1].xz, positions[i].xz)) return true;
+        }
+        return false;
     }
 
     internal NavPoint PointAt(int corner) => new(departures[corner].polygon, positions[corner]);

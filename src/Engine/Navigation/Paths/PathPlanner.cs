@@ -14,7 +14,11 @@ internal sealed class PathPlanner(NavGraph graph, float[] areaCosts)
         path.ClearCorners();
         if (from is not { } start || graph.Nearest(target, float.PositiveInfinity, areaMask) is not { } goal) return false;
 
-        NavPoint end = search.Run(start, goal, areaMask, route);
+        // Off the start's islands, the search would comb every polygon it can reach before giving up.
+        NavPoint aim = graph.CanReach(start.polygon, goal.polygon)
+            ? goal
+            : graph.NearestReachable(goal.position, start.polygon, areaMask) ?? start;
+        NavPoint end = search.Run(start, aim, areaMask, route);
         ReadOnlySpan<Portal> portals = CollectionsMarshal.AsSpan(route);
         int walkStart = 0;
         for (int i = 0; i < portals.Length; i++)
@@ -29,6 +33,7 @@ internal sealed class PathPlanner(NavGraph graph, float[] areaCosts)
 
         bool arrives = end.polygon == goal.polygon && Vector3.Distance(goal.position, target) <= NavMesh.SnapDistance;
         path.status = arrives ? NavMeshPathStatus.Complete : NavMeshPathStatus.Partial;
+        path.goal = goal.polygon;
         return true;
     }
 }

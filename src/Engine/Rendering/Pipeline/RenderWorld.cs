@@ -5,6 +5,8 @@ internal sealed class RenderWorld : EngineModule
 {
     public Roster<Renderer> renderers { get; } = new();
 
+    public CullingCells cullingCells { get; } = new();
+
     public List<Camera> cameras { get; } = [];
 
     public List<Light> lights { get; } = [];

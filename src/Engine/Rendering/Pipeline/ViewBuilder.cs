@@ -48,10 +48,23 @@ internal sealed class ViewBuilder(Camera camera)
     {
         inView.Clear();
         Frustum seen = frustum;
+        CullingCells cells = world.cullingCells;
+        cells.BeginPass(seen, frame);
         foreach (Renderer renderer in world.renderers.members)
         {
-            if (!camera.cullingMask.Contains(renderer.gameObject.layer)) continue;
-            Bounds bounds = renderer.bounds;
+            Bounds bounds;
+            if (renderer is MeshRenderer mesh)
+            {
+                // Every camera keeps the cubes up to date, whatever it shows, so that none hides what another moved.
+                bounds = mesh.KeptBounds(out bool changed);
+                if (changed || cells.isTightening) cells.Place(mesh, bounds);
+                if (!camera.cullingMask.Contains(renderer.gameObject.layer) || cells.Hides(mesh)) continue;
+            }
+            else
+            {
+                if (!camera.cullingMask.Contains(renderer.gameObject.layer)) continue;
+                bounds = renderer.bounds;
+            }
             if (!seen.Touches(bounds)) continue;
             renderer.seenInFrame = frame;
             if (renderer.shadowCastingMode != ShadowCastingMode.ShadowsOnly) inView.Add((renderer, bounds));
