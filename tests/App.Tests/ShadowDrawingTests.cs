@@ -44,4 +44,18 @@ public sealed class ShadowDrawingTests : IDisposable
         Screenshot sun = app.Capture("shadow-directional");
         Assert.True(Brightness(sun.At(Behind)) < Brightness(sun.At(Beside)) * 0.5f, $"behind {sun.At(Behind)}, beside {sun.At(Beside)}");
     }
+
+    [WindowFact]
+    public void TheShadowStylePatternSaysHowDarkEachPixelOfAShadowIs()
+    {
+        var stripes = new Texture2D(2, 1) { filterMode = FilterMode.Point };
+        stripes.SetPixels([Color.Black, Color.White]);
+        stripes.Apply();
+        Shader.globals.SetTexture("TextureDraw", stripes);
+        Screenshot shot = app.Capture("shadow-style");
+        Vector3 seen = Camera.main!.WorldToScreenPoint(Behind);
+        float even = MathF.Floor(seen.X / 2f) * 2f, row = MathF.Floor(seen.Y);
+        (Color open, Color dark) = (shot.At(new Vector2(even, row)), shot.At(new Vector2(even + 1f, row)));
+        Assert.True(Brightness(dark) < Brightness(open) * 0.5f, $"the shadowed column {dark}, the open one {open}");
+    }
 }

@@ -19,6 +19,10 @@ uniform sampler2D shadowMap;
 uniform mat4 shadowMatrices[24];
 uniform float shadowTexel;
 
+// The shadow style: its pattern, one texel to a pixel, scales how dark a shadow is (white: fully).
+uniform sampler2D shadowStyle;
+uniform vec2 shadowStyleSize;
+
 out vec4 pixel;
 
 // How much of the light reaches the point: 1 in the open, 0 in full shadow.
@@ -60,7 +64,11 @@ vec3 lighting()
         float fade = (1.0 - t) * (1.0 - t) / (1.0 + 4.0 * t);
         float reaching = max(dot(normal, toLight), 0.0) * fade * clamp(cone.w - dot(cone.xyz, toLight), 0.0, 1.0);
         // The point is moved a little off its surface, so that the surface does not shadow itself.
-        if (shade.x >= 0.0 && reaching > 0.0) reaching *= mix(1.0, shadowAt(shade, place.xyz, worldPosition + normal * 0.03), shade.z);
+        if (shade.x >= 0.0 && reaching > 0.0)
+        {
+            float darkness = shade.z * texture(shadowStyle, gl_FragCoord.xy / shadowStyleSize).r;
+            reaching *= mix(1.0, shadowAt(shade, place.xyz, worldPosition + normal * 0.03), darkness);
+        }
         sum += shine.rgb * reaching;
     }
     return sum;

@@ -10,6 +10,9 @@ internal sealed class ShadowPass(GpuResources resources) : IDisposable
 {
     private const int Columns = ShadowSet.MaxFaces, Rows = ShadowSet.MaxLights;
 
+    /// <summary>The global texture whose pattern, repeated over the screen, says how dark each pixel of a shadow is.</summary>
+    private static readonly ShaderProperty ShadowStyle = "TextureDraw";
+
     private static readonly string[] MatrixNames =
         [.. Enumerable.Range(0, Rows * Columns).Select(static index => $"shadowMatrices[{index}]")];
 
@@ -55,6 +58,9 @@ internal sealed class ShadowPass(GpuResources resources) : IDisposable
     public void Bind(GpuProgram program, ShadowSet shadows, GpuTexture? map)
     {
         if (map is null) return;
+        Texture? style = Shader.globals.GetTexture(ShadowStyle);
+        program.Set("shadowStyle", resources.Sampled(style), slot: 3);
+        program.Set("shadowStyleSize", style ? new Vector2(style!.width, style.height) : Vector2.One);
         program.Set("shadowMap", map, slot: 2);
         program.Set("shadowTexel", 1f / (shadows.tileSize * Columns));
         foreach (ref readonly ShadowFace face in shadows.faces)
