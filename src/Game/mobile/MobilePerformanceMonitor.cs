@@ -44,7 +44,8 @@ public class MobilePerformanceMonitor : Behaviour
         RectTransform metrics = MakeRect("Metrics", bar, Vector2.Zero, Vector2.One);
         metrics.sizeDelta = new Vector2(-30f, -10f);
         label = metrics.gameObject.AddComponent<Text>();
-        (label.font, label.fontSize, label.bestFit, label.bestFitMinSize, label.bestFitMaxSize) = (font ? font : Font.Default, 24, true, 14, 24);
+        (label.font, label.fontSize) = (font ? font : Font.Default, 24);
+        (label.bestFit, label.bestFitMinSize, label.bestFitMaxSize) = (true, 14, 24);
         (label.wordWrap, label.alignment, label.color, label.raycastTarget) = (false, TextAnchor.MiddleCenter, textColor, false);
         label.text = "Measuring FPS / CPU / GPU...";
 

@@ -73,7 +73,8 @@ public class MobileGraphicsAdvancedTests : GameTest
         UsePhone();
         Option("RoomOnly").Index = 1;
         MobileGraphicsAdvanced.SetPreset(3);
-        Assert.Equal([2, 3, 4, 2, 1, 4, 1, 2, 2, 2, 3, 2, 1, 4, 3, 2], MobileGraphicsAdvanced.Options.Take(16).Select(option => option.Index));
+        Assert.Equal([2, 3, 4, 2, 1, 4, 1, 2, 2, 2, 3, 2, 1, 4, 3, 2],
+            MobileGraphicsAdvanced.Options.Take(16).Select(option => option.Index));
         Assert.Equal(1, Option("RoomOnly").Index);
     }
 
