@@ -16,13 +16,11 @@ public sealed class PhoneScreensTests
         return app;
     }
 
-    /// <summary>The line on an overlay of its own, as the touch overlay carries it.</summary>
+    /// <summary>The touch overlay's line, shown because the player left it shown.</summary>
     private static MobilePerformanceMonitor ShowLine()
     {
-        var overlay = new GameObject("Overlay", typeof(RectTransform)) { layer = Layers.UI };
-        MobileScreen.MakeCanvas(overlay, 32000);
-        MobilePerformanceMonitor line = overlay.AddComponent<MobilePerformanceMonitor>();
-        line.Build((RectTransform)overlay.transform, null, null, new Color(0.8f, 0f, 1f, 0.2f), new Color(0.965f, 0.627f, 1f, 1f));
+        MobilePerformanceMonitor line = MobileControls.Instance.GetComponent<MobilePerformanceMonitor>()!;
+        Assert.True(line.Visible);
         return line;
     }
 

@@ -24,6 +24,7 @@ public class MobileDisclaimer : Behaviour
     public static bool shown;
 
     public Font font;
+    public MobileControlTheme theme;
     public GameObject button;
     public float opened;
     public float timeScaleWas = 1f;
@@ -79,6 +80,7 @@ public class MobileDisclaimer : Behaviour
         AudioListener.pause = true;
         opened = (float)Time.unscaledTime;
         font = GlobalGame.fontUse ? GlobalGame.fontUse : Font.Default;
+        theme = MobileControlTheme.Load(gameObject);
         MobileScreen.MakeCanvas(gameObject, SortOrder);
         Build(MobileScreen.Backdrop(transform, Color.Black).transform);
     }
@@ -117,14 +119,14 @@ public class MobileDisclaimer : Behaviour
         link.gameObject.AddComponent<Button>().onClick.AddListener(OpenStorePage);
         MobileScreen.Element("Underline", link.transform, new(0f, -22f), new(820f, 3f)).gameObject.AddComponent<Image>().color =
             new Color(0.4f, 0.75f, 0.96f, 1f);
-        button = MobileScreen.AddButton(font, page, ContinueCaption, new(0f, -360f), new(420f, 80f), Close).gameObject;
+        button = MobileScreen.AddButton(font, theme, page, ContinueCaption, new(0f, -360f), new(420f, 80f), Close).gameObject;
         button.SetActive(false);
     }
 
     /// <summary>Words that wrap within the box's width and may run past its height.</summary>
     private Text Paragraph(Transform parent, string name, string words, float size, Vector2 position, Vector2 box)
     {
-        Text text = MobileScreen.Label(font, parent, name, words, size, position, box);
+        Text text = MobileScreen.Label(font, theme, parent, name, words, size, position, box);
         (text.wordWrap, text.verticalOverflow) = (true, VerticalOverflow.Overflow);
         return text;
     }

@@ -15,6 +15,7 @@ public class MobileGraphicsPanel : Behaviour
     public static MobileGraphicsPanel instance;
 
     private Font font;
+    private MobileControlTheme theme;
     private Text[] values = [];
     private Text info;
 
@@ -65,6 +66,7 @@ public class MobileGraphicsPanel : Behaviour
     protected override void Awake()
     {
         font = GlobalGame.fontUse ? GlobalGame.fontUse : Font.Default;
+        theme = MobileControlTheme.Load(gameObject);
         MobileScreen.MakeCanvas(gameObject, SortOrder);
         Build();
         Refresh();
@@ -119,8 +121,8 @@ public class MobileGraphicsPanel : Behaviour
     }
 
     private Text Label(Transform parent, string name, string words, float size, Vector2 position, Vector2 box) =>
-        MobileScreen.Label(font, parent, name, words, size, position, box);
+        MobileScreen.Label(font, theme, parent, name, words, size, position, box);
 
     private void AddButton(Transform parent, string caption, Vector2 position, Vector2 box, Action click) =>
-        MobileScreen.AddButton(font, parent, caption, position, box, click);
+        MobileScreen.AddButton(font, theme, parent, caption, position, box, click);
 }

@@ -33,20 +33,20 @@ public class MobilePerformanceMonitor : Behaviour
     public bool Visible => panel && panel.activeSelf;
 
     /// <summary>Builds the bar under <paramref name="parent"/> in the overlay's colours, shown when the player left it shown.</summary>
-    public void Build(RectTransform parent, Font font, Sprite button, Color normal, Color textColor)
+    public void Build(RectTransform parent, Font font, MobileControlTheme theme)
     {
-        RectTransform bar = MakeRect("Performance Monitor", parent, new Vector2(0f, 1f), new Vector2(1f, 1f));
-        (bar.anchoredPosition, bar.sizeDelta, bar.pivot) = (new Vector2(85f, -12f), new Vector2(-230f, 52f), new Vector2(0.5f, 1f));
+        RectTransform bar = MobileControls.Rect(
+            "Performance Monitor", parent, new Vector2(0f, 1f), Vector2.One, new Vector2(85f, -12f), new Vector2(-230f, 52f));
+        bar.pivot = new Vector2(0.5f, 1f);
         Image image = bar.gameObject.AddComponent<Image>();
-        (image.sprite, image.color, image.raycastTarget) = (button, normal, false);
-        image.imageType = button && button.border != Vector4.Zero ? ImageType.Sliced : ImageType.Simple;
+        theme.Dress(image, theme.normal);
+        image.raycastTarget = false;
 
-        RectTransform metrics = MakeRect("Metrics", bar, Vector2.Zero, Vector2.One);
-        metrics.sizeDelta = new Vector2(-30f, -10f);
+        RectTransform metrics = MobileControls.Rect("Metrics", bar, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-30f, -10f));
         label = metrics.gameObject.AddComponent<Text>();
         (label.font, label.fontSize) = (font ? font : Font.Default, 24);
         (label.bestFit, label.bestFitMinSize, label.bestFitMaxSize) = (true, 14, 24);
-        (label.wordWrap, label.alignment, label.color, label.raycastTarget) = (false, TextAnchor.MiddleCenter, textColor, false);
+        (label.wordWrap, label.alignment, label.color, label.raycastTarget) = (false, TextAnchor.MiddleCenter, theme.text, false);
         label.text = "Measuring FPS / CPU / GPU...";
 
         panel = bar.gameObject;
@@ -118,12 +118,5 @@ public class MobilePerformanceMonitor : Behaviour
             batteryTemperature = "—";
         }
         return batteryTemperature;
-    }
-
-    private static RectTransform MakeRect(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax)
-    {
-        RectTransform rect = MobileScreen.Element(name, parent, Vector2.Zero, Vector2.Zero);
-        (rect.anchorMin, rect.anchorMax) = (anchorMin, anchorMax);
-        return rect;
     }
 }

@@ -7,7 +7,7 @@ public class MobilePerformanceLineTests : GameTest
         var overlay = new GameObject("Overlay", typeof(RectTransform));
         overlay.AddComponent<Canvas>();
         MobilePerformanceMonitor line = overlay.AddComponent<MobilePerformanceMonitor>();
-        line.Build((RectTransform)overlay.transform, null, null, Color.Black, Color.White);
+        line.Build((RectTransform)overlay.transform, null, MobileControlTheme.Load(overlay));
         return line;
     }
 
@@ -42,5 +42,19 @@ public class MobilePerformanceLineTests : GameTest
 
         Restart();
         Assert.True(Line().Visible);
+    }
+
+    [Fact]
+    public void TheOverlaysFpsButtonShowsTheLine()
+    {
+        UsePhone();
+        MobileControls overlay = new GameObject("Overlay", typeof(RectTransform)).AddComponent<MobileControls>();
+        MobilePerformanceMonitor line = overlay.GetComponent<MobilePerformanceMonitor>();
+        Assert.False(line.Visible);
+
+        overlay.controls.Single(control => control.name == "Performance Toggle").action();
+
+        Assert.True(line.Visible);
+        Assert.Equal(1, Prefs.GetInt(MobilePerformanceMonitor.KeyShow));
     }
 }
