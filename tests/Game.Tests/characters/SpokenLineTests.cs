@@ -263,8 +263,8 @@ public class SpokenLineTests : TestRoomTest
         Character_Look look = kavi.lookLife;
         Transform lamp = new GameObject("Lamp").transform;
         look.LookOnObject(lamp);
-        Dialogue_3DText line = NewLine(1, each =>
-            (each.speaker, each.lookOnPlayer, each.emotionStart, each.emotionFinish) = (kavi.gameObject, true, EmotionType.smile, EmotionType.sad));
+        Dialogue_3DText line = NewLine(1, each => (each.speaker, each.lookOnPlayer) = (kavi.gameObject, true));
+        (line.emotionStart, line.emotionFinish) = (EmotionType.smile, EmotionType.sad);
 
         line.gameObject.SetActive(true);
         Step();

@@ -150,7 +150,8 @@ public class WorldPlayerTests : TestRoomTest
         facade.CameraFish(true);
         facade.CameraSharpen(0.7f);
         facade.CameraClickTelevision();
-        Assert.Equal((true, 0.5f, true, 0.7f, 1f), (effects.fxFV, effects.fxNoiseInensity, effects.fishEye, effects.fxSharpenIntensity, effects.timeClickTelevision));
+        Assert.Equal((true, 0.5f, true), (effects.fxFV, effects.fxNoiseInensity, effects.fishEye));
+        Assert.Equal((0.7f, 1f), (effects.fxSharpenIntensity, effects.timeClickTelevision));
 
         var edges = GlobalTag.cameraPostProcessing.AddComponent<VertexFragment.SobelOutline>();
         var material = GlobalTag.cameraPlayer.AddComponent<OutlinesPostprocessed>();

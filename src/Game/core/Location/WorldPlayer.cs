@@ -52,7 +52,8 @@ public partial class WorldPlayer : Behaviour
     {
         if (Missing(values, "torch values", nameof(FlashLightRechange))) return;
         if (values.speedLerp != 0f) speedLerpFlashLight = values.speedLerp;
-        (flashLightIntensity, flashLightSpotAngle, flashLightRange) = (values.flashLightIntensity, values.flashLightSpotAngle, values.flashLightRange);
+        (flashLightIntensity, flashLightSpotAngle, flashLightRange) =
+            (values.flashLightIntensity, values.flashLightSpotAngle, values.flashLightRange);
         (flashLightRangeSphere, flashLightIntensitySphere) = (values.flashLightRangeSphere, values.flashLightIntensitySphere);
     }
 
