@@ -138,6 +138,11 @@ public class WorldPlayerTests : TestRoomTest
         facade.RemoveKeyItem(key);
         Assert.True(player.item == null);
         Assert.Equal(-1, controller.GetKeyItem(key));
+
+        facade.colorsPlayer = [Color.Black, Color.Red];
+        facade.PlayerColorLine(1);
+        StepSeconds(1.1f);
+        Assert.Equal(Color.Red, ring.meshArms.material.GetColor("_OutlineColor"));
     }
 
     [Fact]

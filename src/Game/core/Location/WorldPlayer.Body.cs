@@ -16,6 +16,19 @@ public partial class WorldPlayer
 
     public void PlayerPyjama(bool x) => WithRing(nameof(PlayerPyjama), ring => ring.Pyjama(x));
 
+    /// <summary>The colours that <see cref="PlayerColorLine"/> picks from.</summary>
+    public Color[] colorsPlayer = [];
+
+    /// <summary>The player's colour animator eases to entry i of <see cref="colorsPlayer"/>.</summary>
+    public void PlayerColorLine(int i)
+    {
+        Material_ColorVariables colours = GlobalTag.player ? GlobalTag.player.GetComponent<Material_ColorVariables>() : null;
+        if (Missing(colours, "colour animator on the player", nameof(PlayerColorLine))) return;
+        if (!InRange(colorsPlayer, i, nameof(PlayerColorLine))) return;
+        colours.colorAnimation = colorsPlayer[i];
+        colours.AnimationPlay();
+    }
+
     public void PlayerBlinkPlay(bool x)
     {
         PlayerPerson body = scrpm && scrpm.animPerson ? scrpm.animPerson.GetComponent<PlayerPerson>() : null;
