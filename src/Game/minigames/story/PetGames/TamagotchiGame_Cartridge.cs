@@ -61,7 +61,7 @@ public partial class TamagotchiGame_Cartridge : Behaviour
         {
             if (!cartridge) continue;
             cartridge.SetActive(true);
-            Clickable(cartridge, true);
+            PetClickTarget.Switch(cartridge, true);
         }
     }
 
@@ -72,7 +72,7 @@ public partial class TamagotchiGame_Cartridge : Behaviour
         foreach (GameObject other in new[] { cartridge1, cartridge2, cartridge3 })
         {
             if (!other) continue;
-            Clickable(other, false);
+            PetClickTarget.Switch(other, false);
             OutlineHighlighter outline = other.GetComponent<OutlineHighlighter>();
             if (outline) outline.enabled = false;
         }
@@ -95,9 +95,9 @@ public partial class TamagotchiGame_Cartridge : Behaviour
         else if (cartridge == cartridge2) cassette2Ready = true;
         else if (cartridge == cartridge3) cassette3Ready = true;
         if (!allBefore && cassette1Ready && cassette2Ready && cassette3Ready && moneyAdd) moneyAdd.StartAddMoney(Reward, energy);
-        if (!cassette1Ready) Clickable(cartridge1, true);
-        if (!cassette2Ready) Clickable(cartridge2, true);
-        if (!cassette3Ready) Clickable(cartridge3, true);
+        if (!cassette1Ready) PetClickTarget.Switch(cartridge1, true);
+        if (!cassette2Ready) PetClickTarget.Switch(cartridge2, true);
+        if (!cassette3Ready) PetClickTarget.Switch(cartridge3, true);
         takeCassette = null;
         if (host) host.size = ZoomOut;
     }
@@ -113,11 +113,5 @@ public partial class TamagotchiGame_Cartridge : Behaviour
         if (body) body.isKinematic = kinematic;
         BoxCollider box = cartridge.GetComponent<BoxCollider>();
         if (box) box.enabled = collider;
-    }
-
-    private static void Clickable(GameObject target, bool on)
-    {
-        Trigger_MouseClick click = target ? target.GetComponent<Trigger_MouseClick>() : null;
-        if (click) click.ActivatedObject(on);
     }
 }

@@ -20,8 +20,8 @@ public partial class TamagotchiGame_Chip
         if (won) return;
         won = true;
         if (moneyAdd) moneyAdd.StartAddMoney(Reward, energy);
-        foreach (TamagotchiGame_Chip_Case cell in cases) SetClickable(cell.obejctCase, false);
-        foreach (GameObject piece in tray) SetClickable(piece, false);
+        foreach (TamagotchiGame_Chip_Case cell in cases) PetClickTarget.Switch(cell.obejctCase, false);
+        foreach (GameObject piece in tray) PetClickTarget.Switch(piece, false);
     }
 
     protected override void FixedUpdate()

@@ -66,7 +66,7 @@ public partial class TamagotchiGame_Chip : Behaviour
     {
         foreach (TamagotchiGame_Chip_Case cell in cases)
         {
-            SetClickable(cell.obejctCase, false);
+            PetClickTarget.Switch(cell.obejctCase, false);
             if (cell.objectPlita) Destroy(cell.objectPlita);
             cell.objectPlita = null;
         }
@@ -76,7 +76,7 @@ public partial class TamagotchiGame_Chip : Behaviour
         {
             if (!pieces[i]) continue;
             pieces[i].transform.localPosition = new Vector3(TrayX[i], 0f, TrayZ);
-            SetClickable(pieces[i], true);
+            PetClickTarget.Switch(pieces[i], true);
         }
         if (pointStart) pointStart.transform.localPosition = new Vector3(-ContactX, ContactY, Rows[Random.Between(0, 3)]);
         if (pointFinish) pointFinish.transform.localPosition = new Vector3(ContactX, ContactY, Rows[Random.Between(0, 3)]);
@@ -95,7 +95,7 @@ public partial class TamagotchiGame_Chip : Behaviour
     {
         plitaChange = piece;
         PetSound.PlayRandom(audioPlitaChange, soundsPlitaChange);
-        foreach (TamagotchiGame_Chip_Case cell in cases) SetClickable(cell.obejctCase, true);
+        foreach (TamagotchiGame_Chip_Case cell in cases) PetClickTarget.Switch(cell.obejctCase, true);
     }
 
     /// <summary>Places a copy of the selected piece into the cell, sending away what was there.</summary>
@@ -136,11 +136,6 @@ public partial class TamagotchiGame_Chip : Behaviour
         slot.positionFinish = slot.positionStart + new Vector3(0f, 0f, 2.5f);
     }
 
-    private static void SetClickable(GameObject target, bool on)
-    {
-        Trigger_MouseClick click = target ? target.GetComponent<Trigger_MouseClick>() : null;
-        if (click) click.ActivatedObject(on);
-    }
 
     private static void SetLayer(GameObject root, int layer)
     {

@@ -45,7 +45,7 @@ public partial class TamagotchiGame_Cooking : Behaviour
         for (int i = 0; i < food.Length; i++)
         {
             if (!food[i].tObj) continue;
-            Clickable(food[i].tObj, false);
+            PetClickTarget.Switch(food[i].tObj, false);
             if (food[i].imageFrame) food[i].imageFrame.Visible(0f);
             if (food[i].tObj != obj) continue;
             (indexCutFood, foodTakeNow) = (i, obj);
@@ -94,7 +94,7 @@ public partial class TamagotchiGame_Cooking : Behaviour
         foreach (TamagotchiGame_Cooking_Food other in food)
         {
             if (other.ready || !other.tObj) continue;
-            Clickable(other.tObj, true);
+            PetClickTarget.Switch(other.tObj, true);
             if (other.imageFrame) other.imageFrame.playAnimation = true;
         }
         if (host) host.positionCamera = CameraChoosing;
@@ -107,11 +107,5 @@ public partial class TamagotchiGame_Cooking : Behaviour
         if (ready) return;
         ready = true;
         eventReady.Invoke();
-    }
-
-    private static void Clickable(GameObject target, bool on)
-    {
-        Trigger_MouseClick click = target ? target.GetComponent<Trigger_MouseClick>() : null;
-        if (click) click.ActivatedObject(on);
     }
 }

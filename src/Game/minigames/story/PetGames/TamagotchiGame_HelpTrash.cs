@@ -53,12 +53,12 @@ public class TamagotchiGame_HelpTrash : Behaviour
             Transform floor = Entry(bag, OnFloor);
             if (floor)
             {
-                Clickable(floor.gameObject, true);
+                PetClickTarget.Switch(floor.gameObject, true);
                 bag.positionStart = floor.position;
             }
             if (marker) marker.gameObject.SetActive(true);
         }
-        Clickable(basket, false);
+        PetClickTarget.Switch(basket, false);
         Animator animator = basket ? basket.GetComponent<Animator>() : null;
         if (animator) animator.enabled = true;
     }
@@ -67,7 +67,7 @@ public class TamagotchiGame_HelpTrash : Behaviour
     {
         if (bag && bag != trashTake)
         {
-            Clickable(basket, true);
+            PetClickTarget.Switch(basket, true);
             foreach (AnimationCurveTransforms each in trashes)
             {
                 Transform floor = Entry(each, OnFloor);
@@ -100,13 +100,13 @@ public class TamagotchiGame_HelpTrash : Behaviour
                 bag.positionStart = floor.position;
                 bag.positionFinish = basket.transform.position + new Vector3(0f, 0.4f, 0f);
                 ShowMarker(bag, false);
-                Clickable(floor.gameObject, false);
+                PetClickTarget.Switch(floor.gameObject, false);
                 (bag.tObj[Flying], bag.tObj[OnFloor]) = (floor, null);
             }
             trashTake = null;
             if (basketPointer) basketPointer.SetActive(false);
         }
-        Clickable(basket, false);
+        PetClickTarget.Switch(basket, false);
     }
 
     protected override void Update()
@@ -164,11 +164,5 @@ public class TamagotchiGame_HelpTrash : Behaviour
     {
         Transform marker = Entry(bag, Marker);
         if (marker) marker.gameObject.SetActive(on);
-    }
-
-    private static void Clickable(GameObject target, bool on)
-    {
-        Trigger_MouseClick click = target ? target.GetComponent<Trigger_MouseClick>() : null;
-        if (click) click.ActivatedObject(on);
     }
 }

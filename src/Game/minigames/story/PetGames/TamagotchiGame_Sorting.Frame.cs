@@ -52,7 +52,7 @@ public partial class TamagotchiGame_Sorting
                 entry.timeAnimation = 0f;
                 entry.positionStart = entry.positionEnd;
                 entry.positionEnd = ReturnSpot;
-                Clickable(entry.item, true);
+                PetClickTarget.Switch(entry.item, true);
                 entry.stopAnimaiton = true;
                 if (item) item.NoRight();
             }

@@ -73,7 +73,7 @@ public partial class TamagotchiGame_Sorting : Behaviour
         TamagotchiGame_Sorting_Item item = obj.GetComponent<TamagotchiGame_Sorting_Item>();
         if (item) item.Take();
         SetBoxesActive(1);
-        foreach (TamagotchiGame_Sorting_ItemAnimation entry in items) Clickable(entry.item, false);
+        foreach (TamagotchiGame_Sorting_ItemAnimation entry in items) PetClickTarget.Switch(entry.item, false);
     }
 
     /// <summary>Throws the item in hand into the box; nothing without an item in hand.</summary>
@@ -83,7 +83,7 @@ public partial class TamagotchiGame_Sorting : Behaviour
         if (held == null) return;
         int kind = box == box3 && box3 ? 2 : box == box2 && box2 ? 1 : 0;
         foreach (TamagotchiGame_Sorting_ItemAnimation entry in items)
-            if (entry != held) Clickable(entry.item, true);
+            if (entry != held) PetClickTarget.Switch(entry.item, true);
         TamagotchiGame_Sorting_Item item = held.item.GetComponent<TamagotchiGame_Sorting_Item>();
         if (item && item.typeItem == kind) held.right = true;
         held.positionStart = held.item.transform.position;
@@ -93,7 +93,7 @@ public partial class TamagotchiGame_Sorting : Behaviour
         {
             won = true;
             if (moneyAdd) moneyAdd.StartAddMoney(Reward, energy);
-            foreach (TamagotchiGame_Sorting_ItemAnimation entry in items) Clickable(entry.item, false);
+            foreach (TamagotchiGame_Sorting_ItemAnimation entry in items) PetClickTarget.Switch(entry.item, false);
         }
         SetBoxesActive(0);
         heldItem = null;
@@ -101,18 +101,12 @@ public partial class TamagotchiGame_Sorting : Behaviour
 
     public void SetBoxesActive(int x)
     {
-        Clickable(box1, x != 0);
-        Clickable(box2, x != 0);
-        Clickable(box3, x != 0);
+        PetClickTarget.Switch(box1, x != 0);
+        PetClickTarget.Switch(box2, x != 0);
+        PetClickTarget.Switch(box3, x != 0);
     }
 
     private Mesh MeshOf(int kind) => kind switch { 0 => meshItem1, 1 => meshItem2, _ => meshItem3 };
 
     private AudioClip[] SoundsOf(int kind) => kind switch { 0 => soundsBoxBottle, 1 => soundsBoxMetal, _ => soundsBoxFood };
-
-    private static void Clickable(GameObject target, bool on)
-    {
-        Trigger_MouseClick click = target ? target.GetComponent<Trigger_MouseClick>() : null;
-        if (click) click.ActivatedObject(on);
-    }
 }
