@@ -31,7 +31,7 @@ public sealed class TestKaviHomeTests
         app.StepSeconds(0.3f);
         app.Capture("home-kavi-jeans");
 
-        player.TeleportPlayer(new Vector3(2.4f, 0f, 1.9f), 34f, 40f);
+        player.TeleportPlayer(new Vector3(2.6f, 0f, 2.1f), 34f, 40f);
         app.StepSeconds(2.5f);
         Assert.False(app.Capture("home-chibi-corner").isFlat);
     }

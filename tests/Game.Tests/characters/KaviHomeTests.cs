@@ -158,8 +158,11 @@ public class KaviHomeTests : KaviTest
         player.TeleportPlayer(new Vector3(0f, 0f, -3f));
         Step(2);
         Assert.Equal(1f, cockroach.speed);
+        float shrinking = cockroach.transform.localScale.X / 0.5f;
         cockroach.SmoothDestroy();
-        StepSeconds(4.2f);
+        StepSeconds(shrinking * 0.9f);
+        Assert.True(cockroach != null);
+        StepSeconds(shrinking * 0.15f + 0.1f);
         Assert.True(cockroach == null);
     }
 }
