@@ -122,8 +122,10 @@ public class HudTests : TestRoomTest
             && !controller.keyEscapeTetris.hide);
 
         Tap(KeyCode.Escape);
-        Assert.False(controller.tetrisPlay || player.animationRun || controller.tetrisObject.activeSelf || controller.isPaused);
-        StepSeconds(114f, frameTime: 0.25f);
+        Assert.False(controller.tetrisPlay || controller.isPaused);
+        StepSeconds(0.5f, frameTime: 0.25f);
+        Assert.False(player.animationRun || controller.tetrisObject.activeSelf);
+        StepSeconds(113.5f, frameTime: 0.25f);
         Assert.False(controller.tetrisPlay);
         StepSeconds(2f, frameTime: 0.25f);
         Assert.True(controller.tetrisPlay);

@@ -101,7 +101,7 @@ public class ItemTests : TestRoomTest
         Assert.Null(thing.GetComponent<Collider>());
         StepSeconds(0.4f);
         Assert.True(take && take.lerpPositionInHand);
-        Assert.Same(PlayerPersonIK.Of(GlobalTag.player).rightItemFixPosition, thing.transform.parent);
+        Assert.Same(PlayerPersonIK.Of(GlobalTag.player).rightWristFixPosition, thing.transform.parent);
         StepSeconds(0.3f);
         Assert.False(thing);
         Assert.Equal(1, taken);

@@ -4,5 +4,8 @@ public class PlayerArmsHead : Behaviour
     /// <summary>Replaced by each scripted clip.</summary>
     public GameEvent[] eventsPlayer = [];
 
-    public void EventKey(int index) => eventsPlayer?.ElementAtOrDefault(index)?.Invoke();
+    public void EventKey(int index)
+    {
+        if (eventsPlayer != null && index >= 0 && index < eventsPlayer.Length && eventsPlayer[index] != null) eventsPlayer[index].Invoke();
+    }
 }

@@ -1,0 +1,5 @@
+/// <summary>Lets this collider stand for a hand trigger elsewhere.</summary>
+public class IK_HandTriggerAddon : Behaviour
+{
+    public IK_HandTrigger main;
+}
