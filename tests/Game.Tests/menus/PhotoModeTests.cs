@@ -33,7 +33,8 @@ public class PhotoModeTests : TestRoomTest
         Assert.Equal((0f, 0f, false), (controller.imgMouse.color.a, controller.imgMouseCast.color.a, controller.imageFrameDialogue.enabled));
         panel.sliderTime.value = 0.25f;
         Hold(KeyCode.W, 0.5f);
-        Assert.Equal(0.25f, Time.timeScale);
+        Hold(KeyCode.E, 0.3f);
+        Assert.Equal((0.25f, false), (Time.timeScale, panel.hideInterface));
         Assert.True(Vector3.Distance(flying.transform.position, eyes) > 0.2f, "the camera flies");
 
         Tap(KeyCode.Escape);
