@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Engine.Raylib;
 
-/// <summary>Keyboard, mouse and the buttons of the first gamepad.</summary>
+/// <summary>
+/// Keyboard, mouse, the fingers of a touch screen and the buttons of the first gamepad. In the phone profile the left button is
+/// finger 0 rather than a mouse button, wherever the system reports no touches of its own.
+/// </summary>
 internal sealed class DesktopInput(DesktopWindow window, bool mouseIsFinger) : IInputDevice, IDisposable
 {
     private const int MouseButtons = 5;
@@ -31,9 +34,11 @@ internal sealed class DesktopInput(DesktopWindow window, bool mouseIsFinger) : I
         for (int button = 0; button < MouseButtons; button++)
         {
             if (Native.IsMouseButtonDown((MouseButton)button)) clicked |= 1 << button;
-            if ((clicked & 1 << button) != 0) snapshot.HoldKey(KeyCode.Mouse0 + button);
+            bool isFinger = mouseIsFinger && button == 0;
+            if ((clicked & 1 << button) != 0 && !isFinger) snapshot.HoldKey(KeyCode.Mouse0 + button);
         }
-        bool fingerDown = mouseIsFinger && (clicked & 1) != 0;
+        int touches = ReadTouches(snapshot);
+        bool fingerDown = mouseIsFinger && touches == 0 && (clicked & 1) != 0;
         if (fingerDown) snapshot.HoldFinger(0, snapshot.mousePosition);
         if (fingerDown || !mouseIsFinger) snapshot.mouseDelta = movement;
         snapshot.scroll = Native.GetMouseWheelMoveV();
@@ -43,6 +48,14 @@ internal sealed class DesktopInput(DesktopWindow window, bool mouseIsFinger) : I
     }
 
     public void Dispose() => clicks.Dispose();
+
+    /// <summary>The touch screen's fingers, numbered from 1 so that none is taken for the mouse's finger 0.</summary>
+    private int ReadTouches(InputSnapshot snapshot)
+    {
+        int count = Native.GetTouchPointCount();
+        for (int i = 0; i < count; i++) snapshot.HoldFinger(Native.GetTouchPointId(i) + 1, window.ToPicture(Native.GetTouchPosition(i)));
+        return count;
+    }
 
     private Vector2 ReadMovement()
     {

@@ -111,10 +111,13 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         get
         {
             if (isPointerLocked) return pictureSize * 0.5f;
-            Vector2 fromTop = Native.GetMousePosition();
-            return (new Vector2(fromTop.X, size.Y - 1f - fromTop.Y) / size - pictureArea.min) / pictureArea.size * pictureSize;
+            return ToPicture(Native.GetMousePosition());
         }
     }
+
+    /// <summary>A point of the window, from its top left, in the picture's pixels from the bottom left.</summary>
+    public Vector2 ToPicture(Vector2 fromTop) =>
+        (new Vector2(fromTop.X, size.Y - 1f - fromTop.Y) / size - pictureArea.min) / pictureArea.size * pictureSize;
 
     /// <summary>The image to draw at the pointer: Raylib cannot hand one to the system.</summary>
     public Texture2D? cursorToDraw =>

@@ -1,11 +1,12 @@
 /// <summary>
 /// Adds the phone edition's entries to the game's menus without changing their scenes: a row on the graphics page that opens
-/// the advanced options panel, and a support page with its button on the main page. It looks for the menus every 1.5 s and
+/// the advanced options panel, a row on the game page that opens the touch layout editor, and a support page with its button on the main page. It looks for the menus every 1.5 s and
 /// right after each scene load, and adds each entry once.
 /// </summary>
 public class MobileMenuEntries : Behaviour
 {
     public const string GraphicsSection = "Location Options Graphics";
+    public const string ControlsSection = "Location Options Game";
     public const float RowStep = 55f;
     private const float ScanSeconds = 1.5f, DefaultGap = 65f;
 
@@ -106,8 +107,9 @@ public class MobileMenuEntries : Behaviour
         foreach (MenuCaseOption row in FindObjectsOfType<MenuCaseOption>(includeInactive: true))
         {
             Transform page = row.transform.parent;
-            if (page && page.name == GraphicsSection)
-                Inject(page, row, "AndroidAdvancedGraphics", "расширенная графика", MobileGraphicsPanel.Open);
+            if (!page) continue;
+            if (page.name == GraphicsSection) Inject(page, row, "AndroidAdvancedGraphics", "расширенная графика", MobileGraphicsPanel.Open);
+            if (page.name == ControlsSection) Inject(page, row, "AndroidButtonsLayout", "расположение кнопок", MobileControls.OpenLayoutEditor);
         }
     }
 

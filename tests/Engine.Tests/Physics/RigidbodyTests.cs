@@ -127,6 +127,23 @@ public class RigidbodyTests : PhysicsFixture
         Assert.True(body.position.Y < height);
     }
 
+    [Fact]
+    public void AVelocityGivenAsABodyFallsAsleepIsKept()
+    {
+        var bodies = Enumerable.Range(0, 12).Select(i => Weightless(Box(new(i * 3, 3f, 0)))).ToList();
+        var lost = new List<int>();
+        for (int frame = 0; frame < 80; frame++)
+        {
+            Step();
+            if (frame < 55 || frame - 55 >= bodies.Count) continue;
+            Rigidbody body = bodies[frame - 55];
+            body.velocity = new(0, 5, 0);
+            Step();
+            if (body.velocity.Y < 4f) lost.Add(frame);
+        }
+        Assert.Empty(lost);
+    }
+
     [Theory]
     [InlineData(true, 90f)]
     [InlineData(false, 90f)]

@@ -21,6 +21,9 @@ internal sealed class SolverBody
     private (Vector3 position, Quaternion rotation) placed;
     private (JVector center, JQuaternion rotation) atStart;
     private bool? wantsToBeAwake = true;
+
+    /// <summary>The velocities handed to the solver in this step.</summary>
+    private (Vector3 linear, Vector3 angular) given;
     private bool contactsAreStale;
     private float restingFor;
 
@@ -94,19 +97,22 @@ internal sealed class SolverBody
             linear += (owner.acceleration.linear + (owner.useGravity ? gravity : Vector3.Zero)) * step;
             angular += owner.acceleration.angular * step;
         }
+        given = (linear * Kept(owner.drag, step) * FreeAxes((int)owner.constraints),
+            Vector3.ClampMagnitude(angular * Kept(owner.angularDrag, step) * FreeAxes((int)owner.constraints >> 3), FastestSpin));
         // Written to the data, because the properties would keep the body from ever falling asleep.
-        body.Data.Velocity = linear * Kept(owner.drag, step) * FreeAxes((int)owner.constraints);
-        body.Data.AngularVelocity =
-            Vector3.ClampMagnitude(angular * Kept(owner.angularDrag, step) * FreeAxes((int)owner.constraints >> 3), FastestSpin);
+        body.Data.Velocity = given.linear;
+        body.Data.AngularVelocity = given.angular;
         owner.acceleration = default;
         atStart = (body.Position, body.Orientation);
     }
 
     public void GiveResults(float step)
     {
-        wantsToBeAwake = null;
+        // The solver may put a body to sleep in the very step in which it was set moving; it wakes again with what it was given.
+        bool dropped = wantsToBeAwake == true && !body.IsActive && !owner.isKinematic;
+        wantsToBeAwake = dropped ? true : null;
         if (owner.isKinematic) return;
-        owner.motion = body.IsActive ? (body.Velocity, body.AngularVelocity) : default;
+        owner.motion = body.IsActive ? (body.Velocity, body.AngularVelocity) : dropped ? given : default;
         if (atStart != (body.Position, body.Orientation))
         {
             Quaternion rotation = (owner.constraints & RigidbodyConstraints.FreezeRotation) == RigidbodyConstraints.FreezeRotation

@@ -8,6 +8,9 @@ public static class StoredSettings
     /// <summary>A setting: whole ones are stored as int, others as float; toggles are whole from 0 to 1.</summary>
     public readonly record struct Setting(string key, float defaultValue, float min, float max, bool whole);
 
+    public const string LookSensitivityKey = "Android.LookSensitivity";
+    private const float LayoutReach = 4000f;
+
     public static readonly Setting[] All =
     [
         Fraction("Volume", 1f, 0f, 1f),
@@ -36,11 +39,23 @@ public static class StoredSettings
         Toggle("WindowMode", 0),
         Toggle("VSync", 0),
         Whole(MobileGraphicsSettings.KeyFps, 60, 30, 120),
+        // The display knows the default.
+        Whole(MobileGraphicsSettings.KeyHeight, 1080, 240, 16384),
+        Toggle(MobilePerformanceMonitor.KeyShow, 0),
         // 0 leaves the display's rate.
         Whole(FrameRateCap.Key, 0, 0, 1000),
         // The window's size; the screen knows the default.
         Whole("XScreen", 0, 320, 16384),
         Whole("YScreen", 0, 240, 16384),
+        Fraction(LookSensitivityKey, 1f, 0.1f, 10f),
+        // The touch controls' places from their corners, in reference units, and their sizes; each place's default is the
+        // control's own. Far off the screen is allowed: that is where the player dragged it.
+        .. MobileControls.LayoutNames.SelectMany(static name => new[]
+        {
+            Fraction(MobileControls.LayoutKey(name, "x"), 0f, -LayoutReach, LayoutReach),
+            Fraction(MobileControls.LayoutKey(name, "y"), 0f, -LayoutReach, LayoutReach),
+            Fraction(MobileControls.LayoutKey(name, "s"), 1f, 0.25f, 4f),
+        }),
     ];
 
     private static readonly Dictionary<string, Setting> ByKey = All.ToDictionary(setting => setting.key);
@@ -73,6 +88,11 @@ public static class StoredSettings
     }
 
     public static bool ReadToggle(string key) => ReadInt(key) != 0;
+
+    /// <summary>The key is stored, but not as a number of its kind.</summary>
+    public static bool IsGarbled(string key) => Prefs.HasKey(key) && (Of(key).whole
+        ? Prefs.GetInt(key, int.MinValue) == int.MinValue
+        : !float.IsFinite(Prefs.GetFloat(key, float.NaN)));
 
     private static float InRange(Setting setting, float value)
     {

@@ -1,0 +1,116 @@
+namespace Game.Tests;
+
+public class CabinetHostTests : ArcadeTest
+{
+    private record WorldState(Atmosphere atmosphere, bool camera, bool crosshair, bool ceiling, bool busy, bool usable);
+
+    private static WorldState Capture(MinigamesAutomate cabinet) => new(
+        RenderSettings.atmosphere, GlobalTag.cameraPlayer.activeSelf, GameController.current.imgMouseCast.transform.parent.gameObject.activeSelf,
+        GlobalTag.world.transform.Find("Room/Ceiling").GetComponent<MeshRenderer>().enabled, player.animationRun,
+        cabinet.interactive && cabinet.interactive.GetComponent<ObjectInteractive>().active);
+
+    [Theory]
+    [InlineData("Platformer")]
+    [InlineData("PlatformerScene")]
+    public void AGameRunsBehindTheWorldAndLeavingRestoresTheWorldExactly(string name)
+    {
+        MinigamesAutomate cabinet = Cabinet(name);
+        RenderSettings.atmosphere = new Atmosphere(Color.Red, true, Color.Blue, 3f, 40f);
+        WorldState before = Capture(cabinet);
+        int finished = 0, stopped = 0;
+        cabinet.eventFinishGame.AddListener(() => finished++);
+        cabinet.eventStopGame.AddListener(() => stopped++);
+
+        Play(cabinet);
+        MinigamesController root = game;
+        Assert.Equal((cabinet, cabinet.game), (root.gameAutomate, root.gameObject));
+        Assert.Equal(root.colorRenderer, RenderSettings.ambientLight);
+        Assert.Equal(new WorldState(RenderSettings.atmosphere, false, false, name == "PlatformerScene", true, false), Capture(cabinet));
+        Assert.Equal(name == "PlatformerScene", SceneManager.GetSceneByName("ArcadePlatformer") != null);
+
+        root.ExitGame();
+        WaitForWorld(cabinet);
+
+        Assert.Equal(before, Capture(cabinet));
+        Assert.Equal((0, 1), (finished, stopped));
+        Assert.True(root == null || !root.gameObject.activeSelf);
+        Assert.Null(SceneManager.GetSceneByName("ArcadePlatformer"));
+        Assert.Equal(15f, QualitySettings.shadowDistance);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFinishEventFiresOnceHoweverOftenTheGameIsCompleted(bool destroyInteractive)
+    {
+        MinigamesAutomate cabinet = Cabinet("Platformer");
+        cabinet.destroyInteractiveOnFinish = destroyInteractive;
+        int finished = 0, stopped = 0;
+        cabinet.eventFinishGame.AddListener(() => finished++);
+        cabinet.eventStopGame.AddListener(() => stopped++);
+
+        for (int round = 0; round < (destroyInteractive ? 1 : 2); round++)
+        {
+            Play(cabinet);
+            game.GameFinish();
+            game.GameFinish();
+            game.ExitGame();
+            WaitForWorld(cabinet);
+        }
+
+        Assert.Equal((1, destroyInteractive ? 1 : 2), (finished, stopped));
+        Assert.Equal(!destroyInteractive, (bool)cabinet.interactive);
+        Assert.False(player.animationRun);
+    }
+
+    [Theory]
+    [InlineData("Missing", "")]
+    [InlineData("", "NoSuchScene")]
+    [InlineData("../Cabinet", "")]
+    public void AGameThatCannotLoadLetsThePlayerGoWithAWarning(string template, string scene)
+    {
+        MinigamesAutomate cabinet = Cabinet("Platformer");
+        (cabinet.resourceGame, cabinet.sceneGame) = (template, scene);
+
+        cabinet.interactive.GetComponent<ObjectInteractive>().Click();
+        StepSeconds(6f);
+
+        Assert.Contains(TakeWarnings(), warning => warning.Contains("cannot start its game"));
+        Assert.Equal((false, false, 0, false), (cabinet.loading, cabinet.interfaceMain.activeSelf, cabinet.screenNext, (bool)GlobalTag.minigame));
+        Assert.Equal((false, true), (player.animationRun, cabinet.interactive.GetComponent<ObjectInteractive>().active));
+        Assert.True(GlobalTag.cameraPlayer.activeSelf);
+    }
+
+    [Fact]
+    public void TheBarGrowsAtItsOwnPaceBeforeTheChimeAndTheCover()
+    {
+        MinigamesAutomate cabinet = Cabinet("Platformer");
+        Assert.Equal("0%", cabinet.textLoadingInfo.text);
+
+        cabinet.StartLoading();
+        Step(2);
+        Assert.Equal("8%", cabinet.textLoadingInfo.text);
+        Assert.Equal(0.5f + 40f / 980f, cabinet.audioLoading.pitch, 2);
+
+        StepSeconds(4f);
+        Assert.Equal((0f, true), (cabinet.timeLoadingReady, cabinet.loading));
+        StepUntil(() => cabinet.timeLoadingReady > 0f);
+        Assert.Equal((490f, cabinet.soundLoadingReady), (cabinet.lineLoading.sizeDelta.X, cabinet.audioLoading.clip));
+        StepSeconds(0.45f);
+        Assert.Equal(0, cabinet.screenNext);
+        StepSeconds(0.1f);
+        Assert.Equal((1, false), (cabinet.screenNext, cabinet.loading));
+    }
+
+    [Fact]
+    public void TheConsoleFinishesTheRunningGame()
+    {
+        MinigamesAutomate cabinet = Cabinet("Platformer");
+        Play(cabinet);
+
+        Assert.True(ConsoleCommandsGame.Command("mgfinish"));
+        WaitForWorld(cabinet);
+
+        Assert.True(cabinet.finishReady);
+    }
+}
