@@ -54,10 +54,11 @@ public partial class MenuCaseOption
             if (dependent && dependent.TryGetComponent(out ButtonMouseClick button)) button.ActivationInteractive(enabledFlag != 0);
     }
 
-    /// <summary>The load card of the continue row shows whether there is a run to continue.</summary>
+    /// <summary>The load card of the continue row lands again and shows whether there is a run to continue.</summary>
     private void ShowLoadCard()
     {
         if (option != TypeCaseOption.Loadgame || objectsAddone.Count < 2 || !scrbmc) return;
+        if (objectsAddone[1] && objectsAddone[1].TryGetComponent(out MenuChangeLoadLevel card)) card.Change();
         if (objectsAddone[0] && objectsAddone[0].TryGetComponent(out Image image))
             image.sprite = scrbmc.interactable ? spriteToggleY : spriteToggleN;
     }

@@ -11,8 +11,11 @@ public partial class Menu
     public AudioClip alternativeMusic;
     public DatamoshEffect datamosh;
 
-    /// <summary>The title character; its place on the screen is still to come.</summary>
+    /// <summary>The title character's intro and greeting animator, when the scene gives her one.</summary>
     public Animator animKavi;
+
+    /// <summary>The title character's look driver.</summary>
+    public MenuKavi menuKavi;
 
     public GameObject cutSceneEnding;
     public Transform cameraOrigin;
@@ -60,7 +63,9 @@ public partial class Menu
         if (TryGetComponent(out Animator intro)) intro.enabled = false;
         if (rectMenu && rectMenu.TryGetComponent(out CanvasGroup group)) group.alpha = 1f;
         if (imageBackground) imageBackground.color = colorBackground;
+        if (scrmmd) scrmmd.PlayDance();
         if (animKavi && animKavi.controller) animKavi.Play("KaviIdle");
+        if (menuKavi) menuKavi.FastStart();
         if (cameraAnimator && cameraAnimator.controller) cameraAnimator.Play(CameraStart, 0, 1f);
         skiped = true;
         eventSkip.Invoke();
@@ -92,6 +97,7 @@ public partial class Menu
             animKavi.Play("KaviStartIdle");
         }
         if (audioMusicMenu && alternativeMusic) audioMusicMenu.clip = alternativeMusic;
+        if (menuKavi) menuKavi.Alternative();
         if (datamosh) datamosh.enabled = true;
         timeDatamoshGlitch = 0.1f;
     }

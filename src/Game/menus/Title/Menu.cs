@@ -101,6 +101,7 @@ public partial class Menu : Behaviour
 
     protected override void Start()
     {
+        scrmmd = GetComponent<MenuKaviDance>();
         if (imageBackground)
         {
             colorBackground = imageBackground.color;
@@ -135,6 +136,7 @@ public partial class Menu : Behaviour
         if (timeMenu > 1f && imageBackground)
             imageBackground.color = Color.Lerp(imageBackground.color, colorBackground, Mathf.Clamp01(Time.deltaTime));
         UpdateEnding();
+        UpdateMusic();
         if (loading || timeLoading <= 0f) return;
         timeLoading -= Time.deltaTime;
         if (timeLoading <= 0f && loadingInterface) loadingInterface.SetActive(false);
