@@ -9,7 +9,7 @@ public class Shooter_Bullet : Behaviour
     {
         gameObject.SetActive(true);
         transform.position = end;
-        lineRenderer.widthMultiplier = 1f;
+        lineRenderer.positionCount = 2;
         lineRenderer.SetPosition(0, start);
         lineRenderer.SetPosition(1, end);
         if (!target) return;

@@ -42,13 +42,18 @@ public partial class Shooter_Enemy : Behaviour
 
     private bool attackEventDone;
 
+    /// <summary>The controller is found on waking, so an enemy killed before its first frame still reports its death.</summary>
+    protected override void Awake()
+    {
+        healthOriginal = health;
+        nma = GetComponent<NavMeshAgent>();
+        if (GlobalTag.minigame) componentMain = GlobalTag.minigame.GetComponent<Shooter_Main>();
+    }
+
     protected override void Start()
     {
         needHeal = true;
-        healthOriginal = health;
-        nma = GetComponent<NavMeshAgent>();
         if (!GlobalTag.minigame) return;
-        componentMain = GlobalTag.minigame.GetComponent<Shooter_Main>();
         MinigamesController root = GlobalTag.minigame.GetComponent<MinigamesController>();
         if (!componentMain || !root || !root.playerObject) return;
         playerT = root.playerObject.transform;
