@@ -15,6 +15,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     private readonly CanvasPass canvases;
     private readonly HighlightPass highlights;
     private readonly EffectPass effects;
+    private readonly ShadowPass shadows;
     private RenderTexture screen;
 
     public GraphicsDevice(DesktopWindow window)
@@ -22,6 +23,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         this.window = window;
         (scene, highlights, effects) = (new ScenePass(resources), new HighlightPass(resources), new EffectPass(resources));
         canvases = new CanvasPass(resources);
+        shadows = new ShadowPass(resources);
         screen = new RenderTexture(window.width, window.height);
     }
 
@@ -42,7 +44,8 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     public void DrawCamera(CameraView view)
     {
         RenderTarget target = resources.Target(view.target ?? screen);
-        scene.Draw(view, target);
+        GpuTexture? shadowMap = shadows.Draw(view.shadows);
+        scene.Draw(view, target, shadows, shadowMap);
         canvases.Draw(view, target);
         highlights.Draw(view, target);
         effects.Draw(view.effects, target, view.viewport, view.projection);
@@ -81,6 +84,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         canvases.Dispose();
         effects.Dispose();
+        shadows.Dispose();
         resources.Dispose();
     }
 

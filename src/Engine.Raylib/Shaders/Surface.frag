@@ -9,11 +9,45 @@ uniform float cutoff, leastAlpha;
 uniform bool mirrored;
 uniform sampler2D mainTexture, emissionMap;
 
-// For each light: position (or the way to it) and 1 / range^2; cone axis and offset; colour and whether it has a position.
-uniform vec4 lights[24];
+// For each light: position (or the way to it) and 1 / range^2; cone axis and offset; colour and whether it has a position;
+// its row of shadow squares (negative for none), how many squares, the shadow's strength and 1 for soft edges.
+uniform vec4 lights[32];
 uniform int lightCount;
 
+// Six squares across for each of four shadowing lights; each matrix takes the world into a square's clip space.
+uniform sampler2D shadowMap;
+uniform mat4 shadowMatrices[24];
+uniform float shadowTexel;
+
+// The shadow style: its pattern, one texel to a pixel, scales how dark a shadow is (white: fully).
+uniform sampler2D shadowStyle;
+uniform vec2 shadowStyleSize;
+
 out vec4 pixel;
+
+// How much of the light reaches the point: 1 in the open, 0 in full shadow.
+float shadowAt(vec4 shade, vec3 lightPlace, vec3 point)
+{
+    int row = int(shade.x), column = 0;
+    if (shade.y > 1.5)
+    {
+        vec3 d = point - lightPlace, a = abs(d);
+        column = a.x >= a.y && a.x >= a.z ? (d.x > 0.0 ? 0 : 1) : a.y >= a.z ? (d.y > 0.0 ? 2 : 3) : (d.z > 0.0 ? 4 : 5);
+    }
+    vec4 p = vec4(point, 1.0) * shadowMatrices[row * 6 + column];
+    if (p.w <= 0.0) return 1.0;
+    p.xyz /= p.w;
+    vec2 inSquare = p.xy * 0.5 + 0.5;
+    if (any(lessThan(inSquare, vec2(0.0))) || any(greaterThan(inSquare, vec2(1.0))) || p.z >= 1.0) return 1.0;
+    vec2 square = vec2(1.0 / 6.0, 1.0 / 4.0), texel = vec2(shadowTexel, shadowTexel * 1.5);
+    vec2 uv = (vec2(column, row) + clamp(inSquare, 2.0 * texel / square, 1.0 - 2.0 * texel / square)) * square;
+    float depth = p.z - 0.0005;
+    if (shade.w < 0.5) return texture(shadowMap, uv).r < depth ? 0.0 : 1.0;
+    float open = 0.0;
+    for (int x = -1; x <= 1; x++)
+        for (int y = -1; y <= 1; y++) open += texture(shadowMap, uv + vec2(x, y) * texel).r < depth ? 0.0 : 1.0;
+    return open / 9.0;
+}
 
 vec3 lighting()
 {
@@ -22,13 +56,20 @@ vec3 lighting()
     vec3 sum = ambient.rgb;
     for (int i = 0; i < lightCount; i++)
     {
-        vec4 place = lights[3 * i], cone = lights[3 * i + 1], shine = lights[3 * i + 2];
+        vec4 place = lights[4 * i], cone = lights[4 * i + 1], shine = lights[4 * i + 2], shade = lights[4 * i + 3];
         vec3 toLight = place.xyz - worldPosition * shine.w;
         float squared = max(dot(toLight, toLight), 1e-8);
         toLight *= inversesqrt(squared);
         float t = min(squared * place.w, 1.0);
         float fade = (1.0 - t) * (1.0 - t) / (1.0 + 4.0 * t);
-        sum += shine.rgb * (max(dot(normal, toLight), 0.0) * fade * clamp(cone.w - dot(cone.xyz, toLight), 0.0, 1.0));
+        float reaching = max(dot(normal, toLight), 0.0) * fade * clamp(cone.w - dot(cone.xyz, toLight), 0.0, 1.0);
+        // The point is moved a little off its surface, so that the surface does not shadow itself.
+        if (shade.x >= 0.0 && reaching > 0.0)
+        {
+            float darkness = shade.z * texture(shadowStyle, gl_FragCoord.xy / shadowStyleSize).r;
+            reaching *= mix(1.0, shadowAt(shade, place.xyz, worldPosition + normal * 0.03), darkness);
+        }
+        sum += shine.rgb * reaching;
     }
     return sum;
 }

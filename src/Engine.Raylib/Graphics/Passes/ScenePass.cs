@@ -5,7 +5,7 @@ namespace Engine.Raylib;
 /// <summary>Clears a camera's viewport and draws its items, setting only what differs from the item before.</summary>
 internal sealed class ScenePass(GpuResources resources)
 {
-    private const int VectorsPerLight = 3;
+    private const int VectorsPerLight = 4;
 
     private static readonly string[] FeatureNames = ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL"];
 
@@ -14,6 +14,8 @@ internal sealed class ScenePass(GpuResources resources)
     private GpuProgram? program;
     private Surface? surface;
     private ulong? lights;
+    private ShadowPass shadowPass = null!;
+    private GpuTexture? shadowMap;
 
     /// <summary>What Surface.frag is compiled with: a program pays only for what it uses.</summary>
     [Flags]
@@ -28,9 +30,9 @@ internal sealed class ScenePass(GpuResources resources)
         Hull = 1 << 5,
     }
 
-    public void Draw(CameraView cameraView, RenderTarget target)
+    public void Draw(CameraView cameraView, RenderTarget target, ShadowPass shadows, GpuTexture? shadowsDrawn)
     {
-        (view, program, surface) = (cameraView, null, null);
+        (view, program, surface, shadowPass, shadowMap) = (cameraView, null, null, shadows, shadowsDrawn);
         target.Bind(view.viewport);
         if (view.clearFlags != CameraClearFlags.Nothing)
             GpuState.Clear(view.clearFlags == CameraClearFlags.SolidColor ? view.background : null);
@@ -95,6 +97,7 @@ internal sealed class ScenePass(GpuResources resources)
         wanted.Set("ambient", air.ambient);
         wanted.Set("fogColor", air.fogColor);
         wanted.Set("fogRange", new Vector2(air.fogStart, air.fog ? 1f / MathF.Max(air.fogEnd - air.fogStart, 0.001f) : 0f));
+        if ((features & Features.Lit) != 0) shadowPass.Bind(wanted, view.shadows, shadowMap);
         return wanted;
     }
 
@@ -108,12 +111,25 @@ internal sealed class ScenePass(GpuResources resources)
         int used = 0;
         for (ulong rest = wanted; rest != 0; rest &= rest - 1)
         {
-            ref readonly ViewLight light = ref view.lights[BitOperations.TrailingZeroCount(rest)];
+            int index = BitOperations.TrailingZeroCount(rest);
+            ref readonly ViewLight light = ref view.lights[index];
             packed[used++] = new Vector4(light.isDirectional ? -light.direction : light.position, light.inverseRangeSquared);
             packed[used++] = new Vector4(light.direction * light.coneScale, light.coneOffset);
             packed[used++] = new Vector4(light.color, light.isDirectional ? 0f : 1f);
+            packed[used++] = ShadowOf(index);
         }
         program!.Set("lights", packed[..used]);
         program.Set("lightCount", used / VectorsPerLight);
+    }
+
+    /// <summary>The light's row of shadow squares (-1 for none), how many squares, the shadow's strength, and 1 for soft edges.</summary>
+    private Vector4 ShadowOf(int light)
+    {
+        int row = shadowMap is null ? -1 : view.shadows.rowOfLight[light];
+        if (row < 0) return new Vector4(-1f, 0f, 0f, 0f);
+        (int faces, ShadowFace first) = (0, default);
+        foreach (ref readonly ShadowFace face in view.shadows.faces)
+            if (face.row == row && faces++ == 0) first = face;
+        return new Vector4(row, faces, first.strength, first.soft ? 1f : 0f);
     }
 }

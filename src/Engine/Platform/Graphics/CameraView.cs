@@ -38,6 +38,9 @@ public sealed class CameraView
     /// <summary>What the picture is drawn through last, in order.</summary>
     public ReadOnlySpan<Material> effects => CollectionsMarshal.AsSpan(effectList);
 
+    /// <summary>Drawn before the items, which read them.</summary>
+    public ShadowSet shadows { get; } = new();
+
     internal LightPicker lightPicker { get; } = new();
 
     internal List<DrawItem> itemList { get; } = [];

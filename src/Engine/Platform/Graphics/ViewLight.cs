@@ -13,7 +13,7 @@ public readonly struct ViewLight
 
     internal ViewLight(Light light, Vector3 viewer)
     {
-        isDirectional = light.type == LightType.Directional;
+        (isDirectional, source) = (light.type == LightType.Directional, light);
         (position, direction, layers) = (light.transform.position, light.transform.forward, light.cullingMask);
         color = light.color.ToVector().AsVector3() * light.intensity;
         brightness = color.X + color.Y + color.Z;
@@ -43,6 +43,9 @@ public readonly struct ViewLight
     public float coneOffset { get; }
 
     internal LayerMask layers { get; }
+
+    /// <summary>The light it was made from, for the shadow maps.</summary>
+    internal Light source { get; }
 
     /// <summary>From the viewer to the edge of the light's reach.</summary>
     internal float viewerDistance { get; }

@@ -7,6 +7,14 @@ public enum LightType
     Spot,
 }
 
+/// <summary>Whether a light may be left to the cheaper per-vertex lighting when many lights crowd an object.</summary>
+public enum LightRenderMode
+{
+    Auto,
+    ForcePixel,
+    ForceVertex,
+}
+
 public enum LightShadows
 {
     None,
@@ -35,6 +43,8 @@ public sealed class Light : Behaviour
 
     /// <summary>In pixels; -1 leaves it to <see cref="QualitySettings.shadowResolution"/>.</summary>
     public int shadowCustomResolution = -1;
+
+    public LightRenderMode renderMode;
 
     protected override void OnEnable() => Module<RenderWorld>.instance.lights.Add(this);
 

@@ -13,6 +13,10 @@ internal sealed class RenderWorld : EngineModule
 
     public List<PostProcessVolume> volumes { get; } = [];
 
+    public List<LensFlare> flares { get; } = [];
+
+    public List<ReflectionProbe> probes { get; } = [];
+
     public int highlighterCount { get; set; }
 
     public MaterialPropertyBlock shaderGlobals { get; } = new();

@@ -1,0 +1,71 @@
+using Engine.Platform;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Draws the depths seen from each shadowing light into its squares of one picture, and gives the scene's lit program what it
+/// needs to look them up.
+/// </summary>
+internal sealed class ShadowPass(GpuResources resources) : IDisposable
+{
+    private const int Columns = ShadowSet.MaxFaces, Rows = ShadowSet.MaxLights;
+
+    /// <summary>The global texture whose pattern, repeated over the screen, says how dark each pixel of a shadow is.</summary>
+    private static readonly ShaderProperty ShadowStyle = "TextureDraw";
+
+    private static readonly string[] MatrixNames =
+        [.. Enumerable.Range(0, Rows * Columns).Select(static index => $"shadowMatrices[{index}]")];
+
+    private readonly Matrix4x4[] matrices = new Matrix4x4[Rows * Columns];
+    private RenderTarget? atlas;
+    private GpuProgram? depthProgram;
+
+    /// <summary>Null when nothing casts shadows in this view.</summary>
+    public GpuTexture? Draw(ShadowSet shadows)
+    {
+        if (shadows.faces.IsEmpty) return null;
+        int tile = shadows.tileSize;
+        if (atlas is null || atlas.color.width != tile * Columns)
+        {
+            atlas?.Dispose();
+            atlas = new RenderTarget(tile * Columns, tile * Rows);
+        }
+        atlas.Bind();
+        GpuState.Clear(Color.White);
+        GpuState.Opaque();
+        GpuState.Depth(test: true, write: true);
+        // Only the sides facing away are kept, so that a lit surface is never behind its own depth.
+        GpuState.Cull(CullMode.Front);
+        GpuProgram program = (depthProgram ??= resources.Program("Mesh", "ShadowDepth", "")).Use();
+        foreach (ref readonly ShadowFace face in shadows.faces)
+        {
+            var square = new Rect(face.column * tile, face.row * tile, tile, tile);
+            GpuState.Viewport(square);
+            GpuState.Clip(square);
+            program.Set("worldToCamera", face.worldToLight);
+            program.Set("projection", face.projection);
+            matrices[face.row * Columns + face.column] = face.worldToLight * face.projection;
+            foreach (ref readonly ShadowCaster caster in shadows.casters)
+            {
+                program.Set("meshToWorld", caster.meshToWorld);
+                resources.Mesh(caster.mesh, withHull: false).Draw(caster.subMesh);
+            }
+        }
+        return atlas.depth;
+    }
+
+    /// <summary>The maps' matrices and picture, for a lit program that has just been chosen.</summary>
+    public void Bind(GpuProgram program, ShadowSet shadows, GpuTexture? map)
+    {
+        if (map is null) return;
+        Texture? style = Shader.globals.GetTexture(ShadowStyle);
+        program.Set("shadowStyle", resources.Sampled(style), slot: 3);
+        program.Set("shadowStyleSize", style ? new Vector2(style!.width, style.height) : Vector2.One);
+        program.Set("shadowMap", map, slot: 2);
+        program.Set("shadowTexel", 1f / (shadows.tileSize * Columns));
+        foreach (ref readonly ShadowFace face in shadows.faces)
+            program.Set(MatrixNames[face.row * Columns + face.column], matrices[face.row * Columns + face.column]);
+    }
+
+    public void Dispose() => atlas?.Dispose();
+}

@@ -1,0 +1,36 @@
+namespace Engine.Platform;
+
+/// <summary>
+/// The shadow maps of one view, as squares of one depth picture: a row for each shadowing light, one square for a spot or a
+/// directional light, six (+X, -X, +Y, -Y, +Z, -Z) for a point light; and what casts into them.
+/// </summary>
+public sealed class ShadowSet
+{
+    public const int MaxLights = 4, MaxFaces = 6;
+
+    internal readonly List<ShadowFace> faceList = [];
+    internal readonly List<ShadowCaster> casterList = [];
+
+    /// <summary>The side of one square, in pixels.</summary>
+    public int tileSize { get; internal set; }
+
+    public ReadOnlySpan<ShadowFace> faces => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(faceList);
+
+    public ReadOnlySpan<ShadowCaster> casters => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(casterList);
+
+    /// <summary>For each of the view's lights: its row of squares, or -1 without shadows.</summary>
+    public int[] rowOfLight { get; } = new int[CameraView.MaxLights];
+
+    internal void Clear()
+    {
+        faceList.Clear();
+        casterList.Clear();
+        Array.Fill(rowOfLight, -1);
+    }
+}
+
+/// <param name="worldToLight">With the projection, to a clip space whose depths run from 0 to 1.</param>
+/// <param name="soft">Edges softened by taking several samples around the point.</param>
+public readonly record struct ShadowFace(int row, int column, Matrix4x4 worldToLight, Matrix4x4 projection, float strength, bool soft);
+
+public readonly record struct ShadowCaster(Mesh mesh, int subMesh, Matrix4x4 meshToWorld);

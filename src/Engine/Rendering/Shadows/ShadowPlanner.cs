@@ -1,0 +1,95 @@
+using Engine.Platform;
+
+namespace Engine;
+
+/// <summary>Chooses a view's shadowing lights, works out their maps' projections, and gathers what casts shadows near the camera.</summary>
+internal static class ShadowPlanner
+{
+    private const float Near = 0.05f;
+
+    private static readonly Quaternion[] CubeFaces =
+    [
+        Quaternion.LookRotation(Vector3.UnitX, Vector3.UnitY), Quaternion.LookRotation(-Vector3.UnitX, Vector3.UnitY),
+        Quaternion.LookRotation(Vector3.UnitY, -Vector3.UnitZ), Quaternion.LookRotation(-Vector3.UnitY, Vector3.UnitZ),
+        Quaternion.LookRotation(Vector3.UnitZ, Vector3.UnitY), Quaternion.LookRotation(-Vector3.UnitZ, Vector3.UnitY),
+    ];
+
+    public static void Plan(ShadowSet set, ReadOnlySpan<ViewLight> lights, RenderWorld world, Camera camera)
+    {
+        set.Clear();
+        int rows = 0;
+        for (int i = 0; i < lights.Length && rows < ShadowSet.MaxLights; i++)
+        {
+            Light light = lights[i].source;
+            if (light.shadows == LightShadows.None || light.shadowStrength <= 0f) continue;
+            set.rowOfLight[i] = rows;
+            AddFaces(set, light, rows++, camera);
+        }
+        if (rows == 0) return;
+        set.tileSize = TileSize();
+        GatherCasters(set, world, camera);
+    }
+
+    /// <summary>The quality setting's size; a light's own wish is not honoured, since all squares share one picture.</summary>
+    private static int TileSize() => QualitySettings.shadowResolution switch
+    {
+        ShadowResolution.Low => 256,
+        ShadowResolution.Medium => 512,
+        ShadowResolution.High => 768,
+        _ => 1024,
+    };
+
+    private static void AddFaces(ShadowSet set, Light light, int row, Camera camera)
+    {
+        bool soft = light.shadows == LightShadows.Soft;
+        float strength = Math.Clamp(light.shadowStrength, 0f, 1f);
+        Vector3 place = light.transform.position;
+        switch (light.type)
+        {
+            case LightType.Spot:
+                Matrix4x4 cone = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                    float.DegreesToRadians(Math.Clamp(light.spotAngle, 1f, 170f)), 1f, Near, Math.Max(light.range, Near * 2f));
+                set.faceList.Add(new ShadowFace(row, 0, WorldToLight(place, light.transform.rotation), cone, strength, soft));
+                break;
+            case LightType.Point:
+                Matrix4x4 quarter = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2f, 1f, Near, Math.Max(light.range, Near * 2f));
+                for (int face = 0; face < ShadowSet.MaxFaces; face++)
+                    set.faceList.Add(new ShadowFace(row, face, WorldToLight(place, CubeFaces[face]), quarter, strength, soft));
+                break;
+            default:
+                // A box along the light's way that holds the shadow distance ahead of the camera.
+                float reach = Math.Max(QualitySettings.shadowDistance, 1f);
+                Vector3 centre = camera.transform.position + camera.transform.forward * (reach * 0.5f);
+                Quaternion turn = light.transform.rotation;
+                Vector3 eye = centre - Vector3.Transform(Vector3.UnitZ, turn) * reach * 2f;
+                set.faceList.Add(new ShadowFace(row, 0, WorldToLight(eye, turn),
+                    Matrix4x4.CreateOrthographicLeftHanded(reach, reach, 0f, reach * 4f), strength, soft));
+                break;
+        }
+    }
+
+    private static Matrix4x4 WorldToLight(Vector3 place, Quaternion turn) =>
+        Matrix4x4.CreateTranslation(-place) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(turn));
+
+    /// <summary>Opaque meshes that cast, within the shadow distance of the camera.</summary>
+    private static void GatherCasters(ShadowSet set, RenderWorld world, Camera camera)
+    {
+        Vector3 eye = camera.transform.position;
+        float reach = QualitySettings.shadowDistance;
+        foreach (Renderer renderer in world.renderers.members)
+        {
+            if (renderer is not (MeshRenderer or SkinnedMeshRenderer) || renderer.shadowCastingMode == ShadowCastingMode.Off
+                || !renderer.isActiveAndEnabled)
+                continue;
+            Bounds box = renderer.bounds;
+            if (Vector3.Distance(box.ClosestPoint(eye), eye) > reach || renderer.GetMeshToDraw(camera) is not { } mesh) continue;
+            ReadOnlySpan<Material?> slots = renderer.materialSlots;
+            for (int slot = 0; slot < Math.Max(1, slots.Length) && slot < mesh.subMeshCount; slot++)
+            {
+                Material? material = slot < slots.Length ? slots[slot] : null;
+                if (material && material!.renderQueue >= RenderQueue.Transparent) continue;
+                set.casterList.Add(new ShadowCaster(mesh, slot, renderer.meshToWorld));
+            }
+        }
+    }
+}
