@@ -103,12 +103,16 @@ public partial class Shooter_Enemy
         return !Physics.SphereCast(a, 0.2f, (b - a).normalized, out _, Vector3.Distance(from, playerT.position), layerShoot);
     }
 
-    private void ShooterRun() => RunToPoint(FreeLine);
+    private void ShooterRun() => RunToPoint(freeLine ??= FreeLine);
 
     /// <summary>The healer hides: to a standing point the player cannot see.</summary>
-    private void HeallerRun() => RunToPoint(point => Physics.Linecast(Chest(point), Chest(playerT.position), layerShoot));
+    private void HeallerRun() => RunToPoint(hidden ??= Hidden);
 
+    private bool Hidden(Vector3 point) => Physics.Linecast(Chest(point), Chest(playerT.position), layerShoot);
+
+    // Made once, so that choosing a point allocates nothing.
     private readonly List<Vector3> candidates = [];
+    private Func<Vector3, bool> freeLine, hidden;
 
     private void RunToPoint(Func<Vector3, bool> suits)
     {

@@ -30,6 +30,7 @@ public partial class Shooter_Enemy : Behaviour
     public float timeAniamtionJump;
     public Curve animationJumpUp = new([new Keyframe(0f, 0f), new Keyframe(0.5f, 1.5f), new Keyframe(1f, 0f)]);
     public float speedJumpMove = 1.5f;
+    public ParticleSystem particleJumpFall;
     public float timeAnimationAttackNow, timeAnimationAttack = 1f;
     public Transform targetAttack;
     [NonSerialized] public Transform playerT;
@@ -131,6 +132,7 @@ public partial class Shooter_Enemy : Behaviour
         }
         timeAniamtionJump = 0f;
         nma.CompleteOffMeshLink();
+        if (particleJumpFall) particleJumpFall.Play();
         if (anim) anim.SetTrigger("JumpStop");
         float near = typeEnemy == TypeShooterEnemy.boss ? 12f : 4f;
         if (Vector3.Distance(transform.position, playerT.position) < near) PlayerShake(2f);

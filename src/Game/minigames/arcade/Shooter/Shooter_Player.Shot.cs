@@ -12,7 +12,12 @@ public partial class Shooter_Player
         if (arms) arms.localPosition -= new Vector3(0f, 0f, 0.05f);
         if (scrmain) scrmain.countShot++;
         if (audioShot) { audioShot.pitch = Random.Between(0.95f, 1.05f); audioShot.Play(); }
-        if (++timeShootSmoke > 5f) timeShootSmoke = 0f;
+        if (particleShoot) particleShoot.Play();
+        if (++timeShootSmoke > 5f)
+        {
+            timeShootSmoke = 0f;
+            if (particleSmoke) particleSmoke.Play();
+        }
 
         Vector3 end = head.position + head.forward * ShotReach;
         GameObject target = null;
@@ -28,7 +33,7 @@ public partial class Shooter_Player
         if (bullet)
         {
             GameObject tracer = Instantiate(bullet, scrmain ? scrmain.objectLife.transform : transform.parent);
-            Vector3 start = particleShoot ? particleShoot.position : head.position;
+            Vector3 start = particleShoot ? particleShoot.transform.position : head.position;
             tracer.GetComponent<Shooter_Bullet>().Shoot(start, end, target);
             float d = Vector3.Distance(head.position, end);
             if (d > 5f) tracer.transform.localScale = Vector3.One * (d / 5f);
@@ -46,7 +51,11 @@ public partial class Shooter_Player
             Kill();
             MobileHaptics.Pulse(0.8f, 35, MobileHaptics.Kind.Action);
         }
-        if (damager.isHead && scrmain) scrmain.countShotHead++;
+        if (damager.isHead)
+        {
+            if (scrmain) scrmain.countShotHead++;
+            if (particleDamageHead) Instantiate(particleDamageHead, hit.collider.transform.position, Quaternion.Identity, transform.parent).SetActive(true);
+        }
         if (crosshireDamage)
         {
             crosshireDamage.color = new Color(1f, 1f, 1f, 1.25f);

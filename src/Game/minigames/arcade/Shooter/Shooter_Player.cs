@@ -29,8 +29,11 @@ public partial class Shooter_Player : Behaviour
     public float timeShot, timeShootSmoke;
     public Vector3 rotateArms;
 
-    /// <summary>The muzzle: tracers start here.</summary>
-    public Transform particleShoot;
+    /// <summary>The muzzle flash; tracers start at it.</summary>
+    public ParticleSystem particleShoot;
+
+    public ParticleSystem particleSmoke;
+    public GameObject particleDamageHead;
 
     public GameObject bullet;
     public int materialFloor;
