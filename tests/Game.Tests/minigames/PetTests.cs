@@ -79,10 +79,11 @@ public class PetTests : TestRoomTest
     }
 
     [Fact]
-    public void AGameNotYetAvailableIsRefusedAndARewardPaysItsCoinsAndSpendsItsEnergy()
+    public void AGameShortOfEnergyIsRefusedAndARewardPaysItsCoinsAndSpendsItsEnergy()
     {
         StartPet();
         var entry = Talk<Tamagotchi_MiniGameCase>("Canvas/WindowGames/Cartridge");
+        pet.energy = entry.energy - 1;
         entry.Click();
         Assert.True(!pet.playMinigame && pet.timeEnergyAlpha == 0f && entry.timeRed > 0f);
 
