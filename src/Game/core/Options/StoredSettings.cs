@@ -48,6 +48,8 @@ public static class StoredSettings
         Whole("XScreen", 0, 320, 16384),
         Whole("YScreen", 0, 240, 16384),
         Fraction(LookSensitivityKey, 1f, 0.1f, 10f),
+        // The arena shooter's aim speed; the player divides it by 10.
+        Fraction(Shooter_Main.MouseSpeedKey, 10f, 1f, 30f),
         // The touch controls' places from their corners, in reference units, and their sizes; each place's default is the
         // control's own. Far off the screen is allowed: that is where the player dragged it.
         .. MobileControls.LayoutNames.SelectMany(static name => new[]
