@@ -27,6 +27,10 @@ public sealed class MainRoadTests
         app.StepUntil(() => BlackScreen.current.opacity > 0.5f);
         app.Capture("road-5-fade");
 
+        Arrive(app, "Location1");
+        Assert.False(app.Capture("road-6-chapter1").isFlat);
+        // On to the test room, as the developer page would lead there.
+        BlackScreen.current.NextLevel("TestRoom");
         Arrive(app, "TestRoom");
         Assert.False(app.Capture("road-6-room").isFlat);
         GlobalTag.player.GetComponent<PlayerMove>()!.TeleportPlayer(new Vector3(0f, 0f, 5.6f), 0f, 0f);

@@ -9,7 +9,7 @@ public sealed class TitleMenuTests
     {
         using var app = new AppWindow();
         Prefs.SetString("Language", "English");
-        GlobalAM.SaveData("SaveGame testroom", "");
+        GlobalAM.SaveData("SaveGame location1", "");
         app.Start("SceneMenu");
         app.StepSeconds(2f);
         Screenshot title = app.Capture("title-menu");
@@ -30,8 +30,8 @@ public sealed class TitleMenuTests
         Click(app, "Location Menu/Button Chapters");
         Screenshot chapters = app.Capture("title-chapters");
         Assert.False(chapters.isFlat);
-        Assert.True(Button("Location Chapters/Button TestRoom").interactable);
-        Assert.False(Button("Location Chapters/Button TestHall").interactable);
+        Assert.True(Button("Location Chapters/Button Chapter1").interactable);
+        Assert.False(Button("Location Chapters/Button Chapter2").interactable);
     }
 
     [WindowFact]

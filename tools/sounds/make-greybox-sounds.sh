@@ -22,7 +22,7 @@ fi
 out=content/resources/Sounds
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
-mkdir -p "$out/Steps" "$out/Impacts" "$out/Objects"
+mkdir -p "$out/Steps" "$out/Impacts" "$out/Objects" "$out/Story"
 
 # make NAME SECONDS NOISE EFFECTS...: a mono 22050 Hz clip of that noise through those effects, finished by the common high-pass
 # and level. The noise starts quiet so that no filter clips; the level is set at the end.
@@ -65,3 +65,10 @@ make Objects/ItemPlace 0.18 pinknoise fade l 0.002 0.18 0.17 sinc 350-3000 equal
 make Objects/ClockTick 0.03 whitenoise fade l 0.0005 0.03 0.029 sinc 2500-9000 equalizer 5000 8q 10
 make Objects/KeyTap 0.04 whitenoise fade l 0.0005 0.04 0.039 sinc 1500-8000 equalizer 3300 5q 8
 make Objects/Cartridge 0.25 whitenoise fade l 0.001 0.25 0.24 sinc 1000-8000 equalizer 1800 20q 16 equalizer 2700 20q 14
+
+# The story's first chapters: the tutorial's rising fill and its chime, the pet's taps, and the hum of the corridor that shrinks,
+# whose playback follows the player, so it darkens from start to end.
+make Story/TutorialFill 1.5 whitenoise sinc 900-3000 equalizer 1800 20q 14 tremolo 12 40
+make Story/TutorialOkey 0.35 whitenoise fade l 0.001 0.35 0.34 sinc 2000-8000 equalizer 3520 60q 26 equalizer 5280 60q 20
+make Story/PetTap 0.05 whitenoise fade l 0.0005 0.05 0.049 sinc 2500-9000 equalizer 4600 10q 12
+make Story/CorridorStretch 6 pinknoise sinc 300-4000 tremolo 3 50 treble -12 6000 0.7q

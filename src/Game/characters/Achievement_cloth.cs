@@ -1,7 +1,8 @@
-/// <summary>Unlocks costumes. It lives on the options object.</summary>
+/// <summary>Unlocks costumes. It lives on the options object; the story's puzzles call it.</summary>
 public class Achievement_cloth : Behaviour
 {
-    private const string SaveKey = "Clothes";
+    public const string SaveKey = "Clothes";
+    public const string PopupTemplate = "Data/InterfaceCloth";
 
     /// <summary>Adds the costume to the unlocked ones; false if it was among them already.</summary>
     public static bool AddCloth(string id)
@@ -12,6 +13,24 @@ public class Achievement_cloth : Behaviour
         return true;
     }
 
-    /// <summary>Unlocks without a popup.</summary>
+    public static bool IsUnlocked(string id) => WornCostume.IsDefault(id) || GlobalAM.LoadDataStringExists(SaveKey, id);
+
+    /// <summary>Unlocks, and tells the player with a notice when the costume is new.</summary>
+    public void ClothCompleted(string id)
+    {
+        if (!AddCloth(id)) return;
+        var template = Resources.Load<GameObject>(PopupTemplate);
+        if (template) DontDestroyOnLoad(Instantiate(template));
+    }
+
+    /// <summary>Unlocks without a notice.</summary>
     public void ClothQuietCompleted(string id) => AddCloth(id);
+
+    /// <summary>Unlocks every costume of the catalogue quietly (the developer console's "openallclothes").</summary>
+    public static void UnlockAll()
+    {
+        KaviClothesResource catalogue = KaviClothesResource.Load();
+        if (catalogue == null) return;
+        foreach (string id in catalogue.unlockableIds) AddCloth(id);
+    }
 }

@@ -44,8 +44,7 @@ public static class ConsoleCommandsGame
         Action command = code switch
         {
             "openallsaves" => OpenAllSaves,
-            // Known, but until the costume catalogue exists there is nothing to unlock.
-            "openallclothes" => static () => { },
+            "openallclothes" => Achievement_cloth.UnlockAll,
             "dmove" => static () => { if (player) player.dontMove = !player.dontMove; },
             "tp" => Teleport,
             "animstop" => static () => { if (player) player.AnimationFastStop(); },

@@ -141,6 +141,7 @@ public partial class ConsoleInterface
             case "trailer" when ConsoleMain.NoLite():
                 SoundPlay(0);
                 GlobalGame.trailer = !GlobalGame.trailer;
+                SilenceMusicForTrailer();
                 ConsoleMain.ConsolePrintGame($"Trailer = {GlobalGame.trailer}");
                 break;
             case "hidedialogue" or "dialoguehide" or "hd" when ConsoleMain.NoLite():
@@ -152,6 +153,7 @@ public partial class ConsoleInterface
                 SoundPlay(0);
                 ConsoleMain.ConsolePrintGame("Trailer + HideDialogue");
                 GlobalGame.trailer = GlobalGame.hideDialogue = true;
+                SilenceMusicForTrailer();
                 break;
             case "sv": SaveFile(); break;
             case "camerafly" when ConsoleMain.NoLite(): CameraFly(); break;
@@ -230,6 +232,12 @@ public partial class ConsoleInterface
         int found = FindObjectsOfType<GameObject>().Count(candidate => candidate.name.ToLowerInvariant() == name);
         if (found == 0) PrintTagged("red", "Object not found.");
         for (int i = 0; i < found; i++) PrintTagged("green", "Object found.");
+    }
+
+    /// <summary>Music already playing is muted at once; switching trailer mode off leaves it muted, as at start.</summary>
+    private static void SilenceMusicForTrailer()
+    {
+        foreach (AudioIsMusic marker in FindObjectsOfType<AudioIsMusic>(includeInactive: true)) marker.SilenceForTrailer();
     }
 
     private static void FindTag(string tag)

@@ -4,7 +4,13 @@ public static class MobileGraphicsAdvanced
     public static readonly string[] PresetNames = ["Низкие", "Средние", "Высокие", "Ультра"];
     public static readonly string[] ParallaxLabels = ["Выкл", "Минимальный", "Средний", "Сильный", "Максимальный"];
 
+    /// <summary>The strength of the two parallax options, by their index.</summary>
+    public static readonly float[] ParallaxStrength = [0f, 0.02f, 0.045f, 0.08f, 0.13f];
+
     private static readonly string[] SwitchLabels = ["Выкл", "Вкл"];
+    private static readonly ShaderProperty EnvironmentParallax = "_AndroidParallax", CharacterParallax = "_AndroidParallaxChar";
+
+    private static bool hooked;
 
     /// <summary>In the order the panel lists them.</summary>
     public static readonly Option[] Options =
@@ -51,18 +57,91 @@ public static class MobileGraphicsAdvanced
         Apply();
     }
 
-    /// <summary>On the phone, overrides the engine's quality settings with the chosen ones.</summary>
+    /// <summary>On the phone, overrides the engine's quality settings, two global shader values, the lights' shadows and the
+    /// cameras' drawing distance with the chosen ones. The game's own options are applied first, so these win.</summary>
     public static void Apply()
     {
         if (Application.platform != PlatformProfile.Phone) return;
+        QualitySettings.shadows = (ShadowQuality)Get("Shadows").Index;
         QualitySettings.shadowResolution = (ShadowResolution)Get("ShadowRes").Index;
         QualitySettings.shadowDistance = Chosen("ShadowDist", [10, 20, 30, 50, 70]);
+        QualitySettings.shadowCascades = Chosen("Cascades", [1, 2, 4]);
         QualitySettings.pixelLightCount = Chosen("PixelLights", [1, 2, 4, 6, 8]);
+        QualitySettings.realtimeReflectionProbes = IsOn("Reflections");
         QualitySettings.globalTextureMipmapLimit = Chosen("Textures", [2, 1, 0]);
+        QualitySettings.anisotropicFiltering = (AnisotropicFiltering)Get("Aniso").Index;
         QualitySettings.antiAliasing = Chosen("MSAA", [0, 2, 4]);
+        QualitySettings.lodBias = Chosen("Lod", [0.5f, 1f, 1.5f, 2.5f]);
+        QualitySettings.skinWeights = Chosen("Skin", [SkinWeights.OneBone, SkinWeights.TwoBones, SkinWeights.FourBones]);
+        QualitySettings.softParticles = IsOn("SoftParticles");
+        Shader.globals.SetFloat(EnvironmentParallax, ParallaxStrength[Get("Parallax").Index]);
+        Shader.globals.SetFloat(CharacterParallax, ParallaxStrength[Get("ParallaxChar").Index]);
+        if (!IsOn("LightShadows")) RemoveLampShadows();
+        ApplyDrawDistance(Chosen("DrawDist", [0.5f, 0.75f, 1f]));
+        MobilePerformanceModes.ApplyLoading();
     }
 
-    private static int Chosen(string key, ReadOnlySpan<int> values) => values[Get(key).Index];
+    /// <summary>From the first call on, applies the options again at every scene load and on the second frame after it.</summary>
+    public static void Init()
+    {
+        if (hooked) return;
+        hooked = true;
+        var holder = new GameObject("Mobile Graphics Advanced");
+        Object.DontDestroyOnLoad(holder);
+        Runner runner = holder.AddComponent<Runner>();
+        SceneManager.sceneLoaded += _ =>
+        {
+            Apply();
+            if (runner) runner.ApplyNextFrame();
+        };
+    }
+
+    private static bool IsOn(string key) => Get(key).Index == 1;
+
+    private static T Chosen<T>(string key, ReadOnlySpan<T> values) => values[Get(key).Index];
+
+    /// <summary>Switching the option on again does not bring them back: the lights' own settings return with their scene.</summary>
+    private static void RemoveLampShadows()
+    {
+        foreach (Light light in Object.FindObjectsOfType<Light>(includeInactive: true))
+            if (light.type != LightType.Directional) light.shadows = LightShadows.None;
+    }
+
+    private static void ApplyDrawDistance(float factor)
+    {
+        foreach (Camera camera in Object.FindObjectsOfType<Camera>(includeInactive: true))
+        {
+            if (!camera.TryGetComponent(out DrawDistanceOrigin origin)) origin = camera.gameObject.AddComponent<DrawDistanceOrigin>();
+            // A far clip that someone else changed since the last apply is the camera's own again.
+            if (origin.applied < 0f || MathF.Abs(camera.farClipPlane - origin.applied) > 0.01f) origin.farClip = camera.farClipPlane;
+            float far = factor >= 1f ? origin.farClip : MathF.Max(camera.nearClipPlane + 1f, factor * origin.farClip);
+            (camera.farClipPlane, origin.applied) = (far, far);
+        }
+    }
+
+    /// <summary>A camera's own far clip distance, which the drawing distance option shortens.</summary>
+    public sealed class DrawDistanceOrigin : Behaviour
+    {
+        public float farClip;
+
+        /// <summary>The far clip last set by the option; below 0 for none.</summary>
+        public float applied = -1f;
+    }
+
+    /// <summary>Applies the options once more on the second frame after <see cref="ApplyNextFrame"/>, when a new scene's own
+    /// start-up has settled.</summary>
+    public sealed class Runner : Behaviour
+    {
+        public int frames;
+
+        public void ApplyNextFrame() => frames = 2;
+
+        protected override void Update()
+        {
+            if (frames <= 0) return;
+            if (frames-- == 1) Apply();
+        }
+    }
 
     public sealed class Option(string key, string title, string[] labels, int defaultIndex, int[] presets = null)
     {

@@ -11,12 +11,11 @@ public class MobileGraphicsPanel : Behaviour
     private const string RendererNote = "Трассировка лучей недоступна: игра рисуется встроенным конвейером движка, "
         + "а в нём трассировка лучей на телефонах не поддерживается.";
 
-    private static readonly Color ButtonColor = new(0.8f, 0f, 1f, 0.3f), PressedColor = new(1f, 0f, 1f, 1f);
-
     /// <summary>The open panel, or null.</summary>
     public static MobileGraphicsPanel instance;
 
     private Font font;
+    private MobileControlTheme theme;
     private Text[] values = [];
     private Text info;
 
@@ -67,9 +66,8 @@ public class MobileGraphicsPanel : Behaviour
     protected override void Awake()
     {
         font = GlobalGame.fontUse ? GlobalGame.fontUse : Font.Default;
-        Canvas canvas = gameObject.AddComponent<Canvas>();
-        (canvas.sortingOrder, canvas.referenceResolution, canvas.matchWidthOrHeight) = (SortOrder, new Vector2(1920f, 1080f), 1f);
-        if (!EventSystem.current) new GameObject("EventSystem", typeof(EventSystem)).transform.SetParent(transform, keepWorld: false);
+        theme = MobileControlTheme.Load(gameObject);
+        MobileScreen.MakeCanvas(gameObject, SortOrder);
         Build();
         Refresh();
     }
@@ -86,9 +84,7 @@ public class MobileGraphicsPanel : Behaviour
 
     private void Build()
     {
-        RectTransform backdrop = Element("Background", transform, Vector2.Zero, Vector2.Zero);
-        (backdrop.anchorMin, backdrop.anchorMax) = (Vector2.Zero, Vector2.One);
-        backdrop.gameObject.AddComponent<Image>().color = new Color(0f, 0f, 0f, 0.85f);
+        Transform backdrop = MobileScreen.Backdrop(transform, new Color(0f, 0f, 0f, 0.85f)).transform;
         Label(backdrop, "Title", "Расширенные настройки графики и вибрации", 46, new(0f, 480f), new(1600f, 70f));
         info = Label(backdrop, "Info", "", 26, new(0f, 425f), new(1600f, 40f));
         for (int i = 0; i < MobileGraphicsAdvanced.PresetNames.Length; i++)
@@ -108,7 +104,7 @@ public class MobileGraphicsPanel : Behaviour
         AddButton(backdrop, "Закрыть", new(0f, -480f), new(360f, 70f), Close);
     }
 
-    private void BuildRows(RectTransform backdrop)
+    private void BuildRows(Transform backdrop)
     {
         MobileGraphicsAdvanced.Option[] options = MobileGraphicsAdvanced.Options;
         values = new Text[options.Length];
@@ -124,34 +120,9 @@ public class MobileGraphicsPanel : Behaviour
         }
     }
 
-    private static RectTransform Element(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var rect = (RectTransform)new GameObject(name, typeof(RectTransform)) { layer = Layers.UI }.transform;
-        rect.SetParent(parent, keepWorld: false);
-        (rect.anchoredPosition, rect.sizeDelta) = (position, size);
-        return rect;
-    }
+    private Text Label(Transform parent, string name, string words, float size, Vector2 position, Vector2 box) =>
+        MobileScreen.Label(font, theme, parent, name, words, size, position, box);
 
-    private Text Label(Transform parent, string name, string words, float size, Vector2 position, Vector2 box)
-    {
-        Text text = Element(name, parent, position, box).gameObject.AddComponent<Text>();
-        (text.font, text.fontSize, text.alignment, text.wordWrap, text.raycastTarget) =
-            (font, (int)MathF.Round(size), TextAnchor.MiddleCenter, false, false);
-        (text.text, text.color) = (words, Color.White);
-        return text;
-    }
-
-    private void AddButton(Transform parent, string caption, Vector2 position, Vector2 box, Action click)
-    {
-        RectTransform rect = Element("Button", parent, position, box);
-        Image image = rect.gameObject.AddComponent<Image>();
-        image.color = ButtonColor;
-        Button button = rect.gameObject.AddComponent<Button>();
-        (button.targetGraphic, button.colors.pressed) = (image, PressedColor);
-        button.onClick.AddListener(click);
-        // Its label's size is half the button's height, as the table of sizes has it.
-        Text label = Label(rect, "Text", caption, box.Y / 2f, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)label.transform).anchorMin = Vector2.Zero;
-        ((RectTransform)label.transform).anchorMax = Vector2.One;
-    }
+    private void AddButton(Transform parent, string caption, Vector2 position, Vector2 box, Action click) =>
+        MobileScreen.AddButton(font, theme, parent, caption, position, box, click);
 }

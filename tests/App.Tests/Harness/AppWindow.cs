@@ -43,6 +43,14 @@ public sealed class AppWindow : IDisposable
 
     public void StepSeconds(float seconds) => Step(Mathf.RoundToInt(seconds / FrameTime));
 
+    /// <summary>Runs the engine's own loop, paced by the real clock and the frame-rate cap, for about so many seconds. The
+    /// loop stops by quitting, so it runs once per window.</summary>
+    public void RunInRealTime(float seconds)
+    {
+        new GameObject("Quit Later").AddComponent<QuitLater>().at = Time.realtimeSinceStartup + seconds;
+        host.Run();
+    }
+
     /// <summary>Runs frames until the condition holds, for at most so many seconds of game time.</summary>
     public void StepUntil(Func<bool> condition, float seconds = 60f)
     {
@@ -91,5 +99,16 @@ public sealed class AppWindow : IDisposable
     private void Collect(LogEntry entry)
     {
         if (entry.level == LogLevel.Error) errors.Enqueue(entry.message);
+    }
+}
+
+/// <summary>Ends the engine's loop once the real clock reaches <see cref="at"/>.</summary>
+public sealed class QuitLater : Behaviour
+{
+    public double at;
+
+    protected override void Update()
+    {
+        if (Time.realtimeSinceStartup >= at) Application.Quit();
     }
 }

@@ -130,6 +130,21 @@ public class MoverTests : BehaviourTest
         Assert.True(cup.transform.parent == home.transform && !cup.activeSelf);
     }
 
+    [Fact]
+    public void PlacingOnAFigureMidTurnEndsTheTurnOnce()
+    {
+        var figure = At("Figure", Vector3.Zero).AddComponent<Character_Look>(look =>
+            (look.timeAnimationPivotLegsRotate, look.erbfReady, look.eventRotateBodyFinish) = (0.4f, false, new GameEvent()));
+        Record(figure.eventRotateBodyFinish, "turned");
+        var cup = At("Cup", new Vector3(3f, 0f, 0f)).AddComponent<Transform_Position>();
+
+        cup.SetParentZero(figure.transform);
+        cup.SetParentZero(figure.transform);
+
+        Assert.Equal(1f, figure.timeAnimationPivotLegsRotate);
+        Assert.Equal(["turned"], firedNames);
+    }
+
     [Theory]
     [InlineData(1f / 60f)]
     [InlineData(1f / 7f)]

@@ -44,6 +44,24 @@ public class TimedEventTests : BehaviourTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARestartHandsTheObjectsAnimationEventsToTheFiguresClipDriver(bool full)
+    {
+        var driver = Add<Animator_FunctionsOverride>("Figure");
+        List<GameEvent> events = [new GameEvent()];
+        var holder = new GameObject("Timed");
+        holder.SetActive(false);
+        var list = holder.AddComponent<Time_Events>();
+        holder.AddComponent<Animator_FunctionsOverride_ReEvents>(re => (re.component, re.eventAnimation) = (driver, events));
+
+        if (full) list.YieldRestartFull();
+        else list.YieldRestart();
+
+        Assert.Same(events, driver.eventAnimation);
+    }
+
+    [Theory]
     [InlineData(false, 2, "p2")]
     [InlineData(true, 2, "p0 p1 p2 p2")]
     [InlineData(true, 0, "p0 p1 p2")]

@@ -5,6 +5,21 @@ public class DialogueSceneTests : GameTest
 {
     private static Transform world => GlobalTag.world.transform;
 
+    [Fact]
+    public void KaviStandsInHerIdleClipAndTakesTheFaceOfEachLine()
+    {
+        SceneManager.LoadScene("TestDialogue");
+        Step(2);
+        KaviPerson kavi = world.Find("Kavi").GetComponent<KaviPerson>();
+        var clips = (AnimatorOverrideController)kavi.animKavi.controller;
+        Assert.Equal("Idle", clips["SimpleA"].name);
+        Assert.True(kavi.lookLife.lookObject == GlobalTag.cameraPlayer.transform);
+        Assert.Equal(0, kavi.animKavi.GetInteger("FaceEmotion"));
+
+        StepUntil(() => !world.Find("Lines/1"), maxFrames: 60 * 20);
+        Assert.Equal(2, kavi.animKavi.GetInteger("FaceEmotion"));
+    }
+
     [Theory]
     [InlineData(KeyCode.Alpha1, "That screen behind me types all by itself. Look!")]
     [InlineData(KeyCode.Alpha2, "All right. I will be right here.")]

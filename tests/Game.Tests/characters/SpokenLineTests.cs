@@ -253,6 +253,32 @@ public class SpokenLineTests : TestRoomTest
         Assert.True(lasting && !lasting.stop);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSpeakerTurnsToThePlayerWithTheStartingFaceAndIsLeftWithTheFinishingOne(bool skipped)
+    {
+        GlobalGame.canSkipDialogue = true;
+        KaviPerson kavi = Object.Instantiate(Resources.Load<KaviPerson>("Kavi/Kavi"));
+        Character_Look look = kavi.lookLife;
+        Transform lamp = new GameObject("Lamp").transform;
+        look.LookOnObject(lamp);
+        Dialogue_3DText line = NewLine(1, each => (each.speaker, each.lookOnPlayer) = (kavi.gameObject, true));
+        (line.emotionStart, line.emotionFinish) = (EmotionType.smile, EmotionType.sad);
+
+        line.gameObject.SetActive(true);
+        Step();
+        Assert.True(look.lookObject == GlobalTag.cameraPlayer.transform && look.offTimeLookRandom);
+        Assert.Equal(0, kavi.animKavi.GetInteger("FaceEmotion"));
+
+        if (skipped) Tap(KeyCode.Space);
+        else StepUntil(() => line.eventFinishOk, maxFrames: 60 * 10);
+        Assert.Equal(3, kavi.animKavi.GetInteger("FaceEmotion"));
+        // A skipped line leaves the look as it is.
+        Assert.True(look.lookObject == (skipped ? GlobalTag.cameraPlayer.transform : lamp));
+        Assert.Equal(skipped, look.offTimeLookRandom);
+    }
+
     /// <summary>An inactive line of Kavi's in the location, beside her.</summary>
     private Dialogue_3DText NewLine(int index, Action<Dialogue_3DText> setup = null)
     {

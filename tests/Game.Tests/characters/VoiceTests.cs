@@ -131,7 +131,7 @@ public class VoiceTests : GameTest
         StepUntil(() => (paused |= GameController.current && GameController.current.isPaused) || (first && first.stop));
         Assert.False(paused);
 
-        SkinnedMeshRenderer face = world.transform.Find("Kavi/Figure/Head").GetComponent<SkinnedMeshRenderer>();
+        SkinnedMeshRenderer face = world.transform.Find("Kavi/Body/Head").GetComponent<SkinnedMeshRenderer>();
         float opened = 0f;
         StepUntil(() => (opened = Math.Max(opened, face.GetBlendShapeWeight("O"))) >= 0f && first.eventFinishOk, maxFrames: 60 * 10);
         Assert.False(kavi.isPlaying && kavi.clip == first.audioVoice);

@@ -58,6 +58,19 @@ public class ConsoleWindowTests : ConsoleTest
     }
 
     [Theory]
+    [InlineData("trailer")]
+    [InlineData("thd")]
+    public void TrailerModeMutesTheMusicAlreadyPlayingAndLeavesOtherSounds(string line)
+    {
+        var music = new GameObject("Music").AddComponent<AudioSource>();
+        music.gameObject.AddComponent<AudioIsMusic>();
+        var voice = new GameObject("Voice").AddComponent<AudioSource>();
+        Open();
+        Run(line);
+        Assert.Equal((false, true), (music.enabled, voice.enabled));
+    }
+
+    [Theory]
     [InlineData("xyzzy")]
     [InlineData("help me")]
     [InlineData("find  options")]

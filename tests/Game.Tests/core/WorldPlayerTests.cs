@@ -75,19 +75,20 @@ public class WorldPlayerTests : TestRoomTest
     }
 
     [Fact]
-    public void AContinuationLeavesTheRingAsItWas()
+    public void AFreshStartDressesThePlayerAndAContinuationLeavesThemAsTheyWere()
     {
         Load();
-        facade.ringOnPlayer = true;
+        (facade.ringOnPlayer, facade.scarOnPlayer, facade.timeFace) = (true, 2, 1);
         StepSeconds(0.2f);
         Player_Ring ring = GlobalTag.player.GetComponent<Player_Ring>();
-        Assert.True(ring.ring.activeSelf);
+        Assert.Equal((true, 2, 1), (ring.ring.activeSelf, ring.typeScar, ring.timeFace));
         ring.ring.SetActive(false);
 
         Load();
-        facade.ringOnPlayer = true;
+        (facade.ringOnPlayer, facade.scarOnPlayer, facade.timeFace) = (true, 0, 2);
         StepSeconds(0.2f);
-        Assert.False(GlobalTag.player.GetComponent<Player_Ring>().ring.activeSelf);
+        ring = GlobalTag.player.GetComponent<Player_Ring>();
+        Assert.Equal((false, 2, 1), (ring.ring.activeSelf, ring.typeScar, ring.timeFace));
     }
 
     [Fact]
@@ -111,6 +112,62 @@ public class WorldPlayerTests : TestRoomTest
         Camera bodyCamera = player.mainCamera.GetComponent<PlayerCameraEffects>().cameraPerson;
         Assert.Equal((0.4f, 55f), (controller.audioBrainIntensity, bodyCamera.farClipPlane));
         Assert.True(GlobalGame.safeFloor == null);
+    }
+
+    [Fact]
+    public void TheBodysLooksAndTheItemsInHandAndBarGoThroughTheFacade()
+    {
+        List<RecordingVibrator.Vibration> played = RecordVibrations();
+        Enter();
+        Player_Ring ring = GlobalTag.player.GetComponent<Player_Ring>();
+        facade.Scar(1);
+        facade.TimeFace(2);
+        facade.PlayerShowShadow(true);
+        facade.PlayerBlinkPlay(false);
+        Assert.Equal((1, 2, 0), (ring.typeScar, ring.timeFace, ring.meshArms.gameObject.layer));
+        Assert.False(player.animPerson.GetComponent<PlayerPerson>().blinkPlay);
+
+        var torch = new GameObject("Torch").AddComponent<ObjectItem>();
+        var key = new GameObject("Key");
+        facade.TakeHandItem(torch);
+        facade.AddKeyItem(key);
+        Assert.Equal(2, played.Count);
+        Assert.Same(torch, player.item);
+        Assert.Equal(0, controller.GetKeyItem(key));
+        facade.RemoveHandItem();
+        facade.RemoveKeyItem(key);
+        Assert.True(player.item == null);
+        Assert.Equal(-1, controller.GetKeyItem(key));
+
+        facade.colorsPlayer = [Color.Black, Color.Red];
+        facade.PlayerColorLine(1);
+        StepSeconds(1.1f);
+        Assert.Equal(Color.Red, ring.meshArms.material.GetColor("_OutlineColor"));
+    }
+
+    [Fact]
+    public void PictureEffectsReachTheCameraAndTheEdgeOutlineTakesTheLineColour()
+    {
+        Enter();
+        var effects = GlobalTag.cameraPlayer.GetComponent<PlayerCameraEffects>();
+        facade.CameraVignetteActive(true);
+        facade.CameraNoise(0.5f);
+        facade.CameraFish(true);
+        facade.CameraSharpen(0.7f);
+        facade.CameraClickTelevision();
+        Assert.Equal((true, 0.5f, true), (effects.fxFV, effects.fxNoiseInensity, effects.fishEye));
+        Assert.Equal((0.7f, 1f), (effects.fxSharpenIntensity, effects.timeClickTelevision));
+
+        var edges = GlobalTag.cameraPostProcessing.AddComponent<VertexFragment.SobelOutline>();
+        var material = GlobalTag.cameraPlayer.AddComponent<OutlinesPostprocessed>();
+        facade.CameraSwitchTypeOutline(true);
+        Assert.Equal((true, false), (edges.enabled, material.enabled));
+        facade.CameraSwitchTypeOutline(false);
+        Assert.Equal((false, true), (edges.enabled, material.enabled));
+
+        facade.LineColorFast(1);
+        Color line = DataMaterialShaders.Find().materialLine.GetColor("_OutlineColor");
+        Assert.Equal(line with { a = 1f }, edges.color);
     }
 
     [Fact]

@@ -102,6 +102,30 @@ public class OptionRowTests : GameTest
     }
 
     [Fact]
+    public void ThePlayersVoiceRowIsHeardAndTheChosenVoiceIsThePlayersFirstTypingSound()
+    {
+        WakeOptions();
+        MenuCaseOption row = OpenRow("Location Options Sound", "VoicePlayer");
+        var voice = new GameObject("Voice");
+        DataValues_Sounds holder = voice.AddComponent<DataValues_Sounds>(added =>
+            (added.audioSource, added.sounds) = (voice.AddComponent<AudioSource>(), [Resources.Load<AudioClip>("Dialogue/Sounds/Type1")]));
+        voice.AddComponent<AudioDialogue>(added => added.person = Dialogue3DTheme.Player);
+        AudioSource preview = row.GetComponent<AudioSource>();
+
+        Set(row, 2f);
+        Assert.Equal(("Player3", "Player3", true), (holder.sounds[0].name, preview.clip.name, preview.isPlaying));
+        Set(OpenRow("Location Options Sound", "VoicePlayerX"), 0f);
+        Assert.False(holder.audioSource.enabled);
+
+        // A row that was only just shown stays quiet.
+        preview.Stop();
+        row.gameObject.SetActive(false);
+        row.gameObject.SetActive(true);
+        SliderOf(row).value = 1f;
+        Assert.Equal(("Player2", false), (holder.sounds[0].name, preview.isPlaying));
+    }
+
+    [Fact]
     public void AWholeSliderStoresTheWholePartAndShowsItTimesItsFactor()
     {
         WakeOptions();

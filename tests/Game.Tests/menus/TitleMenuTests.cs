@@ -106,28 +106,28 @@ public class TitleMenuTests : GameTest
         OpenMenu();
         Assert.False(Button("Location Menu/Button Continue").interactable);
 
-        GlobalAM.SaveData("Continue", "TestHall\n4\n3\n2\nSaveGame testhall");
+        GlobalAM.SaveData("Continue", "Location2\n4\n3\n2\nSaveGame 2ingame");
         Prefs.SetInt("TimeContinue", 1);
         OpenMenu();
         Assert.True(Button("Location Menu/Button Continue").interactable);
         Press("Location Menu/Button Continue");
         StepSeconds(1f);
 
-        Assert.Equal(("TestHall", 0, true), (GlobalGame.nameLoadedScene, GlobalGame.levelLoad, GlobalGame.timeGameplay));
-        Assert.Equal("TestHall", GlobalGame.LoadingLevel);
+        Assert.Equal(("Location2", 0, true), (GlobalGame.nameLoadedScene, GlobalGame.levelLoad, GlobalGame.timeGameplay));
+        Assert.Equal("Location2", GlobalGame.LoadingLevel);
     }
 
     [Fact]
     public void AContinueRecordWithAnEmptyChapterLineFindsTheChapterByItsScene()
     {
-        GlobalAM.SaveData("Continue", "TestRoom\n0\n0\n0\n");
+        GlobalAM.SaveData("Continue", "Location1\n0\n0\n0\n");
         OpenMenu();
         menu.casesLoad[0].level = 3;
 
         menu.ButtonContinue();
         StepSeconds(1.1f);
 
-        Assert.Equal(("TestRoom", 3, false), (GlobalGame.nameLoadedScene, GlobalGame.levelLoad, GlobalGame.timeGameplay));
+        Assert.Equal(("Location1", 3, false), (GlobalGame.nameLoadedScene, GlobalGame.levelLoad, GlobalGame.timeGameplay));
     }
 
     [Fact]
@@ -145,25 +145,25 @@ public class TitleMenuTests : GameTest
         Assert.Equal("SceneMenu", SceneManager.activeScene.name);
         StepSeconds(1f);
 
-        Assert.Equal("TestRoom", GlobalGame.LoadingLevel);
+        Assert.Equal("Location1", GlobalGame.LoadingLevel);
     }
 
     [Fact]
     public void TheChapterListOpensTheReachedChaptersOnlyAndLoadsThemAtTheirStartPoint()
     {
-        GlobalAM.SaveData("SaveGame testhall", "");
+        GlobalAM.SaveData("SaveGame 2ingame", "");
         OpenMenu();
-        Text locked = Page("Location Chapters/Button TestRoom/Text").GetComponent<Text>();
+        Text locked = Page("Location Chapters/Button Chapter1/Text").GetComponent<Text>();
 
-        Assert.False(Button("Location Chapters/Button TestRoom").interactable);
+        Assert.False(Button("Location Chapters/Button Chapter1").interactable);
         Assert.Equal("?????????", locked.text);
-        Assert.True(Button("Location Chapters/Button TestHall").interactable);
+        Assert.True(Button("Location Chapters/Button Chapter2").interactable);
         menu.casesLoad[1].level = 2;
         Press("Location Menu/Button Chapters");
-        Press("Location Chapters/Button TestHall");
+        Press("Location Chapters/Button Chapter2");
         StepSeconds(1f);
 
-        Assert.Equal(("TestHall", 2, 0, false), (GlobalGame.nameLoadedScene, GlobalGame.levelLoad, Prefs.GetInt("TimeContinue", 9),
+        Assert.Equal(("Location2", 2, 0, false), (GlobalGame.nameLoadedScene, GlobalGame.levelLoad, Prefs.GetInt("TimeContinue", 9),
             GlobalGame.timeGameplay));
     }
 
@@ -175,7 +175,7 @@ public class TitleMenuTests : GameTest
 
         ConsoleMain.dev = true;
         OpenMenu();
-        Assert.True(Button("Location Chapters/Button TestRoom").interactable);
+        Assert.True(Button("Location Chapters/Button Chapter1").interactable);
         Press("Location Menu/Button Developer");
         Assert.Equal("Button Back", screen.caseChangeNow.name);
     }
@@ -194,7 +194,7 @@ public class TitleMenuTests : GameTest
         Press("Location Menu/Button Developer");
         Assert.Contains("SceneLoading", page.scenes);
         Assert.DoesNotContain("SceneMenu", page.scenes);
-        Assert.DoesNotContain("TestRoom", page.scenes);
+        Assert.DoesNotContain("Location1", page.scenes);
 
         Tap(KeyCode.DownArrow);
         Assert.Equal(page.scenes[0], screen.caseChangeNow.name);

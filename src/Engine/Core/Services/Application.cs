@@ -28,6 +28,9 @@ public static class Application
 
     public static bool quitRequested => EngineHost.current.quitRequested;
 
+    /// <summary>The game's files as they were shipped: the content folder, only read.</summary>
+    public static string streamingAssetsPath => contentPath;
+
     internal static string contentPath => options.contentPath ?? Path.Combine(applicationPath, "content");
 
     private static EngineOptions options => EngineHost.current.options;

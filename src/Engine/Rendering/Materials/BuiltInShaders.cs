@@ -27,6 +27,8 @@ internal static class BuiltInShaders
         new("Unlit", ShaderProgram.Unlit, RenderQueue.Geometry, Opaque),
         new("Unlit/Transparent", ShaderProgram.Unlit, RenderQueue.Transparent, Blended),
         Particles,
+        // Draws world markers unlit over the scene, tinted by the vertices' colour where "_UseVertexColor" is 1.
+        new("UI/RecoveryWorldMarker", ShaderProgram.Unlit, RenderQueue.Transparent, [.. Blended, ("_UseVertexColor", 0f)]),
         new("FX/MirrorReflection", ShaderProgram.Mirror, RenderQueue.Geometry, [.. Opaque, ("_ReflectionTex0", ShaderValue.NoTexture)]),
 
         Effect(ShaderProgram.Vignette, ("_Darkness", 0f), ("_Color", Color.Black)),

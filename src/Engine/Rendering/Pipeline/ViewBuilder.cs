@@ -33,7 +33,7 @@ internal sealed class ViewBuilder(Camera camera)
         view.lightPicker.Collect(world.lights, frustum, viewer);
         ShadowPlanner.Plan(view.shadows, view.lights, world, camera);
         foreach ((Renderer renderer, Bounds bounds) in inView)
-            if (renderer.isActiveAndEnabled) AddRenderer(renderer, bounds, world.highlighterCount > 0);
+            if (renderer.isActiveAndEnabled && !renderer.forceRenderingOff) AddRenderer(renderer, bounds, world.highlighterCount > 0);
         collectMore?.Invoke(this);
         draws.DrainInto(view.itemList);
         Module<UI.CanvasPainter>.instance.Paint(camera, view.canvases);

@@ -49,6 +49,9 @@ public abstract class Renderer : Behaviour
     [Serialized]
     public bool receiveShadows { get; set; } = true;
 
+    /// <summary>Keeps the renderer enabled, with its hooks and bounds, but leaves it out of every camera's picture.</summary>
+    public bool forceRenderingOff { get; set; }
+
     /// <summary>Whether some camera had this renderer in view during the last frame that was drawn.</summary>
     public bool isVisible => isActiveAndEnabled && seenInFrame >= Module<RenderPipeline>.instance.finishedFrames;
 

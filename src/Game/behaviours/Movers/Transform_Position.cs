@@ -57,6 +57,8 @@ public class Transform_Position : Behaviour
         SetParent(t);
         if (myParent) (myParent.localPosition, myParent.localRotation) = (Vector3.Zero, Quaternion.Identity);
         (transform.localPosition, transform.localRotation) = (Vector3.Zero, Quaternion.Identity);
+        // A figure that was stepping round on the spot would go on turning the placed object with it.
+        if (transform.parent && transform.parent.TryGetComponent(out Character_Look look)) look.StopRotate();
     }
 
     public void ResetParent()

@@ -38,6 +38,7 @@ public class Time_Events : Behaviour
         if (!eventStartReady)
         {
             eventStartReady = true;
+            RefreshAnimatorEvents();
             eventStart.Invoke();
         }
         gameObject.SetActive(true);
@@ -55,6 +56,7 @@ public class Time_Events : Behaviour
     {
         StopAllTime();
         eventStartReady = true;
+        RefreshAnimatorEvents();
         eventStart.Invoke();
         gameObject.SetActive(true);
         StartEveryPoint();
@@ -107,6 +109,12 @@ public class Time_Events : Behaviour
         if (!nextFrame) return;
         nextFrame = false;
         YieldRestart();
+    }
+
+    /// <summary>The clips the figure plays next fire this object's animation events.</summary>
+    private void RefreshAnimatorEvents()
+    {
+        if (TryGetComponent(out Animator_FunctionsOverride_ReEvents events)) events.ReEvent();
     }
 
     private void StartEveryPoint()

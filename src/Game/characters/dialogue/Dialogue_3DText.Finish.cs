@@ -42,15 +42,17 @@ public partial class Dialogue_3DText
         if (audioVoice && sounds && sounds.audioSource && sounds.audioSource.isPlaying) return;
         voicePlay = false;
         eventFinishOk = true;
+        SpeakerFinish();
         eventFinish.Invoke();
         if (nextText) nextText.SetActive(true);
     }
 
-    /// <summary>Ends the line at once, with its events and its next line; the voice plays on.</summary>
+    /// <summary>Ends the line at once, with its finishing face, its events and its next line; the voice and the look stay.</summary>
     private void Skip()
     {
         if (eventFinishOk && stop) return;
         (eventFinishOk, stop) = (true, true);
+        if (speaker) SpeakerFace(emotionFinish);
         eventFinish.Invoke();
         eventFinishPrint.Invoke();
         if (nextText) nextText.SetActive(true);

@@ -1,7 +1,8 @@
 /// <summary>
 /// One spoken line. Enabling its object prints the line as letters floating in the world, voices it or types it, mirrors it
-/// into the subtitle box and the history, fires its events, enables the next line and, once its letters are gone, destroys
-/// itself. This file holds its settings, its start and the order of its frame; the steps are in the other parts.
+/// into the subtitle box and the history, turns the speaker's look and face, fires its events, enables the next line and, once
+/// its letters are gone, destroys itself. This file holds its settings, its start and the order of its frame; the steps are in
+/// the other parts.
 /// </summary>
 public partial class Dialogue_3DText : Behaviour
 {
@@ -151,6 +152,7 @@ public partial class Dialogue_3DText : Behaviour
         if (themeDialogue == Dialogue3DTheme.Creepy) textPrint = CreepyDoubling(textPrint);
         PrepareTemplate();
         if (!dontSubtitles && scrgc) scrgc.DialogueAdd(this, textPrint);
+        SpeakerStart();
         StartVoice();
         LayOut();
     }

@@ -1,4 +1,4 @@
-/// <summary>The field of view, the camera's target, its background and its effects.</summary>
+/// <summary>The field of view, the camera's target, its background, and its lens and clips.</summary>
 public partial class WorldPlayer
 {
     /// <summary>Easing of smooth camera retargeting.</summary>
@@ -69,10 +69,6 @@ public partial class WorldPlayer
         UpdateCamera();
     }
 
-    public void CameraGlitch(bool x) => SwitchEffect<GlitchEffect>(x, nameof(CameraGlitch));
-
-    public void CameraGausianBlur(bool x) => SwitchEffect<BlurEffect>(x, nameof(CameraGausianBlur));
-
     public void PlayerAnimationCameraStop()
     {
         if (!Missing(scrpm, "player", nameof(PlayerAnimationCameraStop))) scrpm.AnimationCameraStop();
@@ -103,12 +99,6 @@ public partial class WorldPlayer
         (wasFOV, needFOV, timeAnimationFOV, playerResetZoom) = (degrees, degrees, 1f, false);
         if (scrpm) scrpm.zoomControl = keep;
         UpdateCamera();
-    }
-
-    private void SwitchEffect<T>(bool x, string operation) where T : Behaviour
-    {
-        T effect = cameraPlayer ? cameraPlayer.GetComponent<T>() : null;
-        if (!Missing(effect, typeof(T).Name + " on the player camera", operation)) effect.enabled = x;
     }
 
     /// <summary>Runs also in the frame that reaches the end, which is when the look-zoom may take the field of view back.</summary>

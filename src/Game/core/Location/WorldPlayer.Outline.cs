@@ -35,6 +35,7 @@ public partial class WorldPlayer
         if (!FindLineMaterial(nameof(LineColorFast)) || !InRange(palette, i, nameof(LineColorFast))) return;
         colorLine = palette[i];
         materialLine.SetColor(OutlineColor, colorLine);
+        MatchSobelOutline(colorLine);
         timeColorLine = 1f;
     }
 
@@ -52,6 +53,7 @@ public partial class WorldPlayer
         timeColorLine = MathF.Min(1f, timeColorLine + Time.deltaTime * speed);
         colorLine = colorLineWas + (colorLineNeed - colorLineWas) * timeColorLine;
         materialLine.SetColor(OutlineColor, colorLine);
+        MatchSobelOutline(colorLine);
     }
 
     /// <summary>Looked up again when missing.</summary>

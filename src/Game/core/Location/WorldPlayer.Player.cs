@@ -1,4 +1,4 @@
-/// <summary>Switches of the player's body, movement and look, and of the heads-up display.</summary>
+/// <summary>Switches of the player's movement and look, and of the heads-up display.</summary>
 public partial class WorldPlayer
 {
     /// <summary>Ends the body clip; as clips do not blend out yet, that is at once.</summary>
@@ -43,11 +43,6 @@ public partial class WorldPlayer
         if (!Missing(GlobalTag.player, "player", nameof(PlayerFullHide))) GlobalTag.player.SetActive(x);
     }
 
-    public void RingActive(bool x)
-    {
-        Player_Ring ring = GlobalTag.player ? GlobalTag.player.GetComponent<Player_Ring>() : null;
-        if (!Missing(ring, "player's ring", nameof(RingActive)) && ring.ring) ring.ring.SetActive(x);
-    }
 
     /// <summary>The floor recovery loses its fallback point.</summary>
     public void PlayerSafeFloorDeactive() => GlobalGame.safeFloor = null;

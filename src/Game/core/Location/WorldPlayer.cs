@@ -9,6 +9,12 @@ public partial class WorldPlayer : Behaviour
     /// <summary>A game that starts in this location starts with the ring on.</summary>
     public bool ringOnPlayer;
 
+    /// <summary>The arms a game that starts here begins with: 0 normal, 1 a scar, 2 a long scar.</summary>
+    public int scarOnPlayer;
+
+    /// <summary>The face texture by time of day that a game that starts here begins with: 0, 1 or 2.</summary>
+    public int timeFace;
+
     /// <summary>Read by the flashlight: how fast it eases to its values.</summary>
     public float speedLerpFlashLight = 5f;
 
@@ -28,7 +34,8 @@ public partial class WorldPlayer : Behaviour
         scrgc = GameController.current;
         scrpm = GlobalTag.player ? GlobalTag.player.GetComponent<PlayerMove>() : null;
         cameraPlayer = GlobalTag.cameraPlayer ? GlobalTag.cameraPlayer.GetComponent<Camera>() : null;
-        if (ringOnPlayer && !GetComponent<World>().isContinue) RingActive(true);
+        postProcessing = GlobalTag.cameraPostProcessing;
+        if (!GetComponent<World>().isContinue) StartAppearance();
         StartOutline();
         (timeAnimationFOV, cameraColorTime) = (1f, 1f);
     }
@@ -38,6 +45,16 @@ public partial class WorldPlayer : Behaviour
         UpdateOutline();
         UpdateFieldOfView();
         UpdateBackground();
+    }
+
+    /// <summary>Takes the values of a part of the location for the torch, which eases to them.</summary>
+    public void FlashLightRechange(FlashLight_World values)
+    {
+        if (Missing(values, "torch values", nameof(FlashLightRechange))) return;
+        if (values.speedLerp != 0f) speedLerpFlashLight = values.speedLerp;
+        (flashLightIntensity, flashLightSpotAngle, flashLightRange) =
+            (values.flashLightIntensity, values.flashLightSpotAngle, values.flashLightRange);
+        (flashLightRangeSphere, flashLightIntensitySphere) = (values.flashLightRangeSphere, values.flashLightIntensitySphere);
     }
 
     /// <summary>A warning naming the operation, for one that finds nothing to act on, so that the rest of the scene goes on.</summary>

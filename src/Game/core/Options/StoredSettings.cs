@@ -39,6 +39,9 @@ public static class StoredSettings
         Toggle("WindowMode", 0),
         Toggle("VSync", 0),
         Whole(MobileGraphicsSettings.KeyFps, 60, 30, 120),
+        // The display knows the default.
+        Whole(MobileGraphicsSettings.KeyHeight, 1080, 240, 16384),
+        Toggle(MobilePerformanceMonitor.KeyShow, 0),
         // 0 leaves the display's rate.
         Whole(FrameRateCap.Key, 0, 0, 1000),
         // The window's size; the screen knows the default.

@@ -15,7 +15,10 @@ public partial class MenuCaseOption
             case TypeCaseOption.HeadMove: GlobalGame.headMove = on; break;
             case TypeCaseOption.HintScreen: GlobalGame.hintScreen = on; break;
             case TypeCaseOption.DoorHand: GlobalGame.handDoor = on; break;
-            case TypeCaseOption.VoicePlayer: GlobalGame.voicePlayer = (int)stored; break;
+            case TypeCaseOption.VoicePlayer:
+                GlobalGame.voicePlayer = (int)stored;
+                PreviewPlayerVoice();
+                break;
             case TypeCaseOption.VoicePlayerX: GlobalGame.voicePlayerX = on; break;
             case TypeCaseOption.Censorship: GlobalGame.censor = on; break;
             case TypeCaseOption.VolumeVoice: GlobalGame.volumeVoice = stored; break;
@@ -27,6 +30,16 @@ public partial class MenuCaseOption
             case TypeCaseOption.PostProcessing: UpdatePostProcessingButtons(toggleActive); break;
         }
         ReloadOptions();
+    }
+
+    /// <summary>The voice just chosen, heard once; not while the page is still opening.</summary>
+    private void PreviewPlayerVoice()
+    {
+        if (framesEnabled < PreviewAfterFrames || !TryGetComponent(out AudioSource source)) return;
+        AudioClip voice = AudioDialogue.PlayerVoice(GlobalGame.voicePlayer);
+        if (!voice) return;
+        source.clip = voice;
+        source.Play();
     }
 
     private static void ReloadOptions()

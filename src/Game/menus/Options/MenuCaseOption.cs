@@ -6,6 +6,7 @@
 public partial class MenuCaseOption : Behaviour
 {
     private const float KeyRepeatDelay = 0.5f;
+    private const int PreviewAfterFrames = 3;
 
     public TypeCaseOption option;
 
@@ -45,6 +46,7 @@ public partial class MenuCaseOption : Behaviour
     private float timeStartSec;
     private float secondF;
     private int frames;
+    private int framesEnabled;
 
     public enum TypeCaseOption
     {
@@ -104,13 +106,14 @@ public partial class MenuCaseOption : Behaviour
 
     protected override void OnEnable()
     {
-        timeStartSec = 1f;
+        (timeStartSec, framesEnabled) = (1f, 0);
         StartRow();
         if (option == TypeCaseOption.VSync) ResetFpsCounter();
     }
 
     protected override void Update()
     {
+        framesEnabled++;
         if (setting == null) return;
         if (scrbmc && scrbmc.changeNow && scrbmc.interactable && !scrbmc.lockButton) ReadKeys();
         if (timeStartSec > 0f)

@@ -7,6 +7,7 @@ public partial class Menu
     public void ButtonNewGame()
     {
         Location4ChangeSide.ResetData();
+        Event_Halloween_World.ResetPumpkins();
         if (GlobalAM.ExistsData("FinishGame")) GlobalGame.showHintPeacemode = true;
         newGame = true;
         eventStartNewGame.Invoke();
@@ -24,6 +25,7 @@ public partial class Menu
         CaseLoadGame entry = casesLoad.Find(each => each.nameSave == id);
         if (entry != null) (GlobalGame.nameLoadedScene, GlobalGame.levelLoad) = (entry.nameScene, entry.level);
         Location4ChangeSide.ResetData();
+        Event_Halloween_World.ResetPumpkins();
         Prefs.SetInt("TimeContinue", 0);
         GlobalGame.timeGameplay = false;
         StartRoutine(EnterLater(GlobalGame.nameLoadedScene));

@@ -46,11 +46,13 @@ public partial class MobileControls
         AddKeyButton("FIRE", KeyCode.Mouse0, new Vector2(-190f, 440f), new Vector2(210f, 210f));
         AddKeyButton("PAUSE", KeyCode.Escape, new Vector2(85f, -65f), new Vector2(130f, 90f), TopLeft);
 
-        // The performance line arrives later; until then the button has nothing to show.
         Control stats = AddControl("Performance Toggle", TopLeft, new Vector2(85f, -65f), new Vector2(130f, 90f));
         stats.movable = false;
         AddLabel(stats.rect, "FPS");
         statsButton = stats.rect.gameObject;
+        MobilePerformanceMonitor line = gameObject.AddComponent<MobilePerformanceMonitor>();
+        line.Build(safeArea, font, theme);
+        stats.action = line.Toggle;
     }
 
     /// <summary>A key button sits by the bottom right corner when its x is negative, else by the bottom left.</summary>

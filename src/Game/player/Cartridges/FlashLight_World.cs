@@ -10,10 +10,6 @@ public class FlashLight_World : Behaviour
     public void Click()
     {
         WorldPlayer values = GlobalTag.world ? GlobalTag.world.GetComponent<WorldPlayer>() : null;
-        if (!values) return;
-        if (speedLerp != 0f) values.speedLerpFlashLight = speedLerp;
-        (values.flashLightIntensity, values.flashLightSpotAngle, values.flashLightRange) =
-            (flashLightIntensity, flashLightSpotAngle, flashLightRange);
-        (values.flashLightRangeSphere, values.flashLightIntensitySphere) = (flashLightRangeSphere, flashLightIntensitySphere);
+        if (values) values.FlashLightRechange(this);
     }
 }

@@ -18,6 +18,23 @@ public class ObjectInteractiveGroup : Behaviour
         Activation(true);
     }
 
+    /// <summary>Gives every gradient plaque ("FrameInfo" or "Circle") on the world canvases of its objects the vertex-coloured
+    /// gradient of the phone edition, once.</summary>
+    public void InstallPlaqueGradientFallbacks()
+    {
+        foreach (ObjectInteractive interactive in interactives)
+        {
+            if (!interactive) continue;
+            foreach (Canvas canvas in interactive.GetComponentsInChildren<Canvas>(includeInactive: true))
+            {
+                if (canvas.renderMode != RenderMode.WorldSpace) continue;
+                foreach (Gradient gradient in canvas.GetComponentsInChildren<Gradient>(includeInactive: true))
+                    if (gradient.name is "FrameInfo" or "Circle" && !gradient.GetComponent<Scene1PlaqueGradientFallback>())
+                        gradient.gameObject.AddComponent<Scene1PlaqueGradientFallback>();
+            }
+        }
+    }
+
     protected override void Start()
     {
         InstallPhoneLight();

@@ -1,0 +1,54 @@
+/// <summary>
+/// Dresses a model of Kavi in the worn costume (<see cref="GlobalGame.clothKavi"/> and its variant): each region renderer gets the
+/// costume's mesh and a copy of the variant's materials that keeps the renderer's outline. The wardrobe preview keeps the component
+/// (<see cref="dontDestroyStart"/>) and calls <see cref="ReCloth"/> after each choice.
+/// </summary>
+public partial class KaviClothes : Behaviour
+{
+    /// <summary>The model that wears a cap; its costume may give other meshes and take the gloves off.</summary>
+    public const int ModelWithCap = 5;
+
+    public SkinnedMeshRenderer rendAttribute, rendBody, rendPantyhose, rendShoes, rendSkirt, rendSweater, rendHead, rendHairs;
+
+    /// <summary>This model takes face, hair and attribute changes and custom skins.</summary>
+    public bool isMadKavi;
+
+    public bool dontDestroyStart;
+    public int kavi;
+    public GameEvent eventReady = new();
+    public GameObject gloves;
+
+    protected override void Start()
+    {
+        if (WornCostume.IsDefault(GlobalGame.clothKavi) && GlobalGame.clothVariantKavi <= 0) eventReady.Invoke();
+        else ReCloth();
+        if (!dontDestroyStart) Destroy(this);
+    }
+
+    /// <summary>Dresses the model in the worn costume, then fires <see cref="eventReady"/>; nothing without the catalogue.</summary>
+    public void ReCloth()
+    {
+        KaviClothesResource catalogue = KaviClothesResource.Load();
+        if (catalogue == null) return;
+        DataClothKavi cloth = catalogue.Wear(GlobalGame.clothKavi);
+        if (cloth == null) return;
+        DataClothKavi first = catalogue.clothes[0];
+        bool custom = cloth.isDefault && GlobalGame.clothVariantKavi > 0;
+        DataClothKaviVariant variant = cloth.variants.Count == 0 ? null
+            : cloth.variants[Math.Clamp(GlobalGame.clothVariantKavi, 0, cloth.variants.Count - 1)];
+
+        if (isMadKavi)
+        {
+            SetMainTexture(rendHead, custom ? GlobalGame.textureMadKaviFace : cloth.textureFace ?? first.textureFace);
+            SetMainTexture(rendHairs, custom ? GlobalGame.textureMadKaviHairs : cloth.textureHairs ?? first.textureHairs);
+        }
+        if (variant != null) DressParts(cloth, variant, custom);
+        if (kavi == ModelWithCap && cloth.removeGloves && gloves) gloves.SetActive(false);
+        eventReady.Invoke();
+    }
+
+    private static void SetMainTexture(SkinnedMeshRenderer renderer, Texture2D texture)
+    {
+        if (renderer && renderer.sharedMaterial) renderer.material.SetTexture("_MainTex", texture);
+    }
+}

@@ -1,0 +1,23 @@
+/// <summary>A pumpkin of the Halloween game: a small one counts one click, the one in the pet's house turns Kavi's heads.</summary>
+public class Event_Halloween_PumpkinClickHead : Behaviour
+{
+    public void ClickJust()
+    {
+        Event_Halloween_World game = Game();
+        if (game) game.PumpkinClick();
+        Destroy(this);
+    }
+
+    public void Click()
+    {
+        Event_Halloween_World game = Game();
+        if (game) game.PumpkinHideHead();
+        Destroy(this);
+    }
+
+    private static Event_Halloween_World Game()
+    {
+        Transform holder = GlobalTag.world ? GlobalTag.world.transform.Find("EventDay/Halloween") : null;
+        return holder ? holder.GetComponent<Event_Halloween_World>() : null;
+    }
+}

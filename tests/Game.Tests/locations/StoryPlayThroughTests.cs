@@ -1,0 +1,60 @@
+namespace Game.Tests;
+
+/// <summary>
+/// Plays the story from New Game to the end of chapter 2 with scripted keys and mouse: the pet on the phone, the name, the
+/// television, the tutorial, the door, and the corridor that shrinks.
+/// </summary>
+public class StoryPlayThroughTests : TestRoomTest
+{
+    private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
+
+    private static Tamagotchi_Main pet => Root("PetGame").GetComponent<Tamagotchi_Main>();
+
+    private static Tamagotchi_Dialogue box => pet.objectDialogue.GetComponent<Tamagotchi_Dialogue>();
+
+    private static bool InScene(string name) =>
+        SceneManager.activeScene.name == name && GlobalTag.world && world.nameLocation == name && GlobalTag.player && player.rb != null
+        && Time.timeScale > 0f;
+
+    [Fact]
+    public void FromNewGameToTheEndOfChapterTwo()
+    {
+        Prefs.SetInt("FirstStart", 1);
+        Prefs.SetString("Language", "English");
+        int frame = 0;
+        // Reads on whenever a line of the pet has been typed out.
+        void ReadOn()
+        {
+            if (box.isActiveAndEnabled && !box.play && ++frame % 12 == 0) input.Tap(KeyCode.E);
+        }
+
+        StoryStep.Play(this,
+            new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
+                until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
+            new("press New Game", () => Object.FindObjectOfType<Menu>().ButtonNewGame(), until: () => InScene("Location1")),
+            new("use the phone on the desk", () => AimAt(Root("Room/Desk/Phone").position, new Vector3(-13.8f, 0f, 1.05f)),
+                during: () => input.Tap(KeyCode.E), until: () => pet.play, seconds: 2f),
+            new("hear the pet out until it asks for a name", until: () => Root("PetGame/Canvas/NameEntry").gameObject.activeSelf,
+                during: ReadOn),
+            new("type a name and enter it", () => input.Type("Mira"), until: () => GlobalGame.namePlayer == "Mira",
+                during: () => { if (Root("PetGame/Canvas/NameEntry/Field").GetComponent<InputField>().text == "Mira") input.Tap(KeyCode.Return); }),
+            new("hear the pet out until the shop opens", until: () => pet.showButtonShop && !box.enableDialogue, during: ReadOn),
+            new("open the shop", () => input.Tap(KeyCode.Q), until: () => pet.windowShop.open && pet.windowShop.timeAnimationOpen >= 1f),
+            new("buy the television", () => input.Tap(KeyCode.E), until: () => pet.money == 0, seconds: 1f),
+            new("hear the pet out until the phone is put away", until: () => !pet.play, during: ReadOn),
+            new("be drawn into Kavi's world", until: () => Root("Tutorial") && Root("Tutorial").gameObject.activeInHierarchy),
+            new("take the tutorial", () => input.Tap(KeyCode.E),
+                until: () => Root("Tutorial").GetComponent<Location1Tutorial>().indexHint == 2,
+                during: () => input.MoveMouse(new Vector2(4f, 0f))),
+            new("walk until the tutorial ends", () => input.Press(KeyCode.W), until: () => Root("Tutorial") == null),
+            new("stop and use the door", () => { input.Release(KeyCode.W); AimAt(Root("KaviWorld/Exit").position, new Vector3(-11.3f, 0f, -0.1f)); },
+                during: () => input.Tap(KeyCode.E), until: () => InScene("Location2")),
+            new("chapter 2 is saved", until: () => GlobalAM.ExistsData("SaveGame 2ingame") && GlobalAM.LoadData("Continue")[0] == "Location2"),
+            new("walk the corridor to its end", () => { player.TeleportPlayer(feet, 90f, 0f); input.Press(KeyCode.W); },
+                until: () => !Root("Corridor").GetComponent<Location2LongCorridor>() || Root("Corridor").GetComponent<Location2LongCorridor>().destroyGo),
+            new("use the door at the end", () => { input.Release(KeyCode.W); AimAt(Root("Corridor/Door/Exit").position, new Vector3(0.2f, 0f, 0f)); },
+                during: () => input.Tap(KeyCode.E), until: () => SceneManager.activeScene.name == "SceneMenu"));
+
+        Assert.Empty(TakeErrors());
+    }
+}
