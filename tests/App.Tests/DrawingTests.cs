@@ -202,6 +202,70 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void ACameraClearingToTheSkyShowsTheScenesGradientAboveAndBelowTheHorizon()
+    {
+        (camera.clearFlags, camera.cullingMask) = (CameraClearFlags.Skybox, 0);
+        (RenderSettings.skyTopColor, RenderSettings.skyHorizonColor, RenderSettings.skyGroundColor) = (Color.Blue, Color.White, Color.Red);
+
+        Screenshot shot = app.Capture("sky");
+        Vector3 ahead = camera.transform.forward with { Y = 0f };
+        Expect(Color.White, shot.At(camera.transform.position + Vector3.Normalize(ahead) * 10f));
+        Expect(Color.Red, shot.At(new Vector2(640f, 100f)));
+        // Up to the top of the picture, a little more blue than white.
+        (Color higher, Color top) = (shot.At(new Vector2(640f, 500f)), shot.At(new Vector2(640f, 715f)));
+        Assert.True(top.b > 0.9f && top.r < higher.r && higher.r < 0.9f, $"{higher} {top}");
+    }
+
+    [WindowFact]
+    public void MoreSamplesAPixelGiveASlantedEdgeFinerSteps()
+    {
+        Renderer back = Quad(new Vector3(0f, 0f, 4f), "Unlit");
+        (back.transform.localScale, back.sharedMaterial!.color) = (Vector3.One * 10f, Color.Black);
+        Renderer front = Quad(new Vector3(0f, 0f, 3f), "Unlit");
+        front.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(8f));
+        int edge = (int)camera.WorldToScreenPoint(new Vector3(-0.5f, 0f, 3f)).X;
+
+        int Steps(int samples)
+        {
+            QualitySettings.antiAliasing = samples;
+            Screenshot shot = app.Capture($"edge-{samples}x");
+            var greys = new HashSet<int>();
+            for (int y = 320; y < 400; y++)
+                for (int x = edge - 20; x < edge + 20; x++)
+                    greys.Add(Color.ToByte(shot.At(new Vector2(x, y)).r));
+            return greys.Count;
+        }
+
+        int[] steps = [Steps(0), Steps(2), Steps(4)];
+        QualitySettings.antiAliasing = 0;
+        Assert.Equal(2, steps[0]);
+        Assert.True(steps[0] < steps[1] && steps[1] < steps[2], string.Join(", ", steps));
+    }
+
+    [WindowFact]
+    public void TheMipmapLimitLeavesOutATexturesFinestDetail()
+    {
+        var stripes = new Texture2D(64, 64) { filterMode = FilterMode.Trilinear };
+        for (int y = 0; y < 64; y++)
+            for (int x = 0; x < 64; x++)
+                stripes.SetPixel(x, y, x % 2 == 0 ? Color.White : Color.Black);
+        stripes.Apply();
+        Quad(new Vector3(0f, 0f, 3f), "Unlit").material.mainTexture = stripes;
+
+        float Spread(int limit)
+        {
+            QualitySettings.globalTextureMipmapLimit = limit;
+            Screenshot shot = app.Capture($"mipmap-limit-{limit}");
+            float[] reds = [.. Enumerable.Range(-30, 60).Select(x => shot.At(new Vector2(640 + x, 360)).r)];
+            return reds.Max() - reds.Min();
+        }
+
+        Assert.True(Spread(0) > 0.5f);
+        Assert.True(Spread(1) < 0.05f);
+        QualitySettings.globalTextureMipmapLimit = 0;
+    }
+
+    [WindowFact]
     public void ThePictureFollowsTheResolutionInAWindowAndInFullScreen()
     {
         foreach ((int width, int height, bool fullScreen) in new[] { (800, 600, false), (640, 360, true), (1024, 576, false) })

@@ -22,6 +22,21 @@ public sealed class PipelineTests : Stage
         Assert.Equal(visible, cube.isVisible);
     }
 
+    [Theory]
+    [InlineData(ShadowCastingMode.On, true, true)]
+    [InlineData(ShadowCastingMode.Off, true, false)]
+    [InlineData(ShadowCastingMode.ShadowsOnly, false, true)]
+    public void TheCastingModeSaysWhetherARendererIsDrawnAndCastsAShadow(ShadowCastingMode mode, bool drawn, bool casts)
+    {
+        Light lamp = new GameObject("Lamp").AddComponent<Light>();
+        (lamp.transform.position, lamp.shadows) = (new Vector3(0f, 3f, 3f), LightShadows.Hard);
+        MeshRenderer cube = Cube(0f, 5f);
+        cube.shadowCastingMode = mode;
+
+        CameraView view = Draw();
+        Assert.Equal((drawn, casts), (view.items.Length == 1, view.shadows.casters.Length == 1));
+    }
+
     [Fact]
     public void VisibilityLastsUntilAFrameIsDrawnWithoutTheRenderer()
     {

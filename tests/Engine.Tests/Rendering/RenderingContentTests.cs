@@ -42,14 +42,16 @@ public sealed class RenderingContentTests : TestEngine
     }
 
     [Fact]
-    public void TheActiveSceneDecidesAmbientLightAndFog()
+    public void TheActiveSceneDecidesAmbientLightFogAndSky()
     {
-        WriteContent("scenes/Misty.scene.json", """{ "render": { "ambient": "#0000FF", "fog": { "end": 20 } }, "objects": [] }""");
+        WriteContent("scenes/Misty.scene.json",
+            """{ "render": { "ambient": "#0000FF", "fog": { "end": 20 }, "sky": { "top": "#FF0000" } }, "objects": [] }""");
         WriteContent("scenes/Clear.scene.json", """{ "objects": [] }""");
 
         SceneManager.LoadScene("Misty");
         SceneManager.LoadScene("Clear", LoadSceneMode.Additive);
         Assert.Equal((Color.Blue, true, 20f), (RenderSettings.ambientLight, RenderSettings.fog, RenderSettings.fogEndDistance));
+        Assert.Equal((Color.Red, Atmosphere.Default.skyHorizon), (RenderSettings.skyTopColor, RenderSettings.skyHorizonColor));
 
         SceneManager.LoadScene("Clear");
         Assert.Equal(Atmosphere.Default, RenderSettings.atmosphere);

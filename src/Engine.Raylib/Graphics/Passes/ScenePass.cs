@@ -33,12 +33,42 @@ internal sealed class ScenePass(GpuResources resources)
     public void Draw(CameraView cameraView, RenderTarget target, ShadowPass shadows, GpuTexture? shadowsDrawn)
     {
         (view, program, surface, shadowPass, shadowMap) = (cameraView, null, null, shadows, shadowsDrawn);
-        target.Bind(view.viewport);
+        Multisampling? samples = target.Multisampled(view.samples);
+        if (samples == null) target.Bind(view.viewport);
+        else BeginSamples(samples, target);
         if (view.clearFlags != CameraClearFlags.Nothing)
             GpuState.Clear(view.clearFlags == CameraClearFlags.SolidColor ? view.background : null);
+        if (view.clearFlags == CameraClearFlags.Skybox) DrawSky();
 
         bool viewMirrored = view.worldToCamera.GetDeterminant() < 0f;
         foreach (ref readonly DrawItem item in view.items) DrawItem(item, viewMirrored != item.meshToWorld.GetDeterminant() < 0f);
+        samples?.Resolve(resources, target, view.viewport);
+    }
+
+    private void DrawSky()
+    {
+        GpuProgram sky = resources.Program("Screen", "Sky").Use();
+        Matrix4x4.Invert(view.worldToCamera * view.projection, out Matrix4x4 screenToWorld);
+        Atmosphere air = view.atmosphere;
+        sky.Set("screenToWorld", screenToWorld);
+        sky.Set("viewport", new Vector4(view.viewport.min, view.viewport.width, view.viewport.height));
+        sky.Set("top", air.skyTop);
+        sky.Set("horizon", air.skyHorizon);
+        sky.Set("ground", air.skyGround);
+        GpuState.Opaque();
+        resources.FillViewport();
+        program = null;
+    }
+
+    /// <summary>What was drawn after the last scene (canvases, effects, other cameras) is only in the target: take it along.</summary>
+    private void BeginSamples(Multisampling samples, RenderTarget target)
+    {
+        if (view.clearFlags is CameraClearFlags.Depth or CameraClearFlags.Nothing)
+        {
+            samples.Bind(target.area);
+            resources.Copy(target.color, blended: false);
+        }
+        samples.Bind(view.viewport);
     }
 
     private void DrawItem(in DrawItem item, bool mirrored)

@@ -11,6 +11,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const int Repeat = 0x2901, ClampToEdge = 0x812F, MirroredRepeat = 0x8370;
 
     private (int version, bool mipmapped)? uploaded;
+    private int mipmapLimit;
     private (FilterMode, TextureWrapMode)? sampling;
 
     public uint id { get; private set; }
@@ -50,7 +51,9 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
             int levels;
             if (mipmapped) Rlgl.GenTextureMipmaps(id, width, height, Format, &levels);
+            mipmapLimit = -1;
         }
+        if (mipmapped) LimitMipmaps(QualitySettings.globalTextureMipmapLimit);
         return Sample(source.filterMode, source.wrapMode);
     }
 
@@ -73,6 +76,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(id);
+
+    /// <summary>Leaves out the largest copies, down to the smallest one of 1 x 1.</summary>
+    private void LimitMipmaps(int limit)
+    {
+        limit = Math.Clamp(limit, 0, BitOperations.Log2((uint)Math.Max(width, height)));
+        if (limit == mipmapLimit) return;
+        mipmapLimit = limit;
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(id);
+        GlEntries.TextureParameter(GlEntries.TextureBaseLevel, limit);
+    }
 
     private void Allocate(int newWidth, int newHeight, void* pixels)
     {

@@ -5,7 +5,6 @@ namespace Engine.Raylib;
 /// <summary>Colours and depths to draw into.</summary>
 internal sealed class RenderTarget : IDisposable
 {
-    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
 
     public RenderTarget(int width, int height)
     {
@@ -17,11 +16,25 @@ internal sealed class RenderTarget : IDisposable
         GpuState.Clear(Color.Clear);
     }
 
+    private Multisampling? multisampling;
+
+    public uint framebuffer { get; } = Rlgl.LoadFramebuffer();
+
     public GpuTexture color { get; }
 
     public GpuTexture depth { get; }
 
     public Rect area => new(0f, 0f, color.width, color.height);
+
+    /// <summary>Where to draw a scene with that many samples a pixel, or null to draw straight into this target.</summary>
+    public Multisampling? Multisampled(int samples)
+    {
+        samples = Math.Min(samples, GlEntries.maxSamples);
+        if (samples < 2) return null;
+        if (multisampling is { } kept && kept.samples == samples) return kept;
+        multisampling?.Dispose();
+        return multisampling = new Multisampling(samples, color.width, color.height);
+    }
 
     public void Bind() => Bind(area);
 
@@ -38,6 +51,7 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        multisampling?.Dispose();
         // This frees the depths as well.
         Rlgl.UnloadFramebuffer(framebuffer);
         color.Dispose();

@@ -25,6 +25,9 @@ public sealed class CameraView
 
     public Atmosphere atmosphere { get; private set; }
 
+    /// <summary>Samples a pixel to draw the items with (<see cref="QualitySettings.antiAliasing"/>); 1 for one.</summary>
+    public int samples { get; private set; }
+
     public ReadOnlySpan<ViewLight> lights => lightPicker.lights;
 
     public ReadOnlySpan<DrawItem> items => CollectionsMarshal.AsSpan(itemList);
@@ -54,6 +57,7 @@ public sealed class CameraView
         target = camera.targetTexture ? camera.targetTexture : null;
         (viewport, clearFlags, background) = (camera.pixelRect, camera.clearFlags, camera.backgroundColor);
         (worldToCamera, projection, atmosphere) = (camera.worldToCameraMatrix, camera.projectionMatrix, surroundings);
+        samples = Math.Max(1, QualitySettings.antiAliasing);
         itemList.Clear();
         highlightList.Clear();
         effectList.Clear();

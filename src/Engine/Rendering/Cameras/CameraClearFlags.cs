@@ -11,4 +11,7 @@ public enum CameraClearFlags
 
     /// <summary>Nothing: this camera draws into the picture, hidden by what is nearer.</summary>
     Nothing,
+
+    /// <summary>Everything, to the active scene's sky: a gradient from the ground colour below to the horizon and the top above.</summary>
+    Skybox,
 }

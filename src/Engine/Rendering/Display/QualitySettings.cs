@@ -38,7 +38,7 @@ public enum LoadingPriority
     High,
 }
 
-/// <summary>The player's graphics choices. Vertical sync and antialiasing change the drawing; the others are only kept.</summary>
+/// <summary>The player's graphics choices. Vertical sync, antialiasing, the mipmap limit and shadow size and distance change the drawing.</summary>
 public static class QualitySettings
 {
     /// <summary>Above 0, frames wait for the monitor.</summary>
@@ -48,7 +48,7 @@ public static class QualitySettings
         set => EngineHost.current.platform.window.vSync = value > 0;
     }
 
-    /// <summary>Samples per pixel; from 2 up, the edges in the cameras' picture are smoothed.</summary>
+    /// <summary>Samples per pixel (0, 2, 4 or 8): each camera draws its scene multisampled, so edges are smoothed.</summary>
     public static int antiAliasing { get => values.antiAliasing; set => values.antiAliasing = value; }
 
     public static int pixelLightCount { get => values.pixelLightCount; set => values.pixelLightCount = value; }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The active scene's ambient light and fog, which thickens evenly from its start to its end distance.</summary>
+/// <summary>The active scene's ambient light, fog (which thickens evenly from its start to its end distance) and sky.</summary>
 public static class RenderSettings
 {
     /// <summary>All the settings at once, to save and restore them.</summary>
@@ -32,6 +32,24 @@ public static class RenderSettings
     {
         get => atmosphere.fogStart;
         set => atmosphere = atmosphere with { fogStart = value };
+    }
+
+    public static Color skyTopColor
+    {
+        get => atmosphere.skyTop;
+        set => atmosphere = atmosphere with { skyTop = value };
+    }
+
+    public static Color skyHorizonColor
+    {
+        get => atmosphere.skyHorizon;
+        set => atmosphere = atmosphere with { skyHorizon = value };
+    }
+
+    public static Color skyGroundColor
+    {
+        get => atmosphere.skyGround;
+        set => atmosphere = atmosphere with { skyGround = value };
     }
 
     public static float fogEndDistance

@@ -6,7 +6,15 @@ internal sealed class RenderBlock
     public Color ambient = Atmosphere.Default.ambient;
     public Fog fog = new() { on = false };
 
-    public Atmosphere ToAtmosphere() => new(ambient, fog.on, fog.color, fog.start, fog.end);
+    public Sky sky = new();
+
+    public Atmosphere ToAtmosphere() =>
+        new(ambient, fog.on, fog.color, fog.start, fog.end) { skyTop = sky.top, skyHorizon = sky.horizon, skyGround = sky.ground };
+
+    internal sealed class Sky
+    {
+        public Color top = Atmosphere.Default.skyTop, horizon = Atmosphere.Default.skyHorizon, ground = Atmosphere.Default.skyGround;
+    }
 
     internal sealed class Fog
     {

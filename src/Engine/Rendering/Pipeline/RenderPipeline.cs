@@ -48,7 +48,7 @@ internal sealed class RenderPipeline : EngineModule
         graphics.BeginFrame();
         inOrder.AddRange(world.cameras);
         inOrder.Sort(static (a, b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.instanceId.CompareTo(b.instanceId));
-        bool smoothEdges = QualitySettings.antiAliasing >= 2 && inOrder.Count > 0;
+        bool smoothEdges = false;
         foreach (Camera camera in inOrder)
         {
             if (!camera.isActiveAndEnabled) continue;
