@@ -28,8 +28,8 @@ public class MobilePerformanceModesTests : GameTest
         Assert.Equal((16, 2, false, LoadingPriority.BelowNormal), (QualitySettings.asyncUploadBufferSize,
             QualitySettings.asyncUploadTimeSlice, QualitySettings.asyncUploadPersistentBuffer, QualitySettings.backgroundLoadingPriority));
 
-        // The warm-up reads the content folder to its end on its own thread.
-        StepUntil(() => MobilePerformanceModes.CacheProgress is >= 1f or < 0f, 36000);
+        // The warm-up reads the content folder to its end on its own low-priority thread, however busy the machine is.
+        Assert.True(SpinWait.SpinUntil(() => MobilePerformanceModes.CacheProgress is >= 1f or < 0f, TimeSpan.FromMinutes(2)));
         Assert.Equal("в ОЗУ", MobilePerformanceModes.CacheStatus);
     }
 
