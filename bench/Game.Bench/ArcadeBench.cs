@@ -17,12 +17,7 @@ public class ArcadeBench
     [GlobalSetup]
     public void Setup()
     {
-        StaticState.Restore(typeof(GlobalGame).Assembly);
-        engine = new TestEngine(options => options with
-        {
-            contentPath = Repository.content,
-            scriptAssemblies = [typeof(GlobalGame).Assembly],
-        });
+        engine = BenchGame.Start();
         if (game == "Sandbox")
         {
             SceneManager.LoadScene("ArcadeSandbox");

@@ -14,12 +14,7 @@ public class PlayerWorldBench
     [GlobalSetup]
     public void Setup()
     {
-        StaticState.Restore(typeof(GlobalGame).Assembly);
-        engine = new TestEngine(options => options with
-        {
-            contentPath = Repository.content,
-            scriptAssemblies = [typeof(GlobalGame).Assembly],
-        });
+        engine = BenchGame.Start();
         SceneManager.LoadScene("TestHouse");
         engine.StepSeconds(1f);
         player = GlobalTag.player.GetComponent<PlayerMove>();

@@ -12,12 +12,7 @@ public class ShooterBench
     [GlobalSetup]
     public void Setup()
     {
-        StaticState.Restore(typeof(GlobalGame).Assembly);
-        engine = new TestEngine(options => options with
-        {
-            contentPath = Repository.content,
-            scriptAssemblies = [typeof(GlobalGame).Assembly],
-        });
+        engine = BenchGame.Start();
         SceneManager.LoadScene("TestArcade");
         engine.StepSeconds(1f);
         GlobalTag.world.transform.Find("Cabinets/Shooter").GetComponent<MinigamesAutomate>().interactive.GetComponent<ObjectInteractive>().Click();
