@@ -55,6 +55,37 @@ public class SpaceRaceTests : SpaceRaceTest
     [InlineData(7, false, null)]
     public void AGradeGoesWithEachPlace(int place, bool everyCoin, string grade) => Assert.Equal(grade, CarSpace_Main.Grade(place, everyCoin));
 
+    /// <summary>Four rivals wait behind the grid; the fifth and the player stand where the case puts them.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f, 40f, "2/6")]          // the rival ahead on the first straight
+    [InlineData(0f, 40f, 0f, 0f, "1/6")]          // the rival behind
+    [InlineData(3f, 20f, -3f, 20f, "1/6")]        // level on the same road point: not ahead
+    [InlineData(0f, -70f, 0f, 5f, "2/6")]         // the player behind the start line
+    [InlineData(0f, 10f, 0f, -70f, "1/6")]        // the rival behind the start line
+    [InlineData(-100f, 165f, 0f, -20f, "1/6")]    // a rival a lap down, still on the first straight
+    public void ThePlaceComesFromTheNearestPointOfTheRoad(float playerX, float playerZ, float rivalX, float rivalZ, string place)
+    {
+        foreach (CarSpace_Main_Enemy waiting in main.enemys) waiting.carEnemy.car.position = main.OnRoad(new Vector3(0f, 0.5f, -50f));
+        car.car.position = main.OnRoad(new Vector3(playerX, 0.5f, playerZ));
+        main.enemys[0].carEnemy.car.position = main.OnRoad(new Vector3(rivalX, 0.5f, rivalZ));
+        main.CheckPlaceInRace();
+        Assert.Equal(place, main.textNumberPlace.text);
+    }
+
+    [Fact]
+    public void ARivalFarFromTheRoadKeepsItsLastPlace()
+    {
+        CarSpace_Main_Enemy rival = main.enemys[0];
+        rival.carEnemy.car.position = main.OnRoad(new Vector3(0f, 0.5f, 40f));
+        main.CheckPlaceInRace();
+        int index = rival.placeRoad;
+        rival.carEnemy.car.position = main.OnRoad(new Vector3(0f, 2000f, 0f));
+        main.CheckPlaceInRace();
+        Assert.Equal(index, rival.placeRoad);
+        // Of two points as near, the later one counts.
+        Assert.Equal(2, CarSpace_Main.NearestRoadIndex([new(0f, 0f, 0f), new(0f, 0f, 5f), new(0f, 0f, 5f)], new Vector3(0f, 0f, 5f), 100f, 0, out _));
+    }
+
     [Fact]
     public void ThePlaceTextShowsTheLastOfSixUntilTheFirstCheck()
     {
