@@ -17,13 +17,13 @@ public partial class CarSpace_Boss
         _ => x > LaneEdge,
     };
 
-    private void AttackRoket()
+    internal void AttackRoket()
     {
         (indexAttack, attack, timeRoketStart) = (0, true, -2f);
         timeAttackRoket = Random.Between(5, 6);
     }
 
-    private void AttackLaser()
+    internal void AttackLaser()
     {
         (timeAttackLaser, indexAttack, attack, laserTimeShoot) = (0f, 1, true, 0f);
         SetLaserIndexFromCar();
@@ -31,14 +31,14 @@ public partial class CarSpace_Boss
         PlayCharging();
     }
 
-    private void AttackCrystall()
+    internal void AttackCrystall()
     {
         (indexAttack, attack) = (2, true);
         timeCrystall = Random.Between(4f, 6f);
         timeCrystallNext = CrystalEvery;
     }
 
-    private void AttackScanner()
+    internal void AttackScanner()
     {
         (indexAttack, attack) = (3, true);
         if (scanner) scanner.StartToCar();
@@ -173,7 +173,7 @@ public partial class CarSpace_Boss
         roketIndexCreate = (roketIndexCreate + 1) % Launchers.Length;
     }
 
-    private void CreateCrystall(float x)
+    internal void CreateCrystall(float x)
     {
         Vector3 at = main.OnRoad(new Vector3(x, 0f, carZ + CrystalAhead));
         GameObject crystal = main.pool.Take(crystallTemplate, at, Quaternion.Identity, crystallTemplate.transform.parent);
