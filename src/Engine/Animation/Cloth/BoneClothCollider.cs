@@ -29,7 +29,7 @@ public sealed class BoneClothCollider : Component
     }
 
     /// <summary>Moves the point out of the shape by its own radius, if it is inside.</summary>
-    internal Vector3 PushOut(Vector3 point, float pointRadius)
+    public Vector3 PushOut(Vector3 point, float pointRadius)
     {
         (Vector3 start, Vector3 end, float shapeRadius) = WorldShape();
         Vector3 line = end - start;
