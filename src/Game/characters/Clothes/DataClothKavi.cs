@@ -25,6 +25,9 @@ public class DataClothKavi
 
     public bool removeGloves;
 
+    /// <summary>A template with extra bones and their cloth (a <see cref="KaviClothesPrefab"/> on it), such as a cape.</summary>
+    public GameObject prefabFull;
+
     /// <summary>Non-empty for a costume that comes from a mod.</summary>
     public string modNameCloth = "";
 
