@@ -1,7 +1,7 @@
 /// <summary>One costume of Kavi's wardrobe: the meshes it gives her body regions, its face and hair, and its colour variants.</summary>
 public class DataClothKavi
 {
-    /// <summary>Line of the menu text table with the costume's name.</summary>
+    /// <summary>Line of the table "Wardrobe" with the costume's name.</summary>
     public int stringName;
 
     /// <summary>The id saved under "Clothes" and "ClothNow"; "" for the default costume.</summary>
