@@ -20,4 +20,30 @@ public sealed class TitleKaviTests
         app.StepUntil(() => bouncing.localPosition.Y > highest * 0.7f, 5f);
         Assert.False(app.Capture("title-kavi-dancing").isFlat);
     }
+
+    [WindowFact]
+    public void TheWardrobeDressesHerInTheChosenCostume()
+    {
+        using var app = new AppWindow();
+        Prefs.SetString("Language", "English");
+        GlobalAM.SaveData(Achievement_cloth.SaveKey, "HellVamp\nChirfns");
+        app.Start("SceneMenu");
+        app.StepSeconds(2f);
+        Transform pages = Object.FindObjectOfType<Menu>()!.transform.Find("Canvas/FrameMenu")!;
+        Click(app, pages.Find("Location Menu/Button Wardrobe")!);
+        MenuClothes wardrobe = pages.Find("Location Wardrobe")!.GetComponent<MenuClothes>()!;
+        Transform winter = wardrobe.casesCloth[2].transform;
+        Click(app, winter);
+        Click(app, winter);
+        Click(app, wardrobe.casesCloth[2].variants[1].transform);
+        Assert.Equal(["Chirfns", "1", ""], GlobalAM.LoadData(WornCostume.SaveKey));
+        app.StepSeconds(1f);
+        Assert.False(app.Capture("title-wardrobe").isFlat);
+    }
+
+    private static void Click(AppWindow app, Transform target)
+    {
+        app.Click(((RectTransform)target).screenRect.center);
+        app.StepSeconds(0.6f);
+    }
 }
