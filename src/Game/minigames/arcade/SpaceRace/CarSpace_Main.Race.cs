@@ -5,6 +5,7 @@ public partial class CarSpace_Main
     private const int PlaceLabelLine = 2, CoinsLabelLine = 3;
     private const float FinishCutoff = 900f, ResetBlack = 1.1f;
     private static readonly string[] Grades = ["S", "A", "B", "C", "D", "E"];
+    private string[] placeTexts = [];
 
     /// <summary>The grade letter for a place 1..6, with "+" when every coin was taken; null for any other place.</summary>
     public static string Grade(int place, bool everyCoin) =>
@@ -67,7 +68,14 @@ public partial class CarSpace_Main
             if (distance < 1000f) rival.distanceMax = distance;
             if (player < rival.placeRoad) placeInRacing++;
         }
-        if (textNumberPlace) textNumberPlace.text = placeInRacing + "/" + (enemys.Count + 1);
+        if (textNumberPlace) textNumberPlace.text = PlaceText(placeInRacing, enemys.Count + 1);
+    }
+
+    /// <summary>The place text changes twice a second; its few forms are made once.</summary>
+    private string PlaceText(int place, int cars)
+    {
+        if (placeTexts.Length != cars + 1) placeTexts = [.. Enumerable.Range(0, cars + 1).Select(n => n + "/" + cars)];
+        return place >= 0 && place <= cars ? placeTexts[place] : place + "/" + cars;
     }
 
     /// <summary>The third light: the cars go.</summary>
