@@ -61,6 +61,19 @@ public class ShooterWaveTests : ShooterTest
         Assert.True(main.fastMenu.cases[1].isLock);
     }
 
+    [Theory]
+    [InlineData("English", "Time: [00H:00M:07S]", "Head shots:2", "Jumps:3")]
+    [InlineData("Russian", "Время: [00H:00M:07S]", "В голову:2", "Прыжки:3")]
+    public void TheResultLinesReadInTheGamesLanguage(string language, string time, string heads, string jumps)
+    {
+        GlobalLanguage.LoadLanguage(language);
+        main.indexWave = 2;
+        WaitForSpawns(main.waves[2].enemys.Count);
+        (main.countHours, main.countMinute, main.countSecond, main.countShotHead, main.countJump) = (0, 0, 7, 2, 3);
+        KillAll();
+        Assert.Equal((time, heads, jumps), (main.textTime.text, main.textShothead.text, main.textJump.text));
+    }
+
     [Fact]
     public void NothingAdvancesWhileTheGameIsPaused()
     {
