@@ -56,6 +56,8 @@ public class ShooterWaveTests : ShooterTest
 
         StepSeconds(3.2f);
         Assert.True(main.interfaceResults.activeSelf);
+        Assert.False(main.anykey);
+        StepSeconds(2f);
         Assert.True(main.anykey);
         Assert.True(GlobalAM.ExistsData("Achi " + Shooter_Main.AchievementNoDamage), "0.9 damage still counts as none");
         Assert.True(main.fastMenu.cases[1].isLock);
@@ -103,7 +105,8 @@ public class ShooterIntroTests : ArcadeTest
     {
         Play(Cabinet("Shooter"));
         Shooter_Main main = game.GetComponent<Shooter_Main>();
-        Assert.True(main.anykey);
+        Assert.False(main.anykey);
+        StepUntil(() => main.anykey, maxFrames: 600);
         Assert.False(main.player.gameObject.activeSelf);
         input.Press(KeyCode.Escape);
         Step(1);
@@ -113,6 +116,9 @@ public class ShooterIntroTests : ArcadeTest
         Tap(KeyCode.Space);
         Step(1);
         Assert.False(main.anykey);
+        Assert.False(main.game);
+        StepSeconds(1.3f);
+        Assert.True(main.game);
         Assert.True(main.player.gameObject.activeSelf);
         Assert.Equal(main.player.transform.Find("Camera"), game.cameraObject.transform.parent);
     }
