@@ -5,15 +5,17 @@ namespace Engine.Raylib;
 /// <summary>Clears a camera's viewport and draws its items, setting only what differs from the item before.</summary>
 internal sealed class ScenePass(GpuResources resources)
 {
+    private readonly ProbeBinder probes = new(resources);
     private const int VectorsPerLight = 4;
 
-    private static readonly string[] FeatureNames = ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL"];
+    private static readonly string[] FeatureNames = ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL", "REFLECTIVE"];
 
     private readonly GpuProgram?[] variants = new GpuProgram?[1 << FeatureNames.Length];
     private CameraView view = null!;
     private GpuProgram? program;
     private Surface? surface;
     private ulong? lights;
+    private int? probe;
     private ShadowPass shadowPass = null!;
     private GpuTexture? shadowMap;
 
@@ -28,11 +30,13 @@ internal sealed class ScenePass(GpuResources resources)
         EmissionMap = 1 << 3,
         Cutout = 1 << 4,
         Hull = 1 << 5,
+        Reflective = 1 << 6,
     }
 
     public void Draw(CameraView cameraView, RenderTarget target, ShadowPass shadows, GpuTexture? shadowsDrawn)
     {
         (view, program, surface, shadowPass, shadowMap) = (cameraView, null, null, shadows, shadowsDrawn);
+        probes.Prepare(view);
         Multisampling? samples = target.Multisampled(view.samples);
         if (samples == null) target.Bind(view.viewport);
         else BeginSamples(samples, target);
@@ -77,6 +81,7 @@ internal sealed class ScenePass(GpuResources resources)
         GpuMesh mesh = resources.Mesh(item.mesh, withHull: outlined);
         if (item.surface != surface) Apply(item.surface);
         if (item.surface.program == ShaderProgram.Lit && item.lights != lights) ApplyLights(item.lights);
+        if (item.surface.reflection > 0f && item.probe != probe) probe = probes.Bind(program!, item.probe);
         program!.Set("meshToWorld", item.meshToWorld);
         program.Set("mirrored", mirrored ? 1 : 0);
         GpuState.Cull(item.surface.cull, mirrored);
@@ -100,13 +105,14 @@ internal sealed class ScenePass(GpuResources resources)
         GpuProgram chosen = Use(
             next.program switch { ShaderProgram.Lit => Features.Lit, ShaderProgram.Mirror => Features.Mirror, _ => Features.None }
             | (next.texture ? Features.Textured : 0) | (next.emissionMap ? Features.EmissionMap : 0)
-            | (next.cutoff > 0f ? Features.Cutout : 0));
+            | (next.cutoff > 0f ? Features.Cutout : 0) | (next is { program: ShaderProgram.Lit, reflection: > 0f } ? Features.Reflective : 0));
         if (next.emissionMap) chosen.Set("emissionMap", resources.Sampled(next.emissionMap), slot: 1);
         if (next.texture) chosen.Set("mainTexture", resources.Sampled(next.texture), slot: 0);
         chosen.Set("texturePlacement", next.texturePlacement);
         chosen.Set("color", next.color);
         chosen.Set("emission", next.emission);
         chosen.Set("cutoff", next.cutoff);
+        chosen.Set("reflection", next.reflection);
         // Light that is added to the picture fades away in fog instead of taking on its colour.
         chosen.Set("fogColor", next.destinationBlend == BlendFactor.One ? Color.Black : view.atmosphere.fogColor);
         chosen.Set("leastAlpha", next is { sourceBlend: BlendFactor.One, destinationBlend: BlendFactor.Zero } ? 1f : 0f);
@@ -119,13 +125,14 @@ internal sealed class ScenePass(GpuResources resources)
         GpuProgram wanted = variants[(int)features] ??= Compile(features);
         if (wanted == program) return wanted;
 
-        (program, lights) = (wanted.Use(), null);
+        (program, lights, probe) = (wanted.Use(), null, null);
         Atmosphere air = view.atmosphere;
         wanted.Set("worldToCamera", view.worldToCamera);
         wanted.Set("projection", view.projection);
         wanted.Set("viewport", new Vector4(view.viewport.min, view.viewport.width, view.viewport.height));
         wanted.Set("ambient", air.ambient);
         wanted.Set("fogColor", air.fogColor);
+        wanted.Set("eye", probes.eye);
         wanted.Set("fogRange", new Vector2(air.fogStart, air.fog ? 1f / MathF.Max(air.fogEnd - air.fogStart, 0.001f) : 0f));
         if ((features & Features.Lit) != 0) shadowPass.Bind(wanted, view.shadows, shadowMap);
         return wanted;
