@@ -41,6 +41,29 @@ public sealed class TitleKaviTests
         Assert.False(app.Capture("title-wardrobe").isFlat);
     }
 
+    [WindowFact]
+    public void TheGalleryShowsACardAndAModelInHerPlace()
+    {
+        using var app = new AppWindow();
+        Prefs.SetString("Language", "English");
+        GlobalAM.SaveData(FlashTaker.SaveKey, string.Join('\n', MenuPersonage.namesKavi.Concat(MenuPersonage.namesPlayer)));
+        app.Start("SceneMenu");
+        app.StepSeconds(2f);
+        Transform pages = Object.FindObjectOfType<Menu>()!.transform.Find("Canvas/FrameMenu")!;
+        Click(app, pages.Find("Location Menu/Button Gallery")!);
+        Assert.False(app.Capture("title-gallery").isFlat);
+        Click(app, pages.Find("Location Gallery Kavi/Button kvhcap")!);
+        app.StepSeconds(1f);
+        Assert.False(app.Capture("title-gallery-card").isFlat);
+        Click(app, pages.Find("Location Gallery Kavi/Button Back")!);
+        Click(app, pages.Find("Location Menu/Button Gallery")!);
+        Click(app, pages.Find("Location Gallery Kavi/Button kvhchi")!);
+        MenuPersonage gallery = Object.FindObjectOfType<MenuPersonage>()!;
+        app.StepUntil(() => gallery.objectPersonage, 10f);
+        app.StepSeconds(1f);
+        Assert.False(app.Capture("title-gallery-model").isFlat);
+    }
+
     private static void Click(AppWindow app, Transform target)
     {
         app.Click(((RectTransform)target).screenRect.center);

@@ -114,7 +114,7 @@ public partial class MenuClothes : Behaviour
     private void LinkKeys()
     {
         var buttons = casesCloth.Select(static row => row.GetComponent<ButtonMouseClick>()).Where(static button => button).ToList();
-        if (rectBack && rectBack.GetComponentInChildren<ButtonMouseClick>() is { } back && back) buttons.Add(back);
+        if (rectBack) buttons.AddRange(rectBack.GetComponentsInChildren<ButtonMouseClick>());
         for (int i = 0; i < buttons.Count; i++)
         {
             buttons[i].changeUp = buttons[(i + buttons.Count - 1) % buttons.Count];
