@@ -288,10 +288,11 @@ public class TitleMenuTests : GameTest
     }
 
     [Theory]
-    [InlineData(true, false, "Menus/Title/Halloween", 0.3f)]
-    [InlineData(true, true, "Menus/Title/Christmas", 0.3f)]
-    [InlineData(false, false, null, 1f)]
-    public void HolidaysDressTheBackdrop(bool halloween, bool christmas, string sprite, float alpha)
+    [InlineData(true, false, "Menus/Title/Halloween", 0.3f, "#660000FF", "MusicHalloween")]
+    [InlineData(true, true, "Menus/Title/Christmas", 0.3f, "#1A3399FF", "MusicChristmas")]
+    [InlineData(false, false, null, 1f, "#FF78B4C0", "Music")]
+    public void HolidaysDressTheBackdropItsParticlesAndTheTune(bool halloween, bool christmas, string sprite, float alpha,
+        string particles, string tune)
     {
         WakeOptions();
         (GlobalGame.halloween, GlobalGame.christmas) = (halloween, christmas);
@@ -300,6 +301,10 @@ public class TitleMenuTests : GameTest
 
         Assert.Equal(sprite == null ? null : Resources.Load<Sprite>(sprite), menu.imageBackground.sprite);
         Assert.Equal(alpha, menu.imageBackground.color.a, 2);
+        Assert.True(Color.TryParseHex(particles, out Color expected));
+        Assert.True(Vector4.Distance(expected.ToVector(), menu.particleBackground.startColor.ToVector()) < 0.01f, particles);
+        Assert.Equal(tune, menu.audioMusicMenu.clip.name);
+        Assert.False(menu.audioMusicMenu.GetComponent<Event_Resound>(), "the swap is done once");
     }
 
     [Fact]
