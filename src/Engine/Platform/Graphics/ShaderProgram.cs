@@ -24,4 +24,7 @@ public enum ShaderProgram
     AmbientOcclusion,
     Antialiasing,
     SobelOutline,
+    ComicBook,
+    Vintage,
+    Palette,
 }
