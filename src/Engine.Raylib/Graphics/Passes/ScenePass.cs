@@ -5,12 +5,12 @@ namespace Engine.Raylib;
 /// <summary>Clears a camera's viewport and draws its items, setting only what differs from the item before.</summary>
 internal sealed class ScenePass(GpuResources resources)
 {
-    private readonly ProbeBinder probes = new(resources);
     private const int VectorsPerLight = 4;
 
     private static readonly string[] FeatureNames = ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL", "REFLECTIVE"];
 
     private readonly GpuProgram?[] variants = new GpuProgram?[1 << FeatureNames.Length];
+    private readonly ProbeBinder probes = new(resources);
     private CameraView view = null!;
     private GpuProgram? program;
     private Surface? surface;
@@ -105,7 +105,8 @@ internal sealed class ScenePass(GpuResources resources)
         GpuProgram chosen = Use(
             next.program switch { ShaderProgram.Lit => Features.Lit, ShaderProgram.Mirror => Features.Mirror, _ => Features.None }
             | (next.texture ? Features.Textured : 0) | (next.emissionMap ? Features.EmissionMap : 0)
-            | (next.cutoff > 0f ? Features.Cutout : 0) | (next is { program: ShaderProgram.Lit, reflection: > 0f } ? Features.Reflective : 0));
+            | (next.cutoff > 0f ? Features.Cutout : 0)
+            | (next is { program: ShaderProgram.Lit, reflection: > 0f } ? Features.Reflective : 0));
         if (next.emissionMap) chosen.Set("emissionMap", resources.Sampled(next.emissionMap), slot: 1);
         if (next.texture) chosen.Set("mainTexture", resources.Sampled(next.texture), slot: 0);
         chosen.Set("texturePlacement", next.texturePlacement);

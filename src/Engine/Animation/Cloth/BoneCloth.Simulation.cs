@@ -16,6 +16,10 @@ public sealed partial class BoneCloth
     private int[] turnedBy = [];
 
     private Vector3[] positions = [], previous = [], animated = [];
+
+    /// <summary>The colliders as they stand this frame; they do not move between its steps.</summary>
+    private (Vector3 start, Vector3 end, float radius)[] shapes = [];
+    private int shapeCount;
     private float lastStep = StepLength;
     private Vector3 lastRoot;
     private bool resetDue = true;
@@ -58,6 +62,7 @@ public sealed partial class BoneCloth
 
         if (delta > 0f)
         {
+            TakeColliderShapes();
             int steps = Math.Min(MaxSteps, (int)MathF.Ceiling(delta / StepLength - 1e-4f));
             float step = delta / Math.Max(steps, 1);
             for (int i = 0; i < steps; i++) Step(step);
@@ -112,11 +117,18 @@ public sealed partial class BoneCloth
         return distance > 1e-6f ? anchor + away * (length / distance) : anchor + (animated[i] - animated[parents[i]]);
     }
 
+    private void TakeColliderShapes()
+    {
+        shapeCount = 0;
+        if (!penetration) return;
+        if (shapes.Length < colliders.Count) shapes = new (Vector3, Vector3, float)[colliders.Count];
+        foreach (BoneClothCollider collider in colliders)
+            if (collider && collider.gameObject.activeInHierarchy) shapes[shapeCount++] = collider.WorldShape();
+    }
+
     private Vector3 Collide(Vector3 point)
     {
-        if (!penetration) return point;
-        foreach (BoneClothCollider collider in colliders)
-            if (collider) point = collider.PushOut(point, radius);
+        for (int i = 0; i < shapeCount; i++) point = BoneClothCollider.PushOut(shapes[i], point, radius);
         return point;
     }
 

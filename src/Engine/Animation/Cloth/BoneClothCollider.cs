@@ -29,14 +29,15 @@ public sealed class BoneClothCollider : Component
     }
 
     /// <summary>Moves the point out of the shape by its own radius, if it is inside.</summary>
-    public Vector3 PushOut(Vector3 point, float pointRadius)
+    public Vector3 PushOut(Vector3 point, float pointRadius) => PushOut(WorldShape(), point, pointRadius);
+
+    internal static Vector3 PushOut((Vector3 start, Vector3 end, float radius) shape, Vector3 point, float pointRadius)
     {
-        (Vector3 start, Vector3 end, float shapeRadius) = WorldShape();
-        Vector3 line = end - start;
+        Vector3 line = shape.end - shape.start;
         float length = line.LengthSquared();
-        float t = length > 0f ? Math.Clamp(Vector3.Dot(point - start, line) / length, 0f, 1f) : 0f;
-        Vector3 nearest = start + line * t, away = point - nearest;
-        float reach = shapeRadius + pointRadius, distance = away.Length();
+        float t = length > 0f ? Math.Clamp(Vector3.Dot(point - shape.start, line) / length, 0f, 1f) : 0f;
+        Vector3 nearest = shape.start + line * t, away = point - nearest;
+        float reach = shape.radius + pointRadius, distance = away.Length();
         if (distance >= reach) return point;
         return nearest + (distance > 1e-6f ? away / distance : Vector3.UnitY) * reach;
     }

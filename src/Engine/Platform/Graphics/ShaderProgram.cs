@@ -24,6 +24,7 @@ public enum ShaderProgram
     AmbientOcclusion,
     Antialiasing,
     SobelOutline,
+    RadialBlur,
     ComicBook,
     Vintage,
     Palette,

@@ -9,7 +9,7 @@ namespace Engine;
 public sealed class ReflectionProbe : Behaviour
 {
     /// <summary>The faces in the order they lie in <see cref="texture"/>: the way each looks, and its up.</summary>
-    internal static readonly (Vector3 forward, Vector3 up)[] Faces =
+    private static readonly (Vector3 forward, Vector3 up)[] Faces =
     [
         (Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitY), (Vector3.UnitY, -Vector3.UnitZ),
         (-Vector3.UnitY, Vector3.UnitZ), (Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitZ, Vector3.UnitY),
@@ -62,6 +62,7 @@ public sealed class ReflectionProbe : Behaviour
     protected override void OnDestroy()
     {
         if (texture) DestroyImmediate(texture);
+        if (eye) Destroy(eye.gameObject);
     }
 
     private void Take()

@@ -44,6 +44,7 @@ internal static class BuiltInShaders
         Effect(ShaderProgram.Bloom, ("_Intensity", 0f), ("_Threshold", 1f)),
         Effect(ShaderProgram.AmbientOcclusion, ("_Intensity", 0f), ("_Radius", 0f)),
         Effect(ShaderProgram.Antialiasing),
+        Effect(ShaderProgram.RadialBlur, ("_Strength", 0f), ("_Center", new ShaderValue(new Vector4(0.5f, 0.5f, 0f, 0f)))),
         Effect(ShaderProgram.ComicBook, ("_Levels", 4f), ("_Ink", 1f), ("_Dots", 6f)),
         Effect(ShaderProgram.Vintage, ("_Amount", 1f)),
         Effect(ShaderProgram.Palette, ("_Count", 2f), ("_Pixel", 1f), ("_Dither", 0f),
