@@ -58,4 +58,41 @@ public sealed class PetGamesTests
         Color chip = opened.At(cartridge.plan.transform.position);
         Assert.True(chip.g > chip.r + 0.1f, $"the cartridge's board reads {chip}");
     }
+
+    [WindowFact]
+    public void TheCookingStationCutsAFoodWithTheKnifeDraggedByThePointer()
+    {
+        using var app = new AppWindow();
+        Prefs.SetString("Language", "English");
+        app.Start("TestPetGames");
+        app.StepSeconds(1f);
+
+        Station("Cooking").EV(0);
+        app.StepSeconds(1f);
+        var cooking = GlobalTag.world.transform.Find("Cooking/Game")!.GetComponent<TamagotchiGame_Cooking>()!;
+        GameObject carrot = cooking.food[0].tObj;
+        app.Click(PixelOf(carrot));
+        app.StepSeconds(0.8f);
+        Assert.True(cooking.canCut, "the carrot lies on the board");
+
+        Vector2 handle = PixelOf(cooking.sliderCut.Find("Handle")!.gameObject);
+        app.input.PlaceMouse(handle);
+        app.Step();
+        app.input.Press(KeyCode.Mouse0);
+        app.Step();
+        Assert.True(cooking.cutHold, "the knife is held");
+        for (int i = 0; i < 60 && cooking.indexCut == 0; i++)
+        {
+            app.input.MoveMouse(new Vector2(0f, -12f));
+            app.Step();
+        }
+        app.input.Release(KeyCode.Mouse0);
+        Assert.Equal(1, cooking.indexCut);
+        app.StepSeconds(0.4f);
+        Rigidbody fallen = cooking.food[0].cutObject[0].GetComponent<Rigidbody>()!;
+        Assert.False(fallen.isKinematic);
+        Screenshot cut = app.Capture("pet-cooking-cut");
+        Color carrotColour = cut.At(cooking.food[0].cutObject[1].transform.position);
+        Assert.True(carrotColour.r > carrotColour.b + 0.2f, $"the carrot on the board reads {carrotColour}");
+    }
 }

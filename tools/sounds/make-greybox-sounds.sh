@@ -45,6 +45,8 @@ for take in 1 2 3; do
   make "Steps/Metal$take" 0.3 whitenoise fade l 0.001 0.3 0.29 sinc $((500 + shift_hz))-5000 \
     equalizer $((930 + shift_hz)) 30q 20 equalizer $((1570 + shift_hz)) 30q 18
   make "Steps/Grass$take" 0.22 whitenoise fade q 0.02 0.22 0.16 sinc $((1800 + shift_hz))-8000 tremolo 55 70
+  make "Steps/Water$take" 0.32 pinknoise fade q 0.01 0.32 0.24 sinc $((380 + shift_hz))-$((3800 + shift_hz)) tremolo 31 60 \
+    equalizer $((900 + shift_hz)) 2q 8
 done
 
 # Impacts: something dropped on each floor, longer and fuller than a step.

@@ -5,7 +5,7 @@ namespace Engine.Raylib;
 /// <summary>OpenGL's switches, in the engine's words.</summary>
 internal static class GpuState
 {
-    private const int AddEquation = 0x8006;
+    private const int AddEquation = 0x8006, CurrentProgram = 0x8B8D;
 
     // OpenGL's numbers, in the order of BlendFactor.
     private static ReadOnlySpan<int> blendFactors => [0, 1, 0x306, 0x300, 0x307, 0x302, 0x301, 0x304, 0x305, 0x308, 0x303];
@@ -65,7 +65,12 @@ internal static class GpuState
         // Alpha adds up as coverage, so that glass makes no hole in a render texture.
         Rlgl.SetBlendFactorsSeparate(
             Number(source), Number(destination), Number(BlendFactor.One), Number(BlendFactor.OneMinusSrcAlpha), AddEquation, AddEquation);
+        // When the factors change, Raylib first draws its own batch, after which no program is in use: put ours back, or the next
+        // draw would make no pixels.
+        Span<int> program = stackalloc int[1];
+        bool known = GlEntries.TryRead(CurrentProgram, program);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        if (known) Rlgl.EnableShader((uint)program[0]);
     }
 
     private static int Number(BlendFactor factor) => blendFactors[Math.Clamp((int)factor, 0, blendFactors.Length - 1)];

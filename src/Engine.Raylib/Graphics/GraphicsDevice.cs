@@ -16,6 +16,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     private readonly HighlightPass highlights;
     private readonly EffectPass effects;
     private readonly ShadowPass shadows;
+    private readonly FlarePass flares;
     private RenderTexture screen;
 
     public GraphicsDevice(DesktopWindow window)
@@ -24,6 +25,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         (scene, highlights, effects) = (new ScenePass(resources), new HighlightPass(resources), new EffectPass(resources));
         canvases = new CanvasPass(resources);
         shadows = new ShadowPass(resources);
+        flares = new FlarePass(resources);
         screen = new RenderTexture(window.width, window.height);
     }
 
@@ -50,6 +52,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         RenderTarget target = resources.Target(view.target ?? screen);
         GpuTexture? shadowMap = shadows.Draw(view.shadows);
         scene.Draw(view, target, shadows, shadowMap);
+        flares.Draw(view, target);
         canvases.Draw(view, target);
         highlights.Draw(view, target);
         effects.Draw(view.effects, target, view.viewport, view.projection);
@@ -90,6 +93,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         canvases.Dispose();
         effects.Dispose();
         shadows.Dispose();
+        flares.Dispose();
         resources.Dispose();
     }
 

@@ -23,6 +23,12 @@ uniform float shadowTexel;
 uniform sampler2D shadowStyle;
 uniform vec2 shadowStyleSize;
 
+// The reflection probe: its six faces side by side (+X, -X, +Y, -Y, +Z, -Z), 1 / the side of a face, and its strength
+// (0 where the item has no probe); how much of it this surface takes; and where the camera is.
+uniform sampler2D probe;
+uniform float probeTexel, probeIntensity, reflection;
+uniform vec3 eye;
+
 out vec4 pixel;
 
 // How much of the light reaches the point: 1 in the open, 0 in full shadow.
@@ -49,10 +55,47 @@ float shadowAt(vec4 shade, vec3 lightPlace, vec3 point)
     return open / 9.0;
 }
 
+// Our fronts run clockwise, so what OpenGL calls a front is the back of a two-sided surface.
+vec3 surfaceNormal()
+{
+    return normalize(gl_FrontFacing != mirrored ? -worldNormal : worldNormal);
+}
+
+// What the probe saw in the way the camera's view bounces off the surface.
+vec3 reflected()
+{
+    vec3 d = reflect(normalize(worldPosition - eye), surfaceNormal()), a = abs(d);
+    // Each face's number, and the ways its picture runs across and up, as ReflectionProbe takes them.
+    int face;
+    vec3 across, up = vec3(0.0, 1.0, 0.0);
+    float along;
+    if (a.x >= a.y && a.x >= a.z)
+    {
+        face = d.x > 0.0 ? 0 : 1;
+        along = a.x;
+        across = vec3(0.0, 0.0, d.x > 0.0 ? -1.0 : 1.0);
+    }
+    else if (a.y >= a.z)
+    {
+        face = d.y > 0.0 ? 2 : 3;
+        along = a.y;
+        across = vec3(1.0, 0.0, 0.0);
+        up = vec3(0.0, 0.0, d.y > 0.0 ? -1.0 : 1.0);
+    }
+    else
+    {
+        face = d.z > 0.0 ? 4 : 5;
+        along = a.z;
+        across = vec3(d.z > 0.0 ? 1.0 : -1.0, 0.0, 0.0);
+    }
+    // Half a texel in from the edges, so that no neighbouring face bleeds in.
+    vec2 inFace = clamp(vec2(dot(d, across), dot(d, up)) / along * 0.5 + 0.5, vec2(0.5 * probeTexel), vec2(1.0 - 0.5 * probeTexel));
+    return texture(probe, vec2((float(face) + inFace.x) / 6.0, inFace.y)).rgb;
+}
+
 vec3 lighting()
 {
-    // Our fronts run clockwise, so what OpenGL calls a front is the back of a two-sided surface.
-    vec3 normal = normalize(gl_FrontFacing != mirrored ? -worldNormal : worldNormal);
+    vec3 normal = surfaceNormal();
     vec3 sum = ambient.rgb;
     for (int i = 0; i < lightCount; i++)
     {
@@ -90,6 +133,9 @@ void main()
 #endif
 #ifdef LIT
     pixel.rgb *= lighting();
+#endif
+#ifdef REFLECTIVE
+    pixel.rgb += reflected() * reflection * probeIntensity;
 #endif
 #ifdef EMISSION_MAP
     pixel.rgb += emission.rgb * texture(emissionMap, uv).rgb;

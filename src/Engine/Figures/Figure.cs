@@ -8,4 +8,7 @@ public sealed class Figure : Component
 
     /// <summary>The left and right eye, which turn the irises; empty for a figure without a face.</summary>
     public Transform[] eyes = [];
+
+    /// <summary>The bones the description adds to the humanoid skeleton (attachment points, cloth chains), parents first.</summary>
+    public Transform[] extraBones = [];
 }

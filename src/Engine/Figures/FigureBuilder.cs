@@ -13,8 +13,8 @@ internal static class FigureBuilder
         var skeleton = new FigureSkeleton(root.transform);
         Figure figure = root.AddComponent<Figure>();
         if (description.proportions is { } proportions) figure.bones = HumanoidSkeleton.Build(skeleton, proportions);
-        foreach (FigureBone bone in description.bones)
-            skeleton.Add(bone.name, bone.parent == "" ? root.transform : skeleton[bone.parent], bone.pos, bone.rot);
+        figure.extraBones = [.. description.bones.Select(bone =>
+            skeleton.Add(bone.name, bone.parent == "" ? root.transform : skeleton[bone.parent], bone.pos, bone.rot))];
         FigureFace? face = description.face;
         if (face is not null) figure.eyes = FaceMaker.AddEyeBones(skeleton, face);
         if (face is not null && !description.parts.Any(part => part.name == face.part))
@@ -44,6 +44,31 @@ internal static class FigureBuilder
             SkinnedMeshRenderer renderer = child.AddComponent<SkinnedMeshRenderer>();
             (renderer.sharedMesh, renderer.bones, renderer.sharedMaterials) = (built, [.. skeleton.bones], part.materials);
         }
+        AddCloth(skeleton, description);
         return root;
+    }
+
+    private static void AddCloth(FigureSkeleton skeleton, FigureDescription description)
+    {
+        List<BoneClothCollider> colliders = [];
+        foreach (FigureCollider shape in description.colliders)
+        {
+            Transform bone = skeleton[shape.bone];
+            GameObject holder = bone.gameObject;
+            if (shape.name != "" && shape.name != shape.bone)
+            {
+                holder = new GameObject(shape.name, new Transform());
+                holder.transform.SetParent(bone, keepWorld: false);
+            }
+            BoneClothCollider collider = holder.AddComponent<BoneClothCollider>();
+            (collider.center, collider.radius, collider.height, collider.direction) = (shape.center, shape.radius, shape.height, shape.direction);
+            colliders.Add(collider);
+        }
+        foreach (FigureCloth chain in description.cloth)
+        {
+            BoneCloth cloth = skeleton[chain.root].gameObject.AddComponent<BoneCloth>();
+            (cloth.stiffness, cloth.damping, cloth.restPull, cloth.radius) = (chain.stiffness, chain.damping, chain.restPull, chain.radius);
+            if (chain.collide) cloth.colliders = [.. colliders];
+        }
     }
 }

@@ -16,6 +16,38 @@ internal sealed class FigureDescription
     public FigurePart[] parts = [];
 
     public FigureFace? face;
+
+    /// <summary>Spheres and capsules on bones that the figure's cloth stays out of.</summary>
+    public FigureCollider[] colliders = [];
+
+    /// <summary>Chains of bones that swing as cloth.</summary>
+    public FigureCloth[] cloth = [];
+}
+
+/// <summary>A <see cref="BoneClothCollider"/>: on the bone itself, or on a child object of its own name.</summary>
+internal sealed class FigureCollider
+{
+    /// <summary>Empty or the bone's name puts it on the bone.</summary>
+    public string name = "";
+
+    public string bone = "";
+    public Vector3 center = Vector3.Zero;
+    public float radius = 0.05f;
+    public float height;
+    public int direction = 1;
+}
+
+/// <summary>A <see cref="BoneCloth"/> on a bone: everything below it swings.</summary>
+internal sealed class FigureCloth
+{
+    public string root = "";
+    public float stiffness = 0.02f;
+    public float damping = 0.08f;
+    public float restPull = 0.01f;
+    public float radius = 0.02f;
+
+    /// <summary>Whether it stays out of the figure's colliders.</summary>
+    public bool collide = true;
 }
 
 /// <summary>One bone. Its parent is the figure's root when it names none.</summary>

@@ -45,6 +45,7 @@ public sealed class FigureBuilderTests : IDisposable
     [InlineData("{ \"proportions\": {}, \"parts\": [ { \"name\": \"Body\", \"shapes\": [ { \"kind\": \"Ellipsoid\", \"bone\": \"Hips\", \"slot\": 2 } ] } ] }", "no material slot 2")]
     [InlineData("{ \"proportions\": {}, \"parts\": [ { \"name\": \"Head\" } ], \"face\": { \"part\": \"Head\", \"shapes\": [ { \"name\": \"X\", \"mix\": { \"grin\": 1 } } ] } }", "mixes \"grin\"")]
     [InlineData("{ \"proportions\": {}, \"face\": { \"part\": \"Head\" } }", "the part \"Head\", which the figure lacks")]
+    [InlineData("{ \"proportions\": {}, \"cloth\": [ { \"root\": \"Cape\" } ] }", "there is no bone \"Cape\"")]
     public void AFaultyDescriptionNamesTheFileAndWhatIsWrong(string json, string fault)
     {
         engine.WriteContent("resources/Bad.figure.json", json);
@@ -52,5 +53,28 @@ public sealed class FigureBuilderTests : IDisposable
         string error = Assert.Single(engine.TakeErrors());
         Assert.Contains("Bad.figure.json", error);
         Assert.Contains(fault, error);
+    }
+
+    [Fact]
+    public void AClothChainSwingsAroundTheFiguresColliders()
+    {
+        engine.WriteContent("resources/Caped.figure.json", """
+            { "proportions": {},
+              "bones": [ { "name": "Cape", "parent": "Chest", "pos": [0, 0.2, -0.12] }, { "name": "Cape1", "parent": "Cape", "pos": [0, 0, -0.2] },
+                         { "name": "Cape2", "parent": "Cape1", "pos": [0, 0, -0.2] } ],
+              "colliders": [ { "bone": "Spine", "name": "ColliderSpine", "radius": 0.12, "height": 0.5 }, { "bone": "Hips", "radius": 0.15 } ],
+              "cloth": [ { "root": "Cape", "stiffness": 0, "restPull": 0 } ] }
+            """);
+        GameObject figure = Object.Instantiate(Resources.Load<GameObject>("Caped")!);
+        BoneCloth cloth = Assert.Single(figure.GetComponentsInChildren<BoneCloth>());
+        Assert.Equal(["ColliderSpine", "Hips"], cloth.colliders.Select(collider => collider.name));
+        Assert.Same(figure.transform.Find("Armature/Hips")!.gameObject, cloth.colliders[1].gameObject);
+        Assert.Equal(["Cape", "Cape1", "Cape2"], figure.GetComponent<Figure>()!.extraBones.Select(bone => bone.name));
+
+        Transform tip = cloth.transform.Find("Cape1/Cape2")!;
+        float modelled = tip.position.Y;
+        engine.StepSeconds(3f);
+        Assert.True(tip.position.Y < modelled - 0.2f, "the cape falls from its modelled pose");
+        Assert.True(tip.position.Z < cloth.transform.position.Z, "and hangs behind the back, outside the body");
     }
 }

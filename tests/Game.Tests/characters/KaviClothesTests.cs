@@ -97,6 +97,50 @@ public class KaviClothesTests : GameTest
     }
 
     [Fact]
+    public void TheVampiresCapeHangsOnHerChestSwingsAsSheMovesAndComesOffWithTheCostume()
+    {
+        KaviClothes clothes = PlaceKavi(keep: true);
+        Transform[] ownBones = Region("Sweater").bones;
+        (GlobalGame.clothKavi, GlobalGame.clothVariantKavi) = ("HellVamp", 0);
+        clothes.ReCloth();
+
+        Transform body = clothes.transform.Find("Body");
+        Transform cape = body.Find("Armature/Hips/Spine/Chest/Cape");
+        Assert.NotNull(cape);
+        Assert.Equal([cape.gameObject], clothes.newObjects);
+        // The costume's meshes see her bones and the cape's, in the order they were made with.
+        Transform[] dressed = Region("Sweater").bones;
+        Assert.Equal(Costume("HellVamp").sweaterMesh.bindPoses.Length, dressed.Length);
+        Assert.Contains(cape.Find("Cape1"), dressed);
+        Assert.Same(ownBones[0], dressed[0]);
+        Assert.DoesNotContain(dressed, bone => bone.name == "Left eye");
+        // Her body holds the cape off, but not her arms.
+        var cloth = cape.GetComponent<BoneCloth>();
+        Assert.Contains(cloth.colliders, collider => collider.name == "ColliderSpine");
+        Assert.DoesNotContain(cloth.colliders, collider => collider.name is "Left arm" or "Right elbow");
+        Assert.Empty(Object.FindObjectsOfType<KaviClothesPrefab>());
+
+        StepSeconds(2f);
+        Transform tip = cape.Find("Cape1/Cape2/Cape3/CapeEnd");
+        Vector3 hanging = body.InverseTransformPoint(tip.position);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            clothes.transform.position += clothes.transform.forward * 0.05f;
+            Step();
+        }
+        Assert.True(body.InverseTransformPoint(tip.position).Z < hanging.Z - 0.05f, "the cape trails behind her as she walks");
+        foreach (Transform bone in cape.GetComponentsInChildren<Transform>())
+            Assert.All(cloth.colliders, collider => Assert.True(
+                Vector3.Distance(collider.PushOut(bone.position, 0f), bone.position) < 0.01f, $"{bone.name} is inside {collider.name}"));
+
+        (GlobalGame.clothKavi, GlobalGame.clothVariantKavi) = ("Jeans", 0);
+        clothes.ReCloth();
+        Assert.Null(body.Find("Armature/Hips/Spine/Chest/Cape"));
+        Assert.Empty(clothes.newObjects);
+        Assert.Equal(ownBones, Region("Sweater").bones);
+    }
+
+    [Fact]
     public void TheDefaultCostumeWithAVariantWearsTheCustomSkinOnTheFirstMaterialOfEachRegion()
     {
         var body = new Texture2D(4, 4) { name = "Body" };
@@ -154,7 +198,7 @@ public class KaviClothesTests : GameTest
     [Fact]
     public void TheClothBlendReachesItsTargetInOneSecondAndStaysThere()
     {
-        MagicCloth cape = new GameObject("Cape").AddComponent<MagicCloth>(), ribbon = new GameObject("Ribbon").AddComponent<MagicCloth>();
+        BoneCloth cape = new GameObject("Cape").AddComponent<BoneCloth>(), ribbon = new GameObject("Ribbon").AddComponent<BoneCloth>();
         var blend = new GameObject("Blend").AddComponent<MagicCloth_Blend>();
         blend.clothes = [cape, ribbon];
         blend.LerpBlend(0.2f);

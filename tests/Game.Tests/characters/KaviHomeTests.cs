@@ -51,6 +51,27 @@ public class KaviHomeTests : KaviTest
         Assert.InRange(DistanceToSpot("BedSide"), 0f, 0.35f);
     }
 
+    [Theory]
+    [InlineData(0.45f, true)]    // the player keeps walking into the wall with her at their side: she steps aside
+    [InlineData(1.2f, false)]    // she is not in the way
+    public void SheStepsAsideWhenThePlayerKeepsWalkingIntoHer(float apart, bool stepsAside)
+    {
+        EnterHome();
+        StepSeconds(0.5f);
+        player.TeleportPlayer(new Vector3(0f, 0f, -4.6f), 180f);
+        Transform there = new GameObject("There").transform;
+        there.position = new Vector3(apart, 0f, -4.5f);
+        kavi.KaviTeleport(there);
+        StepSeconds(0.5f);
+
+        input.Press(KeyCode.W);
+        StepSeconds(0.8f);
+        input.Release(KeyCode.W);
+        StepSeconds(5f);
+        Assert.Equal(stepsAside, DistanceToSpot("SofaSide") < 0.35f);
+        Assert.Equal(!stepsAside, Vector3.Distance(body.position, there.position) < 0.1f);
+    }
+
     [Fact]
     public void SheStaysWhenThePlayerStandsNearHer()
     {

@@ -65,4 +65,40 @@ public class ManekenTests : GameTest
         StepSeconds(0.6f);
         Assert.Equal(1, kills());
     }
+
+    [Fact]
+    public void ItsEyesGlowUntilItBreaksUpAndAStepInDeepWaterSplashesAtThatFoot()
+    {
+        EnterHome();
+        var mannequin = GlobalTag.world.transform.Find("Room/Maneken").GetComponent<Mob_Maneken>();
+        Assert.False(mannequin.active);
+        Assert.All(mannequin.redEyes, eye => Assert.True(eye.isEmitting));
+
+        var pool = new GameObject("Pool");
+        pool.transform.position = mannequin.transform.position + new Vector3(0f, 0.02f, 0f);
+        pool.AddComponent<BoxCollider>().size = new Vector3(2f, 0.04f, 2f);
+        pool.AddComponent<ObjectMaterial>().typeMaterial = TypeMaterial.deepWater;
+        Step();
+        mannequin.Step(true);
+        Step();
+        Assert.True(mannequin.particleWater.particleCount > 0);
+        Assert.Contains(mannequin.audioStep.clip, mannequin.soundsStepWater);
+        Vector3 splash = mannequin.particleWater.transform.position, foot = mannequin.legRight.position;
+        Approx.Equal(new Vector3(foot.X, mannequin.transform.position.Y + 0.095f, foot.Z), splash);
+
+        Object.DestroyImmediate(pool);
+        mannequin.particleWater.Clear();
+        Step();
+        mannequin.Step(false);
+        Step();
+        Assert.Equal(0, mannequin.particleWater.particleCount);
+        Assert.Same(mannequin.soundStepMarble, mannequin.audioStep.clip);
+
+        mannequin.DeactivationManeken();
+        Step();
+        Assert.True(mannequin.particlesDestroy.particleCount > 0);
+        Assert.All(mannequin.redEyes, eye => Assert.False(eye.isEmitting));
+        mannequin.ResetManeken();
+        Assert.All(mannequin.redEyes, eye => Assert.True(eye.isEmitting));
+    }
 }

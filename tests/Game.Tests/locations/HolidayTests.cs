@@ -65,6 +65,87 @@ public class HolidayTests : GameTest
         Assert.True(source.clip == plain && source.isPlaying && !source.GetComponent<Event_Resound>());
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheHolidayRecoloursTheScenesLightsParticlesEmissionAndMaterialsAndIsIdleWithoutIt(bool halloween, bool christmas)
+    {
+        (GlobalGame.halloween, GlobalGame.christmas) = (halloween, christmas);
+        Color[] presets = [Color.White];
+        GameObject root = new("World");
+        var lighting = root.AddComponent<Light_LightingColor>();
+        var outline = root.AddComponent<Player_Outline>();
+        (lighting.colors, outline.colors) = (presets, presets);
+        var rays = new GameObject("Rays").AddComponent<ParticleSystem>();
+        var lamp = new GameObject("Lamp", typeof(MeshFilter), typeof(MeshRenderer));
+        lamp.GetComponent<MeshRenderer>().sharedMaterial = new Material(Shader.Find("Standard"));
+        var emission = new GameObject("Emission").AddComponent<Material_EmissionObjects>();
+        var tint = new GameObject("Tint").AddComponent<Material_ColorVariables>();
+        Color violet = new(0.5f, 0.25f, 1f, 1f), snow = new(0.75f, 0.8f, 1f, 1f), glow = new(1f, 0.5f, 0f, 1f);
+
+        var winter = new GameObject("Christmas").AddComponent<Event_Christmas_World>();
+        (winter.componentLighting, winter.colorsReLighting, winter.particlesSunRays) = (lighting, [snow], [rays, null]);
+        var autumn = new GameObject("Halloween").AddComponent<Event_Halloween_World>();
+        (autumn.world, autumn.colorsWorldLightings, autumn.colorsPlayer) = (root, [violet], [violet, violet]);
+        (autumn.particlesLightWindow, autumn.componentEmissionLighting) = ([rays], emission);
+        autumn.emissionLighting = [new Material_EmissionObjectsObject { objectMesh = lamp, colorsWas = [glow] }];
+        (autumn.materialsColorVariables, autumn.materialsColorVariablesColorChange) = ([tint], [violet]);
+        Step();
+
+        Color lampGlow = lamp.GetComponent<MeshRenderer>().sharedMaterial.GetColor("_EmissionColor");
+        (Color[] lights, Color[] player, Color ray, bool glows, Color change) expected = (halloween, christmas) switch
+        {
+            (true, _) => ([violet], [violet, violet], new Color(0.4f, 0.25f, 1f, 0.15f), true, violet),
+            (_, true) => ([snow], presets, new Color(0.25f, 0.6f, 1f, 0.15f), false, Color.White),
+            _ => (presets, presets, Color.White, false, Color.White),
+        };
+        Assert.Equal(expected.lights, lighting.colors);
+        Assert.Equal(expected.player, outline.colors);
+        Assert.Equal(expected.ray, rays.startColor);
+        Assert.Equal(expected.glows, lampGlow == glow);
+        Assert.Equal(expected.change, tint.colorChange);
+        Assert.True(autumn && !winter);
+    }
+
+    [Theory]
+    [InlineData(false, false, "Plain")]
+    [InlineData(true, false, "Bats")]
+    [InlineData(true, true, "Snow")]
+    public void AHolidayPictureReplacesTheSpriteAndChristmasWins(bool halloween, bool christmas, string shown)
+    {
+        (GlobalGame.halloween, GlobalGame.christmas) = (halloween, christmas);
+        Sprite Picture(string name) { Sprite sprite = Sprite.Create(new Texture2D(2, 2)); sprite.name = name; return sprite; }
+        var picture = new GameObject("Poster").AddComponent<SpriteRenderer>();
+        picture.sprite = Picture("Plain");
+        var swap = picture.gameObject.AddComponent<Event_RespriteRenderer>();
+        (swap.spriteHalloween, swap.spriteChristmas) = (Picture("Bats"), Picture("Snow"));
+        Step();
+        Assert.Equal(shown, picture.sprite.name);
+        Assert.True(!picture.GetComponent<Event_RespriteRenderer>());
+    }
+
+    [Fact]
+    public void TheHousePumpkinHopsOnceAsItTurnsKavisHeads()
+    {
+        platform.clock.localNow = new DateTime(2030, 10, 31);
+        Event_Halloween_World.pumpkinReady = true;
+        Prefs.SetInt("FirstStart", 1);
+        SceneManager.LoadScene("Location1");
+        StepSeconds(0.5f);
+        Transform house = GlobalTag.world.transform.Find("House/HouseGame Tamagotchi/House");
+        Transform pumpkin = Enumerable.Range(0, house.childCount).Select(house.GetChild).Single(child => child.name.StartsWith("PumpkinHouse"));
+        Transform look = pumpkin.Find("Look");
+
+        pumpkin.GetComponent<Trigger_MouseClick>().Click();
+        Assert.True(Event_Halloween_World.pumpkinHeadHide);
+        StepSeconds(0.2f);
+        Assert.True(look.localScale.X > 1.1f, $"the pumpkin swells, {look.localScale}");
+        StepSeconds(1f);
+        Assert.Equal(Vector3.One, look.localScale);
+        Assert.True(!pumpkin.GetComponent<Animator_OneTimeDestroy>() && !pumpkin.GetComponent<Event_Halloween_PumpkinClickHead>());
+    }
+
     private static int Count(Transform parent, string name) =>
         Enumerable.Range(0, parent.childCount).Count(i => parent.GetChild(i).name.StartsWith(name));
 }

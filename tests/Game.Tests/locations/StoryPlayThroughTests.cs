@@ -38,7 +38,14 @@ public class StoryPlayThroughTests : TestRoomTest
                 during: ReadOn),
             new("type a name and enter it", () => input.Type("Mira"), until: () => GlobalGame.namePlayer == "Mira",
                 during: () => { if (Root("PetGame/Canvas/NameEntry/Field").GetComponent<InputField>().text == "Mira") input.Tap(KeyCode.Return); }),
-            new("hear the pet out until the shop opens", until: () => pet.showButtonShop && !box.enableDialogue, during: ReadOn),
+            new("hear the pet out until it asks for coins", until: () => world.indexHint == 5 && !box.enableDialogue, during: ReadOn),
+            new("play the pipe board from the games menu", () => PlayPetGame("Pipes"), until: () => pet.playMinigame),
+            new("connect the pipes", ConnectThePipes, until: () => pet.money == 200, seconds: 3f),
+            new("leave the pipe board", () => pet.MiniGameStop(), until: () => !pet.playMinigame),
+            new("play the sorting from the games menu", () => PlayPetGame("Sorting"), until: () => pet.playMinigame),
+            new("sort every item into its box", SortEveryItem, until: () => pet.money == 450, seconds: 3f),
+            new("leave the sorting, and the pet opens the shop", () => pet.MiniGameStop(), until: () => pet.showButtonShop && !box.enableDialogue,
+                during: ReadOn),
             new("open the shop", () => input.Tap(KeyCode.Q), until: () => pet.windowShop.open && pet.windowShop.timeAnimationOpen >= 1f),
             new("buy the television", () => input.Tap(KeyCode.E), until: () => pet.money == 0, seconds: 1f),
             new("hear the pet out until the phone is put away", until: () => !pet.play, during: ReadOn),
@@ -56,5 +63,34 @@ public class StoryPlayThroughTests : TestRoomTest
                 during: () => input.Tap(KeyCode.E), until: () => SceneManager.activeScene.name == "SceneMenu"));
 
         Assert.Empty(TakeErrors());
+    }
+
+    private static void PlayPetGame(string entry)
+    {
+        pet.ButtonMiniGames();
+        Root("PetGame/Canvas/WindowGames/" + entry).GetComponent<Tamagotchi_MiniGameCase>().Click();
+    }
+
+    /// <summary>Lays the top row straight from a start and a finish moved beside it.</summary>
+    private void ConnectThePipes()
+    {
+        var board = Root("PetGames/Pipes").GetComponent<TamagotchiGame_Chip>();
+        board.pointStart.transform.localPosition = board.pointStart.transform.localPosition with { Z = 0.655f };
+        board.pointFinish.transform.localPosition = board.pointFinish.transform.localPosition with { Z = 0.655f };
+        board.ChangePlita(board.plitaHorizontal);
+        for (int column = 0; column < 4; column++) board.ChangeCase(board.cases[column].obejctCase);
+        StepSeconds(1f);
+        board.ChangeCase(board.cases[0].obejctCase);
+    }
+
+    private static void SortEveryItem()
+    {
+        var sorting = Root("PetGames/Sorting").GetComponent<TamagotchiGame_Sorting>();
+        GameObject[] boxes = [sorting.box1, sorting.box2, sorting.box3];
+        foreach (TamagotchiGame_Sorting_ItemAnimation entry in sorting.items)
+        {
+            sorting.TakeItem(entry.item);
+            sorting.DropItemBox(boxes[entry.item.GetComponent<TamagotchiGame_Sorting_Item>().typeItem]);
+        }
     }
 }

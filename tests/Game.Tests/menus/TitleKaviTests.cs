@@ -90,4 +90,26 @@ public class TitleKaviTests : GameTest
         Assert.True(kavi.GetBool("ndm"));
         Assert.True(Vector3.Distance(look.headIk.position, Camera.main.transform.position) < 0.05f, "upset, she stares at the player");
     }
+
+    [Theory]
+    [InlineData("Idle", true)]
+    [InlineData("Sad", false)]
+    [InlineData("Cloth", false)]
+    public void HerArmsStayOnHerOwnSidesInEveryMenuPose(string state, bool handsBehindHerBack)
+    {
+        OpenTitle();
+        kavi.Play(state, 0, 0.5f);
+        Step(2);
+        Transform body = kavi.transform;
+        Vector3 hips = body.InverseTransformPoint(body.Find("Armature/Hips").position);
+        foreach ((string side, float sign) in (ReadOnlySpan<(string, float)>)[("Left", -1f), ("Right", 1f)])
+        {
+            Transform arm = body.Find($"Armature/Hips/Spine/Chest/{side} shoulder/{side} arm");
+            Vector3 elbow = body.InverseTransformPoint(arm.Find($"{side} elbow").position);
+            Vector3 wrist = body.InverseTransformPoint(arm.Find($"{side} elbow/{side} wrist").position);
+            Assert.True(elbow.X * sign > 0.1f, $"{state}: her {side.ToLowerInvariant()} elbow at {elbow} is on her own side");
+            if (handsBehindHerBack)
+                Assert.True(wrist.Z < hips.Z - 0.12f && wrist.X * sign > 0f, $"{state}: her {side.ToLowerInvariant()} hand at {wrist} rests behind her back");
+        }
+    }
 }

@@ -28,6 +28,9 @@ public class TitleMenuTests : GameTest
     {
         { ["Location Menu/Button Chapters"] },
         { ["Location Menu/Button Achievements"] },
+        { ["Location Menu/Button Wardrobe"] },
+        { ["Location Menu/Button Gallery"] },
+        { ["Location Menu/Button Gallery", "Location Gallery Kavi/Button Switch"] },
         { ["Location Menu/Button Options"] },
         { ["Location Menu/Button Options", "Location Options/Button Graphics"] },
         { ["Location Menu/Button Options", "Location Options/Button Sound"] },

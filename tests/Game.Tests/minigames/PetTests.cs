@@ -25,6 +25,7 @@ public class PetTests : TestRoomTest
         Camera view = GlobalTag.cameraPlayer.GetComponent<Camera>();
         int energy = pet.energy;
         Assert.True(view.orthographic && view.transform.parent == pet.objectHouse.transform && !GlobalTag.player.activeSelf);
+        Assert.False(controller.firstPersonPlay);
         Assert.InRange(energy, 15, 29);
         pet.GameStart();
         Assert.Equal(energy, pet.energy);
@@ -32,6 +33,48 @@ public class PetTests : TestRoomTest
         pet.GameStop();
         Assert.True(!view.orthographic && view.transform.parent.name == "Head" && GlobalTag.player.activeSelf);
         Assert.Equal((Vector3.Zero, 70f), (view.transform.localPosition, view.fieldOfView));
+    }
+
+    [Fact]
+    public void ATapOnTheChibiLetsOutHeartsAndTheHouseIsOutlinedByTheOutlineRendererWhileThePetRuns()
+    {
+        Prefs.SetInt("FirstStart", 1);
+        SceneManager.LoadScene("Location1");
+        StepSeconds(0.6f);
+        var edges = GlobalTag.cameraPostProcessing.AddComponent<VertexFragment.SobelOutline>();
+        var lines = GlobalTag.cameraPlayer.AddComponent<OutlinesPostprocessed>();
+        pet.GameStart();
+        Step();
+        Assert.True(!edges.enabled && lines.enabled);
+        input.PlaceMouse(Camera.main.WorldToScreenPoint(pet.chibiKavi.transform.position + new Vector3(0f, 1.1f, 0f)).AsVector2());
+        Step();
+        input.Tap(KeyCode.Mouse0);
+        Step(2);
+        Assert.InRange(pet.heartChibi.particleCount, 1, 7);
+        Assert.True(pet.heartChibi.GetComponent<AudioSource>().isPlaying);
+
+        pet.GameStop();
+        Assert.True(edges.enabled && !lines.enabled);
+    }
+
+    [Fact]
+    public void UsingThePhoneFadesThePetsTuneInAsIfFromThePhonesSpeaker()
+    {
+        Prefs.SetInt("FirstStart", 1);
+        SceneManager.LoadScene("Location1");
+        StepSeconds(0.6f);
+        var music = Talk<Tamagotchi_Music>("Music");
+        GlobalTag.world.transform.Find("Room/Desk/Phone").GetComponent<ObjectInteractive>().eventClick.Invoke();
+        StepSeconds(0.4f);
+        Assert.True(music.audioMusic.isPlaying && music.audioMusic.clip);
+        Assert.Equal(0f, music.audioMusic.volume);
+
+        StepSeconds(2f);
+        Assert.Equal(0.3f, music.audioMusic.volume, 3);
+        Assert.Equal(2000f, music.audioMusicEffect.cutoffFrequency, 1);
+        music.AudioVolumeZero();
+        StepSeconds(1.3f);
+        Assert.Equal(0f, music.audioMusic.volume);
     }
 
     [Theory]

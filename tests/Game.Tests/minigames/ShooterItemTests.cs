@@ -59,7 +59,7 @@ public class ShooterItemTests : ShooterTest
     public void ABurstHurtsWithinTwoMetresAndShakesWithinFour(float distance, bool hurts, bool shakes)
     {
         Shooter_Bubble bubble = Bubble(distance);
-        StepUntil(() => !bubble, maxFrames: 200);
+        StepUntil(() => !bubble.gameObject.activeSelf, maxFrames: 200);
         Assert.Equal(hurts, hero.health < 100f);
         Assert.Equal(shakes, hero.cameraHit > 0.5f);
     }
@@ -69,15 +69,15 @@ public class ShooterItemTests : ShooterTest
     {
         Shooter_Bubble swelling = Bubble(6f);
         StepSeconds(1.9f);
-        Assert.True(swelling);
+        Assert.True(swelling.gameObject.activeSelf);
         StepSeconds(0.2f);
-        Assert.False(swelling);
+        Assert.False(swelling.gameObject.activeSelf);
 
         Shooter_Bubble shot = Bubble(1.5f);
         var tracer = Object.Instantiate(Resources.Load<GameObject>("MiniGames/Shooter/Tracer"), main.objectLife.transform).GetComponent<Shooter_Bullet>();
         tracer.Shoot(hero.head.position, shot.transform.position, shot.gameObject);
         Step(1);
-        Assert.False(shot);
+        Assert.False(shot.gameObject.activeSelf);
         Assert.True(hero.health < 100f);
     }
 

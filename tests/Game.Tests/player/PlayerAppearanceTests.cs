@@ -66,17 +66,38 @@ public class PlayerAppearanceTests : TestBodyTest
     }
 
     [Fact]
+    public void TheTieLiesOnTheShirtAndSwingsForwardWhenThePlayerStops()
+    {
+        Enter();
+        Transform chest = looks.tieCloth.transform.parent, tip = looks.tieCloth.transform.Find("Tie1/Tie2/Tie3/TieEnd");
+        Vector3 resting = chest.InverseTransformPoint(tip.position);
+        Assert.All(looks.tieCloth.colliders, collider => Assert.True(
+            Vector3.Distance(collider.PushOut(tip.position, 0f), tip.position) < 0.005f, "the tie lies on the shirt, not in it"));
+
+        input.Press(KeyCode.W);
+        StepSeconds(1f);
+        input.Release(KeyCode.W);
+        float swing = 0f;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Step();
+            swing = MathF.Max(swing, chest.InverseTransformPoint(tip.position).Z - resting.Z);
+        }
+        Assert.True(swing > 0.01f, $"the tie swings forward off the shirt as the walk stops, by {swing}");
+    }
+
+    [Fact]
     public void TheTieCalmsNearAPortalAndSwingsAgainAwayFromIt()
     {
         Enter();
         Find<Player_Teleport>("Loop/Enter").Click();
         StandAt(new Vector3(20f, 0f, 3f), 180f);
         StepSeconds(0.35f);
-        Assert.Equal(0.05f, looks.tieClothBlend, 0.01f);
+        Assert.Equal(0.05f, looks.tieCloth.blendWeight, 0.01f);
 
         player.TeleportPlayer(new Vector3(0f, 0f, -3.5f));
         StepSeconds(0.5f);
-        Assert.Equal(0.55f, looks.tieClothBlend, 0.05f);
+        Assert.Equal(0.55f, looks.tieCloth.blendWeight, 0.05f);
     }
 
     [Fact]

@@ -252,6 +252,30 @@ public class ScriptedClipTests : TestBodyTest
     }
 
     [Fact]
+    public void AFaceClipDrawsTheArmsModelWithItsHandsOnTheClipsTargetsAndTheBodysArmsFollow()
+    {
+        Enter();
+        Transform model = player.animArmsFace.transform.Find("Model");
+        var drawn = model.Find("Arms").GetComponent<Renderer>();
+        const string wristPath = "Armature/Hips/Spine/Chest/Right shoulder/Right arm/Right elbow/Right wrist";
+        Transform target = player.animArmsFace.transform.Find("RightHand"), modelWrist = model.Find(wristPath);
+        Transform bodyWrist = player.animPerson.transform.Find(wristPath);
+        Assert.False(drawn.enabled);
+
+        var arms = new GameObject("Arms").AddComponent<ObjectAnimationPlayerHands>();
+        (arms.animationStart, arms.animationLoop, arms.face) = (Clip("Start", 1f), Clip("Loop", 1f), true);
+        arms.AnimationPlay();
+        StepSeconds(1.5f);
+        Assert.True(drawn.enabled);
+        Assert.True(Vector3.Distance(target.position, modelWrist.position) < 0.01f, "the model's hand is on its target");
+        Assert.True(Vector3.Distance(target.position, bodyWrist.position) < 0.05f, "and so is the body's");
+
+        arms.AnimationStop();
+        StepSeconds(0.5f);
+        Assert.False(drawn.enabled);
+    }
+
+    [Fact]
     public void TakingTheItemInHandChangesNothingAndRemovingItPlaysTheChange()
     {
         Enter();

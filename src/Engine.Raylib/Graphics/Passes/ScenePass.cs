@@ -8,9 +8,11 @@ namespace Engine.Raylib;
 /// </summary>
 internal sealed class ScenePass(GpuResources resources) : IDisposable
 {
+    private readonly ProbeBinder probes = new(resources);
     private const int VectorsPerLight = 4;
 
-    private static readonly string[] FeatureNames = ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL", "INSTANCED"];
+    private static readonly string[] FeatureNames =
+        ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL", "REFLECTIVE", "INSTANCED"];
 
     private readonly GpuProgram?[] variants = new GpuProgram?[1 << FeatureNames.Length];
     private readonly InstanceBuffer transforms = new();
@@ -19,6 +21,7 @@ internal sealed class ScenePass(GpuResources resources) : IDisposable
     private GpuProgram? program;
     private Surface? surface;
     private ulong? lights;
+    private int? probe;
     private ShadowPass shadowPass = null!;
     private GpuTexture? shadowMap;
 
@@ -33,12 +36,14 @@ internal sealed class ScenePass(GpuResources resources) : IDisposable
         EmissionMap = 1 << 3,
         Cutout = 1 << 4,
         Hull = 1 << 5,
-        Instanced = 1 << 6,
+        Reflective = 1 << 6,
+        Instanced = 1 << 7,
     }
 
     public void Draw(CameraView cameraView, RenderTarget target, ShadowPass shadows, GpuTexture? shadowsDrawn)
     {
         (view, program, surface, shadowPass, shadowMap) = (cameraView, null, null, shadows, shadowsDrawn);
+        probes.Prepare(view);
         Multisampling? samples = target.Multisampled(view.samples);
         if (samples == null) target.Bind(view.viewport);
         else BeginSamples(samples, target);
@@ -63,8 +68,8 @@ internal sealed class ScenePass(GpuResources resources) : IDisposable
     private static bool Outlined(Surface surface) => surface is { outlineWidth: > 0f, outlineColor.a: > 0f };
 
     /// <summary>
-    /// How many items from the first can be drawn as its copies: the same mesh and submesh, surface, lights and handedness, with
-    /// no outline. The order is the list's, so that transparent items still blend far to near.
+    /// How many items from the first can be drawn as its copies: the same mesh and submesh, surface, lights, reflection probe and
+    /// handedness, with no outline. The order is the list's, so that transparent items still blend far to near.
     /// </summary>
     private static int CopiesFrom(ReadOnlySpan<DrawItem> items, int first, bool turnedOver)
     {
@@ -77,7 +82,7 @@ internal sealed class ScenePass(GpuResources resources) : IDisposable
 
     private static bool IsCopy(in DrawItem item, in DrawItem model, bool turnedOver) =>
         ReferenceEquals(item.mesh, model.mesh) && item.subMesh == model.subMesh && item.surface == model.surface
-        && item.lights == model.lights && item.meshToWorld.GetDeterminant() < 0f == turnedOver;
+        && item.lights == model.lights && item.probe == model.probe && item.meshToWorld.GetDeterminant() < 0f == turnedOver;
 
     /// <summary>Every item's place goes to the device at once; each draw reads its own run of them.</summary>
     private void UploadPlaces(ReadOnlySpan<DrawItem> items)
@@ -122,6 +127,7 @@ internal sealed class ScenePass(GpuResources resources) : IDisposable
         GpuMesh mesh = resources.Mesh(item.mesh, withHull: outlined);
         if (item.surface != surface) Apply(item.surface);
         if (item.surface.program == ShaderProgram.Lit && item.lights != lights) ApplyLights(item.lights);
+        if (item.surface.reflection > 0f && item.probe != probe) probe = probes.Bind(program!, item.probe);
         program!.Set("mirrored", mirrored ? 1 : 0);
         GpuState.Cull(item.surface.cull, mirrored);
         mesh.DrawCopies(item.subMesh, transforms, first, copies);
@@ -144,13 +150,15 @@ internal sealed class ScenePass(GpuResources resources) : IDisposable
         GpuProgram chosen = Use(
             next.program switch { ShaderProgram.Lit => Features.Lit, ShaderProgram.Mirror => Features.Mirror, _ => Features.None }
             | (next.texture ? Features.Textured : 0) | (next.emissionMap ? Features.EmissionMap : 0)
-            | (next.cutoff > 0f ? Features.Cutout : 0) | Features.Instanced);
+            | (next.cutoff > 0f ? Features.Cutout : 0) | (next is { program: ShaderProgram.Lit, reflection: > 0f } ? Features.Reflective : 0)
+            | Features.Instanced);
         if (next.emissionMap) chosen.Set("emissionMap", resources.Sampled(next.emissionMap), slot: 1);
         if (next.texture) chosen.Set("mainTexture", resources.Sampled(next.texture), slot: 0);
         chosen.Set("texturePlacement", next.texturePlacement);
         chosen.Set("color", next.color);
         chosen.Set("emission", next.emission);
         chosen.Set("cutoff", next.cutoff);
+        chosen.Set("reflection", next.reflection);
         // Light that is added to the picture fades away in fog instead of taking on its colour.
         chosen.Set("fogColor", next.destinationBlend == BlendFactor.One ? Color.Black : view.atmosphere.fogColor);
         chosen.Set("leastAlpha", next is { sourceBlend: BlendFactor.One, destinationBlend: BlendFactor.Zero } ? 1f : 0f);
@@ -163,13 +171,14 @@ internal sealed class ScenePass(GpuResources resources) : IDisposable
         GpuProgram wanted = variants[(int)features] ??= Compile(features);
         if (wanted == program) return wanted;
 
-        (program, lights) = (wanted.Use(), null);
+        (program, lights, probe) = (wanted.Use(), null, null);
         Atmosphere air = view.atmosphere;
         wanted.Set("worldToCamera", view.worldToCamera);
         wanted.Set("projection", view.projection);
         wanted.Set("viewport", new Vector4(view.viewport.min, view.viewport.width, view.viewport.height));
         wanted.Set("ambient", air.ambient);
         wanted.Set("fogColor", air.fogColor);
+        wanted.Set("eye", probes.eye);
         wanted.Set("fogRange", new Vector2(air.fogStart, air.fog ? 1f / MathF.Max(air.fogEnd - air.fogStart, 0.001f) : 0f));
         if ((features & Features.Lit) != 0) shadowPass.Bind(wanted, view.shadows, shadowMap);
         return wanted;

@@ -88,6 +88,14 @@ internal static unsafe class GlEntries
         return (texture, Math.Max(got, samples));
     }
 
+    /// <summary>Reads whole numbers of the device's state into the span; false where the device cannot be asked.</summary>
+    public static bool TryRead(int name, Span<int> values)
+    {
+        if (getIntegerv == null) return false;
+        fixed (int* first = values) getIntegerv(name, first);
+        return true;
+    }
+
     /// <summary>Binds a multisampled texture to the active slot.</summary>
     public static void BindMultisampled(uint texture) => bindTexture(Texture2DMultisample, texture);
 

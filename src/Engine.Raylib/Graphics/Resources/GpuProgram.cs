@@ -33,6 +33,8 @@ internal sealed unsafe partial class GpuProgram : IDisposable
 
     public void Set(string uniform, Vector2 value) => Rlgl.SetUniform(Locate(uniform), &value, (int)ShaderUniformDataType.Vec2, 1);
 
+    public void Set(string uniform, Vector3 value) => Rlgl.SetUniform(Locate(uniform), &value, (int)ShaderUniformDataType.Vec3, 1);
+
     public void Set(string uniform, Vector4 value) => Rlgl.SetUniform(Locate(uniform), &value, (int)ShaderUniformDataType.Vec4, 1);
 
     public void Set(string uniform, Color value) => Set(uniform, value.ToVector());

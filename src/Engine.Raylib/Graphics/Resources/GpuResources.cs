@@ -40,8 +40,14 @@ internal sealed class GpuResources : IDisposable
     {
         GpuState.Depth(test: false, write: false);
         GpuState.Cull(CullMode.Off);
+        DrawMadeUp(3);
+    }
+
+    /// <summary>Runs the program in use over vertices that its vertex shader makes up from their numbers.</summary>
+    public void DrawMadeUp(int vertices)
+    {
         Rlgl.EnableVertexArray(noVertices);
-        Rlgl.DrawVertexArray(0, 3);
+        Rlgl.DrawVertexArray(0, vertices);
     }
 
     /// <summary>Stretches the texture over the viewport.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 /// <summary>A mono or stereo sound. It never changes, so any number of sources can play it at once.</summary>
@@ -6,9 +8,12 @@ public sealed class AudioClip : Object
     /// <summary>Longer Ogg files stay compressed in memory and are decoded as they play.</summary>
     internal const int LongestDecodedSeconds = 10;
 
-    private const int HighestFrequency = 384_000;
+    private const int HighestFrequency = 384_000, SpareReaders = 8;
 
     private readonly Func<ClipReader> open;
+
+    /// <summary>Readers whose playbacks moved on to other clips; touched by the game's thread only, as playbacks are opened there.</summary>
+    private readonly Stack<ClipReader> spareReaders = new();
 
     internal AudioClip(string name, int samples, int channels, int frequency, bool isStreamed, Func<ClipReader> open)
     {
@@ -63,4 +68,12 @@ public sealed class AudioClip : Object
         : null;
 
     internal ClipReader OpenReader() => open();
+
+    /// <summary>A reader left by an earlier run, wherever that run left it, so that playing the clip again allocates nothing.</summary>
+    internal bool TryTakeSpareReader([NotNullWhen(true)] out ClipReader? reader) => spareReaders.TryPop(out reader);
+
+    internal void ReturnReader(ClipReader reader)
+    {
+        if (spareReaders.Count < SpareReaders) spareReaders.Push(reader);
+    }
 }

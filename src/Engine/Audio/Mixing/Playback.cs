@@ -44,10 +44,17 @@ internal sealed class Playback
         return this;
     }
 
-    /// <summary>Sets it at the start of a new run. A reader of the same clip is kept, to be moved rather than opened anew.</summary>
+    /// <summary>
+    /// Sets it at the start of a new run. A reader of the same clip is kept, to be moved rather than opened anew; one of another
+    /// clip goes back to that clip for its next run.
+    /// </summary>
     public Playback Start(AudioClip played, int startFrame, float level, int delayFrames)
     {
-        if (!ReferenceEquals(played, clip)) reader = null;
+        if (!ReferenceEquals(played, clip) && reader is not null)
+        {
+            clip.ReturnReader(reader);
+            reader = null;
+        }
         (clip, frame, gain, delayLeft, ended) = (played, startFrame, level, delayFrames, played.samples == 0);
         (window, fraction, failure, isPaused, isOpen) = (default, 0, null, false, false);
         return this;
@@ -63,7 +70,7 @@ internal sealed class Playback
         try
         {
             // A kept reader is wherever the last run left it.
-            bool isKept = reader is not null;
+            bool isKept = reader is not null || clip.TryTakeSpareReader(out reader);
             reader ??= clip.OpenReader();
             if (frame > 0 || isKept) reader.Seek(frame);
             Read(window[1..], loop: false);

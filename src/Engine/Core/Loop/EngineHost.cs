@@ -83,10 +83,10 @@ public sealed class EngineHost : IDisposable
         behaviours.update.Run();
         Module<BackgroundWork>.instance.DeliverFinished();
         routines.Resume(ResumePoint.Update);
-        Run(FramePhase.Navigation, FramePhase.PoseReset, FramePhase.Timeline, FramePhase.Animation, FramePhase.InverseKinematics);
+        Run(FramePhase.Navigation, FramePhase.ClothReset, FramePhase.PoseReset, FramePhase.Timeline, FramePhase.Animation, FramePhase.InverseKinematics);
         behaviours.lateUpdate.Run();
 
-        Run(FramePhase.Audio, FramePhase.BeforeRendering, FramePhase.Rendering);
+        Run(FramePhase.Cloth, FramePhase.Audio, FramePhase.BeforeRendering, FramePhase.Rendering);
         routines.Resume(ResumePoint.EndOfFrame);
         Module<DestroyQueue>.instance.Flush();
         Run(FramePhase.SceneActivation);

@@ -18,13 +18,17 @@ internal enum FramePhase
     /// <summary>After <c>Update</c> and routines.</summary>
     Navigation,
 
+    /// <summary>The last frame's cloth turns are taken back, before the IK corrections under them.</summary>
+    ClothReset,
+
     /// <summary>The last frame's IK corrections are taken back, so that the next three phases start from a clean pose.</summary>
     PoseReset,
     Timeline,
     Animation,
     InverseKinematics,
 
-    /// <summary>After <c>LateUpdate</c>.</summary>
+    /// <summary>After <c>LateUpdate</c>: bone cloth, on the pose that will be drawn.</summary>
+    Cloth,
     Audio,
     BeforeRendering,
     Rendering,

@@ -37,6 +37,9 @@ public abstract partial class Collider : Behaviour
     /// <summary>What stands for this collider in the search tree; kept by <see cref="ColliderSet"/>.</summary>
     internal List<Piece> pieces { get; } = new(1);
 
+    /// <summary>Pieces taken out of the tree, kept so that switching the collider off and on again allocates nothing.</summary>
+    internal List<Piece> sparePieces { get; } = [];
+
     internal virtual int shapeCount => 1;
 
     /// <summary>The point of the collider nearest to the given one, which is itself when inside. A mesh has no inside.</summary>

@@ -67,7 +67,7 @@ internal sealed class ColliderSet : EngineModule
             if (isFlattened || !float.IsFinite(bounds.min.LengthSquared() + bounds.max.LengthSquared())) continue;
 
             bool isNew = placed == collider.pieces.Count;
-            if (isNew) collider.pieces.Add(new Piece(collider));
+            if (isNew) collider.pieces.Add(TakePiece(collider));
             Piece piece = collider.pieces[placed++];
             piece.shape = shape;
             piece.WorldBoundingBox = new JBoundingBox(bounds.min, bounds.max);
@@ -77,9 +77,24 @@ internal sealed class ColliderSet : EngineModule
         Trim(collider, placed);
     }
 
+    private static Piece TakePiece(Collider collider)
+    {
+        List<Piece> spare = collider.sparePieces;
+        if (spare.Count == 0) return new Piece(collider);
+        Piece piece = spare[^1];
+        spare.RemoveAt(spare.Count - 1);
+        // A fresh id, so that nothing the solver remembers of the piece's last run carries over.
+        piece.id = Jitter2.World.RequestId();
+        return piece;
+    }
+
     private void Trim(Collider collider, int keep)
     {
-        for (int i = keep; i < collider.pieces.Count; i++) pieces.RemoveProxy(collider.pieces[i]);
+        for (int i = keep; i < collider.pieces.Count; i++)
+        {
+            pieces.RemoveProxy(collider.pieces[i]);
+            collider.sparePieces.Add(collider.pieces[i]);
+        }
         collider.pieces.RemoveRange(keep, collider.pieces.Count - keep);
     }
 }

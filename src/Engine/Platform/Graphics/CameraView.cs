@@ -44,6 +44,12 @@ public sealed class CameraView
     /// <summary>Drawn before the items, which read them.</summary>
     public ShadowSet shadows { get; } = new();
 
+    /// <summary>The reflection probes that items of this view reflect, by <see cref="DrawItem.probe"/>.</summary>
+    public ReadOnlySpan<ViewProbe> probes => CollectionsMarshal.AsSpan(probeList);
+
+    /// <summary>Glows over the scene, before the canvases; each is hidden where the scene's depths lie in front of it.</summary>
+    public ReadOnlySpan<ViewFlare> flares => CollectionsMarshal.AsSpan(flareList);
+
     internal LightPicker lightPicker { get; } = new();
 
     internal List<DrawItem> itemList { get; } = [];
@@ -51,6 +57,10 @@ public sealed class CameraView
     internal List<Highlight> highlightList { get; } = [];
 
     internal List<Material> effectList { get; } = [];
+
+    internal List<ViewProbe> probeList { get; } = [];
+
+    internal List<ViewFlare> flareList { get; } = [];
 
     internal void Begin(Camera camera, Atmosphere surroundings)
     {
@@ -61,11 +71,20 @@ public sealed class CameraView
         itemList.Clear();
         highlightList.Clear();
         effectList.Clear();
+        probeList.Clear();
+        flareList.Clear();
     }
 }
 
 /// <param name="lights">One bit for each of <see cref="CameraView.lights"/> that shines on it.</param>
-public readonly record struct DrawItem(Mesh mesh, int subMesh, Matrix4x4 meshToWorld, Surface surface, ulong lights);
+/// <param name="probe">The index in <see cref="CameraView.probes"/> of what it reflects, -1 for none.</param>
+public readonly record struct DrawItem(Mesh mesh, int subMesh, Matrix4x4 meshToWorld, Surface surface, ulong lights, int probe = -1);
 
 /// <summary>A mesh to draw a line around: in the front colour where it is in plain view, in the back colour where it is hidden.</summary>
 public readonly record struct Highlight(Mesh mesh, Matrix4x4 meshToWorld, Color front, Color back);
+
+/// <param name="picture">The six faces side by side, each seen from the probe: +X, -X, +Y, -Y, +Z, -Z (<see cref="ReflectionProbe"/>).</param>
+public readonly record struct ViewProbe(RenderTexture picture, Vector3 position, float intensity);
+
+/// <param name="brightness">Scales the glow's size and strength.</param>
+public readonly record struct ViewFlare(Vector3 position, Color color, float brightness);

@@ -24,4 +24,5 @@ public enum ShaderProgram
     AmbientOcclusion,
     Antialiasing,
     SobelOutline,
+    RadialBlur,
 }

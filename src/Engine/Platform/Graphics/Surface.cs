@@ -26,6 +26,9 @@ public sealed class Surface
     /// <summary>In metres.</summary>
     public float outlineWidth { get; private set; }
 
+    /// <summary>How much of a reflection probe's picture a lit surface adds to its colour: 0 none, 1 all.</summary>
+    public float reflection { get; private set; }
+
     public BlendFactor sourceBlend { get; private set; }
 
     public BlendFactor destinationBlend { get; private set; }
@@ -50,6 +53,7 @@ public sealed class Surface
         cutoff = Number(ShaderProperty.Cutoff);
         outlineColor = Color.FromVector(Value(ShaderProperty.OutlineColor).numbers);
         outlineWidth = Number(ShaderProperty.OutlineWidth);
+        reflection = Math.Max(0f, Number(ShaderProperty.ReflectionIntensity));
         sourceBlend = (BlendFactor)Number(ShaderProperty.SourceBlend);
         destinationBlend = (BlendFactor)Number(ShaderProperty.DestinationBlend);
         writesDepth = Number(ShaderProperty.DepthWrite) != 0f;

@@ -62,6 +62,9 @@ public sealed partial class Camera : Behaviour
 
     public int pixelHeight => (int)pixelRect.height;
 
+    /// <summary>Takes a reflection probe's pictures, which leave out reflections (its own picture is being drawn), flares and outlines.</summary>
+    internal bool bakesProbe { get; set; }
+
     internal ViewBuilder viewBuilder => field ??= new ViewBuilder(this);
 
     /// <summary>Draws now, even if disabled; meant for a camera with a <see cref="targetTexture"/>.</summary>

@@ -44,6 +44,7 @@ internal static class BuiltInShaders
         Effect(ShaderProgram.Bloom, ("_Intensity", 0f), ("_Threshold", 1f)),
         Effect(ShaderProgram.AmbientOcclusion, ("_Intensity", 0f), ("_Radius", 0f)),
         Effect(ShaderProgram.Antialiasing),
+        Effect(ShaderProgram.RadialBlur, ("_Strength", 0f), ("_Center", new ShaderValue(new Vector4(0.5f, 0.5f, 0f, 0f)))),
         new("Korvane/SobelOutlineCg", ShaderProgram.SobelOutline, RenderQueue.Overlay,
             ("_OutlineThickness", 1f), ("_OutlineDepthMultiplier", 1f), ("_OutlineDepthBias", 1f),
             ("_OutlineNormalMultiplier", 1f), ("_OutlineNormalBias", 10f), ("_OutlineColor", Color.Black)),

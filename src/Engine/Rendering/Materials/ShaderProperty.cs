@@ -19,6 +19,7 @@ public sealed class ShaderProperty
     internal static readonly ShaderProperty DepthWrite = "_ZWrite";
     internal static readonly ShaderProperty Cull = "_Cull";
     internal static readonly ShaderProperty Reflection = "_ReflectionTex0";
+    internal static readonly ShaderProperty ReflectionIntensity = "_FReflectionIntensity";
 
     private ShaderProperty(string name) => this.name = name;
 

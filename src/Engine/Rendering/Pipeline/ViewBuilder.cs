@@ -9,6 +9,7 @@ internal sealed class ViewBuilder(Camera camera)
     private readonly List<Surface> blockSurfaces = [];
     private readonly DrawList draws = new();
     private readonly EffectChain effects = new();
+    private readonly ProbePicker probes = new();
     private readonly CameraView view = new();
     private ShaderValues globals = null!;
     private Vector3 viewer;
@@ -32,8 +33,14 @@ internal sealed class ViewBuilder(Camera camera)
 
         view.lightPicker.Collect(world.lights, frustum, viewer);
         ShadowPlanner.Plan(view.shadows, view.lights, world, camera);
+        if (!camera.bakesProbe)
+        {
+            probes.Collect(world.probes, view.probeList);
+            CollectFlares(world.flares);
+        }
         foreach ((Renderer renderer, Bounds bounds) in inView)
-            if (renderer.isActiveAndEnabled && !renderer.forceRenderingOff) AddRenderer(renderer, bounds, world.highlighterCount > 0);
+            if (renderer.isActiveAndEnabled && !renderer.forceRenderingOff)
+                AddRenderer(renderer, bounds, world.highlighterCount > 0 && !camera.bakesProbe);
         collectMore?.Invoke(this);
         draws.DrainInto(view.itemList);
         Module<UI.CanvasPainter>.instance.Paint(camera, view.canvases);
@@ -77,6 +84,7 @@ internal sealed class ViewBuilder(Camera camera)
         if (renderer.GetMeshToDraw(camera) is not { vertexCount: > 0 } mesh) return;
         Matrix4x4 meshToWorld = renderer.meshToWorld;
         ulong lights = view.lightPicker.Pick(bounds, renderer.gameObject.layer);
+        int probe = view.probes.IsEmpty ? -1 : probes.Pick(bounds);
         float distance = DistanceTo(bounds.center);
         ReadOnlySpan<Material?> materials = renderer.materialSlots;
         // Materials beyond the submeshes are further coats on the last one.
@@ -84,10 +92,22 @@ internal sealed class ViewBuilder(Camera camera)
         {
             Material material = slot < materials.Length && materials[slot] is { isDestroyed: false } own ? own : renderer.fallbackMaterial;
             Surface surface = SurfaceOf(material, renderer.propertyBlock);
-            draws.Add(new DrawItem(mesh, Math.Min(slot, mesh.subMeshCount - 1), meshToWorld, surface, lights), material, distance);
+            draws.Add(new DrawItem(mesh, Math.Min(slot, mesh.subMeshCount - 1), meshToWorld, surface, lights, probe), material, distance);
         }
         if (mayBeHighlighted && OutlineHighlighter.Over(renderer)?.colors is var (front, back) && (front.a > 0f || back.a > 0f))
             view.highlightList.Add(new Highlight(mesh, meshToWorld, front, back));
+    }
+
+    /// <summary>Those in front of the camera that it shows; whether something hides one is for the device to find out.</summary>
+    private void CollectFlares(List<LensFlare> all)
+    {
+        foreach (LensFlare flare in all)
+        {
+            Vector3 position = flare.transform.position;
+            if (flare.brightness <= 0f || flare.color is { r: <= 0f, g: <= 0f, b: <= 0f } || !camera.cullingMask.Contains(flare.gameObject.layer)
+                || Vector3.Transform(position, view.worldToCamera).Z <= camera.nearClipPlane) continue;
+            view.flareList.Add(new ViewFlare(position, flare.color, flare.brightness));
+        }
     }
 
     private float DistanceTo(Vector3 point) =>

@@ -1,7 +1,7 @@
 /// <summary>One costume of Kavi's wardrobe: the meshes it gives her body regions, its face and hair, and its colour variants.</summary>
 public class DataClothKavi
 {
-    /// <summary>Line of the menu text table with the costume's name.</summary>
+    /// <summary>Line of the table "Wardrobe" with the costume's name.</summary>
     public int stringName;
 
     /// <summary>The id saved under "Clothes" and "ClothNow"; "" for the default costume.</summary>
@@ -24,6 +24,9 @@ public class DataClothKavi
     public Mesh sweaterMeshCap, bodyMeshCap;
 
     public bool removeGloves;
+
+    /// <summary>A template with extra bones and their cloth (a <see cref="KaviClothesPrefab"/> on it), such as a cape.</summary>
+    public GameObject prefabFull;
 
     /// <summary>Non-empty for a costume that comes from a mod.</summary>
     public string modNameCloth = "";

@@ -18,6 +18,23 @@ public partial class KaviClothes : Behaviour
     public GameEvent eventReady = new();
     public GameObject gloves;
 
+    /// <summary>The body's colliders that a costume's cloth stays out of; the model's own when left empty.</summary>
+    public BoneClothCollider[] collidersMagic = [];
+
+    /// <summary>The skeleton that a costume's chains are hung on; the body's bones when left empty.</summary>
+    public Transform[] bones = [];
+
+    /// <summary>The extra bone chains of the costume worn now.</summary>
+    [NonSerialized] public List<GameObject> newObjects = [];
+
+    /// <summary>The body's bones as the model was made.</summary>
+    [NonSerialized] public Transform[] saveOldBones = [];
+
+    protected override void Awake()
+    {
+        if (rendBody) saveOldBones = rendBody.bones;
+    }
+
     protected override void Start()
     {
         if (WornCostume.IsDefault(GlobalGame.clothKavi) && GlobalGame.clothVariantKavi <= 0) eventReady.Invoke();
@@ -44,6 +61,7 @@ public partial class KaviClothes : Behaviour
         }
         if (variant != null) DressParts(cloth, variant, custom);
         if (kavi == ModelWithCap && cloth.removeGloves && gloves) gloves.SetActive(false);
+        ChangeBones(cloth);
         eventReady.Invoke();
     }
 

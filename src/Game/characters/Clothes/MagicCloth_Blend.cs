@@ -1,7 +1,7 @@
 /// <summary>Blends the simulated cloths of a costume toward a weight over one second, along its curve; a story scene calls it.</summary>
 public class MagicCloth_Blend : Behaviour
 {
-    public MagicCloth[] clothes = [];
+    public BoneCloth[] clothes = [];
     public Curve animationCurve = Curve.Linear(0f, 0f, 1f, 1f);
 
     /// <summary>Time into the blend; at 1 it is idle.</summary>
@@ -21,7 +21,7 @@ public class MagicCloth_Blend : Behaviour
         if (timeAnimation >= 1f) return;
         timeAnimation = Math.Min(timeAnimation + Time.deltaTime, 1f);
         float weight = Math.Clamp(floatWas + (floatNeed - floatWas) * animationCurve.Evaluate(timeAnimation), 0f, 1f);
-        foreach (MagicCloth cloth in clothes)
+        foreach (BoneCloth cloth in clothes)
             if (cloth) cloth.blendWeight = weight;
     }
 }

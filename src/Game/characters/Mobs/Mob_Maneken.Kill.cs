@@ -74,6 +74,8 @@ public partial class Mob_Maneken
         if (nma) nma.enabled = false;
         (destroyed, stop, animationTimeKill, animationStart, playStart) = (false, false, 0f, null, false);
         FreezeInRandomPose();
+        foreach (ParticleSystem eye in redEyes)
+            if (eye) eye.Play();
         if (audioRedVoice == null) return;
         if (anim) anim.SetLayerWeight(1, 1f);
         PlayFromRandomTime(audioRedVoice);
@@ -112,6 +114,7 @@ public partial class Mob_Maneken
     {
         if (destroyed) return;
         destroyed = true;
+        if (particlesDestroy) Restart(particlesDestroy);
         if (audioDestroy) audioDestroy.Play();
         if (nma) nma.enabled = false;
         if (anim)
@@ -122,6 +125,8 @@ public partial class Mob_Maneken
         enabled = false;
         if (ad) ad.Stop();
         if (nmo) nmo.enabled = true;
+        foreach (ParticleSystem eye in redEyes)
+            if (eye) eye.Stop();
         if (audioRedVoice == null) return;
         if (anim) anim.SetLayerWeight(1, 0f);
         audioRedVoice.Stop();
@@ -136,9 +141,26 @@ public partial class Mob_Maneken
             bool water = Physics.Raycast(transform.position + Vector3.UnitY, -Vector3.UnitY, out RaycastHit hit, 5f, layerFindPlayer)
                 && hit.collider.TryGetComponent(out ObjectMaterial surface) && surface.typeMaterial == TypeMaterial.deepWater;
             audioStep.clip = water ? soundsStepWater[Random.Between(0, soundsStepWater.Length - 1)] : soundStepMarble;
+            if (water) Splash(right ? legRight : legLeft);
         }
         audioStep.pitch = Random.Between(0.95f, 1.05f);
         audioStep.Play();
+    }
+
+    /// <summary>Water thrown up at the stepping foot, just above the mannequin's soles.</summary>
+    private void Splash(Transform foot)
+    {
+        if (particleWater == null || foot == null) return;
+        Vector3 at = foot.position;
+        particleWater.transform.position = new Vector3(at.X, transform.position.Y + 0.095f, at.Z);
+        Restart(particleWater);
+    }
+
+    /// <summary>Plays a burst again from its start, even while the last one is still out.</summary>
+    private static void Restart(ParticleSystem particles)
+    {
+        particles.Stop();
+        particles.Play();
     }
 
     /// <summary>The bite of its kill clip: the player's camera glitches.</summary>

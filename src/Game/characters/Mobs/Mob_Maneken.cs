@@ -17,7 +17,17 @@ public partial class Mob_Maneken : Behaviour
     public AudioClip soundStepMarble;
     public AudioClip[] soundsStepWater = [];
     public Transform legRight, legLeft;
+
+    /// <summary>Splashes at the stepping foot in deep water.</summary>
+    public ParticleSystem particleWater;
+
+    /// <summary>Its break-up.</summary>
+    public ParticleSystem particlesDestroy;
+
     public AudioSource audioDestroy, audioRedVoice;
+
+    /// <summary>The glow of its eyes, on from a reset until its end.</summary>
+    public List<ParticleSystem> redEyes = [];
 
     /// <summary>A sight line between the player and it is free.</summary>
     public bool castPlayer;

@@ -20,6 +20,9 @@ public partial class GameController : Behaviour
 
     [NonSerialized] public bool cutsceneRun;
 
+    /// <summary>The player plays through his own eyes; the pet on the phone clears it for the rest of the location.</summary>
+    [NonSerialized] public bool firstPersonPlay = true;
+
     private PlayerMove scrpm;
     private PlayerPersonIK scrppik;
     private Camera cameraPlayer;

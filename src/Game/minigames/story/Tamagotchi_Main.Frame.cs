@@ -109,8 +109,7 @@ public partial class Tamagotchi_Main
     {
         if (!MobileInput.GetMouseButtonDown(0) || dialogueOpen || addoneWindowActive || sprBlackScreenHide) return;
         if (!chibiKavi || castObject != chibiKavi || !heartChibi) return;
-        heartChibi.SetActive(false);
-        heartChibi.SetActive(true);
+        heartChibi.Play();
         AudioSource hearts = heartChibi.GetComponent<AudioSource>();
         if (!hearts) return;
         hearts.pitch = Random.Between(0.95f, 1.05f);

@@ -16,8 +16,8 @@ public partial class Tamagotchi_Main : Behaviour
     public LayerMask layerChibi = LayerMask.Everything;
     public GameObject chibiKavi;
 
-    /// <summary>Shown again at a tap on the chibi; its audio source plays with it.</summary>
-    public GameObject heartChibi;
+    /// <summary>Let out at a tap on the chibi; the audio source on its object plays with it.</summary>
+    public ParticleSystem heartChibi;
 
     public GameObject objectHouse;
     public Tamagotchi_Room[] rooms = [];
@@ -97,7 +97,11 @@ public partial class Tamagotchi_Main : Behaviour
         if (rectLife) (rectLife.offsetMin, rectLife.offsetMax) = (-HudHidden, HudHidden);
         NewDay();
         if (GlobalTag.player) GlobalTag.player.SetActive(false);
-        if (GameController.current) GameController.current.HideCrosshair(true);
+        if (GameController.current)
+        {
+            GameController.current.HideCrosshair(true);
+            GameController.current.firstPersonPlay = false;
+        }
         if (GlobalTag.cameraPlayer)
         {
             cmr = GlobalTag.cameraPlayer.GetComponent<Camera>();
@@ -106,6 +110,7 @@ public partial class Tamagotchi_Main : Behaviour
             if (objectHouse) cameraTransform.SetParent(objectHouse.transform, keepWorld: true);
         }
         CameraFix();
+        SwitchOutline(sobel: false);
         RenderSettings.ambientLight = colorAmbientTamagotchi;
     }
 
@@ -127,6 +132,7 @@ public partial class Tamagotchi_Main : Behaviour
             UpdateCameraEffects();
         }
         gameObject.SetActive(false);
+        SwitchOutline(sobel: true);
         RenderSettings.ambientLight = colorAmbientReal;
         Tamagotchi_Dialogue box = objectDialogue ? objectDialogue.GetComponent<Tamagotchi_Dialogue>() : null;
         if (box) box.FastCloseDialoue();
@@ -267,6 +273,13 @@ public partial class Tamagotchi_Main : Behaviour
         ButtonMouseClick click = button ? button.GetComponent<ButtonMouseClick>() : null;
         if (click) click.LockClick(!offered);
         return offered;
+    }
+
+    /// <summary>The house is drawn with the outline renderer; the room again with the edge outline.</summary>
+    private static void SwitchOutline(bool sobel)
+    {
+        WorldPlayer location = GlobalTag.world ? GlobalTag.world.GetComponent<WorldPlayer>() : null;
+        if (location) location.CameraSwitchTypeOutline(sobel);
     }
 
     private void Flash()

@@ -25,8 +25,8 @@ public class Player_Ring : Behaviour
     /// <summary>Places near which the tie's cloth is held still.</summary>
     [NonSerialized] public List<Transform> transformsLimitTie = [];
 
-    /// <summary>How freely the tie's cloth swings, 0.05..1. The figure has no cloth solver, so this is the weight one would take.</summary>
-    [NonSerialized] public float tieClothBlend = 1f;
+    /// <summary>The tie; its blend weight, 0.05..1 here, is how freely it swings.</summary>
+    public BoneCloth tieCloth;
 
     /// <summary>The outline colour carried across a pyjama switch.</summary>
     [NonSerialized] public Color colorLineSave;
@@ -108,9 +108,10 @@ public class Player_Ring : Behaviour
 
     protected override void LateUpdate()
     {
+        if (tieCloth == null) return;
         bool near = IsNearTieLimit();
-        if (near && tieClothBlend > TieCalmest) tieClothBlend = MathF.Max(TieCalmest, tieClothBlend - Time.deltaTime * 3f);
-        else if (!near) tieClothBlend = MathF.Min(1f, tieClothBlend + Time.deltaTime);
+        if (near && tieCloth.blendWeight > TieCalmest) tieCloth.blendWeight = MathF.Max(TieCalmest, tieCloth.blendWeight - Time.deltaTime * 3f);
+        else if (!near) tieCloth.blendWeight = MathF.Min(1f, tieCloth.blendWeight + Time.deltaTime);
     }
 
     private bool IsNearTieLimit()

@@ -8,8 +8,11 @@ public class Event_Halloween_PumpkinClickHead : Behaviour
         Destroy(this);
     }
 
+    /// <summary>Plays the pumpkin's own one-shot animation, when it has one, as the heads turn.</summary>
     public void Click()
     {
+        Animator_OneTimeDestroy oneShot = GetComponent<Animator_OneTimeDestroy>();
+        if (oneShot) oneShot.ActiveObject();
         Event_Halloween_World game = Game();
         if (game) game.PumpkinHideHead();
         Destroy(this);

@@ -1,6 +1,7 @@
 /// <summary>
 /// At Halloween, gives a scene its violet light and keeps the pumpkin game: 26 clicks on small pumpkins put pumpkins on Kavi's
-/// heads from the next scene on, and a click on the pumpkin in the pet's house turns her heads into pumpkins.
+/// heads from the next scene on, and a click on the pumpkin in the pet's house turns her heads into pumpkins. A pumpkin on a head
+/// is outlined by the outline highlighter above the head, which draws every renderer under it, so it needs no outline target.
 /// </summary>
 public class Event_Halloween_World : Behaviour
 {
@@ -11,10 +12,27 @@ public class Event_Halloween_World : Behaviour
     /// <summary>The egg was found, and the pumpkin on the head was clicked: both for the whole run, cleared by the title menu.</summary>
     public static bool pumpkinReady, pumpkinHeadHide;
 
+    private static readonly Color VioletSun = new(0.4f, 0.1f, 1f, 1f), VioletWindows = new(0.4f, 0.25f, 1f, 0.15f);
+
+    /// <summary>The location root, with its <see cref="Light_LightingColor"/> and <see cref="Player_Outline"/>.</summary>
     public GameObject world;
+
     public Light sun;
     public Color colorBackground = new(0.2f, 0.1f, 0.3f, 1f);
+    public Color[] colorsWorldLightings = [];
+    public Color[] colorsPlayer = [];
     public GameObject[] destroyObjects = [];
+    public ParticleSystem[] particlesLightWindow = [];
+
+    /// <summary>Gets <see cref="emissionLighting"/> as its objects and shows their colours.</summary>
+    public Material_EmissionObjects componentEmissionLighting;
+
+    public Material_EmissionObjectsObject[] emissionLighting = [];
+
+    /// <summary>Entry i gets entry i of <see cref="materialsColorVariablesColorChange"/> as its change colour.</summary>
+    public Material_ColorVariables[] materialsColorVariables = [];
+
+    public Color[] materialsColorVariablesColorChange = [];
     public GameObject pumpkinClickHideHead;
     public Transform[] headKavi = [];
     public GameObject[] headRend = [];
@@ -31,9 +49,12 @@ public class Event_Halloween_World : Behaviour
     {
         if (!GlobalGame.halloween) return;
         RenderSettings.ambientLight = colorBackground;
-        if (sun) sun.color = new Color(0.4f, 0.1f, 1f, 1f);
+        if (sun) sun.color = VioletSun;
+        Recolour();
         foreach (GameObject gone in destroyObjects)
             if (gone) Destroy(gone);
+        Material_EmissionObjects own = GetComponent<Material_EmissionObjects>();
+        if (own) own.ColorPrint();
         Transform house = world ? world.transform.Find("House/HouseGame Tamagotchi/House") : null;
         if (pumpkinClickHideHead && pumpkinReady && house)
         {
@@ -43,6 +64,22 @@ public class Event_Halloween_World : Behaviour
         }
         if (pumpkinReady) WearPumpkins(pumpkinKavi, pumpkinNow);
         else if (pumpkinHeadHide) PumpkinHideHead();
+    }
+
+    private void Recolour()
+    {
+        Light_LightingColor lighting = world ? world.GetComponent<Light_LightingColor>() : null;
+        if (lighting) lighting.colors = colorsWorldLightings;
+        Player_Outline outline = world ? world.GetComponent<Player_Outline>() : null;
+        if (outline) outline.colors = colorsPlayer;
+        if (componentEmissionLighting)
+        {
+            componentEmissionLighting.objects = emissionLighting;
+            componentEmissionLighting.ColorPrint();
+        }
+        HolidayParticles.Recolour(particlesLightWindow, VioletWindows);
+        for (int i = 0; i < materialsColorVariables.Length && i < materialsColorVariablesColorChange.Length; i++)
+            if (materialsColorVariables[i]) materialsColorVariables[i].colorChange = materialsColorVariablesColorChange[i];
     }
 
     public void PumpkinClick()

@@ -5,9 +5,13 @@ public class Shooter_Bullet : Behaviour
 
     public LineRenderer lineRenderer;
 
+    private float width = -1f;
+
     public void Shoot(Vector3 start, Vector3 end, GameObject target)
     {
         gameObject.SetActive(true);
+        if (width < 0f) width = lineRenderer.widthMultiplier;
+        lineRenderer.widthMultiplier = width;
         transform.position = end;
         lineRenderer.positionCount = 2;
         lineRenderer.SetPosition(0, start);
@@ -21,6 +25,6 @@ public class Shooter_Bullet : Behaviour
     {
         lineRenderer.SetPosition(0, Vector3.MoveTowards(lineRenderer.GetPosition(0), lineRenderer.GetPosition(1), TailSpeed * Time.deltaTime));
         lineRenderer.widthMultiplier = MathF.Max(0f, lineRenderer.widthMultiplier - FadePerSecond * Time.deltaTime);
-        if (lineRenderer.widthMultiplier == 0f) Destroy(gameObject);
+        if (lineRenderer.widthMultiplier == 0f) gameObject.SetActive(false);
     }
 }

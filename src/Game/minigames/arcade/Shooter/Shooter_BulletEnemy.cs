@@ -4,17 +4,23 @@ public class Shooter_BulletEnemy : Behaviour
     private const float Speed = 20f, Lifetime = 10f, SafeStart = 0.05f;
 
     public LayerMask layerWall;
-    public GameObject objectSphere;
     public float timeDestroy;
     public Vector3 direction;
     public float timeDontExplosion;
+
+    /// <summary>The burst where it ends, with its explosion sound.</summary>
+    public GameObject particleExplosion;
+
+    public AudioClip soundExplosion;
+
     [NonSerialized] public Transform myEnemy;
+    [NonSerialized] public Shooter_Main main;
 
     public void StartComponent(Vector3 start, Transform shooter)
     {
-        myEnemy = shooter;
-        timeDontExplosion = SafeStart;
+        (myEnemy, timeDontExplosion, timeDestroy) = (shooter, SafeStart, 0f);
         transform.position = start;
+        main = GlobalTag.minigame ? GlobalTag.minigame.GetComponent<Shooter_Main>() : null;
         MinigamesController root = GlobalTag.minigame ? GlobalTag.minigame.GetComponent<MinigamesController>() : null;
         if (root && root.cameraObject) direction = (root.cameraObject.transform.position - start).normalized;
         if (direction != Vector3.Zero) transform.rotation = Quaternion.LookRotation(direction);
@@ -37,10 +43,19 @@ public class Shooter_BulletEnemy : Behaviour
         Explosion();
     }
 
-    /// <summary>The ball bursts, unless it has only just left the muzzle, and the projectile stops.</summary>
+    /// <summary>The ball bursts, unless it has only just left the muzzle, and is free for the next shot.</summary>
     public void Explosion()
     {
         if (timeDontExplosion != 0f) return;
-        Destroy(gameObject);
+        if (particleExplosion && main)
+        {
+            GameObject burst = main.Make(particleExplosion, transform.position, Quaternion.Identity);
+            if (soundExplosion && burst.TryGetComponent(out AudioSource sound))
+            {
+                (sound.clip, sound.loop, sound.pitch) = (soundExplosion, false, Random.Between(0.95f, 1.05f));
+                sound.Play();
+            }
+        }
+        gameObject.SetActive(false);
     }
 }

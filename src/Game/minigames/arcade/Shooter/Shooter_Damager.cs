@@ -9,7 +9,7 @@ public class Shooter_Damager : Behaviour
     /// <summary>True when the hit killed the owner.</summary>
     public bool Damage(float amount, Vector3 point)
     {
-        if (particleDamage && enemy.shield == 0) Instantiate(particleDamage, point, Quaternion.Identity, enemy.transform.parent).SetActive(true);
+        if (particleDamage && enemy.shield == 0 && enemy.componentMain) enemy.componentMain.Make(particleDamage, point, Quaternion.Identity);
         return enemy.Damage(multiple * amount);
     }
 }

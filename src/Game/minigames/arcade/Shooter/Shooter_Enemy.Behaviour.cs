@@ -131,16 +131,6 @@ public partial class Shooter_Enemy
         transform.rotation = Quaternion.Slerp(transform.rotation, Quaternion.LookRotation(facing.normalized), Mathf.Clamp01(dt * 10f));
     }
 
-    private void AttackEvent()
-    {
-        switch (typeEnemy)
-        {
-            case TypeShooterEnemy.health: Heal(); break;
-            case TypeShooterEnemy.shoot: AttackShoot(); break;
-            default: Attack(); break;
-        }
-    }
-
     /// <summary>The strike: a fighter's reaches 1.25 m from its striking point, a boss's 1.75 m and it shakes 8 m round.</summary>
     public void Attack()
     {
@@ -153,18 +143,41 @@ public partial class Shooter_Enemy
             if (d < 1.75f) player.Damage(Shooter_Player.NoDirection);
         }
         else if (DistanceFloor(from, playerT.position) < 1.25f) player.Damage(Shooter_Player.NoDirection);
+        PlayAttackEffect();
+    }
+
+    private void PlayAttackEffect()
+    {
+        if (!particleAttack) return;
+        particleAttack.Play();
+        if (particleAttack.TryGetComponent(out Audio_Data voice) && voice.sounds.Length > 0) voice.RandomPlayPitch();
+    }
+
+    /// <summary>The voice of a blow or a shot, as its clip winds up.</summary>
+    public void AttackSound()
+    {
+        if (audioAttack && audioAttack.sounds.Length > 0) audioAttack.RandomPlayPitch();
+    }
+
+    /// <summary>A footfall of the walk; the boss's shake the view within 10 m.</summary>
+    public void Step()
+    {
+        if (typeEnemy == TypeShooterEnemy.boss && playerT && Vector3.Distance(transform.position, playerT.position) < 10f) PlayerShake(1f);
+        Shooter_Sound.PlayVaried(audios, soundsStep, ref indexWasStep);
     }
 
     public void AttackShoot()
     {
-        if (!itemDrop) return;
-        GameObject shot = Instantiate(itemDrop, transform.parent);
-        shot.GetComponent<Shooter_BulletEnemy>().StartComponent(pointShoot ? pointShoot.position : Chest(transform.position), transform);
+        if (!itemDrop || !componentMain) return;
+        Vector3 muzzle = pointShoot ? pointShoot.position : Chest(transform.position);
+        componentMain.Make(itemDrop, muzzle, transform.rotation).GetComponent<Shooter_BulletEnemy>().StartComponent(muzzle, transform);
+        PlayAttackEffect();
     }
 
     /// <summary>The heal: a shield on itself and on every other non-healer within 10 m.</summary>
     public void Heal()
     {
+        if (audioHeal) audioHeal.Play();
         Shield();
         foreach (GameObject other in componentMain.enemys)
         {

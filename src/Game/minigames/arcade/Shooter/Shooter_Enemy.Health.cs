@@ -4,6 +4,10 @@ public partial class Shooter_Enemy
     public const int ShieldCharges = 3;
     public const float ShieldSeconds = 15f;
 
+    /// <summary>The shield's break and its hit.</summary>
+    public ParticleSystem shieldDestroy, shieldDamage;
+    private static readonly string[] HitStates = ["D1", "D2", "D3"];
+
     /// <summary>A hit of <paramref name="amount"/>; true when the enemy died.</summary>
     public bool Damage(float amount)
     {
@@ -14,11 +18,20 @@ public partial class Shooter_Enemy
         if (health <= 0f) died = Death();
         else
         {
-            if (!hadCharges && anim) anim.Play("D" + Random.Between(1, 3), 1, 0f);
+            if (!hadCharges && anim) anim.Play(HitStates[Random.Between(0, HitStates.Length - 1)], 1, 0f);
             if (typeEnemy == TypeShooterEnemy.health && playerT) HeallerRun();
             died = false;
         }
-        if (hadCharges && --shield == 0) BreakShield();
+        if (hadCharges)
+        {
+            if (shieldDamage) shieldDamage.Play();
+            if (--shield > 0) Shooter_Sound.PlayVaried(audioShield, soundsShield, ref indexWasShield);
+            else
+            {
+                BreakShield();
+                Shooter_Sound.PlayVaried(audioShield, soundsShieldDestroy, ref indexWasShield);
+            }
+        }
         return died;
     }
 
@@ -31,7 +44,9 @@ public partial class Shooter_Enemy
             health = healthOriginal;
         }
         timeShield = ShieldSeconds;
-        if (shieldObject) shieldObject.SetActive(true);
+        if (!shieldObject) return;
+        shieldObject.SetActive(true);
+        if (shieldObject.TryGetComponent(out ParticleSystem glow)) glow.Play();
     }
 
     private void CountShield(float dt)
@@ -39,11 +54,14 @@ public partial class Shooter_Enemy
         if (shield == 0 || timeShield <= 0f) return;
         if ((timeShield -= dt) > 0f) return;
         shield = 0;
+        if (shieldDamage) shieldDamage.Play();
         BreakShield();
     }
 
+    /// <summary>The shield's last charge is gone, or its time.</summary>
     private void BreakShield()
     {
+        if (shieldDestroy) shieldDestroy.Play();
         if (shieldObject) shieldObject.SetActive(false);
     }
 

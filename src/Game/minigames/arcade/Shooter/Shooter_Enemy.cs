@@ -38,10 +38,13 @@ public partial class Shooter_Enemy : Behaviour
     public LayerMask layerFloor;
     public List<Shooter_Enemy_BodyPart> bodyCollider = [];
 
-    /// <summary>The attack's event (strike, shot or heal) falls this far into the attack, where its clip has it.</summary>
-    public float attackEventAt = 0.5f;
+    [NonSerialized] public int indexWasStep, indexWasJump, indexWasFall, indexWasShield;
+    public AudioSource audios, audioJump, audioShield, audioHeal;
+    public AudioClip[] soundsStep = [], soundsJump = [], soundsFall = [], soundsShield = [], soundsShieldDestroy = [];
+    public Audio_Data audioAttack;
 
-    private bool attackEventDone;
+    /// <summary>The attack effect; an <see cref="Audio_Data"/> on it sounds the blow.</summary>
+    public ParticleSystem particleAttack;
 
     /// <summary>The controller is found on waking, so an enemy killed before its first frame still reports its death.</summary>
     protected override void Awake()
@@ -61,6 +64,7 @@ public partial class Shooter_Enemy : Behaviour
         layerFloor = root.layerDefault;
         nma.speed = speedRun;
         nma.autoTraverseOffMeshLink = false;
+        if (anim) anim.SetInteger("Kind", (int)typeEnemy);
         MoveToPoint(RandomPoint());
     }
 
@@ -78,6 +82,7 @@ public partial class Shooter_Enemy : Behaviour
         bool jumping = nma.isOnOffMeshLink;
         if (jumping && !attacking) CrossLink(dt);
         HoldLink();
+        MoveByClip(dt);
         if (!jumping && !attacking) Behave(DistanceFloor(transform.position, playerT.position), dt);
         if (typeEnemy == TypeShooterEnemy.shoot && attacking && !jumping) LookAtPlayer(dt);
         CountShield(dt);
@@ -100,11 +105,6 @@ public partial class Shooter_Enemy : Behaviour
     private void CountAttack(float dt)
     {
         timeAnimationAttackNow -= dt;
-        if (!attackEventDone && timeAnimationAttackNow <= timeAnimationAttack * (1f - attackEventAt))
-        {
-            attackEventDone = true;
-            AttackEvent();
-        }
         if (timeAnimationAttackNow >= 0f) return;
         timeAnimationAttackNow = 0f;
         nma.ResetPath();
@@ -114,14 +114,17 @@ public partial class Shooter_Enemy : Behaviour
     {
         if (anim) anim.SetTrigger("Attack");
         timeAnimationAttackNow = timeAnimationAttack;
-        attackEventDone = false;
     }
 
     /// <summary>Across a link in an arc: up along the arc's curve, facing from its start to its end.</summary>
     private void CrossLink(float dt)
     {
         OffMeshLinkData data = nma.currentOffMeshLinkData;
-        if (timeAniamtionJump == 0f && anim) anim.SetTrigger("Jump");
+        if (timeAniamtionJump == 0f)
+        {
+            Shooter_Sound.PlayVaried(audioJump, soundsJump, ref indexWasJump);
+            if (anim) anim.SetTrigger("Jump");
+        }
         if (timeAniamtionJump < 1f)
         {
             timeAniamtionJump = MathF.Min(1f, timeAniamtionJump + dt * speedJumpMove);
@@ -133,9 +136,24 @@ public partial class Shooter_Enemy : Behaviour
         timeAniamtionJump = 0f;
         nma.CompleteOffMeshLink();
         if (particleJumpFall) particleJumpFall.Play();
+        Shooter_Sound.PlayVaried(audioJump, soundsFall, ref indexWasFall);
         if (anim) anim.SetTrigger("JumpStop");
         float near = typeEnemy == TypeShooterEnemy.boss ? 12f : 4f;
         if (Vector3.Distance(transform.position, playerT.position) < near) PlayerShake(2f);
+    }
+
+    /// <summary>A clip that drives "r" and "f" (a lunge) moves the enemy itself, turned to the player, while the agent waits.</summary>
+    private void MoveByClip(float dt)
+    {
+        animMove = anim ? new Vector2(anim.GetFloat("r"), anim.GetFloat("f")) : Vector2.Zero;
+        if (animMove.Length() <= 0.1f)
+        {
+            nma.speed = speedRun;
+            return;
+        }
+        nma.speed = 0f;
+        transform.position += (transform.forward * animMove.Y + transform.right * animMove.X) * dt * 10f;
+        LookAtPlayer(dt);
     }
 
     /// <summary>A link being crossed costs 1000 for every agent until this one leaves it.</summary>

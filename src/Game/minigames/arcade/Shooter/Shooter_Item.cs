@@ -52,7 +52,8 @@ public class Shooter_Item : Behaviour
 
     private void TakeItem()
     {
-        if (particleTake) Instantiate(particleTake, transform.position, Quaternion.Identity, transform.parent).SetActive(true);
+        if (particleTake && GlobalTag.minigame && GlobalTag.minigame.TryGetComponent(out Shooter_Main main))
+            main.Make(particleTake, transform.position, Quaternion.Identity);
         playerT.GetComponent<Shooter_Player>().Health();
         Destroy(gameObject);
     }

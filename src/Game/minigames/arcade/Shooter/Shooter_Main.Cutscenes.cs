@@ -2,6 +2,7 @@
 public partial class Shooter_Main
 {
     public const string AchievementWin = "ACHI_hellwin", AchievementNoDamage = "ACHI_hellmegawin";
+    private const float WinCutoff = 500f;
 
     /// <summary>The camera leaves the player for a cutscene's view; the HUD and the player are switched off.</summary>
     private void CutscenePlay(Transform target)
@@ -60,6 +61,7 @@ public partial class Shooter_Main
         root.GameFinish();
         timeWin = WinSeconds;
         Achieve(AchievementWin);
+        if (musicLowPass) musicLowPass.LowPassLerp(WinCutoff);
         LockRestart(true);
         game = false;
         AppendStat(textTime, ": [" + TwoDigits(countHours) + "H:" + TwoDigits(countMinute) + "M:" + TwoDigits(countSecond) + "S]");

@@ -19,6 +19,7 @@ public partial class Shooter_Main
         countKills++;
         if (countKills == waves[indexWave].enemys.Count)
         {
+            if (imageWaveLightNow) imageWaveLightNow.color = Color.White;
             if (indexWave == PlayedWaves - 1) Win();
             else timeWaveWin = WaveClearedSeconds;
         }
@@ -30,6 +31,7 @@ public partial class Shooter_Main
         countKills = 0;
         indexWave++;
         indexEnemy = 0;
+        MarkWave();
         UpdateInterface();
         WaveStart();
     }
@@ -45,6 +47,12 @@ public partial class Shooter_Main
     {
         if (textCountEnemys && indexWave < waves.Count) textCountEnemys.text = countKills + "/" + waves[indexWave].enemys.Count;
     }
+
+    private readonly Shooter_Pool pool = new();
+
+    /// <summary>A bubble, tracer, projectile or effect among the game's objects, reused once it has switched itself off.</summary>
+    public GameObject Make(GameObject template, Vector3 position, Quaternion rotation) =>
+        pool.Take(template, position, rotation, objectLife.transform);
 
     /// <summary>Everything the game created goes at once: a fresh empty container takes the old one's place.</summary>
     private void ClearWorld()
@@ -84,16 +92,11 @@ public partial class Shooter_Main
         (countKills, indexWave, countJump) = (0, 0, 0);
         (timeGame, countSecond, countMinute, countHours) = (0f, 0, 0, 0);
         (countDeath, countShot, countShotHead, countDamage) = (0, 0, 0, 0f);
-        foreach (Shooter_Main_Wave wave in waves)
-            if (wave.caseWave) wave.caseWave.gameObject.SetActive(true);
+        RestoreTiles();
         RestartPlayer();
         game = true;
         UpdateInterface();
         if (imgScreen) imgScreen.color = Color.Black;
     }
 
-    private void HideTile(int wave)
-    {
-        if (wave < waves.Count && waves[wave].caseWave) waves[wave].caseWave.gameObject.SetActive(false);
-    }
 }

@@ -52,6 +52,9 @@ public partial class Shooter_Main : Behaviour
     public List<Transform> pointsShoot = [];
     public AudioSource audioSignal;
 
+    /// <summary>The music's filter: muffled until the intro's key, and again after the win.</summary>
+    public Audio_LowPass musicLowPass;
+
     public float timeGame;
     public int countSecond, countMinute, countHours;
     public int countDeath, countShot, countShotHead;
@@ -68,6 +71,7 @@ public partial class Shooter_Main : Behaviour
     protected override void Start()
     {
         root = GetComponent<MinigamesController>();
+        RememberTiles();
         ClearWorld();
         if (introView) CutscenePlay(introView);
         AnimationCanAnykey();
@@ -88,12 +92,8 @@ public partial class Shooter_Main : Behaviour
         if (timeWin > 0f && (timeWin -= dt) <= 0f) (timeWin, blackScreen) = (-1f, true);
         if (anykey && AnyKeyButCancel()) TakeAnyKey();
         if (playWave) Spawn(dt);
-        if (timeWaveWin > 0f && (timeWaveWin -= dt) <= 0f)
-        {
-            timeWaveWin = 0f;
-            HideTile(indexWave);
-            NextWave();
-        }
+        PulseMarker(dt);
+        if (timeWaveWin > 0f) DropClearedTile(dt);
         SoundAlarm(dt);
     }
 
@@ -111,7 +111,7 @@ public partial class Shooter_Main : Behaviour
         timeCreateBubble = 0f;
         if (!bubble || positionsBubbles.Count == 0) return;
         Vector3 at = positionsBubbles[Random.Between(0, positionsBubbles.Count - 1)];
-        Instantiate(bubble, at, Quaternion.Identity, objectLife.transform).SetActive(true);
+        Make(bubble, at, Quaternion.Identity);
     }
 
     private void CountClock(float dt)
@@ -159,8 +159,10 @@ public partial class Shooter_Main : Behaviour
         if (finish)
         {
             if (root) root.ExitGame();
+            return;
         }
-        else AnimationFinish();
+        if (musicLowPass) musicLowPass.LowPassReturn();
+        AnimationFinish();
     }
 
     private void Spawn(float dt)

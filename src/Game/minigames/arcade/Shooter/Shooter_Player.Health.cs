@@ -23,14 +23,16 @@ public partial class Shooter_Player
             rotNoise = new Vector2(Random.Between(-26f, 26f), 26f);
             MobileHaptics.Impact(0.6f);
             if (imgVignette) imgVignette.color = new Color(1f, 0f, 0f, 0.5f);
-            if (audioPlayer) audioPlayer.Play();
+            Shooter_Sound.PlayVaried(audioPlayer, soundsDamage, ref soundWasDamage);
         }
+        PointDamageMarker(source);
         UpdateInterface();
     }
 
     /// <summary>Heals 50, never above the maximum.</summary>
     public void Health()
     {
+        if (audioHeal) Shooter_Sound.PlayAt(audioHeal, audioHeal.clip, audioHeal.volume);
         if (imgVignette) imgVignette.color = new Color(0.7f, 1f, 0f, 0.8f);
         health = MathF.Min(health + HealAmount, MaxHealth);
         UpdateInterface();
@@ -59,6 +61,8 @@ public partial class Shooter_Player
         }
         if (crosshireEnemy) crosshireEnemy.SetActive(false);
         if (kill) kill.gameObject.SetActive(false);
+        if (crosshireDamage) crosshireDamage.gameObject.SetActive(false);
+        if (audioPlayer && sounds.Length > 2) Shooter_Sound.PlayAt(audioPlayer, sounds[2]);
     }
 
     /// <summary>Back at the respawn pose with full health and the head on the shoulders.</summary>
@@ -98,9 +102,14 @@ public partial class Shooter_Player
         return part;
     }
 
+    // Made once, so that a hit in the middle of a wave allocates no text.
+    private static readonly string[] HealthTexts = [.. Enumerable.Range(0, (int)MaxHealth + 1).Select(value => value.ToString())];
+
     private void UpdateInterface()
     {
         if (lineHealth) lineHealth.sizeDelta = new Vector2(health * 2.4f, 24f);
-        if (textHealth) textHealth.text = ((int)MathF.Ceiling(health)).ToString();
+        string shown = HealthTexts[Math.Clamp((int)MathF.Ceiling(health), 0, (int)MaxHealth)];
+        if (textHealth && textHealth.text != shown) textHealth.text = shown;
+        BeatHeart();
     }
 }

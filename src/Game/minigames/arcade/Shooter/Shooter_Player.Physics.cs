@@ -30,6 +30,7 @@ public partial class Shooter_Player
     {
         if (timeJump == 0f)
         {
+            if (timeFly > 0.3f && gravity > 0.5f) Landed(floor.collider.gameObject);
             if (timeFly > 0.3f && gravity > 4f) cameraHit = gravity / 6f;
             (timeFly, gravity, fly) = (0f, 0f, false);
         }
@@ -42,7 +43,15 @@ public partial class Shooter_Player
     private void BurnOnLava(float t)
     {
         (materialFloor, lavaTime) = (1, 0.5f);
-        if (imgVignette && imgVignette.color.a < 0.1f) imgVignette.color = new Color(1f, 0.5f, 0f, 0.5f);
+        if (imgVignette && imgVignette.color.a < 0.1f)
+        {
+            if (audioLavaDamage)
+            {
+                audioLavaDamage.pitch = Random.Between(0.9f, 1.1f);
+                audioLavaDamage.Play();
+            }
+            imgVignette.color = new Color(1f, 0.5f, 0f, 0.5f);
+        }
         if (win) return;
         float burn = LavaDamagePerSecond * t;
         health -= burn;
@@ -68,6 +77,7 @@ public partial class Shooter_Player
         bool lava = lavaTime > 0f;
         gravity = lava ? -jump / 2f : -jump;
         rotateArms.X -= lava ? 5f : 10f;
+        Shooter_Sound.PlayVaried(audioPlayer, soundsJump, ref soundWasJump);
         if (scrmain) scrmain.countJump++;
         timeJump = JumpLockSeconds;
         rb.velocity = rb.velocity with { Y = -gravity };

@@ -11,7 +11,7 @@ public partial class Shooter_Player
         rotateArms.Z = 0f;
         if (arms) arms.localPosition -= new Vector3(0f, 0f, 0.05f);
         if (scrmain) scrmain.countShot++;
-        if (audioShot) { audioShot.pitch = Random.Between(0.95f, 1.05f); audioShot.Play(); }
+        Shooter_Sound.PlayVaried(audioShot, soundsShot, ref soundWasShot);
         if (particleShoot) particleShoot.Play();
         if (++timeShootSmoke > 5f)
         {
@@ -30,10 +30,10 @@ public partial class Shooter_Player
                 HitDamager();
             }
         }
-        if (bullet)
+        if (bullet && scrmain)
         {
-            GameObject tracer = Instantiate(bullet, scrmain ? scrmain.objectLife.transform : transform.parent);
             Vector3 start = particleShoot ? particleShoot.transform.position : head.position;
+            GameObject tracer = scrmain.Make(bullet, end, Quaternion.Identity);
             tracer.GetComponent<Shooter_Bullet>().Shoot(start, end, target);
             float d = Vector3.Distance(head.position, end);
             if (d > 5f) tracer.transform.localScale = Vector3.One * (d / 5f);
@@ -54,12 +54,18 @@ public partial class Shooter_Player
         if (damager.isHead)
         {
             if (scrmain) scrmain.countShotHead++;
-            if (particleDamageHead) Instantiate(particleDamageHead, hit.collider.transform.position, Quaternion.Identity, transform.parent).SetActive(true);
+            if (particleDamageHead && scrmain) scrmain.Make(particleDamageHead, hit.collider.transform.position, Quaternion.Identity);
         }
         if (crosshireDamage)
         {
             crosshireDamage.color = new Color(1f, 1f, 1f, 1.25f);
             crosshireDamage.gameObject.SetActive(true);
+            int clip = damager.isHead ? 0 : 1;
+            if (crosshireDamage.TryGetComponent(out AudioSource marker) && clip < sounds.Length)
+            {
+                (marker.volume, marker.clip) = (damager.isHead ? 0.25f : 1f, sounds[clip]);
+                marker.Play();
+            }
         }
         return true;
     }
@@ -69,5 +75,6 @@ public partial class Shooter_Player
         if (!kill) return;
         kill.gameObject.SetActive(true);
         kill.color = new Color(1f, 1f, 1f, 1.75f);
+        if (kill.TryGetComponent(out AudioSource sound)) sound.Play();
     }
 }

@@ -6,7 +6,7 @@
 public partial class Shooter_Player : Behaviour
 {
     public const float MaxHealth = 100f, ShotSeconds = 0.1f, JumpGraceSeconds = 0.2f, JumpLockSeconds = 0.25f;
-    private const float HeadHeight = 1.75f, MenuShotGuard = 0.2f, StepSeconds = 0.35f, FallOutHeight = -7f;
+    private const float HeadHeight = 1.75f, MenuShotGuard = 0.2f, StepSeconds = 0.35f, FallOutHeight = -7f, LowHealth = 25f;
 
     public float health = MaxHealth;
     public MinigamesController mainMinigame;
@@ -38,7 +38,10 @@ public partial class Shooter_Player : Behaviour
     public GameObject bullet;
     public int materialFloor;
     public float timeStep;
-    public AudioSource audioPlayer, audioShot;
+    public AudioSource audioPlayer;
+
+    /// <summary>The muzzle's source, for the shot clips.</summary>
+    public AudioSource audioShot;
     public float cameraHit, lavaTime;
     [NonSerialized] public Shooter_Main scrmain;
 
@@ -48,6 +51,7 @@ public partial class Shooter_Player : Behaviour
         rb = GetComponent<Rigidbody>();
         audioPlayer = GetComponent<AudioSource>();
         timeCameraFreeze = 0.5f;
+        TakeSharedCurves();
         UpdateInterface();
     }
 
@@ -58,6 +62,7 @@ public partial class Shooter_Player : Behaviour
         if (death)
         {
             if (imgScreen) imgScreen.color = imgScreen.color with { a = MathF.Min(1f, imgScreen.color.a + 0.4f * dt) };
+            UpdateDamageIndicator(dt);
             return;
         }
         float mouseX = MobileInput.GetAxis("Mouse X"), mouseY = MobileInput.GetAxis("Mouse Y");
@@ -72,7 +77,7 @@ public partial class Shooter_Player : Behaviour
         moveController = (head.forward * vertical + head.right * horizontal).normalized;
         Vector3 flat = (moveController with { Y = 0f }).normalized;
         moveControllerFix = Vector3.Lerp(moveControllerFix, flat, Mathf.Clamp01(dt * 10f));
-        if ((vertical != 0f || horizontal != 0f) && (timeStep += dt) >= StepSeconds) timeStep = 0f;
+        Walk(vertical != 0f || horizontal != 0f, dt);
 
         if (fly) timeCanJump = MathF.Max(0f, timeCanJump - dt);
         else timeCanJump = JumpGraceSeconds;
@@ -84,6 +89,7 @@ public partial class Shooter_Player : Behaviour
         lavaTime = MathF.Max(0f, lavaTime - dt);
         if (transform.position.Y < FloorHeight + FallOutHeight) RespawnPosition();
         FadeOverlays(dt);
+        UpdateDamageIndicator(dt);
     }
 
     /// <summary>The arena's floor height: the cabinet places the game high above the room, so the fall-out height is measured from here.</summary>
@@ -106,6 +112,7 @@ public partial class Shooter_Player : Behaviour
             if (rotX > 360f) rotX -= 360f;
             else if (rotX < 0f) rotX += 360f;
             rotY = Math.Clamp(rotY - mouseY * a, -89f, 89f);
+            SwishOnTurn(mouseX, mouseY, dt);
         }
         head.localRotation = Quaternion.Euler(rotY + rotNoise.Y, rotX + rotNoise.X, 0f);
         rotNoise = Vector2.Lerp(rotNoise, Vector2.Zero, Mathf.Clamp01(dt * 5f));
@@ -121,15 +128,12 @@ public partial class Shooter_Player : Behaviour
         rotateArms.Y = Math.Clamp(rotateArms.Y + (horizontal * 3f - mouseX) * dt * 3.5f, -10f, 10f);
         rotateArms = Vector3.Lerp(rotateArms, Vector3.Zero, Mathf.Clamp01(dt * 5f));
         arms.localRotation = Quaternion.Slerp(arms.localRotation, Quaternion.Euler(rotateArms.X, rotateArms.Y, rotateArms.Z), Mathf.Clamp01(dt * 5f));
-        arms.localPosition = Vector3.Lerp(arms.localPosition, new Vector3(0.25f, -0.25f, 0.3f), Mathf.Clamp01(dt * 10f));
+        BobArms(dt);
     }
 
     private void FadeOverlays(float dt)
     {
-        if (imgVignette)
-            imgVignette.color = health <= 25f
-                ? Color.Lerp(imgVignette.color, new Color(1f, 0f, 0f, 0.5f), Mathf.Clamp01(dt * 8f))
-                : imgVignette.color with { a = Mathf.Lerp(imgVignette.color.a, 0f, Mathf.Clamp01(dt * 5f)) };
+        PulseVignette(dt);
         Fade(imgScreen, 2f * dt);
         Fade(crosshireDamage, 2f * dt);
         Fade(kill, 3f * dt);
