@@ -78,6 +78,8 @@ public partial class MobilePerformanceModes
     {
         if (cacheWarmed) return;
         cacheWarmed = true;
+        // Reading starts at 0 now, not when the thread gets round to it, so no earlier failure shows meanwhile.
+        CacheProgress = 0f;
         List<string> files = CacheFiles();
         var thread = new Thread(() => ReadIntoCache(files))
         {
