@@ -65,6 +65,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void AGlowAddedInFrontOfGlassStillShows()
+    {
+        Quad(new Vector3(0f, 0f, 4f), "Unlit/Transparent").sharedMaterial!.color = Color.White.WithAlpha(0.5f);
+        Material glow = Quad(new Vector3(0f, 0f, 3f), "Unlit/Transparent").sharedMaterial!;
+        (glow.color, glow.renderQueue) = (new Color(0.5f, 0f, 0f), 3001);
+        glow.SetFloat("_SrcBlend", (int)BlendFactor.One);
+        glow.SetFloat("_DstBlend", (int)BlendFactor.One);
+
+        // Half white over the blue cube, and the red added.
+        Expect(new Color(1f, 0.5f, 1f), app.Capture("glow-over-glass").At(new Vector3(0f, 0f, 3f)));
+    }
+
+    [WindowFact]
     public void EachSubmeshHasItsMaterialAlsoInAChangingMeshOfManyVertices()
     {
         Renderer quad = Quad(new Vector3(0f, 0f, 3f), "Unlit");

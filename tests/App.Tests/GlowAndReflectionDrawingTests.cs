@@ -19,7 +19,8 @@ public sealed class GlowAndReflectionDrawingTests : IDisposable
     {
         // The outline test's set-up: the lower half of the red cube is behind a wall.
         GameObject wall = Object.Instantiate(Resources.Load<GameObject>("Cube")!, new Vector3(0f, -0.5f, 3f), Quaternion.Identity);
-        (wall.transform.localScale, wall.GetComponent<MeshFilter>()!.sharedMesh) = (new Vector3(8f, 1f, 1f), Resources.Load<Mesh>("primitive:Quad"));
+        wall.transform.localScale = new Vector3(8f, 1f, 1f);
+        wall.GetComponent<MeshFilter>()!.sharedMesh = Resources.Load<Mesh>("primitive:Quad");
         wall.GetComponent<Renderer>()!.sharedMaterial = new Material(Shader.Find("Unlit")!);
         var highlighter = new GameObject().AddComponent<OutlineHighlighter>();
         GameObject.Find("Red")!.transform.SetParent(highlighter.transform);
@@ -30,11 +31,11 @@ public sealed class GlowAndReflectionDrawingTests : IDisposable
         var flare = new GameObject("Flare").AddComponent<LensFlare>(added => added.color = new Color(1f, 0.8f, 0.5f));
         flare.transform.position = lamp;
         Screenshot glowing = app.Capture("flare-on");
-        Assert.True(Brightness(glowing.At(nearLamp)) > Brightness(plain.At(nearLamp)) + 0.3f, $"{plain.At(nearLamp)} -> {glowing.At(nearLamp)}");
+        Assert.True(Brightness(glowing.At(nearLamp)) > Brightness(plain.At(nearLamp)) + 0.3f,
+            $"{plain.At(nearLamp)} -> {glowing.At(nearLamp)}");
         // Drawn between the scene and the outlines, the flare leaves them as they were.
         Approx.Equal(Color.Green, glowing.At(new Vector3(3.515f, 0.25f, 5.5f)), 0.03f);
         Approx.Equal(Color.Magenta, glowing.At(new Vector3(3.515f, -0.25f, 5.5f)), 0.03f);
-
 
         flare.transform.position = new Vector3(0f, 0f, 7f);
         Screenshot hidden = app.Capture("flare-hidden");

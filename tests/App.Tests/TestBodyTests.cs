@@ -16,6 +16,13 @@ public sealed class TestBodyTests
         app.StepSeconds(0.5f);
         Screenshot down = app.Capture("body-look-down");
         Assert.True(down.DifferenceFrom(ahead) > 0.05f);
+        // A quick turn on the spot: the tie swings out over the shirt.
+        for (int degrees = 10; degrees <= 60; degrees += 10)
+        {
+            player.TeleportPlayer(new Vector3(0f, 0f, -3.5f), degrees, 75f);
+            app.Step();
+        }
+        Assert.False(app.Capture("body-tie-swing").isFlat);
 
         PlayerPersonIK hands = PlayerPersonIK.Of(player.gameObject)!;
         player.TeleportPlayer(new Vector3(-1f, 0f, 2.2f), 0f, 10f);

@@ -25,7 +25,8 @@ public sealed class TestMoodTests
 
         Assert.True(Brightness(both.At(besideLamp)) > Brightness(reflecting.At(besideLamp)) + 0.2f,
             $"{reflecting.At(besideLamp)} -> {both.At(besideLamp)}");
-        Assert.True(Brightness(reflecting.At(ballLow)) > Brightness(plain.At(ballLow)) + 0.2f, $"{plain.At(ballLow)} -> {reflecting.At(ballLow)}");
+        Assert.True(Brightness(reflecting.At(ballLow)) > Brightness(plain.At(ballLow)) + 0.2f,
+            $"{plain.At(ballLow)} -> {reflecting.At(ballLow)}");
     }
 
     private static float Brightness(Color color) => color.r + color.g + color.b;

@@ -8,13 +8,13 @@ namespace Engine.Raylib;
 /// </summary>
 internal sealed class ScenePass(GpuResources resources) : IDisposable
 {
-    private readonly ProbeBinder probes = new(resources);
     private const int VectorsPerLight = 4;
 
     private static readonly string[] FeatureNames =
         ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL", "REFLECTIVE", "INSTANCED"];
 
     private readonly GpuProgram?[] variants = new GpuProgram?[1 << FeatureNames.Length];
+    private readonly ProbeBinder probes = new(resources);
     private readonly InstanceBuffer transforms = new();
     private Matrix4x4[] placed = new Matrix4x4[256];
     private CameraView view = null!;
@@ -150,8 +150,8 @@ internal sealed class ScenePass(GpuResources resources) : IDisposable
         GpuProgram chosen = Use(
             next.program switch { ShaderProgram.Lit => Features.Lit, ShaderProgram.Mirror => Features.Mirror, _ => Features.None }
             | (next.texture ? Features.Textured : 0) | (next.emissionMap ? Features.EmissionMap : 0)
-            | (next.cutoff > 0f ? Features.Cutout : 0) | (next is { program: ShaderProgram.Lit, reflection: > 0f } ? Features.Reflective : 0)
-            | Features.Instanced);
+            | (next.cutoff > 0f ? Features.Cutout : 0)
+            | (next is { program: ShaderProgram.Lit, reflection: > 0f } ? Features.Reflective : 0) | Features.Instanced);
         if (next.emissionMap) chosen.Set("emissionMap", resources.Sampled(next.emissionMap), slot: 1);
         if (next.texture) chosen.Set("mainTexture", resources.Sampled(next.texture), slot: 0);
         chosen.Set("texturePlacement", next.texturePlacement);

@@ -83,7 +83,7 @@ public readonly record struct DrawItem(Mesh mesh, int subMesh, Matrix4x4 meshToW
 /// <summary>A mesh to draw a line around: in the front colour where it is in plain view, in the back colour where it is hidden.</summary>
 public readonly record struct Highlight(Mesh mesh, Matrix4x4 meshToWorld, Color front, Color back);
 
-/// <param name="picture">The six faces side by side, each seen from the probe: +X, -X, +Y, -Y, +Z, -Z (<see cref="ReflectionProbe"/>).</param>
+/// <param name="picture">The six faces side by side, as seen from the probe: +X, -X, +Y, -Y, +Z, -Z.</param>
 public readonly record struct ViewProbe(RenderTexture picture, Vector3 position, float intensity);
 
 /// <param name="brightness">Scales the glow's size and strength.</param>

@@ -104,7 +104,8 @@ internal sealed class ViewBuilder(Camera camera)
         foreach (LensFlare flare in all)
         {
             Vector3 position = flare.transform.position;
-            if (flare.brightness <= 0f || flare.color is { r: <= 0f, g: <= 0f, b: <= 0f } || !camera.cullingMask.Contains(flare.gameObject.layer)
+            if (flare.brightness <= 0f || flare.color is { r: <= 0f, g: <= 0f, b: <= 0f }
+                || !camera.cullingMask.Contains(flare.gameObject.layer)
                 || Vector3.Transform(position, view.worldToCamera).Z <= camera.nearClipPlane) continue;
             view.flareList.Add(new ViewFlare(position, flare.color, flare.brightness));
         }
