@@ -51,19 +51,25 @@ public class ObjectClock : Behaviour
     protected override void Start()
     {
         audioActive = true;
-        timeNow = now();
         au = GetComponent<AudioSource>();
+        // At once, so that the hands do not stand unturned for the first second.
+        ShowTime();
     }
 
     protected override void Update()
     {
         timeUpdate += Time.deltaTime;
         if (timeUpdate < 1f) return;
+        ShowTime();
+        timeUpdate = 0f;
+        if (audioActive) AudioPlay();
+    }
+
+    private void ShowTime()
+    {
         timeNow = now();
         float d = reverse ? 1f : -1f;
         SetPointers(d * timeNow.Second * 6f, d * timeNow.Minute * 6f, d * timeNow.Hour * 30f);
-        timeUpdate = 0f;
-        if (audioActive) AudioPlay();
     }
 
     private void Turn(Transform hand, float angle)
