@@ -8,6 +8,7 @@ using Engine.Bench;
 if (args is ["cold-load"]) ColdLoad.Report();
 else if (args is ["cold-load-once", string scene]) ColdLoad.Once(int.Parse(scene));
 else if (args is ["limiter"]) FrameLimiter.Report();
+else if (args is ["props-window"]) PropsInWindow.Report();
 else Measure(args);
 
 static void Measure(string[] args)

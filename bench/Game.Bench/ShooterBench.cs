@@ -18,9 +18,11 @@ public class ShooterBench
         GlobalTag.world.transform.Find("Cabinets/Shooter").GetComponent<MinigamesAutomate>().interactive.GetComponent<ObjectInteractive>().Click();
         engine.StepSeconds(6f);
         main = GlobalTag.minigame.GetComponent<Shooter_Main>();
+        engine.StepUntil(() => main.anykey, maxFrames: 600);
         engine.input.Press(KeyCode.Return);
         engine.Step();
         engine.input.Release(KeyCode.Return);
+        engine.StepUntil(() => main.game, maxFrames: 600);
         engine.Step();
         main.player.win = true;
         main.indexWave = 2;

@@ -202,6 +202,11 @@ public sealed class DrawingTests : IDisposable
         Try<Bloom>();
         Try<AmbientOcclusion>(occlusion => occlusion.radius = 1f);
         Try<SobelOutline>();
+        Try<ComicBookEffect>();
+        VintageEffect vintage = host.AddComponent<VintageEffect>();
+        Color print = app.Capture("effect-VintageEffect").At(OutlinedFront);
+        Assert.True(print.r > print.b && print.g > print.b, $"an old print is brown, not blue: {print}");
+        Object.DestroyImmediate(vintage);
         Try<ColorGrading>(grading => grading.lift = new Vector4(0.97f, 0.97f, 1f, 0f));
         Try<AnalogTVEffect>(television => (television.distortion, television.scanlinesIntensity) = (0.4f, 1f));
         QualitySettings.antiAliasing = 2;
@@ -212,6 +217,24 @@ public sealed class DrawingTests : IDisposable
             app.Step();
             mosh.Glitch();
         });
+    }
+
+    [WindowFact]
+    public void APaletteLeavesOnlyItsColoursInBigPixels()
+    {
+        Color[] colors = [new(0.06f, 0.22f, 0.06f), new(0.19f, 0.38f, 0.19f), new(0.55f, 0.67f, 0.06f), new(0.61f, 0.74f, 0.06f)];
+        PaletteEffect palette = camera.gameObject.AddComponent<PaletteEffect>();
+        (palette.colors, palette.pixelSize) = (colors, 8f);
+        Screenshot shot = app.Capture("effect-palette");
+        for (int y = 3; y < 720; y += 37)
+            for (int x = 3; x < 1280; x += 41)
+            {
+                Color seen = shot.At(new Vector2(x, y));
+                Assert.True(colors.Any(color => Vector4.Distance(color.ToVector() with { W = 0f }, seen.ToVector() with { W = 0f }) < 0.02f),
+                    $"({x}, {y}) is {seen}");
+            }
+        // Pixels of 8 in a picture 1080 high are blocks of about 5 in the window's 720.
+        Assert.Equal(shot.At(new Vector2(641f, 361f)), shot.At(new Vector2(642f, 362f)));
     }
 
     [WindowFact]

@@ -1,3 +1,5 @@
+using Engine.Raylib;
+
 namespace App.Tests;
 
 /// <summary>Shadows as the real device draws them: a box under a lamp darkens the floor behind it.</summary>
@@ -57,5 +59,32 @@ public sealed class ShadowDrawingTests : IDisposable
         float even = MathF.Floor(seen.X / 2f) * 2f, row = MathF.Floor(seen.Y);
         (Color open, Color dark) = (shot.At(new Vector2(even, row)), shot.At(new Vector2(even + 1f, row)));
         Assert.True(Brightness(dark) < Brightness(open) * 0.5f, $"the shadowed column {dark}, the open one {open}");
+    }
+
+    [WindowFact]
+    public void CopiesOfOneMeshDrawnInOneCallLookAsIfEachWereDrawnAlone()
+    {
+        GameObject box = GameObject.Find("Box")!;
+        List<Renderer> copies = [];
+        for (int i = 0; i < 6; i++)
+        {
+            GameObject copy = Object.Instantiate(box, new Vector3(i * 0.5f - 1.25f, 0.15f, -1f), Quaternion.Euler(0f, 15f * i, 0f));
+            // One of them inside out, which turns its triangles over.
+            copy.transform.localScale = new Vector3(i == 3 ? -0.3f : 0.3f, 0.3f, 0.3f);
+            copies.Add(copy.GetComponent<Renderer>()!);
+        }
+        (RenderSettings.fog, RenderSettings.fogColor) = (true, Color.Blue);
+        (RenderSettings.fogStartDistance, RenderSettings.fogEndDistance) = (6f, 12f);
+
+        Screenshot together = app.Capture("copies-together");
+        int callsTogether = GpuMesh.drawCalls;
+        // A material of its own for each, so that none is drawn with another.
+        foreach (Renderer copy in copies) copy.material.color = copy.sharedMaterial!.color;
+        Screenshot alone = app.Capture("copies-alone");
+
+        Assert.True(callsTogether < GpuMesh.drawCalls, $"{callsTogether} draw calls together, {GpuMesh.drawCalls} alone");
+        Assert.Equal(0f, together.DifferenceFrom(alone));
+        Vector3 top = new(-1.25f, 0.3f, -1f);
+        Assert.NotEqual(together.At(top), together.At(top + new Vector3(0.25f, -0.3f, 0f)));
     }
 }

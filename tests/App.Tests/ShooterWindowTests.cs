@@ -13,11 +13,13 @@ public sealed class ShooterWindowTests
         cabinet.interactive.GetComponent<ObjectInteractive>()!.Click();
         app.StepUntil(() => GlobalTag.minigame && !cabinet.screen.transform.parent!.gameObject.activeSelf, 15f);
         Shooter_Main main = GlobalTag.minigame!.GetComponent<Shooter_Main>()!;
+        app.StepUntil(() => main.anykey, 10f);
         Screenshot intro = app.Capture("shooter-intro");
         Assert.False(intro.isFlat);
         app.Tap(KeyCode.Return);
         Shooter_Player hero = main.player;
         hero.win = true;
+        app.StepUntil(() => main.game, 5f);
         app.StepSeconds(0.5f);
         // Near the lava, so that the enemies notice the player and come across.
         hero.rb.position += new Vector3(2f, 0f, 5f);

@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# Makes the title screen's two loops from tones: "Menus/Title/Music" (a bouncy tune with a kick on every beat, which the title
-# character dances to) and "Menus/Title/Wardrobe" (a softer tune for the wardrobe and the gallery); and the virtual pet's tune on
-# the phone in chapter 1, "Location1/PetMusic". All are 8 bars at 120 beats a minute, so they loop seamlessly.
+# Makes the title screen's loops from tones: "Menus/Title/Music" (a bouncy tune with a kick on every beat, which the title
+# character dances to), "Menus/Title/Wardrobe" (a softer tune for the wardrobe and the gallery) and the Halloween and Christmas
+# tunes "Menus/Title/MusicHalloween" and "MusicChristmas"; and the virtual pet's tune on the phone in chapter 1,
+# "Location1/PetMusic". All are 8 bars at 120 beats a minute, so they loop seamlessly.
 # Needs sox and oggenc (vorbis-tools); the same recipe always gives the same files.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -43,4 +44,7 @@ loop() {
 
 loop Music kick square "A2 F2 C3 G2" "E5 C5 A4 C5 D5 B4 G4 B4 C5 A4 F4 A4 B4 G4 E5 G4"
 loop Wardrobe none sine "F2 D2 A2 C3" "A4 C5 F5 C5 G4 B4 D5 B4 F4 A4 C5 A4 E4 G4 C5 G4"
+# The holiday tunes that take the title tune's place (Event_Resound on "World/Music").
+loop MusicHalloween kick square "A2 F2 D2 E2" "A4 C5 E5 C5 D5 F5 A4 F5 E5 C5 A4 C5 G#4 B4 E5 B4"
+loop MusicChristmas kick sine "C3 A2 F2 G2" "E5 E5 E5 C5 E5 E5 E5 G4 E5 G5 C5 D5 E5 D5 C5 G4"
 out=content/resources/Location1 loop PetMusic none square "C4 A3 F4 G4" "C5 E5 G5 E5 A4 C5 E5 C5 F4 A4 C5 A4 G4 B4 D5 G5"

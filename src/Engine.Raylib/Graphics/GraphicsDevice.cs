@@ -31,8 +31,12 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public GraphicsDeviceInfo info { get; } = DriverInfo.Read();
 
+    /// <summary>How many meshes the last whole frame drew with, counting a draw of many copies as one.</summary>
+    public int drawCallsLastFrame { get; private set; }
+
     public void BeginFrame()
     {
+        (drawCallsLastFrame, GpuMesh.drawCalls) = (GpuMesh.drawCalls, 0);
         if (screen.width != window.width || screen.height != window.height)
         {
             Object.DestroyImmediate(screen);
@@ -85,6 +89,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
+        scene.Dispose();
         canvases.Dispose();
         effects.Dispose();
         shadows.Dispose();

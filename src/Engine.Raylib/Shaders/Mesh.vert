@@ -4,7 +4,14 @@ layout(location = 2) in vec2 vertexUv;
 layout(location = 3) in vec4 vertexColor;
 layout(location = 4) in vec3 vertexHullNormal;
 
-uniform mat4 meshToWorld, worldToCamera, projection;
+#ifdef INSTANCED
+// One draw of many copies: each brings its place, the four rows of the engine's matrix.
+layout(location = 5) in mat4 instanceRows;
+mat4 meshToWorld;
+#else
+uniform mat4 meshToWorld;
+#endif
+uniform mat4 worldToCamera, projection;
 uniform vec4 texturePlacement;
 uniform float hullWidth;
 
@@ -23,6 +30,9 @@ vec3 normalToWorld(vec3 normal)
 
 void main()
 {
+#ifdef INSTANCED
+    meshToWorld = transpose(instanceRows);
+#endif
     worldPosition = (vec4(vertexPosition, 1.0) * meshToWorld).xyz;
 #ifdef HULL
     // Turned but not stretched, so that the line is as wide on every side of a stretched box.

@@ -4,6 +4,9 @@ public static class GlobalGame
     private const float LookDistanceScale = 0.007f;
     private const float LookDegreesScale = 5f;
 
+    /// <summary>The code that opens the basement safe, which the title screen's ending hints at digit by digit.</summary>
+    public const string basementSafeCode = "4739";
+
     /// <summary>The data folder, possibly relative to the application. Reach its files through <see cref="DataFolder"/>.</summary>
     public static string dataFiles = "";
 

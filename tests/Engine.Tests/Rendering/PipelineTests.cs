@@ -90,6 +90,25 @@ public sealed class PipelineTests : Stage
     }
 
     [Fact]
+    public void WithinABandOfDistanceOpaqueThingsComeTogetherByMaterialAndLights()
+    {
+        Material first = NewMaterial(), second = NewMaterial();
+        var lamp = new GameObject().AddComponent<Light>();
+        (lamp.type, lamp.range, lamp.transform.position) = (LightType.Point, 1.5f, new Vector3(1.5f, 0f, 8.5f));
+        // All but the first between 8 and 10 m away; the lamp reaches those on the right.
+        foreach ((float x, float z, Material material) in new[]
+            { (0f, 4.5f, second), (-1.5f, 8.2f, first), (1.5f, 8.3f, second), (-1.5f, 8.4f, second), (1.5f, 8.5f, first), (-1.5f, 8.6f, first) })
+            Cube(x, z, material);
+
+        DrawItem[] items = Draw().items.ToArray();
+
+        Assert.Equal(4.5f, items[0].meshToWorld.Translation.Z);
+        var runs = items.Skip(1).Select(item => (item.surface, item.lights)).ToArray();
+        Assert.Equal(4, runs.Where((run, i) => i == 0 || run != runs[i - 1]).Count());
+        Assert.Equal(4, runs.Distinct().Count());
+    }
+
+    [Fact]
     public void AnItemGetsTheStrongestOfTheLightsThatReachIt()
     {
         Cube(0f, 5f);

@@ -109,4 +109,18 @@ public class AnimatorComponentTests : GameTest
         if (sounds == 2 && played[0] == 1) played = [.. played.Select(index => 1 - index)];
         Assert.Equal(expected, played);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStepPlaysTheParticlesBesideItsSoundOnlyWhenAsked(bool particleUse)
+    {
+        var step = new GameObject("Body").AddComponent<Animator_UnitStep>();
+        step.audioStep = new GameObject("Steps").AddComponent<AudioSource>();
+        var dust = step.audioStep.gameObject.AddComponent<ParticleSystem>(added => (added.playOnAwake, added.loop) = (false, false));
+        (step.soundsStep, step.particleUse) = ([AudioClip.Create("Step", new float[100], 1, 44100)], particleUse);
+        Step();
+        step.Step();
+        Assert.Equal(particleUse, dust.isEmitting);
+    }
 }

@@ -73,12 +73,15 @@ public class PhotoModeTests : TestRoomTest
     }
 
     [Theory]
-    [InlineData(0, 1f, 1f, 0f, false, false, 0f, 0f)]
-    [InlineData(9, 1.5f, 0.5f, 0.5f, true, false, 50f, -50f)]
-    [InlineData(11, 1f, 1.25f, -1f, false, true, 0f, 25f)]
-    [InlineData(12, 1f, 1f, 0f, false, false, 0f, 0f)]
+    [InlineData(0, 1f, 1f, 0f, "", 0, 0f, 0f)]
+    [InlineData(1, 1f, 1f, 0f, "comic", 0, 0f, 0f)]
+    [InlineData(2, 1f, 1f, 0f, "vintage", 0, 0f, 0f)]
+    [InlineData(7, 1f, 1f, 0f, "palette", 7, 0f, 0f)]
+    [InlineData(9, 1.5f, 0.5f, 0.5f, "palette", 32, 50f, -50f)]
+    [InlineData(11, 1f, 1.25f, -1f, "noise", 0, 0f, 25f)]
+    [InlineData(12, 1f, 1f, 0f, "", 0, 0f, 0f)]
     public void TheSlidersAndSwitchesSetTheRollAndThePicture(
-        int effect, float bright, float contrast, float tilt, bool graded, bool grain, float brightness, float contrastShown)
+        int effect, float bright, float contrast, float tilt, string filter, int preset, float brightness, float contrastShown)
     {
         OpenPhotoMode();
         panel.swithEffects.volumeNow = effect;
@@ -86,9 +89,13 @@ public class PhotoModeTests : TestRoomTest
         (panel.sliderBright.value, panel.sliderContrast.value, panel.sliderAngle.value) = (bright, contrast, tilt);
         panel.UpdateCamera();
 
-        Assert.Equal((graded, grain, true), (panel.grading.enabled, panel.noiseFast.enabled, panel.vignetteFast.enabled));
+        string on = string.Join(' ', new (string name, ImageEffect effect)[]
+            { ("comic", panel.comicBook), ("vintage", panel.vintage), ("palette", panel.palette), ("noise", panel.noiseFast) }
+            .Where(static filter => filter.effect.enabled).Select(static filter => filter.name));
+        Assert.Equal((filter, true), (on, panel.vignetteFast.enabled));
+        if (preset > 0) Assert.Same(PhotoModeMain.Palettes[preset], panel.palette.colors);
         Assert.Equal((brightness, contrastShown, tilt * 180f), (panel.brightContrast.brightness, panel.brightContrast.contrast, flying.zRot));
-        Assert.Same(flying.camera2Self.gameObject, panel.grading.gameObject);
+        Assert.Same(flying.camera2Self.gameObject, panel.palette.gameObject);
     }
 
     [Fact]

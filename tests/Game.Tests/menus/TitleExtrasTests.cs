@@ -106,4 +106,21 @@ public class TitleExtrasTests : GameTest
         StepSeconds(0.6f);
         Assert.False(page.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void EachClickOnHerInTheEndingShowsOneMoreDigitOfTheSafeCode()
+    {
+        var hint = new GameObject("Hint", typeof(RectTransform));
+        hint.SetActive(false);
+        MenuEnding ending = Make<MenuEnding>();
+        ending.textSafeDoor = Make<Text>(hint.transform);
+        string code = GlobalGame.basementSafeCode;
+        string[] shown = [.. Enumerable.Range(1, 5).Select(_ =>
+        {
+            ending.KaviClickSafe();
+            return ending.textSafeDoor.text;
+        })];
+        Assert.True(hint.activeSelf);
+        Assert.Equal([code[..1] + "---", code[..2] + "--", code[..3] + "-", code, code], shown);
+    }
 }

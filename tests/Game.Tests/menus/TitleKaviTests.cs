@@ -48,6 +48,7 @@ public class TitleKaviTests : GameTest
         StepSeconds(1.5f);
         Assert.Equal((0f, false, 0.25f, true), (title.volume, title.isPlaying, wardrobe.volume, wardrobe.isPlaying));
         Assert.True(kavi.GetBool("Cloth") && !menu.menuKavi.active);
+        Assert.True(Camera.main.transform.position.Z < 2.5f, "the camera comes closer to her");
 
         dance.ClickRotate(1);
         StepSeconds(0.5f);
@@ -63,6 +64,7 @@ public class TitleKaviTests : GameTest
         StepSeconds(1f);
         Assert.True(!kavi.GetBool("Cloth") && menu.menuKavi.active);
         Assert.Equal((0.25f, true, 0f), (title.volume, title.isPlaying, wardrobe.volume));
+        Assert.Equal(3.2f, Camera.main.transform.position.Z, 2);
     }
 
     [Fact]

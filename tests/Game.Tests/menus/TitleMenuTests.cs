@@ -255,13 +255,44 @@ public class TitleMenuTests : GameTest
         Assert.True(menu.final && !Button("Location Menu/Button Continue").interactable);
         Assert.Equal(menu.startCaseEnding, screen.caseChangeNow);
         Assert.Equal("01:02:03", Menu.PlayTime(1, 2, 3.7f));
+
+        ButtonMouseClick her = menu.transform.Find("Canvas/Ending/Her").GetComponent<ButtonMouseClick>();
+        her.PointerDown();
+        her.PointerDown();
+        Assert.Equal(GlobalGame.basementSafeCode[..2] + "--", menu.transform.Find("Canvas/Ending/Safe/Text").GetComponent<Text>().text);
+        StepUntil(() => menu.transform.Find("Canvas/Credits").gameObject.activeSelf, 1200);
+        Assert.True(menu.transform.Find("Canvas/Credits Shade").gameObject.activeSelf, "after the ending the credits open by themselves");
+    }
+
+    [Fact]
+    public void TheTitleStepsThroughTheLanguagesTipsAndItsCreditsScrollByThemselvesUntilClosed()
+    {
+        UseSampleData();
+        Prefs.SetString("Language", "English");
+        OpenMenu();
+        string[] tips = DataFolder.ReadLines("Languages", "English", "LoadingTip.txt");
+        Text tip = menu.transform.Find("Canvas/Tip/Text").GetComponent<Text>();
+        Assert.Equal(tips[2], tip.text);
+        menu.transform.Find("Canvas/Tip/Button Previous").GetComponent<ButtonMouseClick>().PointerDown();
+        Assert.Equal(tips[^1], tip.text);
+
+        Press("Location Menu/Button Credits");
+        MenuAuthorLocation credits = menu.transform.Find("Canvas/Credits").GetComponent<MenuAuthorLocation>();
+        Assert.True(credits.gameObject.activeSelf && credits.objectWith.activeSelf);
+        StepSeconds(3f);
+        Assert.Equal(1f, credits.transform.localScale.X, 2);
+        Assert.True(credits.content.anchoredPosition.Y > 10f, "the credits scroll by themselves");
+        credits.transform.Find("Button Close").GetComponent<ButtonMouseClick>().PointerDown();
+        StepSeconds(1f);
+        Assert.False(credits.gameObject.activeSelf || credits.objectWith.activeSelf);
     }
 
     [Theory]
-    [InlineData(true, false, "Menus/Title/Halloween", 0.3f)]
-    [InlineData(true, true, "Menus/Title/Christmas", 0.3f)]
-    [InlineData(false, false, null, 1f)]
-    public void HolidaysDressTheBackdrop(bool halloween, bool christmas, string sprite, float alpha)
+    [InlineData(true, false, "Menus/Title/Halloween", 0.3f, "#660000FF", "MusicHalloween")]
+    [InlineData(true, true, "Menus/Title/Christmas", 0.3f, "#1A3399FF", "MusicChristmas")]
+    [InlineData(false, false, null, 1f, "#FF78B4C0", "Music")]
+    public void HolidaysDressTheBackdropItsParticlesAndTheTune(bool halloween, bool christmas, string sprite, float alpha,
+        string particles, string tune)
     {
         WakeOptions();
         (GlobalGame.halloween, GlobalGame.christmas) = (halloween, christmas);
@@ -270,6 +301,10 @@ public class TitleMenuTests : GameTest
 
         Assert.Equal(sprite == null ? null : Resources.Load<Sprite>(sprite), menu.imageBackground.sprite);
         Assert.Equal(alpha, menu.imageBackground.color.a, 2);
+        Assert.True(Color.TryParseHex(particles, out Color expected));
+        Assert.True(Vector4.Distance(expected.ToVector(), menu.particleBackground.startColor.ToVector()) < 0.01f, particles);
+        Assert.Equal(tune, menu.audioMusicMenu.clip.name);
+        Assert.False(menu.audioMusicMenu.GetComponent<Event_Resound>(), "the swap is done once");
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public class PlatformerTests : ArcadeTest
         Tap(KeyCode.Space);
         Assert.False(hero.canJump);
         Assert.True(hero.rb.velocity.Y > 0f);
+        Assert.True(hero.particleJump.isEmitting && !hero.particleFall.isEmitting, "dust rises at the take-off");
 
         float highest = FloorTop;
         var accelerations = new List<float>();
@@ -46,6 +47,8 @@ public class PlatformerTests : ArcadeTest
         StepUntil(() => !hero.fly);
         Assert.Equal((true, 0f), (hero.canJump, hero.gravity));
         Assert.InRange(hero.rb.position.Y, FloorTop - 0.3f, FloorTop + 0.3f);
+        Step(2);
+        Assert.True(hero.particleFall.particleCount > 0, "a landing raises a cloud");
     }
 
     [Fact]

@@ -129,4 +129,18 @@ public class ShooterEnemyTests : ShooterTest
         StepUntil(() => hero.health < 100f, maxFrames: 600);
         Assert.InRange(hero.health, 75f, 85f);
     }
+
+    [Fact]
+    public void AHealersShieldComesAtItsClipsHealNotAtTheStartOfTheMove()
+    {
+        main.playWave = false;
+        Shooter_Enemy healer = Spawn(2, new Vector3(6f, 0f, 8f));
+        healer.nma.isStopped = true;
+        (healer.needHeal, healer.move) = (true, false);
+        StepUntil(() => healer.timeAnimationAttackNow > 0f, maxFrames: 120);
+        Step(12);
+        Assert.Equal(0, healer.shield);
+        StepSeconds(0.7f);
+        Assert.Equal(Shooter_Enemy.ShieldCharges, healer.shield);
+    }
 }

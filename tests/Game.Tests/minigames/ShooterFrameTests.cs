@@ -49,9 +49,11 @@ public class ShooterFrameTests : ShooterTest
         Assert.Equal(main.waves[2].enemys.Count, main.enemys.Count(enemy => enemy));
     }
 
+    /// <summary>Without the wave and the lava's own bubbles, so that only these take from the game's objects.</summary>
     [Fact]
     public void ABubbleATracerAndAShotBurstAgainWithoutAllocating()
     {
+        (main.playWave, main.bubble) = (false, null);
         GameObject bubble = Resources.Load<GameObject>("MiniGames/Shooter/Bubble"), tracer = Resources.Load<GameObject>("MiniGames/Shooter/Tracer");
         GameObject projectile = Resources.Load<GameObject>("MiniGames/Shooter/Projectile");
         Vector3 far = hero.transform.position + new Vector3(0f, 0f, 8f);
@@ -69,7 +71,7 @@ public class ShooterFrameTests : ShooterTest
             return spent;
         }
 
-        for (int i = 0; i < 3; i++) Round();
+        for (int i = 0; i < 10; i++) Round();
         Assert.Equal([0L, 0L, 0L], [Round(), Round(), Round()]);
     }
 }

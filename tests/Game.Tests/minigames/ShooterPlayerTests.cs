@@ -99,4 +99,33 @@ public class ShooterPlayerTests : ShooterTest
         Assert.Equal(20f, Shooter_Main.intensityMouse);
         Assert.Equal(20f, StoredSettings.ReadFloat(Shooter_Main.MouseSpeedKey));
     }
+
+    /// <summary>
+    /// The player faces north (+Z); the marker stands on the side of the screen the hit came from, give or take the hit's kick of
+    /// the view (up to 26 degrees).
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 6f, 0f, 1f)]
+    [InlineData(6f, 0f, 1f, 0f)]
+    [InlineData(0f, -6f, 0f, -1f)]
+    [InlineData(-6f, 0f, -1f, 0f)]
+    public void TheDamageMarkerPointsTowardTheHitsSource(float east, float north, float right, float up)
+    {
+        Aim(hero.head.position + new Vector3(0f, 0f, 10f));
+        hero.Damage(hero.transform.position + new Vector3(east, 0f, north));
+        Step(1);
+        Transform marker = hero.imagePositionDamage.transform;
+        Vector3 offset = Vector3.Normalize(marker.position - marker.parent.position);
+        Assert.Equal(right, offset.X, 0.45f);
+        Assert.Equal(up, offset.Y, 0.45f);
+        Assert.True(hero.imagePositionDamage.color.a > 0.9f);
+    }
+
+    [Fact]
+    public void AHitWithoutADirectionLeavesTheMarkerDark()
+    {
+        hero.Damage(Shooter_Player.NoDirection);
+        Step(1);
+        Assert.Equal(0f, hero.imagePositionDamage.color.a);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-/// <summary>The base of the arena shooter's tests: the game from its cabinet, past the intro's key prompt.</summary>
+/// <summary>The base of the arena shooter's tests: the game from its cabinet, past the intro and its key prompt.</summary>
 public class ShooterTest : ArcadeTest
 {
     protected readonly Shooter_Main main;
@@ -11,7 +11,9 @@ public class ShooterTest : ArcadeTest
         Play(Cabinet("Shooter"));
         main = game.GetComponent<Shooter_Main>();
         hero = main.player;
+        StepUntil(() => main.anykey, maxFrames: 600);
         Tap(KeyCode.Return);
+        StepUntil(() => main.game, maxFrames: 600);
         Step(2);
     }
 

@@ -56,9 +56,24 @@ public class ShooterWaveTests : ShooterTest
 
         StepSeconds(3.2f);
         Assert.True(main.interfaceResults.activeSelf);
+        Assert.False(main.anykey);
+        StepSeconds(2f);
         Assert.True(main.anykey);
         Assert.True(GlobalAM.ExistsData("Achi " + Shooter_Main.AchievementNoDamage), "0.9 damage still counts as none");
         Assert.True(main.fastMenu.cases[1].isLock);
+    }
+
+    [Theory]
+    [InlineData("English", "Time: [00H:00M:07S]", "Head shots:2", "Jumps:3")]
+    [InlineData("Russian", "Время: [00H:00M:07S]", "В голову:2", "Прыжки:3")]
+    public void TheResultLinesReadInTheGamesLanguage(string language, string time, string heads, string jumps)
+    {
+        GlobalLanguage.LoadLanguage(language);
+        main.indexWave = 2;
+        WaitForSpawns(main.waves[2].enemys.Count);
+        (main.countHours, main.countMinute, main.countSecond, main.countShotHead, main.countJump) = (0, 0, 7, 2, 3);
+        KillAll();
+        Assert.Equal((time, heads, jumps), (main.textTime.text, main.textShothead.text, main.textJump.text));
     }
 
     [Fact]
@@ -90,7 +105,8 @@ public class ShooterIntroTests : ArcadeTest
     {
         Play(Cabinet("Shooter"));
         Shooter_Main main = game.GetComponent<Shooter_Main>();
-        Assert.True(main.anykey);
+        Assert.False(main.anykey);
+        StepUntil(() => main.anykey, maxFrames: 600);
         Assert.False(main.player.gameObject.activeSelf);
         input.Press(KeyCode.Escape);
         Step(1);
@@ -100,6 +116,9 @@ public class ShooterIntroTests : ArcadeTest
         Tap(KeyCode.Space);
         Step(1);
         Assert.False(main.anykey);
+        Assert.False(main.game);
+        StepSeconds(1.3f);
+        Assert.True(main.game);
         Assert.True(main.player.gameObject.activeSelf);
         Assert.Equal(main.player.transform.Find("Camera"), game.cameraObject.transform.parent);
     }

@@ -2,15 +2,21 @@ using Engine.Platform;
 
 namespace Engine.Raylib;
 
-/// <summary>Clears a camera's viewport and draws its items, setting only what differs from the item before.</summary>
-internal sealed class ScenePass(GpuResources resources)
+/// <summary>
+/// Clears a camera's viewport and draws its items, setting only what differs from the item before. Items in a row that differ
+/// only in their place are drawn as copies of one mesh in one draw.
+/// </summary>
+internal sealed class ScenePass(GpuResources resources) : IDisposable
 {
     private const int VectorsPerLight = 4;
 
-    private static readonly string[] FeatureNames = ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL", "REFLECTIVE"];
+    private static readonly string[] FeatureNames =
+        ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL", "REFLECTIVE", "INSTANCED"];
 
     private readonly GpuProgram?[] variants = new GpuProgram?[1 << FeatureNames.Length];
     private readonly ProbeBinder probes = new(resources);
+    private readonly InstanceBuffer transforms = new();
+    private Matrix4x4[] placed = new Matrix4x4[256];
     private CameraView view = null!;
     private GpuProgram? program;
     private Surface? surface;
@@ -31,6 +37,7 @@ internal sealed class ScenePass(GpuResources resources)
         Cutout = 1 << 4,
         Hull = 1 << 5,
         Reflective = 1 << 6,
+        Instanced = 1 << 7,
     }
 
     public void Draw(CameraView cameraView, RenderTarget target, ShadowPass shadows, GpuTexture? shadowsDrawn)
@@ -45,8 +52,45 @@ internal sealed class ScenePass(GpuResources resources)
         if (view.clearFlags == CameraClearFlags.Skybox) DrawSky();
 
         bool viewMirrored = view.worldToCamera.GetDeterminant() < 0f;
-        foreach (ref readonly DrawItem item in view.items) DrawItem(item, viewMirrored != item.meshToWorld.GetDeterminant() < 0f);
+        ReadOnlySpan<DrawItem> items = view.items;
+        UploadPlaces(items);
+        for (int first = 0, copies; first < items.Length; first += copies)
+        {
+            bool turnedOver = items[first].meshToWorld.GetDeterminant() < 0f;
+            copies = CopiesFrom(items, first, turnedOver);
+            Draw(items, first, copies, viewMirrored != turnedOver);
+        }
         samples?.Resolve(resources, target, view.viewport);
+    }
+
+    public void Dispose() => transforms.Dispose();
+
+    private static bool Outlined(Surface surface) => surface is { outlineWidth: > 0f, outlineColor.a: > 0f };
+
+    /// <summary>
+    /// How many items from the first can be drawn as its copies: the same mesh and submesh, surface, lights, reflection probe and
+    /// handedness, with no outline. The order is the list's, so that transparent items still blend far to near.
+    /// </summary>
+    private static int CopiesFrom(ReadOnlySpan<DrawItem> items, int first, bool turnedOver)
+    {
+        ref readonly DrawItem model = ref items[first];
+        if (Outlined(model.surface)) return 1;
+        int end = first + 1;
+        while (end < items.Length && IsCopy(items[end], model, turnedOver)) end++;
+        return end - first;
+    }
+
+    private static bool IsCopy(in DrawItem item, in DrawItem model, bool turnedOver) =>
+        ReferenceEquals(item.mesh, model.mesh) && item.subMesh == model.subMesh && item.surface == model.surface
+        && item.lights == model.lights && item.probe == model.probe && item.meshToWorld.GetDeterminant() < 0f == turnedOver;
+
+    /// <summary>Every item's place goes to the device at once; each draw reads its own run of them.</summary>
+    private void UploadPlaces(ReadOnlySpan<DrawItem> items)
+    {
+        if (items.IsEmpty) return;
+        if (placed.Length < items.Length) placed = new Matrix4x4[Math.Max(items.Length, 2 * placed.Length)];
+        for (int i = 0; i < items.Length; i++) placed[i] = items[i].meshToWorld;
+        transforms.Upload(placed.AsSpan(0, items.Length));
     }
 
     private void DrawSky()
@@ -75,17 +119,18 @@ internal sealed class ScenePass(GpuResources resources)
         samples.Bind(view.viewport);
     }
 
-    private void DrawItem(in DrawItem item, bool mirrored)
+    /// <param name="copies">The items from the first that differ from it only in their places.</param>
+    private void Draw(ReadOnlySpan<DrawItem> items, int first, int copies, bool mirrored)
     {
-        bool outlined = item.surface is { outlineWidth: > 0f, outlineColor.a: > 0f };
+        ref readonly DrawItem item = ref items[first];
+        bool outlined = Outlined(item.surface);
         GpuMesh mesh = resources.Mesh(item.mesh, withHull: outlined);
         if (item.surface != surface) Apply(item.surface);
         if (item.surface.program == ShaderProgram.Lit && item.lights != lights) ApplyLights(item.lights);
         if (item.surface.reflection > 0f && item.probe != probe) probe = probes.Bind(program!, item.probe);
-        program!.Set("meshToWorld", item.meshToWorld);
-        program.Set("mirrored", mirrored ? 1 : 0);
+        program!.Set("mirrored", mirrored ? 1 : 0);
         GpuState.Cull(item.surface.cull, mirrored);
-        mesh.Draw(item.subMesh);
+        mesh.DrawCopies(item.subMesh, transforms, first, copies);
         if (!outlined) return;
 
         // The far side of a slightly larger copy shows as a line around the mesh.
@@ -106,7 +151,7 @@ internal sealed class ScenePass(GpuResources resources)
             next.program switch { ShaderProgram.Lit => Features.Lit, ShaderProgram.Mirror => Features.Mirror, _ => Features.None }
             | (next.texture ? Features.Textured : 0) | (next.emissionMap ? Features.EmissionMap : 0)
             | (next.cutoff > 0f ? Features.Cutout : 0)
-            | (next is { program: ShaderProgram.Lit, reflection: > 0f } ? Features.Reflective : 0));
+            | (next is { program: ShaderProgram.Lit, reflection: > 0f } ? Features.Reflective : 0) | Features.Instanced);
         if (next.emissionMap) chosen.Set("emissionMap", resources.Sampled(next.emissionMap), slot: 1);
         if (next.texture) chosen.Set("mainTexture", resources.Sampled(next.texture), slot: 0);
         chosen.Set("texturePlacement", next.texturePlacement);

@@ -14,6 +14,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int? uploadedVersion;
     private int[] subMeshStarts = [];
 
+    /// <summary>Draw calls made since the count was last set to 0, by every mesh.</summary>
+    public static int drawCalls { get; set; }
+
     // Raylib draws with 16-bit indices only, so a larger mesh is stored with one vertex for each of these corners.
     private int[]? corners;
     private HullNormals? hull;
@@ -31,6 +34,31 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void DrawAll() => Draw(0, subMeshStarts[^1]);
 
+    /// <summary>Draws a copy of the submesh for each of so many transforms, from the first on.</summary>
+    public void DrawCopies(int subMesh, InstanceBuffer transforms, int first, int copies)
+    {
+        if (vertexArray == 0) return;
+        drawCalls++;
+        Rlgl.EnableVertexArray(vertexArray);
+        transforms.Attach(first);
+        (int start, int end) = (subMeshStarts[subMesh], subMeshStarts[subMesh + 1]);
+        if (corners is null)
+        {
+            Rlgl.DrawVertexArrayElementsInstanced(0, end - start, (void*)(start * sizeof(ushort)), copies);
+            return;
+        }
+        // Raylib draws copies without indices from the first vertex on, whatever the submesh; a plain draw reads the first copy.
+        for (int copy = 0; copy < copies; copy++)
+        {
+            if (copy > 0)
+            {
+                drawCalls++;
+                transforms.Attach(first + copy);
+            }
+            Rlgl.DrawVertexArray(start, end - start);
+        }
+    }
+
     public void Dispose()
     {
         if (vertexArray == 0) return;
@@ -45,6 +73,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Draw(int start, int end)
     {
         if (vertexArray == 0) return;
+        drawCalls++;
         Rlgl.EnableVertexArray(vertexArray);
         if (corners is null) Rlgl.DrawVertexArrayElements(0, end - start, (void*)(start * sizeof(ushort)));
         else Rlgl.DrawVertexArray(start, end - start);

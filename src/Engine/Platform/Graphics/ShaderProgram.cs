@@ -25,4 +25,7 @@ public enum ShaderProgram
     Antialiasing,
     SobelOutline,
     RadialBlur,
+    ComicBook,
+    Vintage,
+    Palette,
 }

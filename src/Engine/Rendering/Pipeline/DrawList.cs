@@ -3,26 +3,33 @@ using Engine.Platform;
 
 namespace Engine;
 
-/// <summary>Puts draws in order: by queue; opaque ones by material and near to far, transparent ones far to near; then as added.</summary>
+/// <summary>
+/// Puts draws in order: by queue; opaque ones in bands of distance near to far, within a band by material, lights and mesh, so
+/// that a device re-sends little and finds copies of one mesh side by side; transparent ones far to near; then as added.
+/// </summary>
 internal sealed class DrawList
 {
-    // A sort key is, from the top: 13 bits of queue, 11 of material, 20 of distance and 20 of the item's index.
-    private const int FieldBits = 20;
-    private const ulong FieldMask = (1 << FieldBits) - 1;
-    private const int MaterialMask = (1 << 11) - 1;
+    // A sort key is, from the top: 13 bits of queue, then for opaque draws 10 of distance band, 11 of material, 64 of lights and
+    // 10 of mesh, or for transparent ones the distance; last 20 bits of the item's index.
+    private const int IndexBits = 20, MeshBits = 10, MaterialBits = 11, BandBits = 10;
+    private const ulong IndexMask = (1 << IndexBits) - 1;
+    private const int MeshMask = (1 << MeshBits) - 1, MaterialMask = (1 << MaterialBits) - 1;
 
     private readonly List<DrawItem> added = [];
-    private readonly List<ulong> keys = [];
+    private readonly List<UInt128> keys = [];
 
     public void Add(in DrawItem item, Material material, float distance)
     {
-        // The bits of a positive float rise with its value.
-        ulong nearness = BitConverter.SingleToUInt32Bits(MathF.Abs(distance)) >> 11;
+        // The bits of a positive float rise with its value; the top ten of them step a quarter of an octave at a time.
+        uint nearness = BitConverter.SingleToUInt32Bits(MathF.Abs(distance));
         int queue = material.renderQueue;
-        ulong withinQueue = queue > RenderQueue.LastOpaque
-            ? FieldMask - nearness
-            : (ulong)(material.instanceId & MaterialMask) << FieldBits | nearness;
-        keys.Add((ulong)queue << 51 | withinQueue << FieldBits | (uint)added.Count);
+        UInt128 withinQueue = queue > RenderQueue.LastOpaque
+            ? (UInt128)(~nearness)
+            : (UInt128)(nearness >> 31 - BandBits) << MaterialBits + 64 + MeshBits
+              | (UInt128)(uint)(material.instanceId & MaterialMask) << 64 + MeshBits
+              | (UInt128)item.lights << MeshBits
+              | (uint)((item.mesh.instanceId << 3 ^ item.subMesh) & MeshMask);
+        keys.Add((UInt128)(uint)queue << 128 - 13 | withinQueue << IndexBits | (uint)added.Count);
         added.Add(item);
     }
 
@@ -31,7 +38,7 @@ internal sealed class DrawList
     {
         keys.Sort();
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(added);
-        foreach (ulong key in keys) sorted.Add(items[(int)(key & FieldMask)]);
+        foreach (UInt128 key in keys) sorted.Add(items[(int)(ulong)(key & IndexMask)]);
         Clear();
     }
 

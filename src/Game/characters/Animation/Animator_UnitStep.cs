@@ -13,6 +13,9 @@ public class Animator_UnitStep : Behaviour
 
     public Transform footRight, footLeft;
 
+    /// <summary>A step also plays the particle system beside <see cref="audioStep"/>, such as a puff of dust.</summary>
+    public bool particleUse;
+
     public int lastSound = -1;
     public Animator anim;
 
@@ -28,6 +31,8 @@ public class Animator_UnitStep : Behaviour
         audioStep.pitch = Random.Between(0.95f, 1.05f);
         audioStep.Play();
         if (audioAddone) audioAddone.Play();
+        ParticleSystem puff = particleUse ? audioStep.GetComponent<ParticleSystem>() : null;
+        if (puff) puff.Play();
     }
 
     public void StepMove()

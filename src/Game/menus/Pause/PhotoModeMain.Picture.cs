@@ -5,29 +5,37 @@ public partial class PhotoModeMain
 {
     public const string ScreenshotFolder = "Screenshots";
 
-    private const int NoiseEffectNumber = 11;
+    private const int ComicEffectNumber = 1, VintageEffectNumber = 2, FirstPaletteEffectNumber = 3, NoiseEffectNumber = 11;
 
-    /// <summary>
-    /// The looks of effects 1 to 10 as colour gradings: the comic book, the vintage print, then the eight palettes (the grading
-    /// tints the picture toward each palette's colours; it does not reduce it to them).
-    /// </summary>
-    private static readonly (float saturation, Color gain, Vector4 lift)[] Gradings =
-    [
-        (90f, new Color(1.1f, 1.05f, 1f), new Vector4(1f, 1f, 1f, 0.9f)),
-        (-55f, new Color(1f, 0.88f, 0.7f), new Vector4(1f, 0.92f, 0.8f, 1.04f)),
-        (-30f, new Color(0.95f, 0.75f, 1f), new Vector4(0.9f, 0.8f, 1.1f, 1f)),
-        (-40f, new Color(0.7f, 0.9f, 1f), new Vector4(0.8f, 0.9f, 1.1f, 1f)),
-        (-20f, new Color(1f, 0.7f, 0.55f), new Vector4(1.1f, 0.9f, 0.8f, 1f)),
-        (-60f, new Color(0.8f, 1f, 0.85f), new Vector4(0.9f, 1.05f, 0.9f, 1f)),
-        (-100f, new Color(0.61f, 0.74f, 0.06f), new Vector4(0.7f, 0.85f, 0.5f, 1.02f)),
-        (60f, new Color(1f, 0.85f, 1f), new Vector4(1f, 0.9f, 1.1f, 1f)),
-        (-10f, new Color(0.75f, 0.8f, 0.6f), new Vector4(0.95f, 1f, 0.85f, 1f)),
-        (-70f, new Color(0.9f, 0.95f, 1.1f), new Vector4(0.85f, 0.9f, 1.15f, 1f)),
-    ];
+    /// <summary>The palette preset of effects 3 to 10.</summary>
+    private static readonly int[] PalettePresets = [29, 23, 26, 30, 7, 2, 32, 19];
+
+    /// <summary>The colours of the palette presets that photo mode offers.</summary>
+    public static readonly IReadOnlyDictionary<int, Color[]> Palettes = new Dictionary<int, Color[]>
+    {
+        // Dusk: violet to pink.
+        [29] = [Hex("1A1030"), Hex("4A2460"), Hex("9A4A8C"), Hex("F08CB0"), Hex("FFE4E8")],
+        // Teal and orange.
+        [23] = [Hex("0C1A20"), Hex("10505A"), Hex("3AA6A0"), Hex("F0A050"), Hex("FFF0D8")],
+        // Pastels.
+        [26] = [Hex("3C3450"), Hex("8A8CC8"), Hex("F4A8C0"), Hex("A8E0C8"), Hex("FFF4D0"), Hex("FFFFFF")],
+        // Neon on black.
+        [30] = [Hex("000000"), Hex("2020A0"), Hex("FF2090"), Hex("20F0F0"), Hex("F0F040"), Hex("FFFFFF")],
+        // The handheld's four greens.
+        [7] = [Hex("0F380F"), Hex("306230"), Hex("8BAC0F"), Hex("9BBC0F")],
+        // The home computer's strong colours.
+        [2] = [Hex("000000"), Hex("000080"), Hex("800000"), Hex("FF0000"), Hex("FF00FF"), Hex("00FF00"), Hex("FFFF00"), Hex("FFFFFF")],
+        // Ink on paper.
+        [32] = [Hex("1C140C"), Hex("5A4630"), Hex("B09870"), Hex("F0E6D0")],
+        // Ice.
+        [19] = [Hex("061020"), Hex("1C3C70"), Hex("4C8CC8"), Hex("A8D8F0"), Hex("FFFFFF")],
+    };
 
     [NonSerialized] public BrightnessContrastGammaEffect brightContrast;
     [NonSerialized] public VignetteEffect vignetteFast;
-    [NonSerialized] public ColorGrading grading;
+    [NonSerialized] public ComicBookEffect comicBook;
+    [NonSerialized] public VintageEffect vintage;
+    [NonSerialized] public PaletteEffect palette;
     [NonSerialized] public NoiseEffect noiseFast;
 
     /// <summary>The file name of a picture taken at this local time; a name already taken gets a number.</summary>
@@ -81,7 +89,9 @@ public partial class PhotoModeMain
         brightContrast.enabled = true;
         vignetteFast = Filter<VignetteEffect>(lens);
         vignetteFast.darkness = 30f;
-        grading = Filter<ColorGrading>(lens);
+        comicBook = Filter<ComicBookEffect>(lens);
+        vintage = Filter<VintageEffect>(lens);
+        palette = Filter<PaletteEffect>(lens);
         noiseFast = Filter<NoiseEffect>(lens);
         noiseFast.strength = 0.2f;
     }
@@ -95,13 +105,22 @@ public partial class PhotoModeMain
             brightContrast.contrast = ((sliderContrast ? sliderContrast.value : 1f) - 1f) * 100f;
         }
         if (vignetteFast) vignetteFast.enabled = toggleVignette && toggleVignette.toggle;
-        if (grading)
+        if (comicBook) comicBook.enabled = effect == ComicEffectNumber;
+        if (vintage) vintage.enabled = effect == VintageEffectNumber;
+        int preset = PalettePreset(effect);
+        if (palette)
         {
-            grading.enabled = effect >= 1 && effect <= Gradings.Length;
-            if (grading.enabled) (grading.saturation, grading.gain, grading.lift) = Gradings[effect - 1];
+            palette.enabled = preset > 0;
+            if (palette.enabled) palette.colors = Palettes[preset];
         }
         if (noiseFast) noiseFast.enabled = effect == NoiseEffectNumber;
     }
+
+    /// <summary>The palette preset of an effect number; 0 for the effects that are no palette.</summary>
+    public static int PalettePreset(int effect) =>
+        effect >= FirstPaletteEffectNumber && effect < FirstPaletteEffectNumber + PalettePresets.Length ? PalettePresets[effect - FirstPaletteEffectNumber] : 0;
+
+    private static Color Hex(string rgb) => Color.TryParseHex(rgb, out Color color) ? color : Color.Black;
 
     private static T Filter<T>(GameObject lens) where T : Behaviour, new()
     {

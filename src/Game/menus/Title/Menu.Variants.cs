@@ -11,6 +11,11 @@ public partial class Menu
     public AudioClip alternativeMusic;
     public DatamoshEffect datamosh;
 
+    /// <summary>The backdrop's particles, which take the colours of the holidays and of the glitch variant.</summary>
+    public ParticleSystem particleBackground;
+
+    public ParticleSystem particleDust;
+
     /// <summary>The title character's intro and greeting animator, when the scene gives her one.</summary>
     public Animator animKavi;
 
@@ -73,8 +78,17 @@ public partial class Menu
 
     private void DressForHolidays()
     {
-        if (GlobalGame.halloween) Dress(spriteBackgroundHalloween, new Color(0f, 0f, 0f, 0.3f));
-        if (GlobalGame.christmas) Dress(spriteBackgroundChristmas, new Color(0.5f, 0.65f, 0.8f, 0.3f));
+        if (GlobalGame.halloween)
+        {
+            Dress(spriteBackgroundHalloween, new Color(0f, 0f, 0f, 0.3f));
+            TintParticles(particleBackground, new Color(0.4f, 0f, 0f, 1f));
+        }
+        if (GlobalGame.christmas)
+        {
+            Dress(spriteBackgroundChristmas, new Color(0.5f, 0.65f, 0.8f, 0.3f));
+            TintParticles(particleBackground, new Color(0.1f, 0.2f, 0.6f, 1f));
+            TintParticles(particleDust, Color.White);
+        }
 
         void Dress(Sprite backdrop, Color color)
         {
@@ -98,8 +112,14 @@ public partial class Menu
         }
         if (audioMusicMenu && alternativeMusic) audioMusicMenu.clip = alternativeMusic;
         if (menuKavi) menuKavi.Alternative();
+        TintParticles(particleBackground, new Color(0.5f, 0f, 0.1f, 1f));
         if (datamosh) datamosh.enabled = true;
         timeDatamoshGlitch = 0.1f;
+    }
+
+    private static void TintParticles(ParticleSystem particles, Color color)
+    {
+        if (particles) particles.startColor = color;
     }
 
     private void UpdateGlitch()

@@ -114,6 +114,8 @@ public partial class Menu : Behaviour
         else StartOrdinary();
         if (TryGetComponent(out Time_Events intro)) intro.YieldRestartFull();
         if (!alternative && audioMusicMenuUpdate && audioMusicMenu && Random.Between(0, 1) == 1) audioMusicMenu.clip = audioMusicMenuUpdate;
+        // A holiday's tune takes the place of the chosen one.
+        if (audioMusicMenu && audioMusicMenu.TryGetComponent(out Event_Resound resound)) resound.StartComponent();
         LockChapters();
         if (!GlobalAM.ExistsData("Continue"))
             foreach (ButtonMouseClick button in casesContinue) button.ActivationInteractive(false);

@@ -50,14 +50,17 @@ public class OfficePCDesktopTests : GameTest
         pc.OpenPrintGame();
         Step();
 
+        AudioSource keySound = pc.audioKeySpray.audioSound;
         int pressed = 0;
         while (!pc.animationMousePlay && pressed < 50)
         {
             (int asked, int left) = (pc.indexKeyPrintNeed, pc.countNeedText);
+            keySound.Stop();
             Tap(PrintKeys[(asked + 1) % 4]);
-            Assert.Equal((asked, left), (pc.indexKeyPrintNeed, pc.countNeedText));
+            Assert.Equal((asked, left, false), (pc.indexKeyPrintNeed, pc.countNeedText, keySound.isPlaying));
             PressAskedKey();
             Assert.NotEqual(asked, pc.indexKeyPrintNeed);
+            Assert.True(keySound.isPlaying && keySound.pitch is >= 0.9f and <= 1.1f, "a press clicks");
             pressed++;
         }
 

@@ -96,6 +96,7 @@ public class OfficePCSnakeTests : GameTest
         Assert.Equal((1, "1", true), (snake.score, snake.scoreApple.text, snake.playNow));
         Assert.Equal(1, CellsHolding(Location14_PCSnaker.AppleCode));
         Assert.True(snake.apple);
+        Assert.True(snake.eat.GetComponent<ParticleSystem>().isEmitting, "the apple's crumbs fly");
     }
 
     [Fact]

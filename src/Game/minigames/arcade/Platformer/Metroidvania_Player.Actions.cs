@@ -11,7 +11,7 @@ public partial class Metroidvania_Player
         canJump = false;
         timeJump = JumpLiftSeconds;
         gravity = JumpLift;
-        Puff(particleJump, Quaternion.Identity);
+        Puff(particleJump);
     }
 
     /// <summary>Fires the beam to the first thing in the way, or 30 units ahead.</summary>

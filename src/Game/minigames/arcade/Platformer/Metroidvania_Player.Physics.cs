@@ -35,7 +35,7 @@ public partial class Metroidvania_Player
         fly = false;
         MobileHaptics.Land(0.4f);
         gravity = 0f;
-        Puff(particleFall, Quaternion.Identity);
+        Puff(particleFall);
         SetTrigger("Fall");
     }
 }

@@ -29,8 +29,8 @@ public partial class Metroidvania_Player : Behaviour
     public bool canJump = true;
     public Animator anim;
 
-    /// <summary>Templates of the jump puff, the skid dust and the landing dust, copied at the hero's feet; any may be empty.</summary>
-    public GameObject particleJump, particleStop, particleFall;
+    /// <summary>The jump puff, the skid dust and the landing dust at the hero's feet; any may be empty.</summary>
+    public ParticleSystem particleJump, particleStop, particleFall;
 
     public TypeMaterial typeMaterialNow;
     public int lastIntStep;
@@ -107,12 +107,16 @@ public partial class Metroidvania_Player : Behaviour
     /// <summary>The eased run, 0 standing to 1 running; footsteps sound only above 0.2.</summary>
     public float run => runBlend;
 
-    private void SkidDust(bool fromLeft) => Puff(particleStop, Quaternion.Euler(-90f, 0f, fromLeft ? 180f : 0f));
-
-    /// <summary>A copy of a puff at the feet; the puff's own components grow it and take it away.</summary>
-    private void Puff(GameObject puff, Quaternion rotation)
+    private void SkidDust(bool fromLeft)
     {
-        if (puff) Instantiate(puff, transform.position, rotation, transform.parent);
+        if (!particleStop) return;
+        particleStop.transform.localRotation = Quaternion.Euler(-90f, 0f, fromLeft ? 180f : 0f);
+        particleStop.Play();
+    }
+
+    private static void Puff(ParticleSystem puff)
+    {
+        if (puff) puff.Play();
     }
 
     private void SetTrigger(string trigger)

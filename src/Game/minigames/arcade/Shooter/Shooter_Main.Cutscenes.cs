@@ -1,8 +1,25 @@
-/// <summary>The intro and outro views, the key prompt, the win and its results.</summary>
+/// <summary>The intro and outro cutscenes, the key prompt, the win and its results.</summary>
 public partial class Shooter_Main
 {
     public const string AchievementWin = "ACHI_hellwin", AchievementNoDamage = "ACHI_hellmegawin";
     private const float WinCutoff = 500f;
+
+    /// <summary>The intro plays, seen from its camera target.</summary>
+    public void AnimationStart() => PlayCutscene(animationStart);
+
+    /// <summary>The outro plays over the results.</summary>
+    public void AnimationStartWin()
+    {
+        if (interfaceResults) interfaceResults.SetActive(true);
+        PlayCutscene(animationWin);
+    }
+
+    private void PlayCutscene(Playable_Animation cutscene)
+    {
+        if (!cutscene) return;
+        cutscene.Play();
+        CutscenePlay(cutscene.transform);
+    }
 
     /// <summary>The camera leaves the player for a cutscene's view; the HUD and the player are switched off.</summary>
     private void CutscenePlay(Transform target)
@@ -25,7 +42,7 @@ public partial class Shooter_Main
         if (imgScreen) imgScreen.color = Color.Black;
         LockRestart(false);
         game = true;
-        if (introView) introView.gameObject.SetActive(false);
+        if (animationStart) Destroy(animationStart.gameObject);
     }
 
     private void AttachCamera(Transform parent, bool armsOn)
@@ -40,16 +57,9 @@ public partial class Shooter_Main
     /// <summary>The cutscene offers its key prompt; a flawless win earns its achievement here.</summary>
     public void AnimationCanAnykey()
     {
-        if (animAnyKey) animAnyKey.SetActive(true);
+        if (animAnyKey) animAnyKey.gameObject.SetActive(true);
         anykey = true;
         if (finish && MathF.Floor(countDamage) == 0f) Achieve(AchievementNoDamage);
-    }
-
-    private void ShowOutro()
-    {
-        if (interfaceResults) interfaceResults.SetActive(true);
-        if (outroView) CutscenePlay(outroView);
-        AnimationCanAnykey();
     }
 
     /// <summary>The third wave is cleared.</summary>

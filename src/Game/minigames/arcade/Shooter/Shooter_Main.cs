@@ -34,11 +34,24 @@ public partial class Shooter_Main : Behaviour
 
     public bool anykey;
 
-    /// <summary>Where the camera stands during the intro and the outro; each has a child "CameraTarget".</summary>
-    public Transform introView, outroView;
+    /// <summary>The intro and its part after the key; the timeline's object has a child "CameraTarget" that the camera rides.</summary>
+    public Playable_Animation animationStart;
 
-    /// <summary>The key prompt shown while a cutscene waits for a key.</summary>
-    public GameObject animAnyKey;
+    public TimelineAsset animationAnyKeyDown;
+
+    /// <summary>The key prompt, shown while a cutscene waits for a key; its state "AnykeyPlay" sees the key taken.</summary>
+    public Animator animAnyKey;
+
+    /// <summary>Becomes the intro's stop event after the key (scene data: <see cref="AnimationFinish"/>).</summary>
+    public GameEvent eventCutceneStartFinish = new();
+
+    /// <summary>The outro and its part after the key, like the intro.</summary>
+    public Playable_Animation animationWin;
+
+    public TimelineAsset animationFinishAnyKeyDown;
+
+    /// <summary>Becomes the outro's stop event after the key (scene data: the cabinet game's exit).</summary>
+    public GameEvent eventCutceneFinishFinish = new();
 
     public int countKills;
     public bool blackScreen;
@@ -73,8 +86,7 @@ public partial class Shooter_Main : Behaviour
         root = GetComponent<MinigamesController>();
         RememberTiles();
         ClearWorld();
-        if (introView) CutscenePlay(introView);
-        AnimationCanAnykey();
+        AnimationStart();
         intensityMouse = StoredSettings.ReadFloat(MouseSpeedKey);
         if (sliderMouseSpeed) sliderMouseSpeed.value = intensityMouse;
         enemys = [];
@@ -140,7 +152,7 @@ public partial class Shooter_Main : Behaviour
                 if (finish)
                 {
                     blackScreen = false;
-                    ShowOutro();
+                    AnimationStartWin();
                 }
             }
         }
@@ -151,18 +163,23 @@ public partial class Shooter_Main : Behaviour
     /// <summary>Any key but "Cancel", which opens the pause menu.</summary>
     private static bool AnyKeyButCancel() => MobileInput.anyKeyDown && !MobileInput.GetButtonDown("Cancel");
 
+    /// <summary>The cutscene that waited goes on to its part after the key, whose end is the stop event given here.</summary>
     private void TakeAnyKey()
     {
         anykey = false;
-        if (animAnyKey) animAnyKey.SetActive(false);
         if (TryGetComponent(out AudioSource click)) click.Play();
         if (finish)
         {
-            if (root) root.ExitGame();
+            if (!animationWin) return;
+            animationWin.eventStop = eventCutceneFinishFinish;
+            animationWin.PlayAsset(animationFinishAnyKeyDown);
             return;
         }
         if (musicLowPass) musicLowPass.LowPassReturn();
-        AnimationFinish();
+        if (animAnyKey) animAnyKey.Play("AnykeyPlay", 0, 0f);
+        if (!animationStart) return;
+        animationStart.eventStop = eventCutceneStartFinish;
+        animationStart.PlayAsset(animationAnyKeyDown);
     }
 
     private void Spawn(float dt)

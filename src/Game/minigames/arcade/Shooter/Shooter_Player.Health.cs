@@ -32,7 +32,7 @@ public partial class Shooter_Player
     /// <summary>Heals 50, never above the maximum.</summary>
     public void Health()
     {
-        if (audioHeal) Shooter_Sound.PlayAt(audioHeal, audioHeal.clip, audioHeal.volume);
+        if (audioHeal) Shooter_Sound.PlayAt(audioHeal, audioHeal.clip);
         if (imgVignette) imgVignette.color = new Color(0.7f, 1f, 0f, 0.8f);
         health = MathF.Min(health + HealAmount, MaxHealth);
         UpdateInterface();

@@ -22,10 +22,8 @@ public partial class Location14_PCGames
     /// <summary>The text that the print task types.</summary>
     public string code = "";
 
-    public AudioSource audioKeySpray;
-
-    /// <summary>The sounds of a key press, one at random.</summary>
-    public AudioClip[] soundsKeySpray = [];
+    /// <summary>The sound of a key press.</summary>
+    public Audio_Data audioKeySpray;
 
     /// <summary>The asked key, 0 to 3.</summary>
     [NonSerialized] public int indexKeyPrintNeed;
@@ -70,6 +68,6 @@ public partial class Location14_PCGames
         keyPrint.transform.localScale = new Vector3(keyAnimationScale.Evaluate(timeAnimationKeyScale));
         if (!MobileInput.GetGameplayButtonDown(PrintKeys[indexKeyPrintNeed].button)) return;
         ClickKey();
-        PlayRandom(audioKeySpray, soundsKeySpray);
+        if (audioKeySpray) audioKeySpray.RandomPlayPitch();
     }
 }

@@ -105,6 +105,8 @@ public partial class Location14_PCSnaker
         var at = (RectTransform)eat.transform;
         at.anchoredPosition = ((RectTransform)apple.transform).anchoredPosition + new Vector2(42.5f, -42.5f);
         eat.GetComponent<AudioSource>().PlayVaried();
+        ParticleSystem crumbs = eat.GetComponent<ParticleSystem>();
+        if (crumbs) crumbs.Play();
         CreateApple();
         score++;
         scoreApple.text = score.ToString();

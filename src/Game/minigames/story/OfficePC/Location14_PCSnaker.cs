@@ -29,7 +29,7 @@ public partial class Location14_PCSnaker : Behaviour
 
     public GameObject lose, win;
 
-    /// <summary>Moved to each eaten apple; its sound plays there.</summary>
+    /// <summary>Moved to each eaten apple; its particles and its sound play there.</summary>
     public GameObject eat;
 
     public Sprite spriteHead, spriteTail, spriteBody, spriteBodyRotate;
