@@ -16,13 +16,7 @@ public partial class MenuPersonage
 
     private void FadeCardOut(float k)
     {
-        bool visible = false;
-        foreach (Text text in (Text[])[textName, textDescription])
-        {
-            if (!text || text.color.a <= 0f) continue;
-            text.color = TextFaded.WithAlpha(MathF.Max(text.color.a - k, 0f));
-            visible |= text.color.a > 0f;
-        }
+        bool visible = FadeTextOut(textName, k) | FadeTextOut(textDescription, k);
         if (iconDescription)
         {
             iconDescription.color = Color.White.WithAlpha(MathF.Max(iconDescription.color.a - k, 0f));
@@ -37,9 +31,22 @@ public partial class MenuPersonage
     {
         if (!imageBackground || !imageBackground.gameObject.activeSelf) return;
         imageBackground.color = Color.Lerp(imageBackground.color, CardDark, k);
-        foreach (Text text in (Text[])[textName, textDescription])
-            if (text) text.color = text.color.WithAlpha(Mathf.Lerp(text.color.a, 1f, k));
+        FadeTextIn(textName, k);
+        FadeTextIn(textDescription, k);
         if (iconDescription) iconDescription.color = Color.Lerp(iconDescription.color, Color.White, k);
+    }
+
+    /// <summary>True while the text still shows.</summary>
+    private static bool FadeTextOut(Text text, float k)
+    {
+        if (!text || text.color.a <= 0f) return false;
+        text.color = TextFaded.WithAlpha(MathF.Max(text.color.a - k, 0f));
+        return text.color.a > 0f;
+    }
+
+    private static void FadeTextIn(Text text, float k)
+    {
+        if (text) text.color = text.color.WithAlpha(Mathf.Lerp(text.color.a, 1f, k));
     }
 
     private void TurnCircle(float frame)
