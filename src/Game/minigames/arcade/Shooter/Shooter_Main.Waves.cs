@@ -48,7 +48,7 @@ public partial class Shooter_Main
         if (textCountEnemys && indexWave < waves.Count) textCountEnemys.text = countKills + "/" + waves[indexWave].enemys.Count;
     }
 
-    private readonly Shooter_Pool pool = new();
+    private readonly GameObjectPool pool = new();
 
     /// <summary>A bubble, tracer, projectile or effect among the game's objects, reused once it has switched itself off.</summary>
     public GameObject Make(GameObject template, Vector3 position, Quaternion rotation) =>

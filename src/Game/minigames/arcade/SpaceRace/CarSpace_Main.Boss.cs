@@ -14,7 +14,6 @@ public partial class CarSpace_Main
         (timeAnimationInterfaceBoss, indexAnimationInterfaceBoss) = (TitleSeconds, 0);
         (hpBoss, timeRestart) = (BossHitPoints, RestartIdle);
         (finishTimeAnimaiton, finishTimeAnimaitonIndex) = (0f, 0);
-        carPlayer.carController.onlyForward = false;
         carPlayer.TeleportBoss();
         carPlayer.carController.speedRotate = BossSteering;
         carPlayer.NitroCan(false);

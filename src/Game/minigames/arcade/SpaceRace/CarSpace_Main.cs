@@ -67,13 +67,12 @@ public partial class CarSpace_Main : Behaviour
     /// <summary>Time to the next light; the first lights when the scene's own value has run out.</summary>
     public float traficTimer = 1f;
 
-    [NonSerialized] public CarSpace_Pool pool;
+    /// <summary>Explosions, rockets, markers, blasts and crystals, made once and used again.</summary>
+    public readonly GameObjectPool pool = new();
     [NonSerialized] public MinigamesController root;
 
     protected override void Awake()
     {
-        pool = GetComponent<CarSpace_Pool>();
-        if (!pool) pool = gameObject.AddComponent<CarSpace_Pool>();
         if (screenAlpha) screenAlpha.color = screenAlpha.color.WithAlpha(1.5f);
         if (animatorCameraPlayer) animatorCameraPlayer.enabled = true;
         (startCutScene, timeStartGame, anyKey) = (true, IntroSeconds, true);
