@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace App.Tests;
 
 /// <summary>Particles as the real device draws them, in front of the Gallery scene.</summary>
@@ -18,10 +20,7 @@ public sealed class ParticleDrawingTests : IDisposable
         Screenshot empty = app.Capture("particles-before");
         Color before = empty.At(Place);
         Vector3 beside = Place + new Vector3(1.5f, 0f, 0f);
-        var sparks = new GameObject("Sparks").AddComponent<ParticleSystem>(added =>
-            (added.rateOverTime, added.loop, added.duration, added.startLifetime, added.startSpeed, added.shapeRadius, added.startSize,
-             added.startColor, added.bursts) = (0f, false, 1f, 0.5f, 0.2f, 0.05f, 0.4f, Color.Magenta, [new ParticleBurst { count = 40 }]));
-        sparks.transform.position = Place;
+        Sparks(Place);
         app.Step(2);
 
         Screenshot burst = app.Capture("particles-burst");
@@ -30,4 +29,27 @@ public sealed class ParticleDrawingTests : IDisposable
         app.StepSeconds(0.7f);
         Approx.Equal(before, app.Capture("particles-gone").At(Place), 0.03f);
     }
+
+    [WindowFact]
+    public void ParticlesShowInFrontOfAWorldCanvasAndHideBehindIt()
+    {
+        var screen = new GameObject("Screen", typeof(RectTransform)).AddComponent<Canvas>(added => added.renderMode = RenderMode.WorldSpace);
+        screen.transform.position = Place + new Vector3(0f, 0f, 1f);
+        screen.transform.localScale = new Vector3(0.01f);
+        ((RectTransform)screen.transform).sizeDelta = new Vector2(300f, 300f);
+        screen.gameObject.AddComponent<Image>().color = Color.Green;
+        Vector3 behind = Place + new Vector3(0.8f, 0f, 2f);
+        Sparks(Place);
+        Sparks(behind);
+        app.Step(2);
+
+        Screenshot shot = app.Capture("particles-world-canvas");
+        Approx.Equal(Color.Magenta, shot.At(Place), 0.03f);
+        Approx.Equal(Color.Green, shot.At(behind), 0.03f);
+    }
+
+    private static void Sparks(Vector3 place) =>
+        new GameObject("Sparks") { transform = { position = place } }.AddComponent<ParticleSystem>(added =>
+            (added.rateOverTime, added.loop, added.duration, added.startLifetime, added.startSpeed, added.shapeRadius, added.startSize,
+             added.startColor, added.bursts) = (0f, false, 1f, 0.5f, 0.2f, 0.05f, 0.4f, Color.Magenta, [new ParticleBurst { count = 40 }]));
 }

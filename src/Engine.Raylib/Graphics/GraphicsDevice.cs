@@ -22,8 +22,9 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     public GraphicsDevice(DesktopWindow window)
     {
         this.window = window;
-        (scene, highlights, effects) = (new ScenePass(resources), new HighlightPass(resources), new EffectPass(resources));
         canvases = new CanvasPass(resources);
+        scene = new ScenePass(resources, canvases);
+        (highlights, effects) = (new HighlightPass(resources), new EffectPass(resources));
         shadows = new ShadowPass(resources);
         flares = new FlarePass(resources);
         screen = new RenderTexture(window.width, window.height);
@@ -51,9 +52,10 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         RenderTarget target = resources.Target(view.target ?? screen);
         GpuTexture? shadowMap = shadows.Draw(view.shadows);
+        canvases.Upload(view);
         scene.Draw(view, target, shadows, shadowMap);
         flares.Draw(view, target);
-        canvases.Draw(view, target);
+        canvases.DrawCovering(view, target);
         highlights.Draw(view, target);
         effects.Draw(view.effects, target, view.viewport, view.projection);
     }

@@ -158,8 +158,8 @@ public class WorldPlayerTests : TestRoomTest
         Assert.Equal((true, 0.5f, true), (effects.fxFV, effects.fxNoiseInensity, effects.fishEye));
         Assert.Equal((0.7f, 1f), (effects.fxSharpenIntensity, effects.timeClickTelevision));
 
-        var edges = GlobalTag.cameraPostProcessing.AddComponent<VertexFragment.SobelOutline>();
-        var material = GlobalTag.cameraPlayer.AddComponent<OutlinesPostprocessed>();
+        var edges = GlobalTag.cameraPostProcessing.GetComponent<VertexFragment.SobelOutline>();
+        var material = GlobalTag.cameraPlayer.GetComponent<OutlinesPostprocessed>();
         facade.CameraSwitchTypeOutline(true);
         Assert.Equal((true, false), (edges.enabled, material.enabled));
         facade.CameraSwitchTypeOutline(false);

@@ -36,13 +36,14 @@ public class PetTests : TestRoomTest
     }
 
     [Fact]
-    public void ATapOnTheChibiLetsOutHeartsAndTheHouseIsOutlinedByTheOutlineRendererWhileThePetRuns()
+    public void ATapOnTheChibiLetsOutHeartsAndThePlayerCamerasOutlineRendererDrawsWhileThePetRuns()
     {
         Prefs.SetInt("FirstStart", 1);
         SceneManager.LoadScene("Location1");
         StepSeconds(0.6f);
-        var edges = GlobalTag.cameraPostProcessing.AddComponent<VertexFragment.SobelOutline>();
-        var lines = GlobalTag.cameraPlayer.AddComponent<OutlinesPostprocessed>();
+        var edges = GlobalTag.cameraPostProcessing.GetComponent<VertexFragment.SobelOutline>();
+        var lines = GlobalTag.cameraPlayer.GetComponent<OutlinesPostprocessed>();
+        TakeWarnings();
         pet.GameStart();
         Step();
         Assert.True(!edges.enabled && lines.enabled);
@@ -55,6 +56,7 @@ public class PetTests : TestRoomTest
 
         pet.GameStop();
         Assert.True(edges.enabled && !lines.enabled);
+        Assert.DoesNotContain(TakeWarnings(), warning => warning.Contains(nameof(WorldPlayer.CameraSwitchTypeOutline)));
     }
 
     [Fact]

@@ -269,6 +269,40 @@ public class TouchOverlayTests : TestRoomTest
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(true, null, true, false)]
+    [InlineData(false, null, false, false)]
+    [InlineData(true, true, true, true)]
+    [InlineData(true, false, true, false)]
+    [InlineData(false, true, false, false)]
+    public void ATouchOverAUsableThingInTheMinigamesViewIsForTheWorldAndAnActiveButtonClicksAtOnce(
+        bool minigameActive, bool? buttonActive, bool looks, bool clicks)
+    {
+        Enter();
+        StartOverlay();
+        LockPointer();
+        var canvas = new GameObject("Menu", typeof(RectTransform)).AddComponent<Canvas>();
+        RectTransform area = MobileControls.Rect("Button", canvas.transform, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 400f));
+        area.gameObject.AddComponent<Image>();
+        area.gameObject.AddComponent<Button>();
+        var game = new GameObject("Minigame").AddComponent<MinigamesController>();
+        var parcelObject = Find<ObjectInteractive>("Parcel");
+        if (buttonActive is bool active) parcelObject.gameObject.AddComponent<MakeManeken_Interactive>().active = active;
+        Vector3 parcel = parcelObject.transform.position;
+        game.cameraObject = new GameObject("Minigame Camera") { transform = { position = parcel - new Vector3(0f, 0f, 1.5f) } };
+        game.cameraObject.AddComponent<Camera>().enabled = false;
+        GlobalTag.minigame = game.gameObject;
+        game.gameObject.SetActive(minigameActive);
+        Step();
+
+        input.Touch(1, new Vector2(1000f, 540f));
+        Step();
+        bool clicked = MobileInput.GetMouseButton(0);
+        input.Touch(1, new Vector2(1050f, 540f));
+        Step();
+        Assert.Equal((looks, clicks), (MobileInput.Look != Vector2.Zero, clicked));
+    }
+
     [Fact]
     public void ASceneWithoutAnEventSystemUsesTheOverlaysOwnUntilItHasOne()
     {

@@ -18,15 +18,32 @@ internal sealed unsafe class CanvasPass(GpuResources resources) : IDisposable
     // The inputs of Canvas.vert, in the order of CanvasVertex.
     private static ReadOnlySpan<int> attributeSizes => [3, 2, 2, 4, 4];
 
-    public void Draw(CameraView view, RenderTarget target) =>
-        Draw(view.canvases, target, view.viewport, view.worldToCamera * view.projection);
+    /// <summary>Sends the camera's canvases to the device, for the draws of them that follow.</summary>
+    public void Upload(CameraView view) => Upload(view.canvases.vertices);
+
+    /// <summary>Draws a world canvas into whatever the scene is being drawn into, among its items.</summary>
+    public void DrawWorldCanvas(CameraView view, CanvasSlot slot) =>
+        DrawBatches(view.canvases.batches.Slice(slot.firstBatch, slot.batchCount), view.worldToCamera * view.projection);
+
+    /// <summary>Draws the canvases that cover the camera, over everything else it drew.</summary>
+    public void DrawCovering(CameraView view, RenderTarget target)
+    {
+        ReadOnlySpan<CanvasSlot> world = view.canvases.worldCanvases;
+        int first = world.IsEmpty ? 0 : world[^1].firstBatch + world[^1].batchCount;
+        if (first == view.canvases.batches.Length) return;
+        target.Bind(view.viewport);
+        DrawBatches(view.canvases.batches[first..], view.worldToCamera * view.projection);
+    }
 
     public void DrawOverlay(CanvasDrawList list, RenderTarget target)
     {
+        if (list.batches.IsEmpty) return;
         // Flattened, so that a graphic turned out of the screen's plane is never cut off.
         Matrix4x4 pixelsToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2f) / target.area.size, 0f));
         pixelsToClip.Translation = new Vector3(-1f, -1f, 0.5f);
-        Draw(list, target, target.area, pixelsToClip);
+        target.Bind(target.area);
+        Upload(list.vertices);
+        DrawBatches(list.batches, pixelsToClip);
     }
 
     public void Dispose()
@@ -36,14 +53,12 @@ internal sealed unsafe class CanvasPass(GpuResources resources) : IDisposable
         Rlgl.UnloadVertexBuffer(vertexBuffer);
     }
 
-    private void Draw(CanvasDrawList list, RenderTarget target, Rect viewport, in Matrix4x4 worldToClip)
+    private void DrawBatches(ReadOnlySpan<CanvasBatch> batches, in Matrix4x4 worldToClip)
     {
-        if (list.batches.IsEmpty) return;
-        target.Bind(viewport);
         GpuState.AlphaBlend();
         GpuState.Cull(CullMode.Off);
-        Upload(list.vertices);
-        foreach ((int first, int count, CanvasPaint paint) in list.batches)
+        Rlgl.EnableVertexArray(vertexArray);
+        foreach ((int first, int count, CanvasPaint paint) in batches)
         {
             int variant = (paint.isText ? 2 : paint.texture ? 1 : 0) + (paint.mask ? 3 : 0);
             GpuProgram program = resources.Program("Canvas", "Canvas", Variants[variant]).Use();
@@ -57,6 +72,7 @@ internal sealed unsafe class CanvasPass(GpuResources resources) : IDisposable
 
     private void Upload(ReadOnlySpan<CanvasVertex> vertices)
     {
+        if (vertices.IsEmpty) return;
         Rlgl.EnableVertexArray(vertexArray);
         if (vertices.Length > capacity)
         {

@@ -4,9 +4,10 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Clears a camera's viewport and draws its items, setting only what differs from the item before. Items in a row that differ
-/// only in their place are drawn as copies of one mesh in one draw.
+/// only in their place are drawn as copies of one mesh in one draw. World canvases are drawn at their places among the items, so
+/// that blended things in front of them still show.
 /// </summary>
-internal sealed class ScenePass(GpuResources resources) : IDisposable
+internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : IDisposable
 {
     private const int VectorsPerLight = 4;
 
@@ -53,17 +54,29 @@ internal sealed class ScenePass(GpuResources resources) : IDisposable
 
         bool viewMirrored = view.worldToCamera.GetDeterminant() < 0f;
         ReadOnlySpan<DrawItem> items = view.items;
+        ReadOnlySpan<CanvasSlot> worldCanvases = view.canvases.worldCanvases;
         UploadPlaces(items);
+        int canvas = 0;
         for (int first = 0, copies; first < items.Length; first += copies)
         {
+            while (canvas < worldCanvases.Length && worldCanvases[canvas].beforeItem <= first)
+                DrawCanvas(worldCanvases[canvas++]);
             bool turnedOver = items[first].meshToWorld.GetDeterminant() < 0f;
-            copies = CopiesFrom(items, first, turnedOver);
+            int end = canvas < worldCanvases.Length ? worldCanvases[canvas].beforeItem : items.Length;
+            copies = CopiesFrom(items[..end], first, turnedOver);
             Draw(items, first, copies, viewMirrored != turnedOver);
         }
+        while (canvas < worldCanvases.Length) DrawCanvas(worldCanvases[canvas++]);
         samples?.Resolve(resources, target, view.viewport);
     }
 
     public void Dispose() => transforms.Dispose();
+
+    private void DrawCanvas(CanvasSlot slot)
+    {
+        canvases.DrawWorldCanvas(view, slot);
+        (program, surface) = (null, null);
+    }
 
     private static bool Outlined(Surface surface) => surface is { outlineWidth: > 0f, outlineColor.a: > 0f };
 

@@ -6,6 +6,7 @@ internal sealed class NavGraph
     private readonly PatchGrid grid = new();
     private readonly List<Footprint> holes = [];
     private readonly HashSet<Patch> stale = [];
+    private readonly HashSet<NavPolygon> unjoined = [];
     private readonly Islands islands;
     private float widestAgent;
 
@@ -54,16 +55,21 @@ internal sealed class NavGraph
     public void Rebuild()
     {
         if (stale.Count > 0) islands.MarkStale();
-        foreach (Patch patch in stale) patch.Cut(holes);
-        HashSet<NavPolygon> unjoined = [.. stale.SelectMany(patch => patch.polygons)];
-        foreach (NavPolygon polygon in stale.SelectMany(patch => patch.polygons))
+        // Kept from rebuild to rebuild: an obstacle that moves rebuilds its patches again and again.
+        foreach (Patch patch in stale)
         {
-            unjoined.Remove(polygon);
-            PlanRect reach = polygon.bounds.Grown(Stitching.MaxGap);
-            foreach (Patch patch in grid.Query(reach))
-                foreach (NavPolygon other in patch.polygons)
-                    if (other != polygon && other.bounds.Overlaps(reach) && !unjoined.Contains(other)) Stitching.Join(polygon, other);
+            patch.Cut(holes);
+            unjoined.UnionWith(patch.polygons);
         }
+        foreach (Patch cut in stale)
+            foreach (NavPolygon polygon in cut.polygons)
+            {
+                unjoined.Remove(polygon);
+                PlanRect reach = polygon.bounds.Grown(Stitching.MaxGap);
+                foreach (Patch patch in grid.Query(reach))
+                    foreach (NavPolygon other in patch.polygons)
+                        if (other != polygon && other.bounds.Overlaps(reach) && !unjoined.Contains(other)) Stitching.Join(polygon, other);
+            }
         stale.Clear();
     }
 

@@ -32,7 +32,7 @@ public sealed class CameraView
 
     public ReadOnlySpan<DrawItem> items => CollectionsMarshal.AsSpan(itemList);
 
-    /// <summary>Blended over the items.</summary>
+    /// <summary>World canvases are blended among the blended items, by distance; the rest over all the items.</summary>
     public CanvasDrawList canvases { get; } = new();
 
     /// <summary>Outlined after the items.</summary>
@@ -47,7 +47,9 @@ public sealed class CameraView
     /// <summary>The reflection probes that items of this view reflect, by <see cref="DrawItem.probe"/>.</summary>
     public ReadOnlySpan<ViewProbe> probes => CollectionsMarshal.AsSpan(probeList);
 
-    /// <summary>Glows over the scene, before the canvases; each is hidden where the scene's depths lie in front of it.</summary>
+    /// <summary>
+    /// Glows over the scene, before the canvases that cover the camera; each is hidden where the scene's depths lie in front of it.
+    /// </summary>
     public ReadOnlySpan<ViewFlare> flares => CollectionsMarshal.AsSpan(flareList);
 
     internal LightPicker lightPicker { get; } = new();

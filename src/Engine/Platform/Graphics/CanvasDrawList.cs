@@ -13,12 +13,20 @@ public sealed class CanvasDrawList
 
     public ReadOnlySpan<CanvasBatch> batches => CollectionsMarshal.AsSpan(batchList);
 
+    /// <summary>
+    /// The world canvases, in the order drawn, each with its place among the camera's items; their batches come first, and the
+    /// rest cover the camera, over everything it draws.
+    /// </summary>
+    public ReadOnlySpan<CanvasSlot> worldCanvases => CollectionsMarshal.AsSpan(worldCanvasList);
+
     /// <summary>Changes when <see cref="ReadGlyphSheet"/> has something new.</summary>
     public static int glyphSheetVersion => Module<GlyphAtlas>.instance.version;
 
     internal List<CanvasVertex> vertexList { get; } = [];
 
     internal List<CanvasBatch> batchList { get; } = [];
+
+    internal List<CanvasSlot> worldCanvasList { get; } = [];
 
     /// <summary>The distance field that text batches show: one byte a pixel, ink from 128 up.</summary>
     public static ReadOnlySpan<byte> ReadGlyphSheet() => Module<GlyphAtlas>.instance.DrawPlaced();
@@ -27,11 +35,15 @@ public sealed class CanvasDrawList
     {
         vertexList.Clear();
         batchList.Clear();
+        worldCanvasList.Clear();
     }
 }
 
 /// <summary>A run of vertices drawn with the same settings.</summary>
 public readonly record struct CanvasBatch(int first, int count, CanvasPaint paint);
+
+/// <param name="beforeItem">The index of the camera's item it is drawn before, the count of items for after them all.</param>
+public readonly record struct CanvasSlot(int beforeItem, int firstBatch, int batchCount);
 
 /// <param name="isText">The coordinates are pixels of the glyph sheet, and there is no texture.</param>
 /// <param name="texture">Null for plain colour.</param>

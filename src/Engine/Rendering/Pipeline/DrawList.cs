@@ -17,6 +17,7 @@ internal sealed class DrawList
 
     private readonly List<DrawItem> added = [];
     private readonly List<UInt128> keys = [];
+    private int drainedTo;
 
     public void Add(in DrawItem item, Material material, float distance)
     {
@@ -33,13 +34,30 @@ internal sealed class DrawList
         added.Add(item);
     }
 
-    /// <summary>Moves the draws, in order, to the end of the list.</summary>
+    /// <summary>Moves the draws, in order, to the end of the list; until <see cref="Clear"/>, their order can be asked.</summary>
     public void DrainInto(List<DrawItem> sorted)
     {
         keys.Sort();
+        drainedTo = sorted.Count;
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(added);
         foreach (UInt128 key in keys) sorted.Add(items[(int)(ulong)(key & IndexMask)]);
-        Clear();
+        added.Clear();
+    }
+
+    /// <summary>
+    /// Where in the drained list something blended at this distance goes: before the first nearer blended draw, or before the
+    /// queues drawn over everything.
+    /// </summary>
+    public int PlaceOfBlended(float distance)
+    {
+        uint nearness = BitConverter.SingleToUInt32Bits(MathF.Abs(distance));
+        for (int i = 0; i < keys.Count; i++)
+        {
+            int queue = (int)(keys[i] >> 128 - 13);
+            if (queue >= RenderQueue.Overlay || queue > RenderQueue.LastOpaque && ~(uint)(keys[i] >> IndexBits) < nearness)
+                return drainedTo + i;
+        }
+        return drainedTo + keys.Count;
     }
 
     public void Clear()

@@ -14,6 +14,7 @@ internal sealed class ViewBuilder(Camera camera)
     private ShaderValues globals = null!;
     private Vector3 viewer;
     private int blockSurfacesUsed;
+    private Func<Vector3, int>? placeCanvas;
 
     public Camera camera { get; } = camera;
 
@@ -43,7 +44,8 @@ internal sealed class ViewBuilder(Camera camera)
                 AddRenderer(renderer, bounds, world.highlighterCount > 0 && !camera.bakesProbe);
         collectMore?.Invoke(this);
         draws.DrainInto(view.itemList);
-        Module<UI.CanvasPainter>.instance.Paint(camera, view.canvases);
+        placeCanvas ??= point => draws.PlaceOfBlended(DistanceTo(point));
+        Module<UI.CanvasPainter>.instance.Paint(camera, view.canvases, placeCanvas);
         effects.Collect(camera, world.volumes, view.effectList);
         return view;
     }

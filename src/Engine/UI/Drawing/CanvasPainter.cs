@@ -13,8 +13,11 @@ internal sealed class CanvasPainter : EngineModule
     private readonly List<CanvasVertex> corners = [];
     private readonly Comparison<Canvas> drawOrder;
     private Camera? viewer;
+    private int mergesFrom;
 
-    public CanvasPainter() => drawOrder = (a, b) => CanvasOrder.SeenBy(viewer, a, b);
+    // World canvases first: they stand among the scene's items, the rest cover the camera.
+    public CanvasPainter() => drawOrder = (a, b) =>
+        viewer is not null && InWorld(a) != InWorld(b) ? InWorld(b).CompareTo(InWorld(a)) : CanvasOrder.SeenBy(viewer, a, b);
 
     public CanvasDrawList PaintOverlay()
     {
@@ -23,16 +26,31 @@ internal sealed class CanvasPainter : EngineModule
     }
 
     /// <summary>Fills the list with the canvases the camera sees; for null, with the overlays.</summary>
-    public void Paint(Camera? camera, CanvasDrawList list)
+    /// <param name="placeAmongItems">Which of the camera's items a world canvas at this point is drawn before.</param>
+    public void Paint(Camera? camera, CanvasDrawList list, Func<Vector3, int>? placeAmongItems = null)
     {
         list.Clear();
-        viewer = camera;
+        (viewer, mergesFrom) = (camera, 0);
         Span<Canvas> shown = canvases.Walk(camera, Shows);
         shown.Sort(drawOrder);
+        (int place, bool afterWorld) = (0, false);
         foreach (Canvas canvas in shown)
+        {
+            bool inWorld = camera is not null && InWorld(canvas);
+            int firstBatch = list.batchList.Count;
+            // A world canvas's batches stay its own, to be drawn at its place.
+            if (inWorld || afterWorld) mergesFrom = firstBatch;
+            afterWorld = inWorld;
             foreach (CanvasItem item in canvas.items)
                 if (item.alpha > 0f && TryBuildMesh(item.graphic)) Add(item, list);
+            if (!inWorld) continue;
+            // Never before a canvas drawn earlier, so the device can walk items and canvases together.
+            place = Math.Max(place, placeAmongItems?.Invoke(canvas.transform.position) ?? 0);
+            list.worldCanvasList.Add(new CanvasSlot(place, firstBatch, list.batchList.Count - firstBatch));
+        }
     }
+
+    private static bool InWorld(Canvas root) => root.renderMode == RenderMode.WorldSpace;
 
     private static bool Shows(Canvas root, Camera? camera) =>
         camera is null ? root.isOverlay
@@ -74,7 +92,8 @@ internal sealed class CanvasPainter : EngineModule
 
         bool testsDepth = viewer is not null && !(material?.renderQueue >= RenderQueue.Overlay);
         var paint = new CanvasPaint(graphic is Text, graphic.mainTexture, shape?.mainTexture, testsDepth);
-        if (list.batchList is [.., var last] && last.paint == paint) list.batchList[^1] = last with { count = last.count + count };
+        if (list.batchList.Count > mergesFrom && list.batchList[^1] is var last && last.paint == paint)
+            list.batchList[^1] = last with { count = last.count + count };
         else list.batchList.Add(new CanvasBatch(first, count, paint));
     }
 

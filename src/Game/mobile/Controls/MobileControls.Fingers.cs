@@ -90,7 +90,8 @@ public partial class MobileControls
             taps.Reset();
             return;
         }
-        finger.click = MobileInput.SingleTapMode || taps.Begin(position, finger.started);
+        // A press on a minigame's button leaves a pending tap armed.
+        finger.click = MobileInput.SingleTapMode || MinigameButtonAt(position) || taps.Begin(position, finger.started);
         finger.tap = !finger.click && !overUi && !MobileInput.SingleTapMode;
         if (finger.click) MobileInput.SetKey(KeyCode.Mouse0, id, true);
         if (overUi) taps.Reset();
@@ -156,10 +157,33 @@ public partial class MobileControls
     /// <summary>Whether a usable thing in the world lies under a screen point, so that a touch there is for it and not the UI.</summary>
     private static bool WorldInteractiveAt(Vector2 position)
     {
-        Camera camera = Camera.main;
-        if (!camera) return false;
-        return Physics.Raycast(camera.ScreenPointToRay(position), out RaycastHit hit, WorldTestDistance, AllButIgnoreRaycast,
-            QueryTriggerInteraction.Collide) && hit.collider.GetComponentInParent<ObjectInteractive>();
+        Camera camera = MinigameCamera();
+        if (!camera) camera = Camera.main;
+        return Cast(camera, position, out RaycastHit hit)
+            && (hit.collider.GetComponentInParent<ObjectInteractive>() || hit.collider.GetComponentInParent<MakeManeken_Interactive>());
+    }
+
+    /// <summary>Whether a piece of the minigame being played that takes a press now lies under a screen point.</summary>
+    private static bool MinigameButtonAt(Vector2 position)
+    {
+        if (!Cast(MinigameCamera(), position, out RaycastHit hit)) return false;
+        MakeManeken_Interactive piece = hit.collider.GetComponentInParent<MakeManeken_Interactive>();
+        return piece && piece.active;
+    }
+
+    private static bool Cast(Camera camera, Vector2 position, out RaycastHit hit)
+    {
+        hit = default;
+        return camera && Physics.Raycast(camera.ScreenPointToRay(position), out hit, WorldTestDistance, AllButIgnoreRaycast,
+            QueryTriggerInteraction.Collide);
+    }
+
+    /// <summary>While a minigame is played, the world a touch lands in is the one its own camera shows.</summary>
+    private static Camera MinigameCamera()
+    {
+        GameObject root = GlobalTag.minigame;
+        MinigamesController game = root && root.activeInHierarchy ? root.GetComponent<MinigamesController>() : null;
+        return game && game.cameraObject ? game.cameraObject.GetComponent<Camera>() : null;
     }
 
     /// <summary>Lets go of every key, finger and offer: on changes of scene, pause, focus and when the editor opens.</summary>
