@@ -91,24 +91,30 @@ public class FootstepTests : GameTest
     [Theory]
     [InlineData(1, 10)]
     [InlineData(0, 0)]
-    public void BloodLeavesTenFadingPrintsWhenTheWorldIsDetailed(int quality, int prints)
+    public void BloodLeavesTenFadingPrintsWhenTheWorldIsDetailed(int quality, int count)
     {
         GlobalGame.qualityWorld = quality;
         GameObject floor = Floor();
         floor.AddComponent<ObjectMaterial>().blood = true;
         var mark = new GameObject("Print");
-        mark.AddComponent<MeshFilter>().sharedMesh = Resources.Load<Mesh>("primitive:Quad");
-        mark.AddComponent<MeshRenderer>().sharedMaterial = new Material(Shader.Find("Standard"));
-        (foot.bloodMark, foot.sizeMark) = (mark, 0.3f);
+        mark.AddComponent<SpriteRenderer>();
+        // Held still, so that even the faintest print is still there to be read.
+        SpriteRenderer_SmoothDestroy fading = mark.AddComponent<SpriteRenderer_SmoothDestroy>();
+        (fading.alphaStart, fading.enabled) = (true, false);
+        mark.SetActive(false);
+        var sprite = Sprite.Create(new Texture2D(4, 4));
+        (foot.bloodMark, foot.spriteMark, foot.sizeMark) = (mark, sprite, 0.3f);
         Step(foot.FootStep);
         Assert.Equal(quality > 0 ? 9 : 10, foot.timeFootMark);
         floor.GetComponent<ObjectMaterial>().blood = false;
         for (int step = 1; step < 12; step++) Step(foot.FootStep);
 
-        float[] alphas = [.. Object.FindObjectsOfType<MeshRenderer>().Where(r => r.name == "Print" && r.gameObject != mark)
-            .OrderBy(r => r.gameObject.instanceId).Select(r => r.material.color.a)];
-        Assert.Equal(prints, alphas.Length);
-        if (prints > 0) Assert.Equal([1f, 0f], [alphas[0], alphas[^1]]);
+        SpriteRenderer_SmoothDestroy[] prints = [.. Object.FindObjectsOfType<SpriteRenderer_SmoothDestroy>()
+            .Where(fade => fade.gameObject != mark).OrderBy(fade => fade.gameObject.instanceId)];
+        float[] alphas = [.. prints.Select(fade => fade.alphaStartIntensity)];
+        Assert.All(prints, print => Assert.Same(sprite, print.GetComponent<SpriteRenderer>().sprite));
+        Assert.Equal(count, alphas.Length);
+        if (count > 0) Assert.Equal([1f, 0f], [alphas[0], alphas[^1]]);
         Assert.All(Object.FindObjectsOfType<Transform>().Where(t => t.name == "Print" && t.gameObject != mark),
             print => Approx.Equal(new Vector3(0.3f), print.localScale));
     }

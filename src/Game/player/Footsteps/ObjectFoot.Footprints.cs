@@ -1,6 +1,6 @@
 public partial class ObjectFoot
 {
-    /// <summary>A copy of the footprint, flat on the floor, fainter with every step after the blood.</summary>
+    /// <summary>A copy of the footprint, flat on the floor, its sprite fading in to less with every step after the blood.</summary>
     private void LayFootprint(Vector3 point)
     {
         if (!bloodMark) return;
@@ -9,10 +9,7 @@ public partial class ObjectFoot
         GameObject print = Instantiate(bloodMark, point + Vector3.Up * 0.01f, Quaternion.Euler(90f, angles.Y, angles.Z));
         print.transform.localScale = Vector3.One * sizeMark;
         print.SetActive(true);
-        if (!print.TryGetComponent(out Renderer renderer)) return;
-        Material material = renderer.material;
-        if (spriteMark) material.mainTexture = spriteMark.texture;
-        Color color = material.color;
-        material.color = color with { a = timeFootMark / 9f };
+        if (print.TryGetComponent(out SpriteRenderer sprite) && spriteMark) sprite.sprite = spriteMark;
+        if (print.TryGetComponent(out SpriteRenderer_SmoothDestroy fade)) fade.alphaStartIntensity = timeFootMark / 9f;
     }
 }
