@@ -102,13 +102,10 @@ public partial class Shooter_Player
         return part;
     }
 
-    // Made once, so that a hit in the middle of a wave allocates no text.
-    private static readonly string[] HealthTexts = [.. Enumerable.Range(0, (int)MaxHealth + 1).Select(value => value.ToString())];
-
     private void UpdateInterface()
     {
         if (lineHealth) lineHealth.sizeDelta = new Vector2(health * 2.4f, 24f);
-        string shown = HealthTexts[Math.Clamp((int)MathF.Ceiling(health), 0, (int)MaxHealth)];
+        string shown = NumberTexts.Of(Math.Clamp((int)MathF.Ceiling(health), 0, (int)MaxHealth));
         if (textHealth && textHealth.text != shown) textHealth.text = shown;
         BeatHeart();
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>The car's physics step: the road probe, turning, the push, engine sound, the speedometer and the trailing model.</summary>
 public partial class CarSpace_Car
 {
@@ -66,13 +64,7 @@ public partial class CarSpace_Car
 
     private void Speedometer(float step)
     {
-        if (textSpeed) textSpeed.text = SpeedText((int)MathF.Floor(speedVelocity * 0.725f));
+        if (textSpeed) textSpeed.text = NumberTexts.Of((int)MathF.Floor(speedVelocity * 0.725f));
         if (amountSpeed) amountSpeed.fillAmount = Mathf.Lerp(amountSpeed.fillAmount, speedVelocity / 45f, Mathf.Clamp01(step * 5f));
     }
-
-    private static readonly string[] SpeedTexts = [.. Enumerable.Range(0, 400).Select(n => n.ToString(CultureInfo.InvariantCulture))];
-
-    /// <summary>The speedometer changes every step; its numbers are made once.</summary>
-    private static string SpeedText(int number) =>
-        number >= 0 && number < SpeedTexts.Length ? SpeedTexts[number] : number.ToString(CultureInfo.InvariantCulture);
 }
