@@ -42,7 +42,12 @@ public sealed class PlayerPointer(GameTest test)
 
     private readonly Dictionary<Transform, (Vector2 at, int frames)> lastSeen = [];
 
-    public void Click(Transform thing) => Click(PixelOf(thing));
+    /// <summary>Waits, as a player does, until the thing stops moving (for two seconds at most), then clicks where it is drawn.</summary>
+    public void Click(Transform thing)
+    {
+        for (int frame = 0; frame < 120 && !Still(thing); frame++) test.Step();
+        Click(PixelOf(thing));
+    }
 
     /// <summary>Moves the pointer there, lets the pointer casts find what is under it, and clicks.</summary>
     public void Click(Vector2 pixel)

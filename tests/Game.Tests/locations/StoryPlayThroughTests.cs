@@ -36,6 +36,9 @@ public class StoryPlayThroughTests : TestRoomTest
     private static bool PlayingOnly(Component game) =>
         Playing(game) && Enumerable.Range(0, Root("PetGames").childCount).Count(i => Root("PetGames").GetChild(i).gameObject.activeSelf) == 1;
 
+    /// <summary>The game chosen runs alone, and the menu has slid away from over it.</summary>
+    private static bool Chosen(Component game) => PlayingOnly(game) && !pet.windowMiniGames.gameObject.activeSelf;
+
     private static bool GamesMenuOpen => pet.windowMiniGames.open && pet.windowMiniGames.timeAnimationOpen >= 1f;
 
     /// <summary>The player's eye is back in the player's head, looking into the room.</summary>
@@ -67,17 +70,19 @@ public class StoryPlayThroughTests : TestRoomTest
                 during: () => { if (Ui("NameEntry/Field").GetComponent<InputField>().text == "Mira") input.Tap(KeyCode.Return); }),
             new("hear the pet out until it asks for coins", until: () => world.indexHint == 5 && !box.enableDialogue, during: ReadOn),
             new("click the games button", () => pointer.Click(Ui("Hud/Games")), until: () => GamesMenuOpen, seconds: 2f),
-            new("click the pipe board", () => pointer.Click(Ui("WindowGames/Pipes")), until: () => PlayingOnly(pipes), seconds: 1f),
+            new("click the pipe board", () => pointer.Click(Ui("WindowGames/Pipes")), until: () => Chosen(pipes), seconds: 1f),
             new("the whole board and its tray are on the screen", until: () => BoardInView(), seconds: 1f),
             new("connect the pipes with the pointer", ConnectThePipes, until: () => pet.money == 200, seconds: 3f),
-            new("Tab opens the games menu over the won board", () => Tap(KeyCode.Tab), until: () => GamesMenuOpen, seconds: 2f),
-            new("click the sorting", () => pointer.Click(Ui("WindowGames/Sorting")), until: () => PlayingOnly(sorting), seconds: 1f),
+            new("Tab opens the games menu over the won board, clear of its coins and its Leave", () => Tap(KeyCode.Tab),
+                until: () => GamesMenuOpen && new[] { "WindowGames/Cartridge", "WindowGames/Pipes", "WindowGames/Sorting", "CloseWindows" }
+                    .All(entry => PlayerPointer.Reaches(Ui(entry))), seconds: 2f),
+            new("click the sorting", () => pointer.Click(Ui("WindowGames/Sorting")), until: () => Chosen(sorting), seconds: 1f),
             new("put the phone down mid-game with the bottom Leave", () => pointer.Click(Ui("Hud/Leave")),
                 until: () => !pet.play && ViewInTheHead, seconds: 1f),
             new("walk off, and the view goes along in the room", () => Hold(KeyCode.S, 0.5f), until: () => ViewInTheHead, seconds: 1f),
             new("pick the phone up again", UseThePhone, during: () => input.Tap(KeyCode.E), until: () => pet.play, seconds: 2f),
             new("open the games again", () => pointer.Click(Ui("Hud/Games")), until: () => GamesMenuOpen, seconds: 2f),
-            new("click the sorting again", () => pointer.Click(Ui("WindowGames/Sorting")), until: () => PlayingOnly(sorting), seconds: 1f),
+            new("click the sorting again", () => pointer.Click(Ui("WindowGames/Sorting")), until: () => Chosen(sorting), seconds: 1f),
             new("sort every item into its box with the pointer", SortEveryItem, until: () => pet.money == 450, seconds: 10f),
             new("the top Leave takes clicks again once the coins are paid", () => StepSeconds(1.2f),
                 until: () => Ui("CloseMiniGame").GetComponent<ButtonMouseClick>().interactable, seconds: 1f),
