@@ -24,15 +24,8 @@ public sealed class PetPhoneTests
         app.Start("Location1");
         app.StepSeconds(1f);
         var pet = Root("PetGame").GetComponent<Tamagotchi_Main>()!;
-        var box = pet.objectDialogue.GetComponent<Tamagotchi_Dialogue>()!;
-        Root("Room/Desk/Phone").GetComponent<ObjectInteractive>()!.Click();
-        app.StepUntil(() => Ui("NameEntry").gameObject.activeSelf || (box.isActiveAndEnabled && !box.play && Tap(app)), 30f);
-        app.input.Type("Mira");
-        app.Step(2);
-        app.Tap(KeyCode.Return);
-        app.StepUntil(() => GlobalTag.world.GetComponent<World>()!.indexHint == 5 && !box.enableDialogue
-                            || (box.isActiveAndEnabled && !box.play && Tap(app)), 30f);
-        app.StepSeconds(1f);
+        pet.GameStart();
+        app.StepSeconds(1.5f);
 
         app.Click(PixelOf(Ui("Hud/Games")));
         app.StepSeconds(0.6f);
@@ -88,13 +81,29 @@ public sealed class PetPhoneTests
         Assert.False(cartridge.isFlat);
         Assert.True(Vector3.Distance(new Vector3(table.r, table.g, table.b), new Vector3(0.21f, 0.15f, 0.22f)) > 0.1f,
             $"the cartridge's table reads {table}, the house's empty background");
-    }
 
-    private static bool Tap(AppWindow app)
-    {
-        app.input.Tap(KeyCode.E);
-        app.Step(6);
-        return false;
+        app.Tap(KeyCode.Tab);
+        app.StepSeconds(0.6f);
+        app.Click(PixelOf(Ui("WindowGames/Sorting")));
+        app.StepSeconds(3f);
+        var sorting = Root("PetGames/Sorting").GetComponent<TamagotchiGame_Sorting>()!;
+        app.Capture("pet-sorting");
+        GameObject item = sorting.items[0].item;
+        app.Click(PixelOf(item.transform));
+        app.StepSeconds(0.8f);
+        Assert.Same(item, sorting.heldItem);
+        app.Capture("pet-sorting-held");
+        GameObject[] boxes = [sorting.box1, sorting.box2, sorting.box3];
+        int kind = item.GetComponent<TamagotchiGame_Sorting_Item>()!.typeItem;
+        app.Click(PixelOf(boxes[(kind + 1) % 3].transform));
+        app.StepSeconds(1.2f);
+        app.Capture("pet-sorting-returned");
+        app.Click(PixelOf(item.transform));
+        app.StepSeconds(0.5f);
+        app.Click(PixelOf(boxes[kind].transform));
+        app.StepSeconds(1.2f);
+        Assert.True(sorting.items[0].right);
+        app.Capture("pet-sorting-binned");
     }
 
     /// <summary>How far apart the darkest and the lightest pixels inside a rectangle are, in luminance.</summary>

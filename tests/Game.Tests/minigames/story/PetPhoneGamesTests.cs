@@ -66,4 +66,46 @@ public class PetPhoneGamesTests : TestRoomTest
         }
         Assert.Equal(coins + 150, pet.money);
     }
+
+    [Fact]
+    public void EverySortedItemWearsItsBoxsColourAWrongBoxSendsItBackOntoTheTableAndAFullBoxStillTakesTaps()
+    {
+        Choose("Sorting");
+        var sorting = Root("PetGames/Sorting").GetComponent<TamagotchiGame_Sorting>();
+        GameObject[] boxes = [sorting.box1, sorting.box2, sorting.box3];
+        Bounds table = Root("PetGames/Sorting/Surface").GetComponent<BoxCollider>().bounds;
+        StepSeconds(2f);
+        foreach (TamagotchiGame_Sorting_ItemAnimation entry in sorting.items)
+        {
+            int kind = entry.item.GetComponent<TamagotchiGame_Sorting_Item>().typeItem;
+            Assert.Same(boxes[kind].GetComponent<MeshRenderer>().sharedMaterial, entry.item.GetComponent<MeshRenderer>().sharedMaterial);
+        }
+
+        TamagotchiGame_Sorting_ItemAnimation first = sorting.items[0];
+        int firstKind = first.item.GetComponent<TamagotchiGame_Sorting_Item>().typeItem;
+        pointer.Click(first.item.transform);
+        StepSeconds(0.5f);
+        Assert.Same(first.item, sorting.heldItem);
+        Vector3 held = first.item.transform.position;
+        Assert.True(table.min.X < held.X && held.X < table.max.X && held.Y > table.max.Y, $"the held item hangs beside the table at {held}");
+        pointer.Click(boxes[(firstKind + 1) % 3].transform);
+        StepSeconds(2f);
+        Vector3 back = first.item.transform.position;
+        Assert.True(table.min.X < back.X && back.X < table.max.X && MathF.Abs(back.Y - table.max.Y) < 0.15f,
+            $"the item sent back rests at {back}, not on the table");
+
+        // Every item into its box, each with one tap on the item and one on the box, boxes already holding items included.
+        foreach (TamagotchiGame_Sorting_ItemAnimation entry in sorting.items)
+        {
+            pointer.Click(entry.item.transform);
+            StepSeconds(0.4f);
+            Assert.Same(entry.item, sorting.heldItem);
+            // On the middle of the box's top, where the items sorted before lie.
+            Transform box = boxes[entry.item.GetComponent<TamagotchiGame_Sorting_Item>().typeItem].transform;
+            pointer.Click(PlayerPointer.PixelOf(box.position + new Vector3(0f, box.lossyScale.Y / 2f, 0f)));
+            StepSeconds(0.6f);
+            Assert.True(entry.right, $"the tap on the box missed it for item {Array.IndexOf(sorting.items, entry)}");
+        }
+        Assert.True(sorting.won);
+    }
 }
