@@ -33,12 +33,12 @@ public class HudTests : TestRoomTest
 
         controller.PrintDialogue(first, false);
         StepSeconds(0.9f);
-        Assert.Equal(("First", "Second"), (a.text, b.text));
+        Assert.Equal(("Kavi: First", "Kavi: Second"), (a.text, b.text));
         Approx.Equal(new Vector2(-20f, 20f), new Vector2(a.rectTransform.anchoredPosition.Y, b.rectTransform.anchoredPosition.Y), 0.1f);
 
         Object.Destroy(second.gameObject);
         controller.PrintDialogue(first, false);
-        Assert.Equal(("First, going on", 20f), (a.text, a.rectTransform.anchoredPosition.Y));
+        Assert.Equal(("Kavi: First, going on", 20f), (a.text, a.rectTransform.anchoredPosition.Y));
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public class HudTests : TestRoomTest
 
         Step(2, 0.025f);
 
-        Assert.Equal("T<color=#FF78B580>h</color>", controller.textDialogueA.text);
+        Assert.Equal("Kavi: T<color=#FF78B580>h</color>", controller.textDialogueA.text);
     }
 
     [Fact]
