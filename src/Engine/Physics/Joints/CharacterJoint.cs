@@ -1,0 +1,110 @@
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+
+namespace Engine;
+
+/// <summary>
+/// A ball socket for a limb: the body turns about the anchor, its <see cref="axis"/> tilting within a cone (an ellipse of
+/// <see cref="swing1Limit"/> and <see cref="swing2Limit"/>) and twisting about itself between <see cref="lowTwistLimit"/> and
+/// <see cref="highTwistLimit"/>, all as against the pose in which the two were joined.
+/// </summary>
+public sealed class CharacterJoint : Joint
+{
+    // The solver wants a cone wider than nothing and narrower than a half turn.
+    private const float NarrowestSwing = 0.5f, WidestSwing = 179f;
+
+    /// <summary>The twist axis, along the limb, in this object's local space.</summary>
+    [Serialized]
+    public Vector3 axis
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = Vector3.UnitY;
+
+    /// <summary>A direction across the limb, in this object's local space: <see cref="swing1Limit"/> is the tilt about it.</summary>
+    [Serialized]
+    public Vector3 swingAxis
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = Vector3.UnitX;
+
+    /// <summary>Degrees, -180..180: how far the body may twist about its axis one way and the other.</summary>
+    [Serialized]
+    public float lowTwistLimit
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = -20f;
+
+    [Serialized]
+    public float highTwistLimit
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 20f;
+
+    /// <summary>Degrees the axis may tilt about <see cref="swingAxis"/>, either way.</summary>
+    [Serialized]
+    public float swing1Limit
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 45f;
+
+    /// <summary>Degrees the axis may tilt about the third direction, square to the axis and the swing axis, either way.</summary>
+    [Serialized]
+    public float swing2Limit
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 45f;
+
+    /// <summary>Degrees the axis leans from where it was joined, 0..180.</summary>
+    public float swingAngle
+    {
+        get
+        {
+            Vector3 along = axis.normalized;
+            return Vector3.Angle(along, turnSinceJoined * along);
+        }
+    }
+
+    /// <summary>Degrees the body has turned about its own axis since it was joined, -180..180.</summary>
+    public float twistAngle
+    {
+        get
+        {
+            Quaternion turn = turnSinceJoined;
+            float twist = 2f * MathF.Atan2(Vector3.Dot(axis.normalized, new Vector3(turn.X, turn.Y, turn.Z)), turn.W);
+            return Mathf.DeltaAngle(0f, twist * Mathf.Rad2Deg);
+        }
+    }
+
+    private protected override void ConstrainRotation(RigidBody own, RigidBody other)
+    {
+        Quaternion turned = own.Orientation;
+        Vector3 along = turned * axis.normalized;
+        Vector3 across = Vector3.Cross(along, turned * swingAxis.normalized);
+        if (across.LengthSquared() < 1e-8f) across = Vector3.Cross(along, MathF.Abs(along.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX);
+
+        // Tilting about the swing axis moves the axis toward the third direction, the ellipse's first.
+        var cone = Constrain<EllipticalConeLimit>(own, other);
+        cone.Initialize(along, Vector3.Normalize(across), Swing(swing1Limit), Swing(swing2Limit));
+        cone.Softness = 0f;
+        var twist = Constrain<TwistAngle>(own, other);
+        float low = Math.Clamp(MathF.Min(lowTwistLimit, highTwistLimit), -180f, 180f), high = Math.Clamp(MathF.Max(lowTwistLimit, highTwistLimit), -180f, 180f);
+        twist.Initialize(along, along, AngularLimit.FromDegree(low, high));
+        twist.Softness = 0f;
+    }
+
+    private static AngularLimit Swing(float degrees) =>
+        AngularLimit.FromDegree(0f, Math.Clamp(MathF.Abs(degrees), NarrowestSwing, WidestSwing));
+
+    private void Reshape<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value)) return;
+        setting = value;
+        Reanchor();
+    }
+}
