@@ -98,6 +98,54 @@ public sealed class CharacterJoint : Joint
         twist.Softness = 0f;
     }
 
+    /// <summary>
+    /// The solver heeds a limit only once it is passed, and a hard hit would pass it by far in one step and bounce back off it;
+    /// so a turn that would pass a limit in this step is slowed to end just there.
+    /// </summary>
+    private protected override void Drive(RigidBody own, RigidBody other, float step)
+    {
+        if (own.MotionType != MotionType.Dynamic) return;
+        Quaternion joined = (Quaternion)other.Orientation * restRotation, now = own.Orientation;
+        Vector3 along = axis.normalized, restAxis = joined * along, nowAxis = now * along;
+        Vector3 spin = (Vector3)own.AngularVelocity - (Vector3)other.AngularVelocity;
+
+        Quaternion turn = Quaternion.Conjugate(joined) * now;
+        float twist = 2f * MathF.Atan2(Vector3.Dot(along, new Vector3(turn.X, turn.Y, turn.Z)), turn.W);
+        twist = MathF.IEEERemainder(twist, MathF.Tau);
+        float twistRate = Vector3.Dot(spin, nowAxis);
+        (float low, float high) = (Math.Clamp(MathF.Min(lowTwistLimit, highTwistLimit), -180f, 180f) * Mathf.Deg2Rad,
+            Math.Clamp(MathF.Max(lowTwistLimit, highTwistLimit), -180f, 180f) * Mathf.Deg2Rad);
+        float keptTwistRate = Math.Clamp(twistRate, MathF.Min(0f, (low - twist) / step), MathF.Max(0f, (high - twist) / step));
+
+        Vector3 tilting = spin - twistRate * nowAxis;
+        float tilt = Angle(restAxis, nowAxis);
+        Vector3 ahead = Vector3.Normalize(nowAxis + Vector3.Cross(tilting, nowAxis) * step);
+        float tiltAhead = Angle(restAxis, ahead), limit = ConeAt(joined, along, ahead - restAxis * Vector3.Dot(ahead, restAxis));
+        float share = tiltAhead > limit && tiltAhead > tilt ? Math.Clamp((limit - tilt) / (tiltAhead - tilt), 0f, 1f) : 1f;
+
+        Vector3 kept = (Vector3)other.AngularVelocity + keptTwistRate * nowAxis + tilting * share;
+        Vector3 slowed = kept - (Vector3)own.AngularVelocity;
+        if (slowed == Vector3.Zero) return;
+        // The body turns about the anchor, so its centre slows with the turn; else the socket would turn it back up again.
+        own.Data.AngularVelocity = kept;
+        own.Data.Velocity = (Vector3)own.Velocity + Vector3.Cross(slowed, (Vector3)own.Position - anchorsNow.own);
+    }
+
+    /// <summary>The widest tilt the cone allows toward the way given (square to the axis as joined), in radians.</summary>
+    private float ConeAt(Quaternion joined, Vector3 along, Vector3 way)
+    {
+        (float first, float second) = (Math.Clamp(MathF.Abs(swing1Limit), NarrowestSwing, WidestSwing) * Mathf.Deg2Rad,
+            Math.Clamp(MathF.Abs(swing2Limit), NarrowestSwing, WidestSwing) * Mathf.Deg2Rad);
+        if (way.LengthSquared() < 1e-12f) return MathF.Min(first, second);
+        Vector3 third = joined * Vector3.Normalize(Vector3.Cross(along, swingAxis.normalized) is var c && c.LengthSquared() > 1e-8f ? c : Vector3.UnitZ);
+        Vector3 across = Vector3.Cross(joined * along, third);
+        Vector3 unit = Vector3.Normalize(way);
+        (float cos, float sin) = (Vector3.Dot(unit, third), Vector3.Dot(unit, across));
+        return 1f / MathF.Sqrt(cos * cos / (first * first) + sin * sin / (second * second));
+    }
+
+    private static float Angle(Vector3 from, Vector3 to) => MathF.Acos(Math.Clamp(Vector3.Dot(from, to), -1f, 1f));
+
     private static AngularLimit Swing(float degrees) =>
         AngularLimit.FromDegree(0f, Math.Clamp(MathF.Abs(degrees), NarrowestSwing, WidestSwing));
 
