@@ -33,7 +33,8 @@ public class LimbJointTests : PhysicsFixture
             if (MathF.Abs(reached) > MathF.Abs(furthest)) furthest = reached;
             Approx.Equal(Vector3.Zero, joint.transform.TransformPoint(joint.anchor), 0.05f);
         }
-        Assert.InRange(furthest, Math.Min(limit, limit - 4 * MathF.Sign(limit)), Math.Max(limit, limit + 4 * MathF.Sign(limit)));
+        Assert.Equal(MathF.Sign(limit), MathF.Sign(furthest));
+        Assert.InRange(MathF.Abs(furthest), MathF.Abs(limit) - 4, MathF.Abs(limit) + 1);
         if (kind == "twist") Assert.True(joint.swingAngle < 3, $"a twist also swung the limb {joint.swingAngle} degrees");
     }
 

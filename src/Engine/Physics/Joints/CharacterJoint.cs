@@ -70,11 +70,12 @@ public sealed class CharacterJoint : Joint
         }
     }
 
-    /// <summary>Degrees the body has turned about its own axis since it was joined, -180..180.</summary>
+    /// <summary>Degrees the body has turned about its own axis since it was joined, -180..180, as the solver measures it.</summary>
     public float twistAngle
     {
         get
         {
+            if (twistLimit is { IsValid: true }) return (float)twistLimit.Angle * Mathf.Rad2Deg;
             Quaternion turn = turnSinceJoined;
             float twist = 2f * MathF.Atan2(Vector3.Dot(axis.normalized, new Vector3(turn.X, turn.Y, turn.Z)), turn.W);
             return Mathf.DeltaAngle(0f, twist * Mathf.Rad2Deg);
@@ -92,11 +93,15 @@ public sealed class CharacterJoint : Joint
         var cone = Constrain<EllipticalConeLimit>(own, other);
         cone.Initialize(along, Vector3.Normalize(across), Swing(swing1Limit), Swing(swing2Limit));
         cone.Softness = 0f;
-        var twist = Constrain<TwistAngle>(own, other);
+        cone.Bias = 1f;
+        var twist = twistLimit = Constrain<TwistAngle>(own, other);
         float low = Math.Clamp(MathF.Min(lowTwistLimit, highTwistLimit), -180f, 180f), high = Math.Clamp(MathF.Max(lowTwistLimit, highTwistLimit), -180f, 180f);
         twist.Initialize(along, along, AngularLimit.FromDegree(low, high));
-        twist.Softness = 0f;
+        (twist.Softness, twist.Bias) = (0f, 1f);
     }
+
+    private TwistAngle? twistLimit;
+
 
     /// <summary>
     /// The solver heeds a limit only once it is passed, and a hard hit would pass it by far in one step and bounce back off it;
@@ -109,9 +114,7 @@ public sealed class CharacterJoint : Joint
         Vector3 along = axis.normalized, restAxis = joined * along, nowAxis = now * along;
         Vector3 spin = (Vector3)own.AngularVelocity - (Vector3)other.AngularVelocity;
 
-        Quaternion turn = Quaternion.Conjugate(joined) * now;
-        float twist = 2f * MathF.Atan2(Vector3.Dot(along, new Vector3(turn.X, turn.Y, turn.Z)), turn.W);
-        twist = MathF.IEEERemainder(twist, MathF.Tau);
+        float twist = (float)twistLimit!.Angle;
         float twistRate = Vector3.Dot(spin, nowAxis);
         (float low, float high) = (Math.Clamp(MathF.Min(lowTwistLimit, highTwistLimit), -180f, 180f) * Mathf.Deg2Rad,
             Math.Clamp(MathF.Max(lowTwistLimit, highTwistLimit), -180f, 180f) * Mathf.Deg2Rad);
