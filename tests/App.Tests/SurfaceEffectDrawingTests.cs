@@ -72,17 +72,24 @@ public sealed class SurfaceEffectDrawingTests : IDisposable
         Material still = new(glass);
         glass.SetFloat("_RefractionIntensity", 0.12f);
         MeshRenderer pane = Shape("Cube", new(0, 0, 4), new(1.6f, 1.2f, 0.05f), still, new(0, 35, 0));
-        Screenshot straight = app.Capture("effect-glass-straight");
-        pane.sharedMaterial = glass;
-        Screenshot bent = app.Capture("effect-glass-bent");
-
-        int changed = 0, outsideChanged = 0;
-        for (float x = -0.5f; x <= 0.5f; x += 0.05f)
+        // Also where the scene is drawn with several samples a pixel, and the picture behind must be averaged first.
+        foreach (int samples in (ReadOnlySpan<int>)[0, 4])
         {
-            if (MathF.Abs(Brightness(bent.At(new Vector3(x, 0, 4))) - Brightness(straight.At(new Vector3(x, 0, 4)))) > 0.3f) changed++;
-            if (MathF.Abs(Brightness(bent.At(new Vector3(x, 1.2f, 6))) - Brightness(straight.At(new Vector3(x, 1.2f, 6)))) > 0.05f) outsideChanged++;
+            QualitySettings.antiAliasing = samples;
+            pane.sharedMaterial = still;
+            Screenshot straight = app.Capture($"effect-glass-straight-{samples}");
+            pane.sharedMaterial = glass;
+            Screenshot bent = app.Capture($"effect-glass-bent-{samples}");
+
+            int changed = 0, outsideChanged = 0;
+            for (float x = -0.5f; x <= 0.5f; x += 0.05f)
+            {
+                if (MathF.Abs(Brightness(bent.At(new Vector3(x, 0, 4))) - Brightness(straight.At(new Vector3(x, 0, 4)))) > 0.3f) changed++;
+                if (MathF.Abs(Brightness(bent.At(new Vector3(x, 1.2f, 6))) - Brightness(straight.At(new Vector3(x, 1.2f, 6)))) > 0.05f) outsideChanged++;
+            }
+            Assert.True(changed >= 4 && outsideChanged == 0, $"{samples} samples: {changed} stripes moved behind the glass, {outsideChanged} outside it");
         }
-        Assert.True(changed >= 4 && outsideChanged == 0, $"{changed} stripes moved behind the glass, {outsideChanged} outside it");
+        QualitySettings.antiAliasing = 0;
     }
 
     [WindowFact]
@@ -112,6 +119,25 @@ public sealed class SurfaceEffectDrawingTests : IDisposable
                 if (Brightness(shot.At(new Vector2(x, middleY))) < 0.3f) widths[side]++;
         }
         Assert.True(widths[0] >= 2 && widths[1] > widths[0], $"outline {widths[0]} px at one step, {widths[1]} px at two");
+    }
+
+    [WindowFact]
+    public void AnOutlinePushedAwayFromTheCameraHidesBehindTheWallItsObjectStandsAgainst()
+    {
+        // Two cubes just in front of a white wall: the far side of each outline lies between cube and wall, unless pushed behind it.
+        Shape("Cube", new(0, 0, 5.62f), new(8, 6, 0.02f), Unlit(Color.White));
+        Material near = Unlit(new Color(0.2f, 0.4f, 0.9f)), pushed = new(near);
+        foreach ((Material material, float push) in (ReadOnlySpan<(Material, float)>)[(near, 0f), (pushed, 20f)])
+        {
+            material.SetColor("_OutlineColor", Color.Black);
+            material.SetFloat("_OutlineWidth", 0.08f);
+            material.SetFloat("_OutlineZPostionInCamera", push);
+        }
+        Shape("Cube", new(-1, 0, 5), Vector3.One, near);
+        Shape("Cube", new(1, 0, 5), Vector3.One, pushed);
+        Screenshot shot = app.Capture("effect-outline-push");
+        Color rimNear = shot.At(new Vector3(-1.54f, 0, 4.5f)), rimPushed = shot.At(new Vector3(1.54f, 0, 4.5f));
+        Assert.True(Brightness(rimNear) < 0.1f && Brightness(rimPushed) > 0.9f, $"unpushed rim {rimNear}, pushed rim {rimPushed}");
     }
 
     [WindowFact]
