@@ -3,15 +3,16 @@ namespace Engine.Tests;
 public class LimbJointTests : PhysicsFixture
 {
     /// <summary>A weightless forearm hanging from the world at the origin, twisting about +Y, bending about +X.</summary>
-    private static CharacterJoint Limb()
+    private CharacterJoint Limb()
     {
-        var bone = Place<CapsuleCollider>(new(0, -0.5f, 0), capsule => (capsule.radius, capsule.height) = (0.05f, 1f), "Limb");
-        Weightless(bone);
-        return bone.gameObject.AddComponent<CharacterJoint>(joint =>
-        {
-            (joint.anchor, joint.axis, joint.swingAxis) = (new(0, 0.5f, 0), Vector3.UnitY, Vector3.UnitX);
-            (joint.lowTwistLimit, joint.highTwistLimit, joint.swing1Limit, joint.swing2Limit) = (-50, 20, 30, 60);
-        });
+        WriteContent("resources/Limb.json", """
+            { "name": "Limb", "pos": [0, -0.5, 0], "components": [
+                { "type": "CapsuleCollider", "radius": 0.05, "height": 1 },
+                { "type": "Rigidbody", "useGravity": false, "angularDrag": 0 },
+                { "type": "CharacterJoint", "anchor": [0, 0.5, 0], "axis": [0, 1, 0], "swingAxis": [1, 0, 0],
+                  "lowTwistLimit": -50, "highTwistLimit": 20, "swing1Limit": 30, "swing2Limit": 60 } ] }
+            """);
+        return Object.Instantiate(Resources.Load<GameObject>("Limb")!).GetComponent<CharacterJoint>()!;
     }
 
     [Theory]
@@ -38,13 +39,17 @@ public class LimbJointTests : PhysicsFixture
         if (kind == "twist") Assert.True(joint.swingAngle < 3, $"a twist also swung the limb {joint.swingAngle} degrees");
     }
 
-    /// <summary>A weightless ball on a spring from the world, as joined at the origin.</summary>
-    private static SpringJoint Spring(float min, float max, float stiffness = 40, float damper = 8)
+    /// <summary>A weightless ball on a spring from a weightless post at the origin, as joined there.</summary>
+    private SpringJoint Spring(float min, float max, float stiffness = 40, float damper = 8)
     {
-        var ball = Place<SphereCollider>(Vector3.Zero, sphere => sphere.radius = 0.1f, "Ball");
-        Weightless(ball);
-        return ball.gameObject.AddComponent<SpringJoint>(joint =>
-            (joint.minDistance, joint.maxDistance, joint.spring, joint.damper) = (min, max, stiffness, damper));
+        WriteContent("resources/Spring.json", $$"""
+            { "name": "Post", "components": [ { "type": "Rigidbody", "isKinematic": true } ], "children": [
+                { "name": "Ball", "components": [
+                    { "type": "SphereCollider", "radius": 0.1 }, { "type": "Rigidbody", "useGravity": false, "angularDrag": 0 },
+                    { "type": "SpringJoint", "connectedBody": { "ref": "..", "type": "Rigidbody" },
+                      "minDistance": {{min}}, "maxDistance": {{max}}, "spring": {{stiffness}}, "damper": {{damper}} } ] } ] }
+            """);
+        return Object.Instantiate(Resources.Load<GameObject>("Spring")!).GetComponentInChildren<SpringJoint>()!;
     }
 
     [Theory]
