@@ -35,6 +35,15 @@ public static class Application
 
     private static EngineOptions options => EngineHost.current.options;
 
+    /// <summary>
+    /// Runs as the application ends, before any object is destroyed: the last chance to write what could not be written before.
+    /// </summary>
+    public static event Action quitting
+    {
+        add => EngineHost.current.quitting += value;
+        remove => EngineHost.current.quitting -= value;
+    }
+
     /// <summary>Ends the application after this frame.</summary>
     public static void Quit() => EngineHost.current.quitRequested = true;
 
