@@ -211,7 +211,7 @@ public partial class ConsoleInterface
         Action command = (word, whole, number) switch
         {
             ("setfps", true, _) => () => Time.targetFrameRate = count,
-            ("time", _, true) => () => Time.timeScale = fraction,
+            ("time", _, true) => () => SetTimeScale(fraction),
             ("skinnedfind", _, false) => () => FindSkinned(argument),
             ("find", _, false) => () => FindObjects(argument),
             ("findtag", _, false) => () => FindTag(argument),
@@ -221,6 +221,12 @@ public partial class ConsoleInterface
         if (command == null) return;
         SoundPlay(0);
         command();
+    }
+
+    private static void SetTimeScale(float scale)
+    {
+        if (Time.IsTimeScale(scale)) Time.timeScale = scale;
+        else PrintTagged("red", $"The time scale must be a number from 0 to {Number(Time.maximumTimeScale)}.");
     }
 
     private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
