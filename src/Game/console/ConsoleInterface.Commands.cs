@@ -173,9 +173,7 @@ public partial class ConsoleInterface
                 break;
             case "devsave" when ConsoleMain.NoLite():
                 ConsoleMain.dev = true;
-                Directory.CreateDirectory(Path.Combine(GlobalAM.saveFolder, "Console"));
-                File.WriteAllBytes(Path.Combine(GlobalAM.saveFolder, "Console", "Dev"), []);
-                ConsoleMain.ConsolePrintCheat("Developer is saved.");
+                SaveDeveloper();
                 break;
             case "opendata": OpenData(); break;
             case "showprecesses" when ConsoleMain.NoLite(): ShowProcess(); break;
@@ -279,9 +277,32 @@ public partial class ConsoleInterface
             outline.enabled = false;
     }
 
+    private static void SaveDeveloper()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(GlobalAM.saveFolder, "Console"));
+            File.WriteAllBytes(Path.Combine(GlobalAM.saveFolder, "Console", "Dev"), []);
+            ConsoleMain.ConsolePrintCheat("Developer is saved.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            ConsoleMain.ConsolePrintWarning($"Developer is on for this run, but could not be saved: {error.Message}");
+        }
+    }
+
     private static void DeleteSaves()
     {
         foreach (string folder in (string[])[DataFolder.PathOf("Save"), GlobalAM.saveFolder])
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        {
+            try
+            {
+                if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                ConsoleMain.ConsolePrintWarning($"The saves in {folder} could not all be deleted: {error.Message}");
+            }
+        }
     }
 }

@@ -147,6 +147,19 @@ public class ConsoleWindowTests : ConsoleTest
     }
 
     [Fact]
+    public void DevSaveOnADiskThatRefusesItSaysSoAndTheDeveloperStaysOn()
+    {
+        Directory.CreateDirectory(GlobalAM.saveFolder);
+        File.WriteAllText(Path.Combine(GlobalAM.saveFolder, "Console"), "a file where the folder should be");
+        Open();
+
+        Run("devsave");
+
+        Assert.True(ConsoleMain.dev);
+        Assert.Contains("could not be saved", log);
+    }
+
+    [Fact]
     public void UnlockCommandsWriteTheirSaves()
     {
         Open();

@@ -120,6 +120,19 @@ public class PhotoModeTests : TestRoomTest
     }
 
     [Fact]
+    public void APictureThatCannotBeSavedSaysSoAndLeavesThePanelInView()
+    {
+        File.WriteAllText(Path.Combine(Application.persistentDataPath, PhotoModeMain.ScreenshotFolder), "a file where the folder should be");
+        OpenPhotoMode();
+
+        Tap(KeyCode.F8);
+        Step(4);
+
+        Assert.True(panel.transform.Find("Interface").gameObject.activeSelf);
+        Assert.Contains("could not be saved", ConsoleMain.consoleText);
+    }
+
+    [Fact]
     public void AScriptThatTakesThePlayerEndsPhotoModeInThePauseMenu()
     {
         OpenPhotoMode();
