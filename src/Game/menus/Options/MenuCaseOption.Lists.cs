@@ -114,13 +114,12 @@ public partial class MenuCaseOption
         }
     }
 
-    /// <summary>
-    /// The phone's pick: a render size or a frame-rate lock of the phone's own lists. The screens that the two reserved values
-    /// name open from their own menu rows; a value that names no row changes nothing.
-    /// </summary>
+    /// <summary>The phone's pick: a render size or a frame-rate lock, or one of the two reserved values; any other changes nothing.</summary>
     private void ChangePhoneResolution(int value)
     {
-        if (value is >= MobileGraphicsSettings.FpsValueOffset and < MobileGraphicsSettings.AdvancedValue)
+        if (value == MobileGraphicsSettings.ControlsLayoutValue) MobileControls.OpenLayoutEditor();
+        else if (value == MobileGraphicsSettings.AdvancedValue) MobileGraphicsPanel.Open();
+        else if (value is >= MobileGraphicsSettings.FpsValueOffset and < MobileGraphicsSettings.AdvancedValue)
             MobileGraphicsSettings.SetFps(value - MobileGraphicsSettings.FpsValueOffset);
         else if (value >= 0 && value < resolutions.Length)
         {
