@@ -120,6 +120,18 @@ public class PhotoModeTests : TestRoomTest
     }
 
     [Fact]
+    public void TheFolderButtonShowsThePicturesFolder()
+    {
+        OpenPhotoMode();
+        input.PlaceMouse(((RectTransform)panel.transform.Find("Interface/Folder")).screenRect.center);
+        Step();
+
+        Tap(KeyCode.Mouse0);
+
+        Assert.Equal([Path.Combine(Application.persistentDataPath, PhotoModeMain.ScreenshotFolder)], platform.shell.openedFolders);
+    }
+
+    [Fact]
     public void APictureThatCannotBeSavedSaysSoAndLeavesThePanelInView()
     {
         File.WriteAllText(Path.Combine(Application.persistentDataPath, PhotoModeMain.ScreenshotFolder), "a file where the folder should be");

@@ -58,6 +58,13 @@ public partial class PhotoModeMain
         StartRoutine(TakeScreenshot());
     }
 
+    /// <summary>Shows the pictures' folder in the desktop's file manager.</summary>
+    public void OpenFolder()
+    {
+        PlayClick();
+        Application.OpenDataFolder(ScreenshotFolder);
+    }
+
     private IEnumerator TakeScreenshot()
     {
         string folder = Path.Combine(Application.persistentDataPath, ScreenshotFolder);
