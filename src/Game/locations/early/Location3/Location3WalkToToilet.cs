@@ -46,6 +46,8 @@ public class Location3WalkToToilet : Behaviour
         {
             kaviScript.ReAnimationClip("SimpleB", animationKaviIdle);
             kaviScript.ReAnimationClip("SimpleBF", animationKaviWalk);
+            // The slots just filled only play in their state.
+            if (kaviScript.anim) kaviScript.anim.CrossFade("SimpleB", 0.25f);
         }
         if (doorKitchen) doorKitchen.AnimationPlay(animaitonOpen);
         timeDatamosh = Random.Between(1.5f, 3f);
