@@ -22,7 +22,6 @@ public class ChapterPlayThroughTests : TestRoomTest
     /// <summary>Turns the view a little every frame until the aim rests on the thing, then uses it.</summary>
     private void LookAndUse(Transform thing, Vector2 turn)
     {
-        if (Time.frameCount % 20 == 0) Console.WriteLine($"DBG {GlobalTag.cameraPlayer.transform.position} {GlobalTag.cameraPlayer.transform.forward} {(player.objectCastInteractive ? player.objectCastInteractive.name : "-")} {(player.objectCast ? player.objectCast.name : "-")} {player.rotYAnim}");
         if (player.objectCastInteractive && player.objectCastInteractive.transform.IsChildOf(thing)) input.Tap(KeyCode.E);
         else input.MoveMouse(turn);
     }
