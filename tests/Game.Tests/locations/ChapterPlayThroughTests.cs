@@ -62,4 +62,68 @@ public class ChapterPlayThroughTests : TestRoomTest
 
         Assert.Empty(TakeErrors());
     }
+
+    /// <summary>Plays the duel's turn as the keys allow: raise the fan, then throw the selected card.</summary>
+    private void PlayTurn(Location4TableCardGame duel)
+    {
+        if (duel.stepGame != 2f || Time.frameCount % 10 != 0) return;
+        input.Tap(duel.showCards ? KeyCode.E : KeyCode.W);
+    }
+
+    /// <summary>Steers the little figure toward the marker, as the player sees both on the screen.</summary>
+    private void SteerTo(Location4_Tamagotchi walk)
+    {
+        Vector3 to = walk.pointForPlayer.transform.position - walk.playerRigi.position;
+        // The camera looks along -z: up the screen is -z, and its right is -x.
+        Hold(KeyCode.W, to.Z < -0.2f);
+        Hold(KeyCode.S, to.Z > 0.2f);
+        Hold(KeyCode.D, to.X < -0.2f);
+        Hold(KeyCode.A, to.X > 0.2f);
+    }
+
+    private void Hold(KeyCode key, bool down)
+    {
+        if (down) input.Press(key);
+        else input.Release(key);
+    }
+
+    private void ClickOn(string path)
+    {
+        Transform button = GlobalTag.world ? Root(path) : null;
+        if (!button) return;
+        input.PlaceMouse(((RectTransform)button).screenRect.center);
+        input.Tap(KeyCode.Mouse0);
+    }
+
+    [Fact]
+    public void ChapterFourFromTheCardTableToTheTitleMenu()
+    {
+        Location4TableCardGame duel = null;
+        Location4_Tamagotchi walk = null;
+        StoryStep.Play(this,
+            new("enter Kavi's room", () => StartChapter("Location4"), until: () => InScene("Location4")),
+            new("chapter 4 is saved", until: () => GlobalAM.ExistsData("SaveGame startsecret") && GlobalAM.LoadData("Continue")[0] == "Location4"),
+            new("the television stands switched off", until: () => Root("Room/Television/Screen")),
+            new("sit down at the card table", () =>
+                {
+                    duel = Root("Duel").GetComponent<Location4TableCardGame>();
+                    AimAt(Root("Duel/Sit").position, new Vector3(0f, 0f, -1.2f));
+                },
+                during: () => input.Tap(KeyCode.E), until: () => duel.play, seconds: 6f),
+            new("play four rounds of cards against Kavi", during: () => PlayTurn(duel), until: () => duel.countSteps == 4, seconds: 60f),
+            new("Kavi's fifth card ends the duel", during: () => PlayTurn(duel), until: () => duel.gameStop, seconds: 10f),
+            new("stand up, and the peace-mode choice is shown", until: () => Root("Choice").gameObject.activeSelf, seconds: 8f),
+            new("refuse the peaceful mode", during: () => { if (Time.frameCount % 10 == 0) input.Tap(KeyCode.Q); },
+                until: () => Root("PetWorld").gameObject.activeSelf, seconds: 8f),
+            new("walk the little one to the blinking marker", () => walk = Root("PetWorld").GetComponent<Location4_Tamagotchi>(),
+                during: () => SteerTo(walk), until: () => walk.finishSit > 0f, seconds: 20f),
+            new("both sit, and the camera pulls back", () => { Hold(KeyCode.W, false); Hold(KeyCode.A, false); Hold(KeyCode.S, false); Hold(KeyCode.D, false); },
+                until: () => walk.indexAnimation == 1, seconds: 5f),
+            new("the finish is shown", until: () => Root("PetWorld/Finish").gameObject.activeSelf, seconds: 12f),
+            new("chapter 5 is saved for Continue", until: () => GlobalAM.ExistsData("SaveGame backsaga") && GlobalAM.LoadData("Continue")[0] == "Location5"),
+            new("click Back to the menu", during: () => { if (Time.frameCount % 10 == 0) ClickOn("PetWorld/Finish/Menu"); },
+                until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 10f));
+
+        Assert.Empty(TakeErrors());
+    }
 }
