@@ -126,4 +126,27 @@ public class ChapterPlayThroughTests : TestRoomTest
 
         Assert.Empty(TakeErrors());
     }
+
+    [Fact]
+    public void ChapterFiveTheRideAndTheKnife()
+    {
+        Location5_KaviFollowPlayer kavi = null;
+        var distances = new List<float>();
+        StoryStep.Play(this,
+            new("take a seat on the road", () => StartChapter("Location5"), until: () => InScene("Location5")),
+            new("chapter 5 is saved", until: () => GlobalAM.ExistsData("SaveGame backsaga") && GlobalAM.LoadData("Continue")[0] == "Location5"),
+            new("the ride starts and the view rides with it", () => kavi = Root("KaviWalker").GetComponent<Location5_KaviFollowPlayer>(),
+                until: () => Root("Ride").GetComponent<Transform_MovePoints>().enabled
+                             && GlobalTag.cameraPlayer.transform.parent == Root("Ride/View"), seconds: 4f),
+            new("glance to the side with the mouse", () => input.MoveMouse(new Vector2(300f, 0f)),
+                until: () => Root("Ride/View").GetComponent<Location5_CameraRotateRoad>().rot_x > -85f, seconds: 1f),
+            new("ride on past the figure by the road, Kavi beside the seat",
+                during: () => { if (Time.frameCount % 30 == 0) distances.Add(kavi.distancePlayer); },
+                until: () => Root("Legs").GetComponent<Location5_KaviLegs>().eventOk, seconds: 40f),
+            new("the cart stops and Kavi comes back with the knife", until: () => Root("KaviKnife").gameObject.activeSelf, seconds: 40f),
+            new("the knife reaches the player, and the chapter ends", until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 30f));
+
+        Assert.All(distances.Skip(4), distance => Assert.InRange(distance, 0.6f, 1.6f));
+        Assert.Empty(TakeErrors());
+    }
 }
