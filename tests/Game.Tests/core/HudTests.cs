@@ -41,6 +41,20 @@ public class HudTests : TestRoomTest
         Assert.Equal(("Kavi: First, going on", 20f), (a.text, a.rectTransform.anchoredPosition.Y));
     }
 
+    [Theory]
+    [InlineData(Dialogue3DTheme.KaviOld, "", "Kavi")]
+    [InlineData(Dialogue3DTheme.Player, "Mira", "Mira")]
+    [InlineData(Dialogue3DTheme.Player, "", "Player")]
+    [InlineData(Dialogue3DTheme.Creepy, "Mira", "???")]
+    public void TheSubtitleNamesItsSpeaker(Dialogue3DTheme theme, string playerName, string speaker)
+    {
+        GlobalGame.namePlayer = playerName;
+        Dialogue_3DText line = Line("Hello");
+        line.themeDialogue = theme;
+        controller.PrintDialogue(line, false);
+        Assert.Equal(speaker + ": Hello", controller.textDialogueA.text);
+    }
+
     [Fact]
     public void TheNextCharacterFadesInAsAColourTag()
     {
