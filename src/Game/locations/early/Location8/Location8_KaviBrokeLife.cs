@@ -46,14 +46,19 @@ public partial class Location8_KaviBrokeLife : Behaviour
 
     private readonly NavMeshPath path = new();
 
+    /// <summary>Frames since she was last enabled: whether a camera sees her is known only once she has been drawn.</summary>
+    private int framesAwake;
+
     /// <summary>The transform that walks: her body.</summary>
     public Transform kavi => nma ? nma.transform : transform;
 
     /// <summary>Half a metre behind the player and a quarter metre to his right.</summary>
     public Vector3 grabSpot => player.position - 0.5f * player.forward + 0.25f * player.right;
 
-    private bool unseen => !(meshVisibleKavi && meshVisibleKavi.isVisible) && !(scrPlayer && scrPlayer.animationRun)
+    private bool unseen => framesAwake > 1 && !(meshVisibleKavi && meshVisibleKavi.isVisible) && !(scrPlayer && scrPlayer.animationRun)
         && !(gameController && gameController.tetrisPlay);
+
+    protected override void OnEnable() => framesAwake = 0;
 
     protected override void Start() => StartOnce();
 
@@ -73,6 +78,7 @@ public partial class Location8_KaviBrokeLife : Behaviour
 
     protected override void Update()
     {
+        if (framesAwake < 2) framesAwake++;
         if (!player) return;
         if (!oneTime)
         {
