@@ -50,13 +50,13 @@ public class HideAndSeekPlayThroughTests : TestRoomTest
     {
         Prefs.SetInt("FirstStart", 1);
         Prefs.SetString("Language", "English");
-        GlobalAM.SaveData("SaveGame backsaga", "");
+        GlobalAM.SaveData("SaveGame frk", "");
         Vector3 doorway = new(0f, 0f, 8.6f), inside = new(-3.2f, 0f, 8.6f);
 
         StoryStep.Play(this,
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
-            new("pick chapter 6", () => Object.FindObjectOfType<Menu>().ButtonLoadScene("SaveGame backsaga"), until: () => InScene("Location6")),
+            new("pick chapter 6", () => Object.FindObjectOfType<Menu>().ButtonLoadScene("SaveGame frk"), until: () => InScene("Location6")),
             new("the killer Kavi starts her round down the hall", until: () => hunt.cutScene.state == PlayState.Playing),
             new("walk up the hall toward her, be seen and caught", during: () => WalkTo(new Vector3(0f, 0f, 18f)),
                 until: () => hunt.killNow, seconds: 15f),
