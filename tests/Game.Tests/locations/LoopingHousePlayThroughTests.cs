@@ -59,6 +59,31 @@ public class LoopingHousePlayThroughTests : TestRoomTest
 
     private void WalkOn() => WalkTo(WayOn(feet));
 
+    /// <summary>Stands still, turned toward a point; a grab is pushed off first.</summary>
+    private void StandLooking(Vector3 point)
+    {
+        frame++;
+        if (pushAway.MobileVisible)
+        {
+            if (frame % 10 == 0) input.Tap(KeyCode.E);
+        }
+        else if (!player.animationRun) SteerTo(point);
+    }
+
+    /// <summary>Stands at a place, looks at a thing and uses it; a grab on the way is pushed off first.</summary>
+    private void UseAt(Transform thing, Vector3 from)
+    {
+        frame++;
+        if (pushAway.MobileVisible)
+        {
+            if (frame % 10 == 0) input.Tap(KeyCode.E);
+            return;
+        }
+        if (player.animationRun || frame % 10 != 0) return;
+        if (!player.objectCastInteractive || player.objectCastInteractive.transform != thing) AimAt(thing.position, from);
+        input.Tap(KeyCode.E);
+    }
+
     private void Stop() => input.Release(KeyCode.W);
 
     [Fact]
@@ -91,18 +116,18 @@ public class LoopingHousePlayThroughTests : TestRoomTest
             new("walk on to the room of the clocks", during: WalkOn, until: () => house.indexRoom == 3, seconds: 40f),
             new("push her off once more, and the clocks race and stop", during: () => WalkTo(clockSpot),
                 until: () => clock.playGame && !kavi.oneTime && !player.animationRun, seconds: 20f),
-            new("take the small clock from the table", () => { Stop(); AimAt(Root("Clocks/HandClock/Take").position, clockSpot); },
-                during: () => { if (++frame % 10 == 0) input.Tap(KeyCode.E); }, until: () => clock.playerCanMoveClock, seconds: 3f),
+            new("take the small clock from the table", Stop, during: () => UseAt(Root("Clocks/HandClock/Take"), clockSpot),
+                until: () => clock.playerCanMoveClock, seconds: 10f),
             new("turn its hands until they show the wall clocks' time", () => input.Press(KeyCode.D),
                 until: () => Location8_Clock.Matches(clock.timeOtherClock, clock.timeClock), seconds: 20f),
-            new("let go, and the clocks tick on", () => { input.Release(KeyCode.D); StepSeconds(0.5f); input.Tap(KeyCode.E); },
-                until: () => clock.win && house.canNextIndex, seconds: 3f),
+            new("let go, and the clocks tick on", () => input.Release(KeyCode.D), during: () => { if (++frame % 15 == 0) input.Tap(KeyCode.E); },
+                until: () => clock.win && house.canNextIndex, seconds: 5f),
             new("walk on, and the arm reaches down the hall", during: WalkOn, until: () => house.indexRoom == 4, seconds: 40f),
-            new("stand in the hall and let the arm reach for him", Stop, during: () => SteerTo(Root("ReachingArm").position),
+            new("stand in the hall and let the arm reach for him", Stop, during: () => StandLooking(Root("ReachingArm").position),
                 until: () => Root("ReachingArm/Hand").GetComponent<Location8_Hand>().nearTrigger, seconds: 15f),
             new("walk on until the door is lit", during: WalkOn, until: () => house.indexRoom == 5 && Root("Exit").gameObject.activeSelf, seconds: 40f),
-            new("use the lit door", () => { Stop(); AimAt(Root("Exit/Door").position, new Vector3(-2f, 0f, -10.4f)); },
-                during: () => { if (++frame % 10 == 0) input.Tap(KeyCode.E); }, until: () => feet.Z > 40f, seconds: 3f),
+            new("use the lit door", Stop, during: () => UseAt(Root("Exit/Door"), new Vector3(-2f, 0f, -10.4f)), until: () => feet.Z > 40f,
+                seconds: 10f),
             new("go down to the basement", () => AimAt(Root("NormalHouse/BasementDoor").position, new Vector3(-1.6f, 0f, 50f)),
                 during: () => { if (++frame % 10 == 0) input.Tap(KeyCode.E); }, until: () => InScene("Basement"), seconds: 8f),
             new("arrive at the foot of the basement stairs, and the basement is saved",
