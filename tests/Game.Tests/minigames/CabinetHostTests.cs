@@ -41,6 +41,21 @@ public class CabinetHostTests : ArcadeTest
         Assert.Equal(15f, QualitySettings.shadowDistance);
     }
 
+    [Fact]
+    public void SpritesOfTheHiddenObjectsGoWhileTheGameRunsAndComeBackAfter()
+    {
+        MinigamesAutomate cabinet = Cabinet("Platformer");
+        SpriteRenderer poster = new GameObject("Poster").AddComponent<SpriteRenderer>();
+        cabinet.objectsVisual.Add(poster.gameObject);
+
+        Play(cabinet);
+        Assert.False(poster.enabled);
+        game.ExitGame();
+        WaitForWorld(cabinet);
+
+        Assert.True(poster.enabled);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -62,7 +62,7 @@ public partial class MinigamesAutomate
         {
             if (!visual) continue;
             foreach (Renderer renderer in visual.GetComponents<Renderer>())
-                if (renderer is MeshRenderer or SkinnedMeshRenderer) renderer.enabled = shown;
+                if (renderer is MeshRenderer or SkinnedMeshRenderer or SpriteRenderer) renderer.enabled = shown;
         }
     }
 }
