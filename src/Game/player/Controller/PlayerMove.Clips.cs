@@ -171,10 +171,11 @@ public partial class PlayerMove
     {
         animPerson.Play("Move", 0, 0f);
         AnimationStop();
-        AnimationStopFull();
         animationBlendTime = 1f;
         StandAfterClip();
         mainCamera.transform.SetParent(head);
+        // Last, so that a clip its finish event starts is not undone.
+        AnimationStopFull();
     }
 
     /// <summary>A script drives the blend of the clip in slot A (true) or B toward the value; call it in every frame.</summary>
