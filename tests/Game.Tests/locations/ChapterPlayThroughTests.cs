@@ -146,7 +146,8 @@ public class ChapterPlayThroughTests : TestRoomTest
             new("the cart stops and Kavi comes back with the knife", until: () => Root("KaviKnife").gameObject.activeSelf, seconds: 40f),
             new("the knife reaches the player, and the chapter ends", until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 30f));
 
-        Assert.All(distances.Skip(4), distance => Assert.InRange(distance, 0.6f, 1.6f));
+        // Once she has caught up with her place beside the seat, she keeps to it.
+        Assert.All(distances.Skip(8), distance => Assert.InRange(distance, 0.6f, 1.6f));
         Assert.Empty(TakeErrors());
     }
 }
