@@ -36,8 +36,8 @@ public class ChapterBench
     public void SetupDuel()
     {
         Enter("Location4", 1f);
-        var duel = Root("Duel").GetComponent<Location4TableCardGame>();
-        Root("Duel/Seat").GetComponent<ObjectAnimationPlayer>().AnimationPlay();
+        var duel = Root("CardTable/Duel").GetComponent<Location4TableCardGame>();
+        Root("CardTable/Duel/Seat").GetComponent<ObjectAnimationPlayer>().AnimationPlay();
         engine.StepUntil(() => duel.play && duel.stepGame == 2f, 1200);
         engine.input.Tap(KeyCode.W);
         engine.StepSeconds(1.5f);

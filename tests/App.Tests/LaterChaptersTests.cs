@@ -46,15 +46,15 @@ public sealed class LaterChaptersTests
     public void TheCardFanFacesKaviAndThePetWorldShowsItsBlinkingMarkerFromAbove()
     {
         using AppWindow app = Open("Location4");
-        var duel = Root("Duel").GetComponent<Location4TableCardGame>()!;
-        Root("Duel/Seat").GetComponent<ObjectAnimationPlayer>()!.AnimationPlay();
+        var duel = Root("CardTable/Duel").GetComponent<Location4TableCardGame>()!;
+        Root("CardTable/Duel/Seat").GetComponent<ObjectAnimationPlayer>()!.AnimationPlay();
         app.StepUntil(() => duel.play && duel.stepGame == 2f, 15f);
         app.Tap(KeyCode.W);
         app.StepSeconds(1.5f);
         Assert.True(duel.showCards);
         Assert.False(app.Capture("chapter4-card-fan").isFlat);
 
-        Root("Duel/Canvas").gameObject.SetActive(false);
+        Root("CardTable/Duel/Canvas").gameObject.SetActive(false);
         Root("PetWorld").gameObject.SetActive(true);
         app.StepSeconds(4.5f);
         Screenshot world = app.Capture("chapter4-pet-world");

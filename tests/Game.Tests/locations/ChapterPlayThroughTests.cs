@@ -106,8 +106,8 @@ public class ChapterPlayThroughTests : TestRoomTest
             new("the television stands switched off", until: () => Root("Room/Television/Screen")),
             new("sit down at the card table", () =>
                 {
-                    duel = Root("Duel").GetComponent<Location4TableCardGame>();
-                    AimAt(Root("Duel/Sit").position, new Vector3(0f, 0f, -1.2f));
+                    duel = Root("CardTable/Duel").GetComponent<Location4TableCardGame>();
+                    AimAt(Root("CardTable/Duel/Sit").position, new Vector3(0f, 0f, -1.2f));
                 },
                 during: () => input.Tap(KeyCode.E), until: () => duel.play, seconds: 6f),
             new("play four rounds of cards against Kavi", during: () => PlayTurn(duel), until: () => duel.countSteps == 4, seconds: 60f),
