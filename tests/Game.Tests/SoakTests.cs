@@ -1,10 +1,12 @@
+using Xunit.Abstractions;
+
 namespace Game.Tests;
 
 /// <summary>
 /// Every scene played for a few thousand frames of seeded random input at uneven frame times: walking, looking, clicking, using,
 /// pausing and escaping. KAVI_SOAK_FRAMES asks for a longer run.
 /// </summary>
-public class SoakTests : GameTest
+public class SoakTests(ITestOutputHelper output) : GameTest
 {
     private static readonly KeyCode[] Held = [KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D, KeyCode.LeftShift, KeyCode.C];
     private static readonly KeyCode[] Tapped =
@@ -37,6 +39,7 @@ public class SoakTests : GameTest
 
         Assert.Empty(TakeErrors());
         long growth = MemoryInUse() - firstMeasure;
+        output.WriteLine($"{scene}: {growth >> 10} KB in {total - Measured} frames");
         // Loose enough for a change into a larger scene; a longer run finds smaller leaks.
         Assert.True(growth < 8 << 20, $"{scene} grew by {growth >> 10} KB in {total - Measured} frames.");
     }
