@@ -15,7 +15,10 @@ public class CabinetHostTests : ArcadeTest
     public void AGameRunsBehindTheWorldAndLeavingRestoresTheWorldExactly(string name)
     {
         MinigamesAutomate cabinet = Cabinet(name);
-        RenderSettings.atmosphere = new Atmosphere(Color.Red, true, Color.Blue, 3f, 40f);
+        RenderSettings.atmosphere = new Atmosphere(Color.Red, true, Color.Blue, 3f, 40f)
+        {
+            ambientMode = AmbientMode.Trilight, ambientGround = Color.Green, skyTop = Color.Yellow,
+        };
         WorldState before = Capture(cabinet);
         int finished = 0, stopped = 0;
         cabinet.eventFinishGame.AddListener(() => finished++);

@@ -112,7 +112,6 @@ public partial class PlayerMove
         animationRun = true;
         QueueBodyClip(start, trigger: !holdWasOn && !animationFast);
         timeAnimationNow = start ? start.length : 0f;
-        nameStatePlayNow = typeAnimation ? "AnimationOtherB" : "AnimationOtherA";
         (rotationPlayerSave, positionPlayerSave) = (transform.rotation, transform.position);
         animPerson.SetBool("OtherAnimation", true);
 
@@ -203,6 +202,8 @@ public partial class PlayerMove
     {
         animOver[typeAnimation ? "OtherAnimationB" : "OtherAnimationA"] = clip;
         typeAnimation = !typeAnimation;
+        // The trigger below leads to state A exactly when the type is now true.
+        nameStatePlayNow = typeAnimation ? "AnimationOtherA" : "AnimationOtherB";
         animPerson.SetBool("OtherAnimationType", typeAnimation);
         if (trigger) animPerson.SetTrigger("OtherAnimationNext");
     }
