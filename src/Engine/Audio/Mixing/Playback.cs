@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using Lanes = System.Numerics.Vector<float>;
 
 namespace Engine;
 
@@ -164,23 +165,33 @@ internal sealed class Playback
         }
     }
 
-    /// <summary>Each output frame from <see cref="SincTable.Taps"/> frames around its place, weighted by the filter at its fraction.</summary>
+    /// <summary>
+    /// Each output frame from <see cref="SincTable.Taps"/> frames around its place, weighted by the filter at its fraction: both
+    /// channels at once, a vector of floats at a time, the left in even lanes and the right in odd ones.
+    /// </summary>
     private void Resample(ReadOnlySpan<Vector2> input, Span<Vector2> block, long step)
     {
         ReadOnlySpan<float> table = SincTable.weights;
         const float PhasesPerFraction = (float)SincTable.Phases / One;
+        int lanes = Lanes.Count;
         long at = fraction;
         for (int i = 0; i < block.Length; i++, at += step)
         {
-            ReadOnlySpan<Vector2> near = input.Slice((int)(at >> FractionBits), SincTable.Taps);
+            ReadOnlySpan<float> near = MemoryMarshal.Cast<Vector2, float>(input.Slice((int)(at >> FractionBits), SincTable.Taps));
             float phase = (at & (One - 1)) * PhasesPerFraction;
             int row = Math.Min((int)phase, SincTable.Phases - 1);
-            float blend = phase - row;
-            ReadOnlySpan<float> lower = table.Slice(row * SincTable.Taps, SincTable.Taps);
-            ReadOnlySpan<float> upper = table.Slice((row + 1) * SincTable.Taps, SincTable.Taps);
-            Vector2 sum = Vector2.Zero;
-            for (int tap = 0; tap < SincTable.Taps; tap++) sum += near[tap] * (lower[tap] + (upper[tap] - lower[tap]) * blend);
-            block[i] += sum * gain;
+            var blend = new Lanes(phase - row);
+            ReadOnlySpan<float> lower = table.Slice(row * SincTable.RowWidth, SincTable.RowWidth);
+            ReadOnlySpan<float> upper = table.Slice((row + 1) * SincTable.RowWidth, SincTable.RowWidth);
+            Lanes sum = default;
+            for (int k = 0; k < SincTable.RowWidth; k += lanes)
+            {
+                var low = new Lanes(lower[k..]);
+                sum += new Lanes(near[k..]) * (low + (new Lanes(upper[k..]) - low) * blend);
+            }
+            Vector2 both = Vector2.Zero;
+            for (int lane = 0; lane < lanes; lane += 2) both += new Vector2(sum[lane], sum[lane + 1]);
+            block[i] += both * gain;
         }
     }
 

@@ -18,27 +18,31 @@ internal static class SincTable
     /// <summary>Gives about 60 dB between the band that passes and the one that stops.</summary>
     private const double Beta = 5.65;
 
-    /// <summary><see cref="Phases"/> + 1 rows of <see cref="Taps"/> weights; row p is for the fraction p / <see cref="Phases"/>.</summary>
+    /// <summary>Floats in a row: each weight twice, once for the left channel and once for the right, as the frames lie.</summary>
+    public const int RowWidth = Taps * 2;
+
+    /// <summary><see cref="Phases"/> + 1 rows; row p is for the fraction p / <see cref="Phases"/>.</summary>
     public static readonly float[] weights = Build();
 
     private static float[] Build()
     {
-        var table = new float[(Phases + 1) * Taps];
+        var table = new float[(Phases + 1) * RowWidth];
+        Span<double> row = stackalloc double[Taps];
         for (int phase = 0; phase <= Phases; phase++)
         {
             double fraction = phase / (double)Phases, sum = 0;
-            Span<float> row = table.AsSpan(phase * Taps, Taps);
             for (int tap = 0; tap < Taps; tap++)
             {
                 double x = tap - Before - fraction;
                 double edge = x / (Taps / 2.0);
                 double window = Math.Abs(edge) >= 1 ? 0 : BesselI0(Beta * Math.Sqrt(1 - edge * edge)) / BesselI0(Beta);
                 double sinc = x == 0 ? 1 : Math.Sin(Math.PI * 2 * Cutoff * x) / (Math.PI * 2 * Cutoff * x);
-                row[tap] = (float)(window * sinc);
+                row[tap] = window * sinc;
                 sum += row[tap];
             }
             // Each row passes a steady level unchanged.
-            for (int tap = 0; tap < Taps; tap++) row[tap] = (float)(row[tap] / sum);
+            for (int tap = 0; tap < Taps; tap++)
+                table[phase * RowWidth + 2 * tap] = table[phase * RowWidth + 2 * tap + 1] = (float)(row[tap] / sum);
         }
         return table;
     }
