@@ -18,7 +18,7 @@ internal sealed class ShadowPass(GpuResources resources) : IDisposable
 
     private readonly Matrix4x4[] matrices = new Matrix4x4[Rows * Columns];
     private RenderTarget? atlas;
-    private GpuProgram? depthProgram;
+    private GpuProgram? depthProgram, skinnedDepthProgram;
 
     /// <summary>Null when nothing casts shadows in this view.</summary>
     public GpuTexture? Draw(ShadowSet shadows)
@@ -36,19 +36,27 @@ internal sealed class ShadowPass(GpuResources resources) : IDisposable
         GpuState.Depth(test: true, write: true);
         // Only the sides facing away are kept, so that a lit surface is never behind its own depth.
         GpuState.Cull(CullMode.Front);
-        GpuProgram program = (depthProgram ??= resources.Program("Mesh", "ShadowDepth", "")).Use();
+        depthProgram ??= resources.Program("Mesh", "ShadowDepth", "");
+        skinnedDepthProgram ??= resources.Program("Mesh", "ShadowDepth", "SKINNED");
         foreach (ref readonly ShadowFace face in shadows.faces)
         {
             var square = new Rect(face.column * tile, face.row * tile, tile, tile);
             GpuState.Viewport(square);
             GpuState.Clip(square);
-            program.Set("worldToCamera", face.worldToLight);
-            program.Set("projection", face.projection);
             matrices[face.row * Columns + face.column] = face.worldToLight * face.projection;
+            GpuProgram? program = null;
             foreach (ref readonly ShadowCaster caster in shadows.casters)
             {
+                GpuProgram wanted = caster.skin is null ? depthProgram : skinnedDepthProgram;
+                if (wanted != program)
+                {
+                    program = wanted.Use();
+                    program.Set("worldToCamera", face.worldToLight);
+                    program.Set("projection", face.projection);
+                }
+                if (caster.skin is not null) program.Set("bones", caster.skin.boneMatrices);
                 program.Set("meshToWorld", caster.meshToWorld);
-                resources.Mesh(caster.mesh, withHull: false).Draw(caster.subMesh);
+                resources.Mesh(caster.mesh, withHull: false, caster.skin?.weights).Draw(caster.subMesh);
             }
         }
         return atlas.depth;

@@ -33,4 +33,4 @@ public sealed class ShadowSet
 /// <param name="soft">Edges softened by taking several samples around the point.</param>
 public readonly record struct ShadowFace(int row, int column, Matrix4x4 worldToLight, Matrix4x4 projection, float strength, bool soft);
 
-public readonly record struct ShadowCaster(Mesh mesh, int subMesh, Matrix4x4 meshToWorld);
+public readonly record struct ShadowCaster(Mesh mesh, int subMesh, Matrix4x4 meshToWorld, SkinPose? skin = null);

@@ -83,12 +83,13 @@ internal static class ShadowPlanner
                 continue;
             Bounds box = renderer.bounds;
             if (Vector3.Distance(box.ClosestPoint(eye), eye) > reach || renderer.GetMeshToDraw(camera) is not { } mesh) continue;
+            SkinPose? skin = renderer.skinToDraw;
             ReadOnlySpan<Material?> slots = renderer.materialSlots;
             for (int slot = 0; slot < Math.Max(1, slots.Length) && slot < mesh.subMeshCount; slot++)
             {
                 Material? material = slot < slots.Length ? slots[slot] : null;
                 if (material && material!.renderQueue >= RenderQueue.Transparent) continue;
-                set.casterList.Add(new ShadowCaster(mesh, slot, renderer.meshToWorld));
+                set.casterList.Add(new ShadowCaster(mesh, slot, renderer.meshToWorld, skin));
             }
         }
     }
