@@ -33,7 +33,7 @@ public static class ChapterLoad
     }
 
     /// <summary>The chapters' scenes, so that a new chapter is measured as soon as its scene lands.</summary>
-    private static IEnumerable<string> ChapterScenes() =>
+    public static IEnumerable<string> ChapterScenes() =>
         Directory.EnumerateFiles(Path.Combine(Repository.content, "scenes"), "Location*.scene.json")
             .Select(file => Path.GetFileName(file)[..^".scene.json".Length])
             .Order(StringComparer.Ordinal);

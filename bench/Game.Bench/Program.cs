@@ -11,6 +11,11 @@ if (args is ["chapter-load"])
     ChapterLoad.Report();
     return;
 }
+if (args is ["chapter-frames"])
+{
+    ChapterFrames.Report();
+    return;
+}
 if (args is ["chapter-load-once", string scene])
 {
     ChapterLoad.Once(scene);

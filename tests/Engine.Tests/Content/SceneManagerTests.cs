@@ -34,6 +34,20 @@ public class SceneManagerTests : TestEngine
     }
 
     [Fact]
+    public void ASceneLoadedAgainIsTheFileAsItIsNowAndLoadsAFreshCopy()
+    {
+        GameObject before = GameObject.Find("One")!;
+        SceneManager.LoadScene("One");
+        Assert.True(before == null && GameObject.Find("One"));
+
+        // The same length as before, so only the time of writing tells that the file changed.
+        WriteContent("scenes/One.scene.json", """{ "objects": [ { "name": "Uno", "components": [ { "type": "HookRecorder" } ] } ] }""");
+        File.SetLastWriteTimeUtc(Path.Combine(temporaryContentPath, "scenes/One.scene.json"), DateTime.UtcNow.AddMinutes(1));
+        SceneManager.LoadScene("One");
+        Assert.True(GameObject.Find("Uno") && GameObject.Find("One") == null);
+    }
+
+    [Fact]
     public void ALoadAskedForInAFrameTakesOverAtItsEndAndOnlyPersistentObjectsSurvive()
     {
         GameObject keeper = new(), carried = new(), dropped = new();
