@@ -37,8 +37,7 @@ public static class ColdLoad
         if (flat) SceneLoadBench.WriteFlat(engine, "Cold", objects);
         else SceneLoadBench.WriteRooms(engine, "Cold", objects);
         double first = Time(engine), fifth = 0;
-        int loops = Environment.GetEnvironmentVariable("LOOPS") is { } l ? int.Parse(l) : 4;
-        for (int i = 0; i < loops; i++) fifth = Time(engine);
+        for (int i = 0; i < 4; i++) fifth = Time(engine);
         Console.WriteLine($"{first} {fifth}");
     }
 

@@ -48,6 +48,33 @@ public class SceneManagerTests : TestEngine
     }
 
     [Fact]
+    public void ATemplateIsBuiltOnceWhileScenesUseItAndLetGoOnceNoneDoes()
+    {
+        WriteContent("resources/Lamp.json", """{ "components": [ { "type": "HookRecorder" } ] }""");
+        WriteContent("scenes/Lit.scene.json", """{ "objects": [ { "template": "Lamp" } ] }""");
+        SceneManager.LoadScene("Lit");
+        WeakReference template = TemplateNow();
+
+        SceneManager.LoadScene("Lit");
+        Collect();
+        Assert.True(template.IsAlive);
+
+        SceneManager.LoadScene("Two");
+        SceneManager.LoadScene("Three");
+        Collect();
+        Assert.False(template.IsAlive);
+
+        static void Collect()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference TemplateNow() => new(Resources.Load<GameObject>("Lamp"));
+
+    [Fact]
     public void ALoadAskedForInAFrameTakesOverAtItsEndAndOnlyPersistentObjectsSurvive()
     {
         GameObject keeper = new(), carried = new(), dropped = new();

@@ -80,6 +80,10 @@ internal sealed class AssetDatabase : EngineModule
     public JsonElement ReadJson(string fileName) =>
         (parsed.TryGetValue(fileName, out ParsedFile? known) ? known : parsed.GetOrAdd(fileName, new ParsedFile(folder.ReadJson(fileName)))).json;
 
+    /// <inheritdoc cref="AssetCache.MarkUse"/>
+    public void MarkUse() => cache.MarkUse();
+
+    /// <inheritdoc cref="AssetCache.ReleaseUnused"/>
     public void ReleaseUnused()
     {
         cache.ReleaseUnused();

@@ -21,6 +21,8 @@ internal sealed class SceneLoader : EngineModule
 
     public SceneOperation Load(string name, LoadSceneMode mode)
     {
+        // What the coming scene and the one before it use is kept when that one goes.
+        assets.MarkUse();
         SceneOperation operation = Begin();
         Build(operation, name, mode, () => SceneFile.Parse(assets.folder, parsed, name));
         if (!host.isStepping) ApplyDue();
@@ -29,6 +31,7 @@ internal sealed class SceneLoader : EngineModule
 
     public SceneOperation LoadInBackground(string name, LoadSceneMode mode)
     {
+        assets.MarkUse();
         SceneOperation operation = Begin();
         Module<BackgroundWork>.instance.Start(
             () =>
