@@ -22,11 +22,15 @@ public static class ScreenAudit
     /// <param name="isButton">An object the player presses; by default one with a <see cref="Selectable"/>.</param>
     /// <param name="isDisabled">A greyed control, whose words may be faint.</param>
     /// <param name="behindAll">What shows behind every canvas, such as the camera's view; black by default.</param>
+    /// <param name="needsWords">A text that must not be empty, such as one filled from the text tables.</param>
+    /// <param name="anyScript">A text whose words stay in their own script, such as a language's own name.</param>
     public sealed record Rules(
         Script script,
         Func<GameObject, bool>? isButton = null,
         Func<GameObject, bool>? isDisabled = null,
-        Color? behindAll = null);
+        Color? behindAll = null,
+        Func<Text, bool>? needsWords = null,
+        Func<Text, bool>? anyScript = null);
 
     public enum Script { Latin, Cyrillic }
 
@@ -34,19 +38,25 @@ public static class ScreenAudit
     public static List<string> Check(Rules rules)
     {
         List<Shown> shown = Collect();
-        // What lies under a page that takes the pointer over the whole screen is out of the player's reach.
-        int modal = shown.FindLastIndex(static item => item.graphic.raycastTarget && CoversScreen(item.drawn));
-        if (modal > 0) shown = shown[modal..];
+        // What lies under a page that takes the pointer over the whole screen is out of the player's reach, and under a
+        // page that mostly hides it, out of sight too.
+        int blocked = shown.FindLastIndex(static item => item.graphic.raycastTarget && CoversScreen(item.drawn));
+        int hidden = shown.FindLastIndex(static item => item.color.a * item.graphic.color.a >= 0.5f && CoversScreen(item.drawn));
+        List<Shown> reachable = blocked > 0 ? shown[blocked..] : shown;
+        if (hidden > 0) shown = shown[hidden..];
         var problems = new List<string>();
         var texts = shown.Where(static item => item.graphic is Text text && Visible(item) && Words(text) != "").ToList();
-        List<Shown> buttons = Buttons(shown, rules);
+        List<Shown> buttons = Buttons(reachable, rules);
 
+        foreach (Shown item in shown)
+            if (item.graphic is Text empty && Words(empty) == "" && (rules.needsWords?.Invoke(empty) ?? false))
+                problems.Add($"no words: {PathOf(empty.transform)}");
         foreach (Shown item in texts)
         {
             var text = (Text)item.graphic;
             string where = PathOf(text.transform);
             string words = Words(text);
-            if (!InScript(words, rules.script)) problems.Add($"not in the chosen language: {where} \"{words}\"");
+            if (!InScript(words, rules.script) && !(rules.anyScript?.Invoke(text) ?? false)) problems.Add($"not in the chosen language: {where} \"{words}\"");
             if (CutOff(text, item) is { } cut) problems.Add($"cut off: {where} \"{words}\" {cut}");
             if (!OnScreen(item.drawn)) problems.Add($"off screen: {where} \"{words}\" at {item.drawn}");
             if (!(rules.isDisabled?.Invoke(text.gameObject) ?? false) && Contrast(item, shown, rules) is var (ratio, behind) &&
@@ -56,7 +66,8 @@ public static class ScreenAudit
 
         for (int i = 0; i < texts.Count; i++)
         for (int j = i + 1; j < texts.Count; j++)
-            if (Overlap(texts[i].drawn, texts[j].drawn) && !Related(texts[i].graphic.transform, texts[j].graphic.transform))
+            if (Overlap(texts[i].drawn, texts[j].drawn) && !Related(texts[i].graphic.transform, texts[j].graphic.transform) &&
+                !Hidden(texts[i], texts[j], shown))
                 problems.Add($"texts overlap: {PathOf(texts[i].graphic.transform)} \"{Words((Text)texts[i].graphic)}\" and " +
                              $"{PathOf(texts[j].graphic.transform)} \"{Words((Text)texts[j].graphic)}\"");
 
@@ -255,6 +266,14 @@ public static class ScreenAudit
         if (hits.Count == 0) return null;
         Transform top = hits[0].graphic.transform;
         return top.IsChildOf(button.graphic.transform) || button.graphic.transform.IsChildOf(top) ? null : hits[0].graphic;
+    }
+
+    /// <summary>Whether something opaque is drawn between the two texts where they meet, so that the lower one does not show.</summary>
+    private static bool Hidden(Shown lower, Shown upper, List<Shown> shown)
+    {
+        Vector2 meeting = Intersect(lower.drawn, upper.drawn).center;
+        return shown.Any(item => item.order > lower.order && item.order < upper.order && item.graphic is not Text &&
+                                 Intersect(item.drawn, item.clip).Contains(meeting) && ColourAt(item, meeting) is { a: >= 0.9f });
     }
 
     private static bool Related(Transform a, Transform b) => a.IsChildOf(b) || b.IsChildOf(a);

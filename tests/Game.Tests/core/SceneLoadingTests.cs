@@ -82,7 +82,7 @@ public class SceneLoadingTests : GameTest
 
     [Theory]
     [InlineData("russian", "Russian", "Russian")]
-    [InlineData("German", "English", "Sample")]
+    [InlineData("German", "English", "English")]
     public void ThePickerStartsOnTheSystemLanguageAndItsVoiceAndApplyKeepsThem(string system, string language, string voice)
     {
         platform.shell.systemLanguage = system;

@@ -28,6 +28,19 @@ public class ScreenAuditTests : GameTest
         ["controls"] = static test => test.Options("Button Controls"),
         ["language"] = static test => test.Options("Button Language"),
         ["erase"] = static test => test.Options("Button Erase"),
+        ["first run's picker"] = static test => test.FirstRun(),
+        ["loading"] = static test => test.Loading(),
+        ["title as the loading fades"] = static test => test.AfterLoading(),
+        ["pause"] = static test => test.Pause(),
+        ["photo mode"] = static test => test.PhotoMode(),
+        ["console"] = static test => test.Console(),
+        ["phone: notice"] = static test => test.PhoneNotice(),
+        ["phone: title"] = static test => test.OnPhone(() => test.Title()),
+        ["phone: graphics"] = static test => test.OnPhone(() => test.Options("Button Graphics")),
+        ["phone: game options"] = static test => test.OnPhone(() => test.Options("Button Game")),
+        ["phone: advanced graphics"] = static test => test.OnPhone(test.AdvancedGraphics),
+        ["phone: play"] = static test => test.OnPhone(test.Room),
+        ["phone: button layout"] = static test => test.OnPhone(test.ButtonLayout),
     };
 
     public static TheoryData<string, string> Cases()
@@ -43,10 +56,8 @@ public class ScreenAuditTests : GameTest
     [MemberData(nameof(Cases))]
     public void EveryScreenReadsWell(string screen, string language)
     {
-        ConsoleMain.dev = true;
-        GlobalAM.SaveData("Console/Dev", "");
-        Prefs.SetString("Language", language);
-        Prefs.SetInt("FirstStart", 1);
+        this.language = language;
+        Launch();
         Screens[screen](this);
         List<string> problems = ScreenAudit.Check(Rules(language));
         Assert.True(problems.Count == 0, $"{screen} in {language}:\n{string.Join('\n', problems)}");
@@ -56,9 +67,33 @@ public class ScreenAuditTests : GameTest
         language == BundledLanguages.Russian ? ScreenAudit.Script.Cyrillic : ScreenAudit.Script.Latin,
         isButton: static target => target.GetComponent<ButtonMouseClick>() || target.GetComponent<Selectable>(),
         isDisabled: static target => target.GetComponentInParent<ButtonMouseClick>() is { interactable: false }
-                                     || target.GetComponentInParent<Selectable>() is { interactable: false });
+                                     || target.GetComponentInParent<Selectable>() is { interactable: false },
+        needsWords: static text => text.GetComponent<Localization_UIText>() is { deactiveTextTranslate: false }
+                                   || text.GetComponentInParent<MenuHelpText>(),
+        // The picker names each language and voice in its own words.
+        anyScript: static text => text.GetComponentInParent<ChangeLanguageStartButton>());
+
+    private string language;
 
     private Menu menu => Object.FindObjectOfType<Menu>();
+
+    private void Launch(int firstStart = 1)
+    {
+        // The data folder a player gets, with its tips.
+        UseSampleData();
+        ConsoleMain.dev = true;
+        GlobalAM.SaveData("Console/Dev", "");
+        Prefs.SetString("Language", language);
+        Prefs.SetInt("FirstStart", firstStart);
+    }
+
+    private void OnPhone(Action show)
+    {
+        UsePhone();
+        Launch();
+        MobileMenuEntries.Boot();
+        show();
+    }
 
     private void Title(params string[] way) => Title(false, way);
 
@@ -71,9 +106,83 @@ public class ScreenAuditTests : GameTest
         foreach (string button in way)
         {
             menu.transform.Find("Canvas/FrameMenu/" + button).GetComponent<ButtonMouseClick>().PointerDown();
-            StepSeconds(1.5f);
+            StepSeconds(2f);
         }
     }
 
     private void Options(string button) => Title("Location Menu/Button Options", "Location Options/" + button);
+
+    private void FirstRun()
+    {
+        Launch(firstStart: 0);
+        SceneManager.LoadScene("SceneLoading");
+        StepSeconds(1f);
+    }
+
+    private void Loading()
+    {
+        SceneManager.LoadScene("SceneLoading");
+        StepSeconds(2f);
+    }
+
+    private void AfterLoading()
+    {
+        SceneManager.LoadScene("SceneLoading");
+        StepUntil(() => SceneManager.activeScene.name == "SceneMenu");
+        StepSeconds(0.3f);
+    }
+
+    private void Room()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("TestRoom");
+        StepSeconds(2.1f);
+    }
+
+    private void Pause()
+    {
+        Room();
+        Tap(KeyCode.Escape);
+        StepSeconds(1f);
+    }
+
+    private void PhotoMode()
+    {
+        Pause();
+        Object.FindObjectOfType<InterfaceFastMenu>().Photomode();
+        StepSeconds(1f);
+    }
+
+    private void Console()
+    {
+        Room();
+        input.Press(KeyCode.BackQuote);
+        StepUntil(() => ConsoleCall.current.window, 120);
+        input.Release(KeyCode.BackQuote);
+        StepSeconds(1f);
+    }
+
+    private void PhoneNotice()
+    {
+        UsePhone();
+        Launch();
+        WakeOptions();
+        SceneManager.LoadScene(MobileDisclaimer.IntroScene);
+        MobileDisclaimer.Boot();
+        StepSeconds(3.5f);
+    }
+
+    private void AdvancedGraphics()
+    {
+        Title("Location Menu/Button Options", "Location Options/Button Graphics");
+        MobileGraphicsPanel.Open();
+        StepSeconds(1f);
+    }
+
+    private void ButtonLayout()
+    {
+        Room();
+        MobileControls.OpenLayoutEditor();
+        StepSeconds(1f);
+    }
 }
