@@ -110,10 +110,7 @@ public class MobileDisclaimer : Behaviour
         AudioListener.pause = false;
     }
 
-    /// <summary>On a first run no language is chosen yet; the system's stands in.</summary>
-    private static bool english => GlobalGame.Language is { Length: > 0 } chosen
-        ? chosen == "English"
-        : !Application.systemLanguage.StartsWith(BundledLanguages.Russian, StringComparison.OrdinalIgnoreCase);
+    private static bool english => MobileScreen.English;
 
     private void Build(Transform page)
     {
