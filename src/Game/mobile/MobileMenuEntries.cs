@@ -47,7 +47,8 @@ public class MobileMenuEntries : Behaviour
         rect.anchoredPosition = new Vector2(lowest.anchoredPosition.X, lowest.anchoredPosition.Y - RowStep);
         if (page.Find("Button Back") is RectTransform back && back.anchoredPosition.Y <= rect.anchoredPosition.Y + 1f)
         {
-            rect.anchoredPosition = rect.anchoredPosition with { Y = back.anchoredPosition.Y };
+            // In the back button's place and at its width, so that the page keeps clear of what lies beside its foot.
+            (rect.anchoredPosition, rect.sizeDelta) = (rect.anchoredPosition with { Y = back.anchoredPosition.Y }, rect.sizeDelta with { X = back.sizeDelta.X });
             back.anchoredPosition -= new Vector2(0f, RowStep);
         }
         StripToButton(clone);

@@ -53,17 +53,18 @@ public partial class MenuCaseOption : Behaviour
         Volume, PostProcessing, ColorEffect, AO, VSync, Antialiasing, Resolution, WindowMode, Language, SpeedMouse, SpeedMouseLerp,
         ModeSub, Bright, HeadMove, HintScreen, VoicePlayer, Shadow, Particles, Bloom, QualityWorld, Loadgame, FOV, ExitGame,
         LanguageVoice, DoorHand, ShadowStyle, VoicePlayerX, Continue, Exit, Slide, Toggle, Restart, Censorship, VolumeVoice,
-        InvertMouse,
+        InvertMouse, FrameRate,
     }
 
-    private bool opensList => option is TypeCaseOption.Resolution or TypeCaseOption.Language or TypeCaseOption.LanguageVoice;
+    private bool opensList => option is TypeCaseOption.Resolution or TypeCaseOption.FrameRate or TypeCaseOption.Language
+        or TypeCaseOption.LanguageVoice;
 
     public void Click()
     {
         StartRow();
         switch (option)
         {
-            case TypeCaseOption.Resolution: OpenResolutions(); return;
+            case TypeCaseOption.Resolution or TypeCaseOption.FrameRate: OpenResolutions(); return;
             case TypeCaseOption.Language: OpenLanguages(); return;
             case TypeCaseOption.LanguageVoice: OpenVoices(); return;
             case TypeCaseOption.ExitGame:
