@@ -5,7 +5,8 @@ namespace App.Tests;
 /// <summary>
 /// The real graphics device, drawing only the frames a test asks for. A software renderer spends most of a window test
 /// on frames that nobody looks at; the game runs every frame all the same, and the frames drawn still take the whole GPU
-/// path. A skipped frame leaves the last picture drawn in place.
+/// path. A skipped frame leaves the last picture drawn in place. Pictures drawn into textures (probes, mirrors, screens in the
+/// world) are always drawn, since they may be taken once and kept.
 /// </summary>
 internal sealed class SparseGraphics(IGraphicsDevice real) : IGraphicsDevice
 {
@@ -24,7 +25,7 @@ internal sealed class SparseGraphics(IGraphicsDevice real) : IGraphicsDevice
 
     public void DrawCamera(CameraView view)
     {
-        if (drawing) real.DrawCamera(view);
+        if (drawing || view.target is not null) real.DrawCamera(view);
     }
 
     public void FilterScreen(Material effect)
