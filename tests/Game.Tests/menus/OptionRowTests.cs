@@ -291,8 +291,10 @@ public class OptionRowTests : GameTest
         Text[] keys = row.transform.parent.Find("Bindings").GetComponentsInChildren<Text>()
             .Where(text => text.name == "Keys").ToArray();
 
-        Assert.Equal("W, UpArrow, S, DownArrow, D, RightArrow, A, LeftArrow", keys[0].text);
-        Assert.Equal("E, Space, Mouse 1, LeftControl", keys[4].text);
+        Assert.Equal(["W, A, S, D, ↑←↓→", "Shift", "C, Ctrl", "Space", "E, Mouse 1", "Esc", "Tab"], keys.Select(text => text.text));
+        // A key on two lines would do two things at once.
+        string[] each = [.. keys.SelectMany(text => text.text.Split(", "))];
+        Assert.Equal(each.Distinct(), each);
     }
 
     [Fact]
