@@ -99,7 +99,7 @@ public class ScreenAuditTests : GameTest
 
     private void Title(bool saved, params string[] way)
     {
-        if (saved) GlobalAM.SaveData("SaveGame scene1", "");
+        if (saved) GlobalAM.SaveData("Continue", "Location1");
         WakeOptions();
         SceneManager.LoadScene("SceneMenu");
         StepSeconds(4f);

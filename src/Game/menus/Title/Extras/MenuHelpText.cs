@@ -21,7 +21,7 @@ public class MenuHelpText : Behaviour
         if (tips.Length <= FirstTip || !text) return;
         if (ihelp >= tips.Length) ihelp = FirstTip;
         else if (ihelp < FirstTip) ihelp = tips.Length - 1;
-        text.text = tips[ihelp];
+        text.text = GlobalLanguage.ForInput(tips[ihelp]);
     }
 
     protected override void Start()
