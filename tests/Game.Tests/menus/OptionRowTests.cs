@@ -233,6 +233,19 @@ public class OptionRowTests : GameTest
         Assert.Equal(60, Time.targetFrameRate);
     }
 
+    [Theory]
+    [InlineData(0, "Floating words")]
+    [InlineData(1, "Floating, not yours")]
+    [InlineData(2, "In the box only")]
+    public void TheSubtitlesRowNamesEachSettingInsteadOfANumber(int stored, string shown)
+    {
+        Prefs.SetString("Language", "English");
+        Prefs.SetInt("ModeSub", stored);
+        WakeOptions();
+        MenuCaseOption row = OpenRow("Location Options Game", "ModeSub");
+        Assert.Equal(shown, row.textSlider.text);
+    }
+
     [Fact]
     public void InAWindowTheScreenRowShowsTheWindowsOwnSize()
     {

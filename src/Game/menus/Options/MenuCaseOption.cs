@@ -33,6 +33,9 @@ public partial class MenuCaseOption : Behaviour
     public float inputSlide = 0.1f;
 
     public Text textSlider;
+
+    /// <summary>Lines of "Menu" that name the slider's values from 0, shown in place of the number; empty shows the number.</summary>
+    public int[] sliderWordLines = [];
     public List<MenuCaseOption_SliderImage> imagesSlider = [];
 
     [NonSerialized] public float sliderInt;
@@ -156,7 +159,9 @@ public partial class MenuCaseOption : Behaviour
         {
             slider.SetValueWithoutNotify(sliderInt);
             int number = ShownNumber();
-            if (textSlider) (textSlider.text, textSlider.fontSize) = (number.ToString(), Math.Abs(number) >= 100 ? 22 : 26);
+            if (textSlider && sliderWordLines.Length > 0)
+                textSlider.text = GlobalLanguage.GetString("Menu", sliderWordLines[Math.Clamp(number, 0, sliderWordLines.Length - 1)]);
+            else if (textSlider) (textSlider.text, textSlider.fontSize) = (number.ToString(), Math.Abs(number) >= 100 ? 22 : 26);
         }
         if (setting.toggle && toggleImg)
         {
