@@ -33,6 +33,7 @@ public class ScreenAuditTests : GameTest
         ["title as the loading fades"] = static test => test.AfterLoading(),
         ["pause"] = static test => test.Pause(),
         ["photo mode"] = static test => test.PhotoMode(),
+        ["photo mode after a picture"] = static test => test.Picture(),
         ["console"] = static test => test.Console(),
         ["phone: notice"] = static test => test.PhoneNotice(),
         ["phone: title"] = static test => test.OnPhone(() => test.Title()),
@@ -151,6 +152,13 @@ public class ScreenAuditTests : GameTest
         Pause();
         Object.FindObjectOfType<InterfaceFastMenu>().Photomode();
         StepSeconds(1f);
+    }
+
+    private void Picture()
+    {
+        PhotoMode();
+        Tap(KeyCode.F8);
+        Step(4);
     }
 
     private void Console()
