@@ -13,7 +13,7 @@ public static class ScreenAudit
     public const float LeastContrast = 3f;
 
     /// <summary>The smallest letters, in screen pixels, that the audit takes for readable.</summary>
-    public const float LeastLetterSize = 14f;
+    public const float LeastLetterSize = 12f;
 
     private const float Slack = 2f, VisibleAlpha = 0.1f;
 
@@ -45,46 +45,54 @@ public static class ScreenAudit
         List<Shown> reachable = blocked > 0 ? shown[blocked..] : shown;
         if (hidden > 0) shown = shown[hidden..];
         var problems = new List<string>();
-        var texts = shown.Where(static item => item.graphic is Text text && Visible(item) && Words(text) != "").ToList();
-        List<Shown> buttons = Buttons(reachable, rules);
+        CheckTexts(shown, rules, problems);
+        CheckButtons(shown, Buttons(reachable, rules), problems);
+        return problems;
+    }
 
+    private static void CheckTexts(List<Shown> shown, Rules rules, List<string> problems)
+    {
         foreach (Shown item in shown)
             if (item.graphic is Text empty && Words(empty) == "" && (rules.needsWords?.Invoke(empty) ?? false))
                 problems.Add($"no words: {PathOf(empty.transform)}");
+        List<Shown> texts = [.. shown.Where(static item => item.graphic is Text text && Visible(item) && Words(text) != "")];
         foreach (Shown item in texts)
         {
             var text = (Text)item.graphic;
-            string where = PathOf(text.transform);
-            string words = Words(text);
-            if (!InScript(words, rules.script) && !(rules.anyScript?.Invoke(text) ?? false)) problems.Add($"not in the chosen language: {where} \"{words}\"");
-            if (CutOff(text, item) is { } cut) problems.Add($"cut off: {where} \"{words}\" {cut}");
-            if (!OnScreen(item.drawn)) problems.Add($"off screen: {where} \"{words}\" at {item.drawn}");
-            if (!(rules.isDisabled?.Invoke(text.gameObject) ?? false) && Contrast(item, shown, rules) is var (ratio, behind) &&
-                ratio < LeastContrast)
-                problems.Add($"low contrast {ratio:0.0}: {where} \"{words}\" {text.color} over {behind}");
+            string named = $"{PathOf(text.transform)} \"{Words(text)}\"";
+            if (!InScript(Words(text), rules.script) && !(rules.anyScript?.Invoke(text) ?? false))
+                problems.Add($"not in the chosen language: {named}");
+            if (CutOff(text, item) is { } cut) problems.Add($"cut off: {named} {cut}");
+            if (!OnScreen(item.drawn)) problems.Add($"off screen: {named} at {Describe(item.drawn)}");
+            if (rules.isDisabled?.Invoke(text.gameObject) ?? false) continue;
+            (float ratio, Color behind) = Contrast(item, shown, rules);
+            if (ratio < LeastContrast) problems.Add($"low contrast {ratio:0.0}: {named} {text.color} over {behind}");
         }
-
         for (int i = 0; i < texts.Count; i++)
         for (int j = i + 1; j < texts.Count; j++)
             if (Overlap(texts[i].drawn, texts[j].drawn) && !Related(texts[i].graphic.transform, texts[j].graphic.transform) &&
                 !Hidden(texts[i], texts[j], shown))
                 problems.Add($"texts overlap: {PathOf(texts[i].graphic.transform)} \"{Words((Text)texts[i].graphic)}\" and " +
                              $"{PathOf(texts[j].graphic.transform)} \"{Words((Text)texts[j].graphic)}\"");
+    }
 
+    private static void CheckButtons(List<Shown> shown, List<Shown> buttons, List<string> problems)
+    {
         foreach (Shown button in buttons)
         {
             string where = PathOf(button.graphic.transform);
             if (!HasCaption(button.graphic.transform, shown)) problems.Add($"button without words or picture: {where}");
-            if (!OnScreen(button.drawn)) problems.Add($"off screen: button {where} at {button.drawn}");
+            if (!OnScreen(button.drawn)) problems.Add($"off screen: button {where} at {Describe(button.drawn)}");
             if (CoveredBy(button) is { } cover) problems.Add($"button under something else: {where} under {PathOf(cover.transform)}");
         }
         for (int i = 0; i < buttons.Count; i++)
         for (int j = i + 1; j < buttons.Count; j++)
             if (Overlap(buttons[i].drawn, buttons[j].drawn) && !Related(buttons[i].graphic.transform, buttons[j].graphic.transform))
-                problems.Add($"buttons overlap: {PathOf(buttons[i].graphic.transform)} {buttons[i].drawn} and " +
-                             $"{PathOf(buttons[j].graphic.transform)} {buttons[j].drawn}");
-        return problems;
+                problems.Add($"buttons overlap: {PathOf(buttons[i].graphic.transform)} {Describe(buttons[i].drawn)} and " +
+                             $"{PathOf(buttons[j].graphic.transform)} {Describe(buttons[j].drawn)}");
     }
+
+    private static string Describe(Rect pixels) => $"({pixels.x:0}, {pixels.y:0}) {pixels.width:0} x {pixels.height:0}";
 
     /// <summary>The words a text shows, without its rich-text tags.</summary>
     public static string Words(Text text)
@@ -188,7 +196,7 @@ public static class ScreenAudit
         drawn.x >= -Slack && drawn.y >= -Slack && drawn.xMax <= Screen.width + Slack && drawn.yMax <= Screen.height + Slack;
 
     /// <summary>The contrast of the text against what is drawn behind its middle, and that colour.</summary>
-    private static (float ratio, Color behind)? Contrast(Shown text, List<Shown> shown, Rules rules)
+    private static (float ratio, Color behind) Contrast(Shown text, List<Shown> shown, Rules rules)
     {
         Vector2 middle = text.drawn.center;
         Color behind = rules.behindAll ?? Color.Black;

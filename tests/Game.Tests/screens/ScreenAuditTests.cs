@@ -44,24 +44,28 @@ public class ScreenAuditTests : GameTest
         ["phone: button layout"] = static test => test.OnPhone(test.ButtonLayout),
     };
 
-    public static TheoryData<string, string> Cases()
+    /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
+    private static readonly (int width, int height)[] Sizes = [(1920, 1080), (1280, 720)];
+
+    public static TheoryData<string, string, int> Cases()
     {
-        var cases = new TheoryData<string, string>();
+        var cases = new TheoryData<string, string, int>();
         foreach (string screen in Screens.Keys)
         foreach (string language in Languages)
-            cases.Add(screen, language);
+        foreach ((_, int height) in Sizes)
+            cases.Add(screen, language, height);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EveryScreenReadsWell(string screen, string language)
+    public void EveryScreenReadsWell(string screen, string language, int height)
     {
-        this.language = language;
+        (this.language, this.height) = (language, height);
         Launch();
         Screens[screen](this);
         List<string> problems = ScreenAudit.Check(Rules(language));
-        Assert.True(problems.Count == 0, $"{screen} in {language}:\n{string.Join('\n', problems)}");
+        Assert.True(problems.Count == 0, $"{screen} in {language} at {Screen.width} x {Screen.height}:\n{string.Join('\n', problems)}");
     }
 
     private static ScreenAudit.Rules Rules(string language) => new(
@@ -75,11 +79,14 @@ public class ScreenAuditTests : GameTest
         anyScript: static text => text.GetComponentInParent<ChangeLanguageStartButton>());
 
     private string language;
+    private int height;
 
     private Menu menu => Object.FindObjectOfType<Menu>();
 
     private void Launch(int firstStart = 1)
     {
+        (int width, _) = Array.Find(Sizes, size => size.height == height);
+        platform.window.Resize(width, height);
         // The data folder a player gets, with its tips.
         UseSampleData();
         ConsoleMain.dev = true;
