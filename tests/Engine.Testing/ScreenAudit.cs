@@ -70,10 +70,15 @@ public static class ScreenAudit
         }
         for (int i = 0; i < texts.Count; i++)
         for (int j = i + 1; j < texts.Count; j++)
-            if (Overlap(texts[i].drawn, texts[j].drawn) && !Related(texts[i].graphic.transform, texts[j].graphic.transform) &&
-                !Hidden(texts[i], texts[j], shown))
-                problems.Add($"texts overlap: {PathOf(texts[i].graphic.transform)} \"{Words((Text)texts[i].graphic)}\" and " +
-                             $"{PathOf(texts[j].graphic.transform)} \"{Words((Text)texts[j].graphic)}\"");
+        {
+            if (Related(texts[i].graphic.transform, texts[j].graphic.transform) || Hidden(texts[i], texts[j], shown)) continue;
+            string both = $"{PathOf(texts[i].graphic.transform)} \"{Words((Text)texts[i].graphic)}\" and " +
+                          $"{PathOf(texts[j].graphic.transform)} \"{Words((Text)texts[j].graphic)}\"";
+            // Words on one line need at least a space between them, or they read as one.
+            float space = SpaceWidth * MathF.Min(LetterSize(texts[i]), LetterSize(texts[j]));
+            if (Overlap(texts[i].drawn, texts[j].drawn)) problems.Add($"texts overlap: {both}");
+            else if (Overlap(Widen(texts[i].drawn, space), texts[j].drawn)) problems.Add($"texts run together: {both}");
+        }
     }
 
     private static void CheckButtons(List<Shown> shown, List<Shown> buttons, List<string> problems)
@@ -91,6 +96,14 @@ public static class ScreenAudit
                 problems.Add($"buttons overlap: {PathOf(buttons[i].graphic.transform)} {Describe(buttons[i].drawn)} and " +
                              $"{PathOf(buttons[j].graphic.transform)} {Describe(buttons[j].drawn)}");
     }
+
+    /// <summary>A space's width, as a share of the letters' size.</summary>
+    private const float SpaceWidth = 0.3f;
+
+    private static float LetterSize(Shown text) =>
+        ((Text)text.graphic).fontSizeUsed * (text.graphic.canvas?.rootCanvas.scaleFactor ?? 1f);
+
+    private static Rect Widen(Rect area, float by) => new(area.x - by, area.y, area.width + 2f * by, area.height);
 
     private static string Describe(Rect pixels) => $"({pixels.x:0}, {pixels.y:0}) {pixels.width:0} x {pixels.height:0}";
 

@@ -42,6 +42,13 @@ public class ScreenAuditTests : UIScene
                 test.Panel(new Rect(100, 100, 300, 60));
                 test.Add<Image>(new Rect(50, 50, 500, 200), name: "Cover").color = new Color(0.2f, 0.2f, 0.2f, 1f);
             } },
+        { "texts run together", static test =>
+            {
+                test.Panel(new Rect(100, 600, 300, 60));
+                Text count = test.Caption(test.canvas, "0/14", new Rect(100, 300, 100, 60));
+                count.alignment = TextAnchor.MiddleRight;
+                test.Caption(test.canvas, "Achievements", new Rect(201, 300, 400, 60)).alignment = TextAnchor.MiddleLeft;
+            } },
         { "texts overlap", static test =>
             {
                 test.Panel(new Rect(600, 100, 80, 60), "<");
