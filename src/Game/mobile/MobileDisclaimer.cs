@@ -119,8 +119,10 @@ public class MobileDisclaimer : Behaviour
         Text link = Paragraph(page, "Store Link", LinkLine, 36, new(0f, -225f), new(1000f, 60f));
         (link.richText, link.raycastTarget) = (true, true);
         link.gameObject.AddComponent<Button>().onClick.AddListener(OpenStorePage);
-        MobileScreen.Element("Underline", link.transform, new(0f, -22f), new(820f, 3f)).gameObject.AddComponent<Image>().color =
-            new Color(0.4f, 0.75f, 0.96f, 1f);
+        // Without a store page there is no link for the line to underline.
+        if (LinkLine != "")
+            MobileScreen.Element("Underline", link.transform, new(0f, -22f), new(820f, 3f)).gameObject.AddComponent<Image>().color =
+                new Color(0.4f, 0.75f, 0.96f, 1f);
         string caption = english ? EnglishContinueCaption : ContinueCaption;
         button = MobileScreen.AddButton(font, theme, page, caption, new(0f, -360f), new(420f, 80f), Close).gameObject;
         button.SetActive(false);
