@@ -11,7 +11,7 @@ public sealed class MenuPagesTests
         isDisabled: static target => target.GetComponentInParent<ButtonMouseClick>() is { interactable: false });
 
     [WindowFact]
-    public void TheAchievementsAndControlsPagesReadWell()
+    public void TheAchievementsControlsAndCreditsPagesReadWell()
     {
         using var app = new AppWindow();
         Prefs.SetString("Language", "English");
@@ -25,6 +25,13 @@ public sealed class MenuPagesTests
         Click(app, "Location Menu/Button Options");
         Click(app, "Location Options/Button Controls");
         Look(app, "title-controls");
+        Click(app, "Location Options Controls/Button Back");
+        Click(app, "Location Options/Button Back");
+        Click(app, "Location Menu/Button Credits");
+        Look(app, "title-credits");
+        app.Tap(KeyCode.Escape);
+        app.StepSeconds(1f);
+        Assert.False(Object.FindObjectOfType<Menu>()!.transform.Find("Canvas/Credits")!.gameObject.activeSelf);
     }
 
     [WindowFact]
