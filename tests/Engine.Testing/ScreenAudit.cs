@@ -24,20 +24,23 @@ public static class ScreenAudit
     /// <param name="behindAll">What shows behind every canvas, such as the camera's view; black by default.</param>
     /// <param name="needsWords">A text that must not be empty, such as one filled from the text tables.</param>
     /// <param name="anyScript">A text whose words stay in their own script, such as a language's own name.</param>
+    /// <param name="inWorld">Also reads the canvases that stand in the world, such as a monitor's or a handheld's screen, as
+    /// the main camera sees them.</param>
     public sealed record Rules(
         Script script,
         Func<GameObject, bool>? isButton = null,
         Func<GameObject, bool>? isDisabled = null,
         Color? behindAll = null,
         Func<Text, bool>? needsWords = null,
-        Func<Text, bool>? anyScript = null);
+        Func<Text, bool>? anyScript = null,
+        bool inWorld = false);
 
     public enum Script { Latin, Cyrillic }
 
     /// <summary>Every fault on the screen as it is now, one line each, naming the object's path.</summary>
     public static List<string> Check(Rules rules)
     {
-        List<Shown> shown = Collect();
+        List<Shown> shown = Collect(rules.inWorld);
         // What lies under a page that takes the pointer over the whole screen is out of the player's reach, and under a
         // page that mostly hides it, out of sight too.
         int blocked = shown.FindLastIndex(static item => item.graphic.raycastTarget && CoversScreen(item.drawn));
@@ -118,10 +121,15 @@ public static class ScreenAudit
     /// <summary>A graphic as drawn: its inherited alpha, its colour, and the pixels it covers within its masks.</summary>
     private sealed record Shown(Graphic graphic, float alpha, Color color, Rect drawn, Rect clip, int order);
 
-    private static List<Shown> Collect()
+    private static List<Shown> Collect(bool inWorld)
     {
-        Span<Canvas> canvases = Module<CanvasSet>.instance.Walk(0, static (root, _) => root.renderMode != RenderMode.WorldSpace);
-        canvases.Sort(static (a, b) => CanvasOrder.SeenBy(null, a, b));
+        Span<Canvas> canvases = Module<CanvasSet>.instance.Walk(inWorld, static (root, world) =>
+            root.renderMode != RenderMode.WorldSpace || (world && Camera.main is { } eye && InView(eye, root)));
+        // As the canvases are drawn: those in the world first, far to near, then the rest by their order.
+        Camera? viewer = Camera.main;
+        canvases.Sort((a, b) => a.renderMode == RenderMode.WorldSpace != (b.renderMode == RenderMode.WorldSpace)
+            ? (b.renderMode == RenderMode.WorldSpace).CompareTo(a.renderMode == RenderMode.WorldSpace)
+            : CanvasOrder.SeenBy(a.renderMode == RenderMode.WorldSpace ? viewer : null, a, b));
         var shown = new List<Shown>();
         foreach (Canvas canvas in canvases)
         foreach (CanvasItem item in canvas.items)
@@ -139,6 +147,10 @@ public static class ScreenAudit
         }
         return shown;
     }
+
+    private static bool InView(Camera eye, Canvas root) =>
+        eye.WorldToScreenPoint(root.transform.position) is var point && point.Z > 0f &&
+        new Rect(0f, 0f, Screen.width, Screen.height).Contains(point.xy);
 
     private static Rect ScreenRect => new(0f, 0f, Screen.width, Screen.height);
 

@@ -35,6 +35,8 @@ public class ScreenAuditTests : GameTest
         ["photo mode"] = static test => test.PhotoMode(),
         ["photo mode after a picture"] = static test => test.Picture(),
         ["console"] = static test => test.Console(),
+        ["handheld"] = static test => test.Handheld(),
+        ["office desk"] = static test => test.OfficeDesk(),
         ["phone: notice"] = static test => test.PhoneNotice(),
         ["phone: title"] = static test => test.OnPhone(() => test.Title()),
         ["phone: graphics"] = static test => test.OnPhone(() => test.Options("Button Graphics")),
@@ -76,7 +78,8 @@ public class ScreenAuditTests : GameTest
         needsWords: static text => text.GetComponent<Localization_UIText>() is { deactiveTextTranslate: false }
                                    || text.GetComponentInParent<MenuHelpText>(),
         // The picker names each language and voice in its own words.
-        anyScript: static text => text.GetComponentInParent<ChangeLanguageStartButton>());
+        anyScript: static text => text.GetComponentInParent<ChangeLanguageStartButton>(),
+        inWorld: true);
 
     private string language;
     private int height;
@@ -175,6 +178,22 @@ public class ScreenAuditTests : GameTest
         StepUntil(() => ConsoleCall.current.window, 120);
         input.Release(KeyCode.BackQuote);
         StepSeconds(1f);
+    }
+
+    private void Handheld()
+    {
+        Room();
+        GameController.current.TetrisStart();
+        StepSeconds(1.5f);
+    }
+
+    private void OfficeDesk()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("TestOfficeDesk");
+        StepSeconds(1f);
+        GlobalTag.world.transform.Find("Office").GetComponent<Events_Data>().EV(0);
+        StepSeconds(3f);
     }
 
     private void PhoneNotice()
