@@ -215,6 +215,7 @@ public class TitleMenuTests : GameTest
         Assert.Contains("SceneLoading", page.scenes);
         Assert.DoesNotContain("SceneMenu", page.scenes);
         Assert.DoesNotContain("Location1", page.scenes);
+        Assert.Contains("Location8", page.scenes);
 
         Tap(KeyCode.DownArrow);
         Assert.Equal(page.scenes[0], screen.caseChangeNow.name);
