@@ -37,6 +37,13 @@ public class ScreenAuditTests : GameTest
         ["console"] = static test => test.Console(),
         ["handheld"] = static test => test.Handheld(),
         ["office desk"] = static test => test.OfficeDesk(),
+        ["pet: phone open"] = static test => test.Pet(),
+        ["pet: games menu"] = static test => test.PetGames(),
+        ["pet: cartridge repair"] = static test => test.PetGame("Cartridge"),
+        ["pet: pipe board"] = static test => test.PetGame("Pipes"),
+        ["pet: sorting"] = static test => test.PetGame("Sorting"),
+        ["pet: reward popup"] = static test => test.PetReward(),
+        ["pet: shop"] = static test => test.PetShop(),
         ["phone: notice"] = static test => test.PhoneNotice(),
         ["phone: title"] = static test => test.OnPhone(() => test.Title()),
         ["phone: graphics"] = static test => test.OnPhone(() => test.Options("Button Graphics")),
@@ -194,6 +201,46 @@ public class ScreenAuditTests : GameTest
         StepSeconds(1f);
         GlobalTag.world.transform.Find("Office").GetComponent<Events_Data>().EV(0);
         StepSeconds(3f);
+    }
+
+    private static Tamagotchi_Main pet => GlobalTag.world.transform.Find("PetGame").GetComponent<Tamagotchi_Main>();
+
+    /// <summary>Chapter 1's phone picked up, as using it does: the pet's room and its first words.</summary>
+    private void Pet()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("Location1");
+        StepSeconds(0.6f);
+        GlobalTag.world.transform.Find("Room/Desk/Phone").GetComponent<ObjectInteractive>().Click();
+        StepSeconds(1.5f);
+    }
+
+    private void PetGames()
+    {
+        Pet();
+        pet.ButtonMiniGames();
+        StepSeconds(1f);
+    }
+
+    private void PetGame(string entry)
+    {
+        PetGames();
+        GlobalTag.world.transform.Find("PetGame/Canvas/WindowGames/" + entry).GetComponent<Tamagotchi_MiniGameCase>().Click();
+        StepSeconds(1.5f);
+    }
+
+    private void PetReward()
+    {
+        PetGame("Pipes");
+        pet.frameAddMoney.GetComponent<Tamagotchi_AddMoney>().StartAddMoney(200, 0);
+        StepSeconds(1.5f);
+    }
+
+    private void PetShop()
+    {
+        Pet();
+        pet.ButtonShop();
+        StepSeconds(1f);
     }
 
     private void PhoneNotice()
