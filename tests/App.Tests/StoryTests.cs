@@ -39,6 +39,8 @@ public sealed class StoryTests
         app.StepUntil(() => SceneManager.activeScene.name == "Location2" && GlobalTag.player && Time.timeScale > 0f);
         app.StepUntil(() => !Object.FindObjectOfType<SceneLoading_Preloading>());
         app.StepSeconds(0.5f);
+        // Chapter 2 opens looking straight down at the player's own body.
+        Assert.False(app.Capture("story-chapter-two-start").isFlat);
         player = GlobalTag.player.GetComponent<PlayerMove>()!;
         player.TeleportPlayer(new Vector3(-7f, 0f, 0f), 90f, 0f);
         app.StepSeconds(1f);
