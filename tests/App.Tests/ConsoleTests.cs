@@ -1,3 +1,5 @@
+using Engine.Raylib;
+
 namespace App.Tests;
 
 public sealed class ConsoleTests
@@ -48,5 +50,30 @@ public sealed class ConsoleTests
         app.input.Release(KeyCode.E);
         Assert.InRange(Camera.main!.transform.position.Y - eye, 0.9f, 1.1f);
         Assert.False(app.Capture("console-free-camera").isFlat);
+    }
+
+    /// <summary>The system's pointer itself, not only the engine's record of it, is held again once the window closes.</summary>
+    [WindowFact]
+    public void ClosingTheConsoleWithBackQuoteLocksThePointerAgainForMouseLook()
+    {
+        using var app = new AppWindow();
+        Prefs.SetString("Language", "English");
+        app.Start("TestRoom");
+        app.StepSeconds(0.6f);
+        DesktopWindow window = app.window;
+        Assert.True(window.isPointerLocked);
+
+        app.input.Press(KeyCode.BackQuote);
+        app.StepSeconds(0.3f);
+        app.input.Release(KeyCode.BackQuote);
+        app.StepSeconds(0.2f);
+        Assert.False(window.isPointerLocked);
+        app.input.Press(KeyCode.BackQuote);
+        app.Step();
+        app.input.Release(KeyCode.BackQuote);
+        app.Step(3);
+
+        Assert.False(Object.FindObjectOfType<ConsoleInterface>());
+        Assert.True(window.isPointerLocked);
     }
 }

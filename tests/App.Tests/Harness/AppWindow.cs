@@ -39,6 +39,9 @@ public sealed class AppWindow : IDisposable
 
     public ScriptedInput input { get; } = new();
 
+    /// <summary>The real window, for what the system shows of the pointer.</summary>
+    internal DesktopWindow window => (DesktopWindow)platform.window;
+
     /// <summary>Loads the first scene; write any preferences or saves before.</summary>
     public void Start(string scene = KaviApp.FirstScene) => Assert.True(host.Start(scene), string.Join('\n', errors));
 

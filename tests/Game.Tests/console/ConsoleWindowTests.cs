@@ -18,15 +18,18 @@ public class ConsoleWindowTests : ConsoleTest
         Assert.Equal(opens, ConsoleMain.active);
     }
 
-    [Fact]
-    public void EscapeClosesTheWindowAndGivesTheCursorBack()
+    [Theory]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.BackQuote)]
+    public void ClosingTheWindowGivesTheLockedCursorBackSoTheMouseLooksAtOnce(KeyCode key)
     {
-        Cursor.lockState = CursorLockMode.Locked;
+        CursorMode.Locked.Apply();
         Open();
-        Assert.Equal(CursorLockMode.None, Cursor.lockState);
-        Tap(KeyCode.Escape);
+        Assert.Equal((true, CursorLockMode.None), (Cursor.visible, Cursor.lockState));
+        Tap(key);
+        Step(3);
         Assert.False(consoleHost.window);
-        Assert.Equal((false, CursorLockMode.Locked), (ConsoleMain.active, Cursor.lockState));
+        Assert.Equal((false, false, CursorLockMode.Locked), (ConsoleMain.active, Cursor.visible, Cursor.lockState));
     }
 
     [Theory]
