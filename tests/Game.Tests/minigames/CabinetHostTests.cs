@@ -9,6 +9,30 @@ public class CabinetHostTests : ArcadeTest
         GlobalTag.world.transform.Find("Room/Ceiling").GetComponent<MeshRenderer>().enabled, player.animationRun,
         cabinet.interactive && cabinet.interactive.GetComponent<ObjectInteractive>().active);
 
+    /// <summary>Every cabinet faces into the room, and aiming at its screen, its marquee or its use icon offers it and E starts it.</summary>
+    [Theory]
+    [InlineData("Cabinets/Platformer", "Screen")]
+    [InlineData("Cabinets/PlatformerScene", "Marquee")]
+    [InlineData("Cabinets/Shooter", "Screen")]
+    [InlineData("Cabinets/Shooter", "Use/Plaque")]
+    [InlineData("Cabinets/SpaceRace", "Screen")]
+    [InlineData("Cabinets/SpaceRace", "Marquee")]
+    [InlineData("Screens/Sandbox", "Screen")]
+    [InlineData("Screens/BlockShooter", "Screen")]
+    public void AimingAtACabinetsFaceStartsIt(string path, string part)
+    {
+        Transform front = GlobalTag.world.transform.Find(path);
+        Vector3 toMiddle = new Vector3(0f, front.position.Y, 0f) - front.position;
+        Assert.True(Vector3.Dot(-front.forward, toMiddle) > 0f, "the front faces the room");
+
+        AimAndUse(front, front.Find(part).position);
+        Assert.True(front.Find("Use").GetComponent<ObjectInteractive>().caseInfo.gameObject.activeInHierarchy, "the use label shows");
+        Step();
+        if (front.TryGetComponent(out MinigamesAutomate cabinet)) Assert.True(cabinet.loading);
+        else Assert.True(front.Find("Screen/Game").gameObject.activeSelf);
+        Assert.True(player.animationRun, "the player takes the place at it");
+    }
+
     [Theory]
     [InlineData("Platformer")]
     [InlineData("PlatformerScene")]
