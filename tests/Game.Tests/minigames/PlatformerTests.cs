@@ -44,6 +44,8 @@ public class PlatformerTests : ArcadeTest
         RunTo(22f);
         StepUntil(() => !hero.fly, maxFrames: 120);
         Assert.Equal(1.8f, hero.transform.position.Y - FloorTop, 1);
+        StepSeconds(0.5f);
+        Assert.Equal(1.8f, FeetOf(hero) - FloorTop, 2);
         Tap(KeyCode.E);
         StepUntil(() => !level("Gem").gameObject.activeSelf, maxFrames: 120);
 
@@ -52,6 +54,13 @@ public class PlatformerTests : ArcadeTest
         Tap(KeyCode.E);
         WaitForWorld(Cabinet("Platformer"));
         Assert.True(Cabinet("Platformer").finishReady);
+    }
+
+    /// <summary>The lowest point of the hero's drawn body.</summary>
+    private static float FeetOf(Metroidvania_Player hero)
+    {
+        Transform body = hero.anim.transform.Find("Body");
+        return body.position.Y - body.lossyScale.Y / 2f;
     }
 
     /// <summary>Holds D until the hero is past x, then lets go.</summary>
