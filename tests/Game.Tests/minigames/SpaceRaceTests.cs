@@ -59,7 +59,7 @@ public class SpaceRaceTests : SpaceRaceTest
             input.Press(steer);
             StepSeconds(steerSeconds);
             Assert.True(car.onRail);
-            Assert.InRange(MathF.Abs(road(car.car.position).X), 6f, 7.5f);
+            Assert.InRange(MathF.Abs(road(car.car.position).X), 6f, 7f);
             Assert.True(car.physicCar.velocity.Length() > 20f);
             input.Release(steer);
         }

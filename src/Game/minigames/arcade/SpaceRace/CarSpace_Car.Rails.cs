@@ -5,7 +5,7 @@
 /// </summary>
 public partial class CarSpace_Car
 {
-    private const float NoseReach = 2f, SideReach = 1.1f, RailTurnDegrees = 360f, HeadOn = 0.3f;
+    private const float NoseReach = 2f, SideReach = 1.3f, RailTurnDegrees = 360f, HeadOn = 0.3f;
 
     /// <summary>Touches a rail this step.</summary>
     [NonSerialized] public bool onRail;
