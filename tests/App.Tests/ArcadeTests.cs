@@ -34,6 +34,7 @@ public sealed class ArcadeTests
         RunTo(app, hero, 21.5f);
         app.StepUntil(() => !hero.fly, 3f);
         Assert.Equal(1.8f, hero.transform.position.Y - platformer.worldObject.transform.position.Y, 1);
+        app.StepSeconds(0.5f);
         Screenshot ledge = app.Capture("arcade-platformer-ledge");
         Assert.True(ledge.DifferenceFrom(start) > 0.01f);
 
