@@ -21,6 +21,18 @@ internal sealed partial class DesktopShell : ISystemShell
         }
     }
 
+    public void OpenFolder(string path)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(path) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Exception exception) when (exception is Win32Exception or InvalidOperationException)
+        {
+            Debug.Warning($"Could not open the folder {path}: {exception.Message}");
+        }
+    }
+
     // The game runs with the invariant culture, so the base library does not know the user's.
     private static string UserLocale()
     {

@@ -74,3 +74,18 @@ make Story/TutorialFill 1.5 whitenoise sinc 900-3000 equalizer 1800 20q 14 tremo
 make Story/TutorialOkey 0.35 whitenoise fade l 0.001 0.35 0.34 sinc 2000-8000 equalizer 3520 60q 26 equalizer 5280 60q 20
 make Story/PetTap 0.05 whitenoise fade l 0.0005 0.05 0.049 sinc 2500-9000 equalizer 4600 10q 12
 make Story/CorridorStretch 6 pinknoise sinc 300-4000 tremolo 3 50 treble -12 6000 0.7q
+
+# Chapters 3 to 5: the kitchen's fridge hum, the knife through the carrot, food set on a plate; the cards of the duel (dropped,
+# taken, shuffled through, fanned out and folded); the pet world's pulsing tune; the road's wind and the knife's sting.
+make Story/KitchenHum 4 brownnoise sinc 220-1200 tremolo 0.5 20
+make Story/CarrotCut1 0.09 whitenoise fade l 0.001 0.09 0.085 sinc 1500-7000 equalizer 3000 8q 10
+make Story/CarrotCut2 0.08 whitenoise fade l 0.001 0.08 0.075 sinc 1200-6000 equalizer 2600 8q 10
+make Story/FoodTake 0.12 pinknoise fade l 0.002 0.12 0.11 sinc 600-4000
+make Story/CardDrop 0.12 whitenoise fade l 0.001 0.12 0.11 sinc 800-5000
+make Story/CardTake 0.15 pinknoise fade l 0.005 0.15 0.12 sinc 2000-8000
+make Story/CardChange 0.06 whitenoise fade l 0.001 0.06 0.05 sinc 3000-9000
+make Story/CardShow 0.25 pinknoise fade q 0.05 0.25 0.15 sinc 1500-7000
+make Story/CardHide 0.25 pinknoise fade q 0.02 0.25 0.2 sinc 1000-5000
+make Story/PetWorld 6 pinknoise sinc 400-2400 tremolo 2 70 equalizer 880 4q 12
+make Story/RoadWind 6 pinknoise sinc 200-2500 tremolo 0.3 40
+make Story/KnifeSting 1.2 whitenoise fade l 0.005 1.2 1.0 sinc 3000-9000 equalizer 5000 30q 20

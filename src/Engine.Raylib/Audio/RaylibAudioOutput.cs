@@ -14,12 +14,21 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
     private const int Channels = 2, FloatBits = 32;
     private const float SecondsUntilGivenUp = 0.5f;
 
+    /// <summary>
+    /// Mixed ahead of the card, and the card's own buffer: together deep enough that a loaded machine, which may keep the mixer
+    /// from running for tens of milliseconds, is not heard.
+    /// </summary>
+    private const float SecondsMixedAhead = 0.06f;
+
+    private const int DeviceBufferFrames = 2048;
+
     /// <summary>What the library's pan law leaves of a centred stream.</summary>
     private const float CentreGain = 0.6875f;
 
     private readonly HeadlessAudioOutput standIn = new();
     private readonly AudioPacer pacer = new();
     private readonly PullCallback pull;
+    private AudioRefill? refill;
     private AudioStream? stream;
     private volatile AudioFeed? feed;
     private volatile bool hasPulled;
@@ -35,14 +44,18 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
 
     public void Start(AudioFeed feed)
     {
-        this.feed = feed;
-        standIn.Start(feed);
         InitAudioDevice();
         if (!IsAudioDeviceReady())
         {
             Debug.Warning("There is no audio device; the game will be silent.");
+            this.feed = feed;
+            standIn.Start(feed);
             return;
         }
+        refill = new AudioRefill(feed, (int)(SecondsMixedAhead * sampleRate));
+        this.feed = refill.Read;
+        standIn.Start(refill.Read);
+        SetAudioStreamBufferSizeDefault(DeviceBufferFrames);
         stream = LoadAudioStream((uint)sampleRate, FloatBits, Channels);
         SetAudioStreamCallback(stream.Value, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(pull));
         SetAudioStreamVolume(stream.Value, 1f / CentreGain);
@@ -64,6 +77,8 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
         stream = null;
         UnloadAudioStream(open);
         CloseAudioDevice();
+        refill?.Dispose();
+        refill = null;
     }
 
     private void Pull(float* buffer, uint frames)

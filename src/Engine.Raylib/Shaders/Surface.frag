@@ -4,6 +4,11 @@ in vec4 tint;
 in float distanceAhead;
 
 uniform vec4 color, emission, ambient, fogColor, viewport;
+// The ambient light on upright faces and on faces turned down; 1 in gradient makes it run from those to the sky colour above.
+uniform vec4 ambientEquator, ambientGround;
+uniform float ambientGradient;
+// The surface's own light, lit whatever the scene's lights; and a colour added over all, as a flash.
+uniform vec4 selfLit, addColor;
 uniform vec2 fogRange; // start, 1 / length
 uniform float cutoff, leastAlpha;
 uniform bool mirrored;
@@ -28,6 +33,14 @@ uniform vec2 shadowStyleSize;
 uniform sampler2D probe;
 uniform float probeTexel, probeIntensity, reflection;
 uniform vec3 eye;
+
+#ifdef REFRACTIVE
+// The scene as it stood before the blended items, seen through the surface bent by its facing.
+uniform sampler2D behind;
+uniform vec2 behindSize;
+uniform float refraction;
+uniform mat4 worldToCamera;
+#endif
 
 out vec4 pixel;
 
@@ -93,10 +106,17 @@ vec3 reflected()
     return texture(probe, vec2((float(face) + inFace.x) / 6.0, inFace.y)).rgb;
 }
 
+vec3 ambientOn(vec3 normal)
+{
+    float up = clamp(normal.y, -1.0, 1.0);
+    vec3 graded = up >= 0.0 ? mix(ambientEquator.rgb, ambient.rgb, up) : mix(ambientEquator.rgb, ambientGround.rgb, -up);
+    return mix(ambient.rgb, graded, ambientGradient);
+}
+
 vec3 lighting()
 {
     vec3 normal = surfaceNormal();
-    vec3 sum = ambient.rgb;
+    vec3 sum = ambientOn(normal) + selfLit.rgb;
     for (int i = 0; i < lightCount; i++)
     {
         vec4 place = lights[4 * i], cone = lights[4 * i + 1], shine = lights[4 * i + 2], shade = lights[4 * i + 3];
@@ -142,6 +162,12 @@ void main()
 #else
     pixel.rgb += emission.rgb;
 #endif
+#ifdef REFRACTIVE
+    vec3 turned = (vec4(surfaceNormal(), 0.0) * worldToCamera).xyz;
+    vec3 seen = texture(behind, gl_FragCoord.xy / behindSize + turned.xy * refraction).rgb;
+    pixel = vec4(mix(seen, pixel.rgb, pixel.a), 1.0);
+#endif
+    pixel.rgb += addColor.rgb;
     pixel.a = max(pixel.a, leastAlpha);
 #endif
     pixel.rgb = mix(min(pixel.rgb, 1.0), fogColor.rgb, clamp((distanceAhead - fogRange.x) * fogRange.y, 0.0, 1.0));

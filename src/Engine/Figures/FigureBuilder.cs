@@ -9,12 +9,13 @@ internal static class FigureBuilder
 {
     public static GameObject Build(FigureDescription description, string name)
     {
+        FigureLimits.Check(description);
         var root = new GameObject(name, new Transform());
         var skeleton = new FigureSkeleton(root.transform);
         Figure figure = root.AddComponent<Figure>();
         if (description.proportions is { } proportions) figure.bones = HumanoidSkeleton.Build(skeleton, proportions);
-        figure.extraBones = [.. description.bones.Select(bone =>
-            skeleton.Add(bone.name, bone.parent == "" ? root.transform : skeleton[bone.parent], bone.pos, bone.rot))];
+        figure.extraBones = [.. description.bones.Select((bone, i) => Entry($"bones[{i}] \"{bone.name}\"", () =>
+            skeleton.Add(bone.name, bone.parent == "" ? root.transform : skeleton[bone.parent], bone.pos, bone.rot)))];
         FigureFace? face = description.face;
         if (face is not null) figure.eyes = FaceMaker.AddEyeBones(skeleton, face);
         if (face is not null && !description.parts.Any(part => part.name == face.part))
@@ -28,7 +29,7 @@ internal static class FigureBuilder
             List<BlendShape> faceShapes = [];
             try
             {
-                foreach (FigureShape shape in part.shapes) shapes.Add(shape);
+                foreach ((int i, FigureShape shape) in part.shapes.Index()) Entry($"shapes[{i}]", () => shapes.Add(shape));
                 if (face is not null && face.part == part.name) faceShapes = new FaceMaker(skeleton, mesh, face).Build();
                 if (face is not null && face.layerPart == part.name) new FaceMaker(skeleton, mesh, face).BuildLayer(0);
             }
@@ -51,9 +52,9 @@ internal static class FigureBuilder
     private static void AddCloth(FigureSkeleton skeleton, FigureDescription description)
     {
         List<BoneClothCollider> colliders = [];
-        foreach (FigureCollider shape in description.colliders)
+        foreach ((int i, FigureCollider shape) in description.colliders.Index())
         {
-            Transform bone = skeleton[shape.bone];
+            Transform bone = Entry($"colliders[{i}]", () => skeleton[shape.bone]);
             GameObject holder = bone.gameObject;
             if (shape.name != "" && shape.name != shape.bone)
             {
@@ -64,11 +65,30 @@ internal static class FigureBuilder
             (collider.center, collider.radius, collider.height, collider.direction) = (shape.center, shape.radius, shape.height, shape.direction);
             colliders.Add(collider);
         }
-        foreach (FigureCloth chain in description.cloth)
+        foreach ((int i, FigureCloth chain) in description.cloth.Index())
         {
-            BoneCloth cloth = skeleton[chain.root].gameObject.AddComponent<BoneCloth>();
+            BoneCloth cloth = Entry($"cloth[{i}]", () => skeleton[chain.root]).gameObject.AddComponent<BoneCloth>();
             (cloth.stiffness, cloth.damping, cloth.restPull, cloth.radius) = (chain.stiffness, chain.damping, chain.restPull, chain.radius);
             if (chain.collide) cloth.colliders = [.. colliders];
         }
     }
+
+    /// <summary>Runs one entry's step, so that its fault says which entry it was.</summary>
+    private static T Entry<T>(string entry, Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (ArgumentException fault)
+        {
+            throw new ArgumentException($"{entry}: {fault.Message}", fault);
+        }
+    }
+
+    private static void Entry(string entry, Action step) => Entry(entry, () =>
+    {
+        step();
+        return 0;
+    });
 }

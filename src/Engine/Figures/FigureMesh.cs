@@ -15,8 +15,12 @@ internal sealed class FigureMesh
 
     public Vector3 Position(int vertex) => vertices[vertex];
 
+    /// <summary>Far more than any part needs: a description that asks for more is at fault, and must not exhaust memory.</summary>
+    public const int MostVertices = 500_000;
+
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 texture)
     {
+        if (vertices.Count == MostVertices) throw new ArgumentException($"the part needs more than {MostVertices} vertices");
         vertices.Add(position);
         normals.Add(normal.LengthSquared() > 0f ? Vector3.Normalize(normal) : Vector3.UnitY);
         uv.Add(texture);

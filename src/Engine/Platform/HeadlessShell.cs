@@ -7,5 +7,9 @@ public sealed class HeadlessShell : ISystemShell
 
     public List<Uri> openedAddresses { get; } = [];
 
+    public List<string> openedFolders { get; } = [];
+
     public void OpenWebAddress(Uri address) => openedAddresses.Add(address);
+
+    public void OpenFolder(string path) => openedFolders.Add(path);
 }

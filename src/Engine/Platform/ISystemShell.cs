@@ -8,4 +8,7 @@ public interface ISystemShell
 
     /// <summary>Opens a web address that <see cref="Application.OpenURL"/> has checked.</summary>
     void OpenWebAddress(Uri address);
+
+    /// <summary>Shows a folder in the desktop's file manager; <see cref="Application.OpenDataFolder"/> has made and checked it.</summary>
+    void OpenFolder(string path);
 }

@@ -1,6 +1,7 @@
 /// <summary>
 /// Makes the invisible boxes of the scenes visible: every box collider on an active object without a mesh of its own (trigger
-/// volumes, invisible walls) gets green edges and, with a fill material, a filled box. A developer aid with no budget of its own.
+/// volumes, invisible walls) gets green edges and, with a fill material, a filled box, in the main camera only (not in mirrors or
+/// second cameras). A developer aid with no budget of its own.
 /// </summary>
 public class ConsoleDrawTriggers : Behaviour
 {
@@ -51,12 +52,34 @@ public class ConsoleDrawTriggers : Behaviour
         foreach (BoxCollider box in boxes)
         {
             Vector3[] corners = Corners(box);
-            for (int e = 0; e < edges.Length; e += 2) Debug.DrawLine(corners[edges[e]], corners[edges[e + 1]], EdgeColor);
+            for (int e = 0; e < edges.Length; e += 2) Debug.DrawLine(corners[edges[e]], corners[edges[e + 1]], EdgeColor, camera);
         }
         ShowFill(planeMaterial ? boxes : null);
     }
 
+    protected override void OnEnable()
+    {
+        Camera.onPreRender += ShowFillTo;
+        Camera.onPostRender += HideFillAfter;
+    }
+
+    protected override void OnDisable()
+    {
+        Camera.onPreRender -= ShowFillTo;
+        Camera.onPostRender -= HideFillAfter;
+    }
+
     protected override void OnDestroy() => Destroy(fill);
+
+    private void ShowFillTo(Camera camera)
+    {
+        if (fill) fill.GetComponent<MeshRenderer>().forceRenderingOff = !camera.CompareTag("MainCamera");
+    }
+
+    private void HideFillAfter(Camera camera)
+    {
+        if (fill) fill.GetComponent<MeshRenderer>().forceRenderingOff = true;
+    }
 
     // The fill is one mesh in world space on an object of its own at the origin, rebuilt every frame.
     private void ShowFill(List<BoxCollider> boxes)

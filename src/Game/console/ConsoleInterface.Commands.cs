@@ -173,9 +173,7 @@ public partial class ConsoleInterface
                 break;
             case "devsave" when ConsoleMain.NoLite():
                 ConsoleMain.dev = true;
-                Directory.CreateDirectory(Path.Combine(GlobalAM.saveFolder, "Console"));
-                File.WriteAllBytes(Path.Combine(GlobalAM.saveFolder, "Console", "Dev"), []);
-                ConsoleMain.ConsolePrintCheat("Developer is saved.");
+                SaveDeveloper();
                 break;
             case "opendata": OpenData(); break;
             case "showprecesses" when ConsoleMain.NoLite(): ShowProcess(); break;
@@ -211,7 +209,7 @@ public partial class ConsoleInterface
         Action command = (word, whole, number) switch
         {
             ("setfps", true, _) => () => Time.targetFrameRate = count,
-            ("time", _, true) => () => Time.timeScale = fraction,
+            ("time", _, true) => () => SetTimeScale(fraction),
             ("skinnedfind", _, false) => () => FindSkinned(argument),
             ("find", _, false) => () => FindObjects(argument),
             ("findtag", _, false) => () => FindTag(argument),
@@ -221,6 +219,12 @@ public partial class ConsoleInterface
         if (command == null) return;
         SoundPlay(0);
         command();
+    }
+
+    private static void SetTimeScale(float scale)
+    {
+        if (Time.IsTimeScale(scale)) Time.timeScale = scale;
+        else PrintTagged("red", $"The time scale must be a number from 0 to {Number(Time.maximumTimeScale)}.");
     }
 
     private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
@@ -273,9 +277,32 @@ public partial class ConsoleInterface
             outline.enabled = false;
     }
 
+    private static void SaveDeveloper()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(GlobalAM.saveFolder, "Console"));
+            File.WriteAllBytes(Path.Combine(GlobalAM.saveFolder, "Console", "Dev"), []);
+            ConsoleMain.ConsolePrintCheat("Developer is saved.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            ConsoleMain.ConsolePrintWarning($"Developer is on for this run, but could not be saved: {error.Message}");
+        }
+    }
+
     private static void DeleteSaves()
     {
         foreach (string folder in (string[])[DataFolder.PathOf("Save"), GlobalAM.saveFolder])
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        {
+            try
+            {
+                if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                ConsoleMain.ConsolePrintWarning($"The saves in {folder} could not all be deleted: {error.Message}");
+            }
+        }
     }
 }

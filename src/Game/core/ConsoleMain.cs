@@ -57,10 +57,14 @@ public static class ConsoleMain
 
     public static void ConsolePrintAdd(string text) => ConsoleAddFix(text);
 
-    /// <summary>Appends text; when the newer half is full, it becomes the older half.</summary>
+    /// <summary>
+    /// Appends text; when the newer half is full, it becomes the older half. An entry longer than a half keeps its start, so no
+    /// single line can make the log too long to lay out every frame.
+    /// </summary>
     public static void ConsoleAddFix(string text)
     {
         if (text == null || consoleText == null) return;
+        if (text.Length > HalfLength) text = string.Concat(text.AsSpan(0, HalfLength - 1), "…");
         if (consoleText.Length + text.Length <= HalfLength) consoleText += text;
         else (consoleText2, consoleText) = (consoleText, text);
     }

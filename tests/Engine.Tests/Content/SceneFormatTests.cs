@@ -134,6 +134,20 @@ public class SceneFormatTests : TestEngine
         Assert.Equal([bystander], Object.FindObjectsOfType<GameObject>(includeInactive: true));
     }
 
+    [Fact]
+    public void AFileWithSeveralFaultsReportsThemAllTogether()
+    {
+        WriteContent("scenes/Bad.scene.json", """
+            { "objects": [ { "name": "A", "components": [ { "type": "Sample", "count": "x", "other": { "ref": "/None" } } ] } ] }
+            """);
+
+        SceneManager.LoadScene("Bad");
+
+        string error = Assert.Single(TakeErrors());
+        Assert.Contains("Sample.count", error);
+        Assert.Contains("no object at \"/None\"", error);
+    }
+
     [Theory]
     [InlineData(""" "components": [ { "type": "Nope" } ] """, "unknown component type \"Nope\"")]
     [InlineData(""" "components": [ { "type": "Sample", "other": { "ref": "/Nope" } } ] """, "Sample.other: unresolved reference: no object at \"/Nope\"")]

@@ -29,6 +29,22 @@ public class ApplicationTests : TestEngine
         Assert.Equal(opens ? 1 : 0, platform.shell.openedAddresses.Count);
     }
 
+    [Theory]
+    [InlineData("Screenshots", true)]
+    [InlineData("../Screenshots", false)]
+    [InlineData("Save/Console", false)]
+    [InlineData("/etc", false)]
+    [InlineData("..", false)]
+    [InlineData("", false)]
+    public void OnlyAFolderOfOurOwnIsOpened(string name, bool opens)
+    {
+        Assert.Equal(opens, Application.OpenDataFolder(name));
+
+        Assert.Equal(opens ? [Path.Combine(Application.persistentDataPath, name)] : [], platform.shell.openedFolders);
+        Assert.Equal(opens, Directory.Exists(Path.Combine(Application.persistentDataPath, "Screenshots")));
+        Assert.Equal(opens ? 0 : 1, TakeWarnings().Length);
+    }
+
     [RunOnStartup(StartupStage.AfterFirstScene)]
     private static void After() => SeenAtStartup.Add("after " + SceneManager.activeScene.name);
 

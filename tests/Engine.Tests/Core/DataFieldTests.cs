@@ -65,6 +65,12 @@ public class DataFieldTests
     [InlineData("tint", "#GG0000")]
     [InlineData("wrap", "3")]
     [InlineData("big", "3")]
+    [InlineData("speed", "Infinity")]
+    [InlineData("speed", "1e39")]
+    [InlineData("speed", "1e400")]
+    [InlineData("speed", "NaN")]
+    [InlineData("offset", "0, Infinity, 0")]
+    [InlineData("offset", "1e39, 0, 0")]
     public void ATextThatDoesNotReadChangesNothingAndSaysWhy(string name, string text)
     {
         var sample = new FieldSample { count = 7, speed = 1f, on = true, offset = Vector3.One, tint = Color.White, wrap = WrapMode.Clamp };
@@ -72,6 +78,23 @@ public class DataFieldTests
         Assert.NotEqual("", error);
         Assert.Equal((7, 1f, true, Vector3.One, Color.White, WrapMode.Clamp, 0L),
             (sample.count, sample.speed, sample.on, sample.offset, sample.tint, sample.wrap, sample.big));
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-1")]
+    [InlineData("Infinity")]
+    public void AValueTheComponentRefusesLeavesItAsItWasAndSaysWhy(string text)
+    {
+        using var engine = new TestEngine();
+        Rigidbody body = new GameObject().AddComponent<Rigidbody>();
+        body.mass = 2f;
+        DataField mass = DataField.Of(typeof(Rigidbody)).Single(field => field.name == "mass");
+
+        Assert.False(mass.TrySetText(body, text, out string error));
+
+        Assert.Equal(2f, body.mass);
+        Assert.NotEqual("", error);
     }
 
     [Fact]

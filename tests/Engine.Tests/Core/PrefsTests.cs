@@ -56,13 +56,40 @@ public class PrefsTests : TestEngine
     [Theory]
     [InlineData("""{ "ints": { "Shadow": """)]
     [InlineData("null")]
-    [InlineData("{}")]
-    [InlineData("""{ "ints": null, "floats": {}, "strings": {} }""")]
-    public void ACorruptFileIsLoggedAndTreatedAsEmpty(string text)
+    [InlineData("[1, 2]")]
+    public void AFileThatIsNotPreferencesIsLoggedAndTreatedAsEmpty(string text)
     {
         File.WriteAllText(file, text);
 
         Assert.Equal(2, Prefs.GetInt("Shadow", 2));
         Assert.Single(TakeWarnings());
+    }
+
+    [Theory]
+    [InlineData("\"Bad\": 4294967296", "ints")]
+    [InlineData("\"Bad\": 1.5", "ints")]
+    [InlineData("\"Bad\": null", "ints")]
+    [InlineData("\"Bad\": \"wide\"", "floats")]
+    [InlineData("\"Bad\": [1]", "floats")]
+    [InlineData("\"Bad\": 7", "strings")]
+    [InlineData(null, "ints")]
+    [InlineData(null, "floats")]
+    public void OneBadValueIsDroppedWithAWarningNamingItAndTheRestIsKept(string? bad, string block)
+    {
+        string Block(string name, string good) =>
+            bad == null && block == name ? "" : $"\"{name}\": {{ {good}{(block == name ? ", " + bad : "")} }},";
+        File.WriteAllText(file, $$"""
+            { {{Block("ints", "\"Shadow\": 3")}} {{Block("floats", "\"Volume\": 0.5, \"Far\": \"Infinity\"")}}
+              {{Block("strings", "\"Language\": \"Русский\"")}} "end": 0 }
+            """);
+
+        Restart();
+
+        Assert.Equal((block == "ints" && bad == null ? 0 : 3, block == "floats" && bad == null ? 0f : 0.5f, "Русский"),
+            (Prefs.GetInt("Shadow"), Prefs.GetFloat("Volume"), Prefs.GetString("Language")));
+        Assert.False(Prefs.HasKey("Bad"));
+        string[] warnings = TakeWarnings();
+        if (bad == null) Assert.Empty(warnings);
+        else Assert.Contains("\"Bad\"", Assert.Single(warnings));
     }
 }

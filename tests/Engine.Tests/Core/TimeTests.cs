@@ -33,6 +33,37 @@ public class TimeTests : TestEngine
         Assert.Equal(stepsPerFrame, string.Join(' ', steps));
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    [InlineData(1e30f)]
+    [InlineData(100.5f)]
+    public void AScaleBeyondTheFastestIsRefusedAndTheOldOneStays(float scale)
+    {
+        Time.timeScale = 2f;
+
+        Time.timeScale = scale;
+        Step();
+
+        Assert.Equal(2f, Time.timeScale);
+        Assert.Contains("refused", Assert.Single(TakeWarnings()));
+    }
+
+    [Theory]
+    [InlineData(1f / 60f, 100f, 100)]
+    [InlineData(0.0001f, 1f, FrameClock.MaximumFixedStepsPerFrame)]
+    public void AFrameRunsAtMostItsShareOfFixedStepsAndTheFastestScaleStillFits(float fixedDeltaTime, float scale, int steps)
+    {
+        (Time.fixedDeltaTime, Time.timeScale) = (fixedDeltaTime, scale);
+
+        Step(1, 1f / 60f);
+        counter.fixedSteps = 0;
+        Step(1, 1f / 60f);
+
+        Assert.Equal(steps, counter.fixedSteps);
+        Assert.Equal(1f / 60f * scale, Time.deltaTime, 4);
+    }
+
     [Fact]
     public void AtScaleZeroUpdatesAndRealWaitsGoOnWhileScaledWaitsStand()
     {

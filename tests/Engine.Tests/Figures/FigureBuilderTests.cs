@@ -45,7 +45,17 @@ public sealed class FigureBuilderTests : IDisposable
     [InlineData("{ \"proportions\": {}, \"parts\": [ { \"name\": \"Body\", \"shapes\": [ { \"kind\": \"Ellipsoid\", \"bone\": \"Hips\", \"slot\": 2 } ] } ] }", "no material slot 2")]
     [InlineData("{ \"proportions\": {}, \"parts\": [ { \"name\": \"Head\" } ], \"face\": { \"part\": \"Head\", \"shapes\": [ { \"name\": \"X\", \"mix\": { \"grin\": 1 } } ] } }", "mixes \"grin\"")]
     [InlineData("{ \"proportions\": {}, \"face\": { \"part\": \"Head\" } }", "the part \"Head\", which the figure lacks")]
-    [InlineData("{ \"proportions\": {}, \"cloth\": [ { \"root\": \"Cape\" } ] }", "there is no bone \"Cape\"")]
+    [InlineData("{ \"proportions\": {}, \"cloth\": [ { \"root\": \"Cape\" } ] }", "cloth[0]: there is no bone \"Cape\"")]
+    [InlineData("{ \"bones\": [ { \"name\": \"Tail\", \"pos\": [0, \"Infinity\", 0] } ] }", "bones[0].pos.y is Infinity")]
+    [InlineData("{ \"bones\": [ { \"name\": \"Tail\", \"pos\": [1e30, 0, 0] } ] }", "bones[0].pos.x is 1E+30")]
+    [InlineData("{ \"proportions\": { \"legLength\": 1e5 } }", "proportions.legLength is 100000")]
+    [InlineData("{ \"proportions\": {}, \"parts\": [ { \"name\": \"Body\", \"shapes\": [ { \"kind\": \"Ellipsoid\", \"bone\": \"Hips\", \"sides\": 2000000000 } ] } ] }", "parts[0].shapes[0].sides is 2000000000")]
+    [InlineData("{ \"bones\": [ { \"name\": \"A\" }, { \"name\": \"B\", \"parent\": \"A\", \"pos\": [0, 100, 0] }, { \"name\": \"C\", \"parent\": \"B\", \"pos\": [0, 100, 0] } ], \"parts\": [ { \"name\": \"Long\", \"shapes\": [ { \"path\": [\"A\", \"B\", \"C\"], \"radii\": [0.1], \"sides\": 256 } ] } ] }", "more than 500000 vertices")]
+    [InlineData("{ \"parts\": null }", "parts is null")]
+    [InlineData("{ \"bones\": [ null ] }", "bones[0] is null")]
+    [InlineData("{ \"proportions\": {}, \"parts\": [ { \"name\": \"Body\", \"shapes\": [ { \"path\": [\"Hips\", null] } ] } ] }", "parts[0].shapes[0].path[1] is null")]
+    [InlineData("{ \"bones\": [ { \"name\": \"Tail\", \"parent\": \"Rump\" } ] }", "bones[0] \"Tail\": there is no bone \"Rump\"")]
+    [InlineData("{ \"proportions\": {}, \"parts\": [ { \"name\": \"Body\", \"shapes\": [ { \"radii\": [0.1] }, { \"path\": [\"Hips\", \"Tail\"], \"radii\": [0.1] } ] } ] }", "part \"Body\": shapes[0]: a tube needs two points")]
     public void AFaultyDescriptionNamesTheFileAndWhatIsWrong(string json, string fault)
     {
         engine.WriteContent("resources/Bad.figure.json", json);

@@ -51,13 +51,13 @@ public sealed class MaterialTests : Stage
     {
         Material material = NewMaterial();
         Assert.True(material.HasProperty("_OutlineWidth"));
-        Assert.False(material.HasProperty("_Opacity"));
+        Assert.False(material.HasProperty("_Glossiness"));
 
-        material.SetFloat("_Opacity", 0.5f);
+        material.SetFloat("_Glossiness", 0.5f);
         material.mainTextureOffset = new Vector2(0.25f, 0.5f);
         material.mainTexture = new Texture2D(1, 1);
 
-        Assert.Equal(0.5f, new Material(material).GetFloat("_Opacity"));
+        Assert.Equal(0.5f, new Material(material).GetFloat("_Glossiness"));
         Assert.Equal((Vector2.One, new Vector2(0.25f, 0.5f)), (material.mainTextureScale, material.mainTextureOffset));
     }
 }

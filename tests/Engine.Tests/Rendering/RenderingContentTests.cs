@@ -56,4 +56,42 @@ public sealed class RenderingContentTests : TestEngine
         SceneManager.LoadScene("Clear");
         Assert.Equal(Atmosphere.Default, RenderSettings.atmosphere);
     }
+
+    [Fact]
+    public void AnAmbientOfThreeColoursGradesTheLightByFacingAndOneColourStaysFlat()
+    {
+        WriteContent("scenes/Graded.scene.json",
+            """{ "render": { "ambient": { "sky": "#0000FFFF", "equator": "#808080FF", "ground": "#804000FF" } }, "objects": [] }""");
+        SceneManager.LoadScene("Graded");
+        Atmosphere graded = RenderSettings.atmosphere;
+        Assert.Equal((AmbientMode.Trilight, Color.Blue), (RenderSettings.ambientMode, RenderSettings.ambientSkyColor));
+        (Vector3 facing, Color expected)[] cases =
+        [
+            (Vector3.UnitY, Color.Blue),
+            (Vector3.UnitX, RenderSettings.ambientEquatorColor),
+            (-Vector3.UnitY, RenderSettings.ambientGroundColor),
+            (Vector3.Normalize(new(1, 1, 0)), Color.Lerp(RenderSettings.ambientEquatorColor, Color.Blue, MathF.Sqrt(0.5f))),
+            (Vector3.Normalize(new(0, -1, 1)), Color.Lerp(RenderSettings.ambientEquatorColor, RenderSettings.ambientGroundColor, MathF.Sqrt(0.5f))),
+        ];
+        foreach ((Vector3 facing, Color expected) in cases) Assert.True(Vector4.Distance(expected.ToVector(), graded.AmbientFor(facing).ToVector()) < 1e-4f, $"{facing}: {graded.AmbientFor(facing)}");
+
+        // Easing the ambient colour, as the lighting components do, drives the sky colour; flat, it is the light from every side.
+        RenderSettings.ambientLight = Color.Red;
+        Assert.Equal(Color.Red, RenderSettings.atmosphere.AmbientFor(Vector3.UnitY));
+        RenderSettings.ambientMode = AmbientMode.Flat;
+        Assert.Equal(Color.Red, RenderSettings.atmosphere.AmbientFor(-Vector3.UnitY));
+    }
+
+    [Theory]
+    [InlineData("""{ "sky": "#0000FFFF", "ground": "#000000FF" }""", "\"equator\" is missing")]
+    [InlineData("""{ "sky": "#0000FFFF", "equator": "#000000FF", "ground": "#000000FF", "top": "#000000FF" }""", "top")]
+    [InlineData("\"blue\"", "a colour")]
+    public void AFaultyAmbientNamesWhatIsWrong(string ambient, string fault)
+    {
+        WriteContent("scenes/Bad.scene.json", $$"""{ "render": { "ambient": {{ambient}} }, "objects": [] }""");
+        SceneManager.LoadScene("Bad");
+        string error = string.Join('\n', TakeErrors());
+        Assert.Contains("Bad.scene.json", error);
+        Assert.Contains(fault, error);
+    }
 }

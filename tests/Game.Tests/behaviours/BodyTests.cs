@@ -105,6 +105,24 @@ public class BodyTests : BehaviourTest
     }
 
     [Fact]
+    public void AChibisRagdollThrownAndBakedKeepsItsPoseAsPlainBones()
+    {
+        Floor();
+        GameObject chibi = Object.Instantiate(Resources.Load<GameObject>("Figures/Chibi"), new Vector3(0f, 0.3f, 0f), Quaternion.Identity);
+        List<GameObject> parts = chibi.AddComponent<FigureRagdoll>().parts;
+        var doll = Add<Rigidbody_Ragdoll>("Doll", added => added.partsPhysic = parts);
+        Step();
+        doll.Impulse(new Vector3(0f, 2f, 1f));
+        StepUntil(() => parts.TrueForAll(part => part.GetComponent<Rigidbody>().IsSleeping()), 60 * 15);
+
+        Vector3[] pose = [.. parts.Select(part => part.transform.position)];
+        doll.Bake();
+        Step(30);
+        Assert.All(parts, part => Assert.True(!part.GetComponent<CharacterJoint>() && !part.GetComponent<Rigidbody>() && !part.GetComponent<Collider>(), part.name));
+        Assert.Equal(pose, parts.Select(part => part.transform.position));
+    }
+
+    [Fact]
     public void ALaunchWithoutSpreadGoesExactlyAlongTheObjectsOwnAxes()
     {
         GameObject shield = Crate("Shield", Vector3.Zero);

@@ -142,11 +142,12 @@ public class CreationTests : BehaviourTest
         GameObject crate = frozen.gameObject;
         crate.AddComponent<BoxCollider>();
         crate.AddComponent<Rigidbody>();
+        crate.AddComponent<SpringJoint>();
         Record(frozen.eventOptimization, "baked");
         frozen.OptimizationBake();
         Step();
         Assert.True(crate.isStatic && frozen == null);
-        Assert.True(crate.GetComponent<Rigidbody>() == null && crate.GetComponent<BoxCollider>() == null);
+        Assert.True(crate.GetComponent<SpringJoint>() == null && crate.GetComponent<Rigidbody>() == null && crate.GetComponent<BoxCollider>() == null);
         Assert.Equal(["baked"], firedNames);
     }
 

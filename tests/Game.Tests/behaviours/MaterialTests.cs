@@ -35,6 +35,22 @@ public class MaterialTests : BehaviourTest
     }
 
     [Fact]
+    public void AColourChangeReachesMaterialsSwappedInAfterTheFirst()
+    {
+        GameObject arms = Painted("Arms");
+        var outline = Add<Material_ColorVariables>(configure: added =>
+            (added.meshes, added.nameVariable, added.colorChange) = ([arms], "_OutlineColor", Color.Red));
+        Step();
+        outline.ColorChange();
+        arms.GetComponent<MeshRenderer>().sharedMaterials = [new Material(Shader.Find("Standard")), new Material(Shader.Find("Standard"))];
+
+        outline.colorChange = Color.Blue;
+        outline.ColorChange();
+
+        Assert.Equal((Color.Blue, Color.Blue), (ColorOf(arms, "_OutlineColor"), ColorOf(arms, "_OutlineColor", 1)));
+    }
+
+    [Fact]
     public void APulseInTurnGivesEachObjectTheStartCycleOnceThenTheLoopAndSkipsTheGone()
     {
         GameObject[] lamps = [Painted("One"), Painted("Two"), Painted("Three")];
@@ -143,5 +159,25 @@ public class MaterialTests : BehaviourTest
             added.materials = [new Material_DX9_Material { mesh = chair, materials = [new Material(Shader.Find("Unlit"))] }]);
         Step();
         Assert.True(dx9 != null && chair.GetComponent<MeshRenderer>().sharedMaterial == original);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("ModDress", true)]
+    public void OnAnOldDeviceAChosenCostumeKeepsItsMaterialsUnlessItIsAMod(string mod, bool replaced)
+    {
+        (GlobalGame.oldDirect, GlobalGame.clothKavi) = (true, "Jeans");
+        KaviClothesResource.Load().Find("Jeans").modNameCloth = mod;
+        GameObject skirt = Painted("Skirt");
+        Material simple = new(Shader.Find("Unlit"));
+        var dx9 = Add<Material_DX9>(configure: added =>
+        {
+            added.materials = [new Material_DX9_Material { mesh = skirt, materials = [simple] }];
+            added.clothAddon = skirt.AddComponent<KaviClothesAddon>();
+        });
+        Step();
+
+        Assert.Equal(replaced, skirt.GetComponent<MeshRenderer>().sharedMaterial == simple);
+        Assert.Equal(replaced, dx9 != null);
     }
 }

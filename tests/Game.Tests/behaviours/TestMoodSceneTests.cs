@@ -44,4 +44,27 @@ public class TestMoodSceneTests : GameTest
         Assert.True(Find("FarRoom").GetComponent<AudioRoom_Room>().inRoom);
         Assert.True(clock.cutoffFrequency > 9000f, $"clear at {clock.cutoffFrequency} Hz");
     }
+
+    [Fact]
+    public void TheClockTicksOnceASecond()
+    {
+        SceneManager.LoadScene("TestMood");
+        Step();
+        GlobalTag.player.GetComponent<PlayerMove>().TeleportPlayer(new Vector3(2f, 0f, 6f));
+        AudioSource clock = Find("Clock").GetComponent<AudioSource>();
+        foreach (AudioSource other in Object.FindObjectsOfType<AudioSource>()) other.mute = other != clock;
+        StepSeconds(1.5f);
+
+        List<float> heard = platform.audio.recording = [];
+        StepSeconds(4f);
+
+        int ticks = 0, quiet = 48000;
+        for (int i = 0; i < heard.Count; i += 2, quiet++)
+        {
+            if (Math.Abs(heard[i]) < 0.002f) continue;
+            if (quiet > 48000 / 4) ticks++;
+            quiet = 0;
+        }
+        Assert.InRange(ticks, 3, 5);
+    }
 }

@@ -106,6 +106,63 @@ public class ChoiceMenuTests : TestRoomTest
         Assert.False(menu.canvas.activeSelf);
     }
 
+    [Theory]
+    [InlineData("none")]
+    [InlineData("all closed")]
+    [InlineData("all used")]
+    [InlineData("first closed")]
+    public void AMenuWithNothingToChooseNeverHoldsThePlayer(string cases)
+    {
+        DialogueChanger menu = cases switch
+        {
+            "none" => Menu(),
+            "all closed" => Menu(new() { isClose = true }, new() { isClose = true }),
+            "all used" => Menu(new DialogueChangerCase { oneTimeUse = true }),
+            _ => Menu(new() { isClose = true }, new()),
+        };
+        menu.Play();
+        StepSeconds(2.5f);
+
+        Tap(KeyCode.Escape);
+
+        Assert.False(menu.play || player.dontMove || player.stopMouseMove);
+        Assert.Empty(chosen);
+        Assert.Equal(cases == "first closed" ? 0 : 1, TakeWarnings().Length);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-1)]
+    public void OpeningOrClosingACaseThatIsNotThereWarnsAndChangesNothing(int index)
+    {
+        DialogueChanger menu = Menu(new(), new() { isClose = true });
+
+        menu.OpenCase(index);
+        menu.CloseCase(index);
+
+        Assert.Equal((false, true), (menu.buttons[0].isClose, menu.buttons[1].isClose));
+        Assert.Equal(2, TakeWarnings().Length);
+    }
+
+    [Fact]
+    public void TheTalkMarkerShowsFromTheStartHidesWhileTalkingAndComesBackWithTheWayOut()
+    {
+        var marker = new GameObject("Marker").AddComponent<Location21_IconQuest>();
+        DialogueChanger menu = Menu(new(), new() { exitButton = true });
+        menu.iconQeust = marker;
+        Step();
+        Assert.False(marker.hide);
+
+        menu.Play();
+        Assert.True(marker.hide);
+        menu.ClickButton(1);
+        Assert.False(marker.hide);
+        menu.InteractiveActivation(false);
+        Assert.True(marker.hide);
+        menu.InteractiveActivation(true);
+        Assert.False(marker.hide);
+    }
+
     [Fact]
     public void AOneTimeCaseGoesAndWhenOnlyTheWayOutIsLeftTheTalkIsOver()
     {

@@ -43,6 +43,20 @@ public class KaviClothesTests : GameTest
         Assert.Empty(TakeWarnings());
     }
 
+    [Fact]
+    public void AVariantWithoutAMaterialWarnsAndDressesThatSlotInHerOwn()
+    {
+        Color own = Resources.Load<GameObject>("Kavi/Kavi").transform.Find("Body/Sweater").GetComponent<SkinnedMeshRenderer>().sharedMaterial.color;
+        Costume("HellVamp").variants[1].sweaterMaterials[0] = null;
+        WornCostume.Wear("HellVamp", 1);
+
+        PlaceKavi();
+
+        Assert.Equal(own, ColorOf("Sweater"));
+        Assert.Same(Costume("HellVamp").sweaterMesh, Region("Sweater").sharedMesh);
+        Assert.Contains("\"HellVamp\"", Assert.Single(TakeWarnings()));
+    }
+
     [Theory]
     [InlineData(null, "original", 0, false)]
     [InlineData("Gone\n1\n", "original", 0, true)]

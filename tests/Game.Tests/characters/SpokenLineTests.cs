@@ -205,6 +205,28 @@ public class SpokenLineTests : TestRoomTest
     }
 
     [Fact]
+    public void AVeryLongLineKeepsFewLettersAtOnceAndFreesThemSoonAfterItEnds()
+    {
+        GlobalLanguage.languageText.Add(new LanguageFilesText { name = "LocationDialogue Long", strings = [new string('a', 3000)] });
+        world.nameLocation = "Long";
+        Dialogue_3DText line = NewLine(1, each => each.timeShow = 0.5f);
+        line.gameObject.SetActive(true);
+
+        int most = 0;
+        while (!line.eventFinishOk)
+        {
+            Step(1, frameTime: 0.05f);
+            most = Math.Max(most, line.symbolObjects.Count);
+        }
+        Assert.Equal(3000, line.textPrintNow.Length);
+        StepSeconds(6f);
+
+        Assert.InRange(most, 1, 200);
+        Assert.False(line);
+        Assert.Empty(Object.FindObjectsOfType<Dialogue_Symbol>());
+    }
+
+    [Fact]
     public void ANewLineOfTheSameSpeakerDropsTheWaitingLettersOfTheLastButNotUnlimitedOnes()
     {
         Dialogue_3DText earlier = NewLine(3, each => each.timeShow = 30f), lasting = NewLine(7, each => each.timeShow = -1f);

@@ -241,6 +241,21 @@ public class ConsoleToolsTests : ConsoleTest
     }
 
     [Fact]
+    public void TriggerBoxesShowInTheMainCameraAlone()
+    {
+        new GameObject("Trigger").AddComponent<BoxCollider>();
+        var main = new GameObject("Eye", typeof(Camera)) { tag = "MainCamera" };
+        var second = new GameObject("Second", typeof(Camera));
+        main.GetComponent<Camera>().depth = 0f;
+        second.GetComponent<Camera>().depth = 1f;
+        var display = new GameObject("Display").AddComponent<ConsoleDrawTriggers>();
+        display.StartComponent(new Material(Shader.Find("Unlit")), new Material(Shader.Find("Unlit")));
+        Step(2);
+
+        Assert.Equal([2, 0], platform.graphics.views.Select(view => view.items.Length));
+    }
+
+    [Fact]
     public void TheHostTogglesTheOverlayTheTriggersAndTheLight()
     {
         Wake();

@@ -147,6 +147,19 @@ public class ConsoleWindowTests : ConsoleTest
     }
 
     [Fact]
+    public void DevSaveOnADiskThatRefusesItSaysSoAndTheDeveloperStaysOn()
+    {
+        Directory.CreateDirectory(GlobalAM.saveFolder);
+        File.WriteAllText(Path.Combine(GlobalAM.saveFolder, "Console"), "a file where the folder should be");
+        Open();
+
+        Run("devsave");
+
+        Assert.True(ConsoleMain.dev);
+        Assert.Contains("could not be saved", log);
+    }
+
+    [Fact]
     public void UnlockCommandsWriteTheirSaves()
     {
         Open();
@@ -161,12 +174,17 @@ public class ConsoleWindowTests : ConsoleTest
     [InlineData("time 0.5", 0.5f)]
     [InlineData("time 2", 2f)]
     [InlineData("time", 1f)]
-    public void TimeSetsTheTimeScale(string line, float scale)
+    [InlineData("time infinity", 0.3f)]
+    [InlineData("time 1e30", 0.3f)]
+    [InlineData("time NaN", 0.3f)]
+    public void TimeSetsTheTimeScaleAndRefusesOneThatWouldHangTheGame(string line, float scale)
     {
         Open();
         Time.timeScale = 0.3f;
         Run(line);
+        Step(2);
         Assert.Equal(scale, Time.timeScale);
+        Assert.Equal(scale == 0.3f, log.Contains("must be a number"));
     }
 
     [Theory]

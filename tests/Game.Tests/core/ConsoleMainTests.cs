@@ -28,6 +28,7 @@ public class ConsoleMainTests : GameTest
     [Theory]
     [InlineData(10, 3, 8000)]
     [InlineData(11, 7990, 11)]
+    [InlineData(1_000_000, 7990, 8000)]
     public void TextThatDoesNotFitStartsANewHalf(int added, int older, int newer)
     {
         (ConsoleMain.consoleText2, ConsoleMain.consoleText) = ("old", new string('x', 7990));

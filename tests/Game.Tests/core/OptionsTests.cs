@@ -51,6 +51,30 @@ public class OptionsTests : GameTest
         Assert.Contains($"\"{key}\"", Assert.Single(TakeWarnings()));
     }
 
+    [Theory]
+    [InlineData("XScreen", "wide")]
+    [InlineData("XScreen", 1280.5f)]
+    [InlineData("YScreen", "tall")]
+    public void AGarbledWindowSizeKeepsTheWindowAndTheRestOfTheSettings(string key, object stored)
+    {
+        Prefs.SetInt("XScreen", 1600);
+        Prefs.SetInt("YScreen", 900);
+        if (stored is string text) Prefs.SetString(key, text);
+        else Prefs.SetFloat(key, (float)stored);
+        Prefs.SetFloat("FOV", 90f);
+        (int width, int height) = (Screen.width, Screen.height);
+
+        WakeOptions();
+
+        Assert.Equal(90f, GlobalGame.playerFov);
+        Assert.Equal(key == "XScreen" ? (width, 900) : (1600, height), (Screen.width, Screen.height));
+        Assert.Contains($"\"{key}\"", Assert.Single(TakeWarnings()));
+    }
+
+    [Fact]
+    public void EveryDefaultLiesInItsRange() =>
+        Assert.DoesNotContain(StoredSettings.All, setting => setting.defaultValue < setting.min || setting.defaultValue > setting.max);
+
     [Fact]
     public void SettingsAppliedAgainAndAgainWarnOnceAndInRangeOnesNotAtAll()
     {

@@ -84,6 +84,57 @@ public class SaveStoreTests : GameTest
     }
 
     [Theory]
+    [InlineData("Console", "Console/Dev")]
+    [InlineData("Save key 230", null)]
+    public void AKeyThatCannotBeStoredFailsAloneAndEveryOtherKeyLands(string key, string existing)
+    {
+        key = key == "Save key 230" ? new string('k', 230) : key;
+        if (existing != null) GlobalAM.SaveData(existing, "dev");
+
+        bool stored = GlobalAM.SaveData(key, "text");
+        GlobalAM.SaveData("Continue", "Location2");
+        GlobalAM.SaveData("SaveGame 2ingame", "");
+        GlobalAM.SaveData("Other", "");
+        Restart();
+
+        Assert.Equal(("Location2", true, true), (string.Join("|", GlobalAM.LoadData("Continue")), GlobalAM.ExistsData("SaveGame 2ingame"), GlobalAM.ExistsData("Other")));
+        Assert.Equal(existing == null, stored);
+        Assert.Equal(existing == null, GlobalAM.ExistsData(key));
+        if (existing != null) Assert.Equal(["dev"], GlobalAM.LoadData(existing));
+        Assert.Equal(existing == null ? 0 : 2, TakeWarnings().Length);
+    }
+
+    [Fact]
+    public void ARefusedSaveIsTriedOnceMoreAtQuit()
+    {
+        Directory.CreateDirectory(GlobalAM.saveFolder);
+        File.WriteAllText(AtomicFile.temporaryFolder, "a file where the folder should be");
+        Assert.False(GlobalAM.SaveData("Continue", "Location5"));
+        FlashTaker.SaveFlash("kvh");
+        Assert.Equal(["kvh"], GlobalAM.LoadData(FlashTaker.SaveKey));
+        Assert.Single(TakeWarnings());
+
+        File.Delete(AtomicFile.temporaryFolder);
+        Restart();
+
+        Assert.Equal(("Location5", "kvh"), (string.Join("|", GlobalAM.LoadData("Continue")), string.Join("|", GlobalAM.LoadData(FlashTaker.SaveKey))));
+    }
+
+    [Fact]
+    public void SavesOfManyKeysFromManyThreadsAllLand()
+    {
+        Parallel.For(0, 16, new ParallelOptions { MaxDegreeOfParallelism = 16 }, thread =>
+        {
+            for (int n = 0; n < 50; n++) Assert.True(GlobalAM.SaveData($"Thread {thread}/{n}", $"{thread} {n}"));
+        });
+        Restart();
+
+        for (int thread = 0; thread < 16; thread++)
+            for (int n = 0; n < 50; n++) Assert.Equal([$"{thread} {n}"], GlobalAM.LoadData($"Thread {thread}/{n}"));
+        Assert.Empty(TakeWarnings());
+    }
+
+    [Theory]
     [InlineData("../victim")]
     [InlineData("Console/../../victim")]
     [InlineData("..\\victim")]

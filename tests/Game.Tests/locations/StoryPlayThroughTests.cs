@@ -1,8 +1,8 @@
 namespace Game.Tests;
 
 /// <summary>
-/// Plays the story from New Game to the end of chapter 2 with scripted keys and mouse: the pet on the phone, the name, the
-/// television, the tutorial, the door, and the corridor that shrinks.
+/// Plays the story from New Game through chapter 2 into chapter 3 with scripted keys and mouse: the pet on the phone, the name, the
+/// television, the tutorial, the door, the corridor that shrinks, and its door into Kavi's kitchen.
 /// </summary>
 public class StoryPlayThroughTests : TestRoomTest
 {
@@ -17,7 +17,7 @@ public class StoryPlayThroughTests : TestRoomTest
         && Time.timeScale > 0f;
 
     [Fact]
-    public void FromNewGameToTheEndOfChapterTwo()
+    public void FromNewGameThroughChapterTwoIntoChapterThree()
     {
         Prefs.SetInt("FirstStart", 1);
         Prefs.SetString("Language", "English");
@@ -60,7 +60,8 @@ public class StoryPlayThroughTests : TestRoomTest
             new("walk the corridor to its end", () => { player.TeleportPlayer(feet, 90f, 0f); input.Press(KeyCode.W); },
                 until: () => !Root("Corridor").GetComponent<Location2LongCorridor>() || Root("Corridor").GetComponent<Location2LongCorridor>().destroyGo),
             new("use the door at the end", () => { input.Release(KeyCode.W); AimAt(Root("Corridor/Door/Exit").position, new Vector3(0.2f, 0f, 0f)); },
-                during: () => input.Tap(KeyCode.E), until: () => SceneManager.activeScene.name == "SceneMenu"));
+                during: () => input.Tap(KeyCode.E), until: () => InScene("Location3")),
+            new("chapter 3 begins in Kavi's kitchen", until: () => GlobalAM.ExistsData("SaveGame wetogether") && world.nameLocation == "Location3"));
 
         Assert.Empty(TakeErrors());
     }

@@ -215,6 +215,46 @@ public class OptionRowTests : GameTest
     }
 
     [Fact]
+    public void OnThePhoneTheScreenListOffersThePhonesSizesAndLocksAndAPickAppliesThem()
+    {
+        UsePhone();
+        platform.window.monitor = new Resolution(2400, 1080, 60);
+        WakeOptions();
+        MenuCaseOption row = OpenRow("Location Options Graphics", "Resolution");
+        var list = row.locationChangeOption.GetComponent<Interface_ChangeScreenButton>();
+
+        row.Click();
+        Step();
+        Assert.Equal(["1600:720", "2000:900", "2400:1080", "40 FPS", "60 FPS", "120 FPS"], list.casesButton.Select(record => record.buttonText));
+        list.ClickTable(1);
+        list.ClickTable(5);
+
+        Assert.Equal((2000, 900, 900, 120), (Screen.width, Screen.height, Prefs.GetInt(MobileGraphicsSettings.KeyHeight), Time.targetFrameRate));
+        Assert.Equal("2000:900  120 FPS", row.transform.Find("Text Resolution").GetComponent<Text>().text);
+    }
+
+    [Theory]
+    [InlineData("Location Options Sound", "Volume", false)]
+    [InlineData("Location Options Game", "FOV", false)]
+    [InlineData("Location Options Controls", "SpeedMouse", false)]
+    [InlineData("Location Options Graphics", "Shadow", true)]
+    [InlineData("Location Options Sound", "VolumeVoice", true)]
+    public void OnlySomeKindsHaveTheOptionsObjectApplyEverySetting(string page, string name, bool reapplies)
+    {
+        OptionsGame options = WakeOptions();
+        MenuCaseOption row = OpenRow(page, name);
+        int applied = 0;
+        var counter = new GameEvent();
+        counter.AddListener(() => applied++);
+        options.AddResetSetting(counter, new GameObject("Counter"));
+
+        SliderOf(row).value = SliderOf(row).value == SliderOf(row).minValue ? SliderOf(row).maxValue : SliderOf(row).minValue;
+        Step();
+
+        Assert.Equal(reapplies, applied > 0);
+    }
+
+    [Fact]
     public void PickingALanguageStoresItAndTranslatesEveryTextAfterTheLoadingSign()
     {
         WakeOptions();

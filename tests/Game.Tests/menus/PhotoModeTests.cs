@@ -120,6 +120,31 @@ public class PhotoModeTests : TestRoomTest
     }
 
     [Fact]
+    public void TheFolderButtonShowsThePicturesFolder()
+    {
+        OpenPhotoMode();
+        input.PlaceMouse(((RectTransform)panel.transform.Find("Interface/Folder")).screenRect.center);
+        Step();
+
+        Tap(KeyCode.Mouse0);
+
+        Assert.Equal([Path.Combine(Application.persistentDataPath, PhotoModeMain.ScreenshotFolder)], platform.shell.openedFolders);
+    }
+
+    [Fact]
+    public void APictureThatCannotBeSavedSaysSoAndLeavesThePanelInView()
+    {
+        File.WriteAllText(Path.Combine(Application.persistentDataPath, PhotoModeMain.ScreenshotFolder), "a file where the folder should be");
+        OpenPhotoMode();
+
+        Tap(KeyCode.F8);
+        Step(4);
+
+        Assert.True(panel.transform.Find("Interface").gameObject.activeSelf);
+        Assert.Contains("could not be saved", ConsoleMain.consoleText);
+    }
+
+    [Fact]
     public void AScriptThatTakesThePlayerEndsPhotoModeInThePauseMenu()
     {
         OpenPhotoMode();

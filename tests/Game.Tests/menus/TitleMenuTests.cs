@@ -120,6 +120,23 @@ public class TitleMenuTests : GameTest
         Assert.Equal("Location2", GlobalGame.LoadingLevel);
     }
 
+    [Theory]
+    [InlineData("SceneLoading")]
+    [InlineData("SceneKorvane")]
+    [InlineData("SceneMenu")]
+    [InlineData("Nowhere")]
+    public void AContinueRecordNamingNoPlayableLocationKeepsTheTitleMenuWithAWarning(string scene)
+    {
+        GlobalAM.SaveData("Continue", $"{scene}\n0\n0\n0\n");
+        OpenMenu();
+
+        Press("Location Menu/Button Continue");
+        StepSeconds(1.5f);
+
+        Assert.Equal("SceneMenu", SceneManager.activeScene.name);
+        Assert.Contains($"\"{scene}\"", Assert.Single(TakeWarnings()));
+    }
+
     [Fact]
     public void AContinueRecordWithAnEmptyChapterLineFindsTheChapterByItsScene()
     {

@@ -86,7 +86,10 @@ public class CabinetHostTests : ArcadeTest
     public void AGameRunsBehindTheWorldAndLeavingRestoresTheWorldExactly(string name)
     {
         MinigamesAutomate cabinet = Cabinet(name);
-        RenderSettings.atmosphere = new Atmosphere(Color.Red, true, Color.Blue, 3f, 40f);
+        RenderSettings.atmosphere = new Atmosphere(Color.Red, true, Color.Blue, 3f, 40f)
+        {
+            ambientMode = AmbientMode.Trilight, ambientGround = Color.Green, skyTop = Color.Yellow,
+        };
         WorldState before = Capture(cabinet);
         int finished = 0, stopped = 0;
         cabinet.eventFinishGame.AddListener(() => finished++);
@@ -107,6 +110,21 @@ public class CabinetHostTests : ArcadeTest
         Assert.True(root == null || !root.gameObject.activeSelf);
         Assert.Null(SceneManager.GetSceneByName("ArcadePlatformer"));
         Assert.Equal(15f, QualitySettings.shadowDistance);
+    }
+
+    [Fact]
+    public void SpritesOfTheHiddenObjectsGoWhileTheGameRunsAndComeBackAfter()
+    {
+        MinigamesAutomate cabinet = Cabinet("Platformer");
+        SpriteRenderer poster = new GameObject("Poster").AddComponent<SpriteRenderer>();
+        cabinet.objectsVisual.Add(poster.gameObject);
+
+        Play(cabinet);
+        Assert.False(poster.enabled);
+        game.ExitGame();
+        WaitForWorld(cabinet);
+
+        Assert.True(poster.enabled);
     }
 
     [Theory]

@@ -151,6 +151,27 @@ public class ScriptedClipTests : TestBodyTest
         Assert.Equal(1, finished);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClipStartedFromTheFinishOfAnotherRidesTheHead(bool fastStop)
+    {
+        Enter();
+        ObjectAnimationPlayer sit = Anchor(start: 1f), stand = Anchor(start: 2f);
+        stand.transform.position += new Vector3(1f, 0f, 0f);
+        sit.eventFinish.AddListener(stand.AnimationPlay);
+
+        sit.AnimationPlay();
+        StepSeconds(0.5f);
+        if (fastStop) player.AnimationFastStop();
+        else StepSeconds(0.9f);
+        Assert.True(player.animationRun && player.scrAnimationNow == stand);
+        StepSeconds(0.4f);
+
+        Assert.Same(player.fixHead, view.parent);
+        Approx.Equal(stand.transform.position, player.transform.position, 0.01f);
+    }
+
     [Fact]
     public void AFastPlayIsAtTheAnchorWithTheCameraOnTheHeadInTheSameFrame()
     {

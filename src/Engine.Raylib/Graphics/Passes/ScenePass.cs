@@ -12,7 +12,7 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
     private const int VectorsPerLight = 4;
 
     private static readonly string[] FeatureNames =
-        ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL", "REFLECTIVE", "INSTANCED"];
+        ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL", "REFLECTIVE", "INSTANCED", "REFRACTIVE"];
 
     private readonly GpuProgram?[] variants = new GpuProgram?[1 << FeatureNames.Length];
     private readonly ProbeBinder probes = new(resources);
@@ -25,6 +25,9 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
     private int? probe;
     private ShadowPass shadowPass = null!;
     private GpuTexture? shadowMap;
+    private RenderTarget target = null!;
+    private Multisampling? samples;
+    private RenderTarget? behind;
 
     /// <summary>What Surface.frag is compiled with: a program pays only for what it uses.</summary>
     [Flags]
@@ -39,13 +42,15 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
         Hull = 1 << 5,
         Reflective = 1 << 6,
         Instanced = 1 << 7,
+        Refractive = 1 << 8,
     }
 
     public void Draw(CameraView cameraView, RenderTarget target, ShadowPass shadows, GpuTexture? shadowsDrawn)
     {
         (view, program, surface, shadowPass, shadowMap) = (cameraView, null, null, shadows, shadowsDrawn);
+        (this.target, behindTaken) = (target, false);
         probes.Prepare(view);
-        Multisampling? samples = target.Multisampled(view.samples);
+        samples = target.Multisampled(view.samples);
         if (samples == null) target.Bind(view.viewport);
         else BeginSamples(samples, target);
         if (view.clearFlags != CameraClearFlags.Nothing)
@@ -70,7 +75,32 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
         samples?.Resolve(resources, target, view.viewport);
     }
 
-    public void Dispose() => transforms.Dispose();
+    public void Dispose()
+    {
+        transforms.Dispose();
+        behind?.Dispose();
+    }
+
+    private bool behindTaken;
+
+    private static bool Refracts(Surface surface) =>
+        surface is { program: ShaderProgram.Lit, refraction: > 0f } && surface.destinationBlend != BlendFactor.Zero;
+
+    /// <summary>What the camera has drawn so far, for the refracting items to look through; taken once, at the first of them.</summary>
+    private void TakeBehind()
+    {
+        behindTaken = true;
+        if (behind is null || behind.area.size != target.area.size)
+        {
+            behind?.Dispose();
+            behind = new RenderTarget((int)target.area.width, (int)target.area.height);
+        }
+        if (samples is null) target.CopyColorsInto(behind, view.viewport);
+        else samples.CopyColorsInto(behind, view.viewport);
+        if (samples is null) target.Bind(view.viewport);
+        else samples.Bind(view.viewport);
+        (program, surface) = (null, null);
+    }
 
     private void DrawCanvas(CanvasSlot slot)
     {
@@ -138,6 +168,7 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
         ref readonly DrawItem item = ref items[first];
         bool outlined = Outlined(item.surface);
         GpuMesh mesh = resources.Mesh(item.mesh, withHull: outlined);
+        if (!behindTaken && Refracts(item.surface)) TakeBehind();
         if (item.surface != surface) Apply(item.surface);
         if (item.surface.program == ShaderProgram.Lit && item.lights != lights) ApplyLights(item.lights);
         if (item.surface.reflection > 0f && item.probe != probe) probe = probes.Bind(program!, item.probe);
@@ -148,13 +179,21 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
 
         // The far side of a slightly larger copy shows as a line around the mesh.
         GpuProgram hull = Use(Features.Hull);
-        hull.Set("meshToWorld", item.meshToWorld);
+        hull.Set("meshToWorld", item.meshToWorld * Matrix4x4.CreateTranslation(AwayFromCamera(item.surface.outlineShift * 0.01f)));
         hull.Set("color", item.surface.outlineColor);
         hull.Set("hullWidth", item.surface.outlineWidth);
         GpuState.AlphaBlend();
         GpuState.Cull(CullMode.Front, mirrored);
         mesh.Draw(item.subMesh);
         surface = null;
+    }
+
+    /// <summary>The way from the camera into the picture, that long.</summary>
+    private Vector3 AwayFromCamera(float metres)
+    {
+        if (metres == 0f) return Vector3.Zero;
+        Matrix4x4.Invert(view.worldToCamera, out Matrix4x4 cameraToWorld);
+        return Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, cameraToWorld)) * metres;
     }
 
     private void Apply(Surface next)
@@ -164,7 +203,14 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
             next.program switch { ShaderProgram.Lit => Features.Lit, ShaderProgram.Mirror => Features.Mirror, _ => Features.None }
             | (next.texture ? Features.Textured : 0) | (next.emissionMap ? Features.EmissionMap : 0)
             | (next.cutoff > 0f ? Features.Cutout : 0)
-            | (next is { program: ShaderProgram.Lit, reflection: > 0f } ? Features.Reflective : 0) | Features.Instanced);
+            | (next is { program: ShaderProgram.Lit, reflection: > 0f } ? Features.Reflective : 0) | Features.Instanced
+            | (Refracts(next) && behind is not null ? Features.Refractive : 0));
+        if (Refracts(next) && behind is not null)
+        {
+            chosen.Set("behind", behind.color, slot: 5);
+            chosen.Set("behindSize", behind.area.size);
+            chosen.Set("refraction", next.refraction);
+        }
         if (next.emissionMap) chosen.Set("emissionMap", resources.Sampled(next.emissionMap), slot: 1);
         if (next.texture) chosen.Set("mainTexture", resources.Sampled(next.texture), slot: 0);
         chosen.Set("texturePlacement", next.texturePlacement);
@@ -172,6 +218,8 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
         chosen.Set("emission", next.emission);
         chosen.Set("cutoff", next.cutoff);
         chosen.Set("reflection", next.reflection);
+        chosen.Set("selfLit", next.selfLit);
+        chosen.Set("addColor", next.addColor);
         // Light that is added to the picture fades away in fog instead of taking on its colour.
         chosen.Set("fogColor", next.destinationBlend == BlendFactor.One ? Color.Black : view.atmosphere.fogColor);
         chosen.Set("leastAlpha", next is { sourceBlend: BlendFactor.One, destinationBlend: BlendFactor.Zero } ? 1f : 0f);
@@ -190,6 +238,9 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
         wanted.Set("projection", view.projection);
         wanted.Set("viewport", new Vector4(view.viewport.min, view.viewport.width, view.viewport.height));
         wanted.Set("ambient", air.ambient);
+        wanted.Set("ambientEquator", air.ambientEquator);
+        wanted.Set("ambientGround", air.ambientGround);
+        wanted.Set("ambientGradient", air.ambientMode == AmbientMode.Trilight ? 1f : 0f);
         wanted.Set("fogColor", air.fogColor);
         wanted.Set("eye", probes.eye);
         wanted.Set("fogRange", new Vector2(air.fogStart, air.fog ? 1f / MathF.Max(air.fogEnd - air.fogStart, 0.001f) : 0f));

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Engine.Raylib;
 
@@ -11,6 +12,7 @@ internal static unsafe class GlEntries
     public const int Renderbuffer = 0x8D41, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, DrawAndReadFramebuffer = 0x8D40;
     public const int ColorAttachment0 = 0x8CE0, DepthAttachment = 0x8D00, Rgba8 = 0x8058, Depth24 = 0x81A6;
     public const int MaxSamples = 0x8D57, TextureBaseLevel = 0x813C, Texture2D = 0x0DE1, Nearest = 0x2600;
+    public const int ColorBit = 0x4000;
     public const int Texture2DMultisample = 0x9100, TextureSamples = 0x9106, SampleMask = 0x8E51;
 
     private static readonly nint library = NativeLibrary.TryLoad("raylib", typeof(Native).Assembly, null, out nint found) ? found : 0;
@@ -113,6 +115,16 @@ internal static unsafe class GlEntries
     /// <summary>Copies an area from the bound read framebuffer to the same place in the bound draw framebuffer.</summary>
     public static void Blit(int x, int y, int width, int height, int buffers) =>
         blitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, buffers, Nearest);
+
+    /// <summary>Copies (and averages, from several samples) the colours of an area from one framebuffer to another.</summary>
+    public static void CopyColors(uint from, uint to, Rect area)
+    {
+        Rlgl.DisableScissorTest();
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        (int x, int y, int w, int h) = ((int)area.x, (int)area.y, (int)area.width, (int)area.height);
+        blitFramebuffer(x, y, x + w, y + h, x, y, x + w, y + h, ColorBit, Nearest);
+    }
 
     /// <summary>Sets a whole-number parameter of the 2D texture bound to the active slot.</summary>
     public static void TextureParameter(int name, int value)

@@ -42,6 +42,13 @@ internal sealed class Multisampling : IDisposable
         GlEntries.MaskSamples(stored == samples ? null : used);
     }
 
+    /// <summary>Averages the area's colours so far into another target, and leaves this one bound for more draws.</summary>
+    public void CopyColorsInto(RenderTarget into, Rect area)
+    {
+        GlEntries.MaskSamples(null);
+        GlEntries.CopyColors(framebuffer, into.framebuffer, area);
+    }
+
     /// <summary>Averages the samples of the area into the target's colours, and takes one sample's depth into its depths.</summary>
     public void Resolve(GpuResources resources, RenderTarget into, Rect area)
     {

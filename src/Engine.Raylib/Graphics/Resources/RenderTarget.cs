@@ -45,6 +45,9 @@ internal sealed class RenderTarget : IDisposable
         GpuState.Clip(viewport);
     }
 
+    /// <summary>Copies the area's colours to the same place in another target of the same size.</summary>
+    public void CopyColorsInto(RenderTarget into, Rect area) => GlEntries.CopyColors(framebuffer, into.framebuffer, area);
+
     /// <summary>A rectangle of pixels in texture coordinates: its corner (X, Y) and size (Z, W).</summary>
     public Vector4 Share(Rect pixels) =>
         new(pixels.x / area.width, pixels.y / area.height, pixels.width / area.width, pixels.height / area.height);

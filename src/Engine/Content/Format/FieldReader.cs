@@ -19,11 +19,14 @@ internal sealed class FieldReader(string fileName)
     /// <summary>The located faults that name something absent, which <see cref="ThrowIfFaulty"/> may let pass.</summary>
     public IReadOnlyList<string> missingPieces => missing;
 
-    /// <param name="allowMissing">Only faults other than missing pieces count.</param>
+    /// <param name="allowMissing">
+    /// Missing pieces alone do not fail the file; when something else does, they are reported with it, so that an author sees
+    /// every fault at once.
+    /// </param>
     public void ThrowIfFaulty(bool allowMissing = false)
     {
         if (faults.Count > 0 || (!allowMissing && missing.Count > 0))
-            throw new ContentException(string.Join('\n', allowMissing ? faults : [.. faults, .. missing]));
+            throw new ContentException(string.Join('\n', [.. faults, .. missing]));
     }
 
     /// <summary>Does a step of reading under the given name, turning its failure into a located fault.</summary>

@@ -22,7 +22,12 @@ internal sealed class SceneFile
             json.AllowOnly("scene", "render", "objects");
             if (json.Optional("scene") is { } declared && declared.AsString() != name)
                 throw BadValueException.Expected($"\"scene\" to be \"{name}\" like the file", declared);
-            if (json.Optional("render") is { } block) reader.Attempt("render", block, settings => reader.Fill(render, settings));
+            if (json.Optional("render") is { } block)
+                reader.Attempt("render", block, settings =>
+                {
+                    reader.Fill(render, settings);
+                    render.ReadAmbient();
+                });
             foreach (JsonElement root in json.Required("objects").AsList()) builder.AddRoot(root);
         });
         builder.FillComponents();

@@ -34,6 +34,9 @@ public sealed class EngineHost : IDisposable
 
     internal bool quitRequested { get; set; }
 
+    /// <inheritdoc cref="Application.quitting"/>
+    internal event Action? quitting;
+
     internal bool isStepping { get; private set; }
 
     /// <summary>Runs the start-up hooks around loading the first scene.</summary>
@@ -99,6 +102,7 @@ public sealed class EngineHost : IDisposable
         if (running != this) return;
         try
         {
+            Listeners.Notify(quitting, 0, static (listener, _) => listener());
             SceneSet scenes = Module<SceneSet>.instance;
             scenes.UnloadAll();
             scenes.Unload(scenes.persistent);

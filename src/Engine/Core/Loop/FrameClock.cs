@@ -6,7 +6,14 @@ internal sealed class FrameClock : EngineModule
     // Sixty float frames of 1/60 s must count as one second, not as a hair less.
     private const double Tolerance = 1e-6;
 
+    /// <summary>
+    /// Enough for the fastest time scale at an ordinary frame rate; beyond it the frame's backlog is dropped, so a tiny fixed step
+    /// or a slow machine cannot keep one frame from ending.
+    /// </summary>
+    public const int MaximumFixedStepsPerFrame = 100;
+
     private double unsimulatedTime;
+    private int fixedStepsThisFrame;
     private double frameStart = host.platform.clock.seconds;
 
     public float timeScale = 1f;
@@ -46,13 +53,21 @@ internal sealed class FrameClock : EngineModule
         unscaledTime += unscaledDeltaTime;
         time += deltaTime;
         unsimulatedTime += deltaTime;
+        fixedStepsThisFrame = 0;
     }
 
     /// <summary>Enters the next fixed step if one is due, or leaves the last.</summary>
     public bool NextFixedStep()
     {
         inFixedStep = timeScale > 0f && unsimulatedTime + Tolerance >= fixedDeltaTime;
-        if (inFixedStep) unsimulatedTime -= fixedDeltaTime;
-        return inFixedStep;
+        if (inFixedStep && fixedStepsThisFrame == MaximumFixedStepsPerFrame)
+        {
+            unsimulatedTime = 0;
+            inFixedStep = false;
+        }
+        if (!inFixedStep) return false;
+        unsimulatedTime -= fixedDeltaTime;
+        fixedStepsThisFrame++;
+        return true;
     }
 }

@@ -24,12 +24,29 @@ public static class Time
         set => clock.maximumDeltaTime = value > ShortestStep ? value : ShortestStep;
     }
 
-    /// <summary>At 0, updates go on with a delta of 0 while fixed steps and scaled waits stand still.</summary>
+    /// <summary>The fastest that game time may run.</summary>
+    public const float maximumTimeScale = 100f;
+
+    /// <summary>
+    /// At 0, updates go on with a delta of 0 while fixed steps and scaled waits stand still. A scale that is not a number or
+    /// above <see cref="maximumTimeScale"/> is refused with a warning, and the scale stays as it was.
+    /// </summary>
     public static float timeScale
     {
         get => clock.timeScale;
-        set => clock.timeScale = value > 0f ? value : 0f;
+        set
+        {
+            if (!IsTimeScale(value))
+            {
+                Debug.Warning(FormattableString.Invariant($"The time scale {value} was refused: it must be a number up to {maximumTimeScale}."));
+                return;
+            }
+            clock.timeScale = value > 0f ? value : 0f;
+        }
     }
+
+    /// <summary>Whether <see cref="timeScale"/> takes the value; below 0 counts as 0.</summary>
+    public static bool IsTimeScale(float value) => !float.IsNaN(value) && value <= maximumTimeScale;
 
     /// <summary>Frames per second the loop will not exceed; 0 or less for no limit.</summary>
     public static int targetFrameRate

@@ -39,7 +39,16 @@ public sealed class DataField
             return false;
         }
         if (!TryParse(text, member.type, out object? value, out error)) return false;
-        member.Set(owner, value);
+        try
+        {
+            member.Set(owner, value);
+        }
+        catch (Exception exception) when (exception is ArgumentException or System.Reflection.TargetInvocationException { InnerException: ArgumentException })
+        {
+            // The owner's own rule, such as a body's mass above 0.
+            error = $"{name} refuses {text.Trim()}: {(exception.InnerException ?? exception).Message}";
+            return false;
+        }
         return true;
     }
 
@@ -57,6 +66,11 @@ public sealed class DataField
         {
             using JsonDocument json = JsonDocument.Parse(AsJson(text.Trim(), type));
             value = PlainValues.TryRead(json.RootElement, type);
+            if (value is not null && !IsFinite(value))
+            {
+                (value, error) = (null, $"\"{text}\" is beyond what a {type.Name} holds");
+                return false;
+            }
             if (value is not null) return true;
             error = $"a {type.Name} cannot be set from a text";
         }
@@ -66,6 +80,18 @@ public sealed class DataField
         }
         return false;
     }
+
+    /// <summary>Infinity typed, or a number too big for its type, would break whatever reads the field.</summary>
+    private static bool IsFinite(object value) => value switch
+    {
+        float number => float.IsFinite(number),
+        double number => double.IsFinite(number),
+        Vector2 v => float.IsFinite(v.X) && float.IsFinite(v.Y),
+        Vector3 v => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z),
+        Vector4 v => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z) && float.IsFinite(v.W),
+        Quaternion q => float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W),
+        _ => true,
+    };
 
     /// <summary>The short text of a value; empty for none.</summary>
     public static string Format(object? value) => value switch

@@ -35,8 +35,42 @@ public static class Application
 
     private static EngineOptions options => EngineHost.current.options;
 
+    /// <summary>
+    /// Runs as the application ends, before any object is destroyed: the last chance to write what could not be written before.
+    /// </summary>
+    public static event Action quitting
+    {
+        add => EngineHost.current.quitting += value;
+        remove => EngineHost.current.quitting -= value;
+    }
+
     /// <summary>Ends the application after this frame.</summary>
     public static void Quit() => EngineHost.current.quitRequested = true;
+
+    /// <summary>
+    /// Shows a folder of the persistent data folder, such as "Screenshots", in the desktop's file manager, making it first. Only a
+    /// plain folder name is taken, so no path from outside can reach the file opener. False, with a warning, when it is refused.
+    /// </summary>
+    public static bool OpenDataFolder(string name)
+    {
+        if (string.IsNullOrWhiteSpace(name) || name.IndexOfAny(['/', '\\', ':']) >= 0 || name.Trim('.') == "")
+        {
+            Debug.Warning($"Not opened, because it is not the name of one folder: \"{name}\"");
+            return false;
+        }
+        string path = Path.Combine(persistentDataPath, name);
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Debug.Warning($"The folder {path} could not be made: {exception.Message}");
+            return false;
+        }
+        EngineHost.current.platform.shell.OpenFolder(path);
+        return true;
+    }
 
     /// <summary>
     /// Opens an http or https address in the browser. Anything else could start a program, and is refused with a warning.

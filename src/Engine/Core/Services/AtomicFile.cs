@@ -36,7 +36,8 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Directory.CreateDirectory(temporaryFolder);
-        string temporary = Path.Combine(temporaryFolder, $"{Path.GetFileName(path)}.{Guid.NewGuid():N}");
+        // Named apart from the file, so that any name the file may have fits.
+        string temporary = Path.Combine(temporaryFolder, $"{Guid.NewGuid():N}.part");
         try
         {
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))

@@ -79,19 +79,65 @@ internal sealed class PrefsStore : EngineModule
 
     private Dictionary<string, T> All<T>() => values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
+    /// <summary>Keeps every value that reads; one that does not is dropped with a warning naming it.</summary>
     private void Load()
     {
         if (!File.Exists(path)) return;
         try
         {
-            Stored stored = JsonSerializer.Deserialize<Stored>(File.ReadAllText(path), Format) ?? throw new JsonException("It holds null.");
-            foreach ((string key, int value) in stored.ints) values[key] = value;
-            foreach ((string key, float value) in stored.floats) values[key] = value;
-            foreach ((string key, string value) in stored.strings) values[key] = value;
+            using JsonDocument document = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { AllowTrailingCommas = true });
+            if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("It holds no object.");
+            Read(document.RootElement, "ints", static (JsonElement value, out object read) =>
+            {
+                int number = 0;
+                bool whole = value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out number);
+                read = number;
+                return whole;
+            });
+            Read(document.RootElement, "floats", static (JsonElement value, out object read) =>
+            {
+                float? number = value.ValueKind is JsonValueKind.Number or JsonValueKind.String ? FloatOf(value) : null;
+                read = number ?? 0f;
+                return number is not null;
+            });
+            Read(document.RootElement, "strings", static (JsonElement value, out object read) =>
+            {
+                read = value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
+                return value.ValueKind == JsonValueKind.String;
+            });
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             Debug.Warning($"The preferences in {path} cannot be read and are treated as empty: {exception.Message}");
+        }
+    }
+
+    private delegate bool ValueReader(JsonElement value, out object read);
+
+    private void Read(JsonElement root, string block, ValueReader reader)
+    {
+        if (!root.TryGetProperty(block, out JsonElement values) || values.ValueKind == JsonValueKind.Null) return;
+        if (values.ValueKind != JsonValueKind.Object)
+        {
+            Debug.Warning($"The preferences' \"{block}\" in {path} are not a list of keys and values, and are left out.");
+            return;
+        }
+        foreach (JsonProperty value in values.EnumerateObject())
+        {
+            if (reader(value.Value, out object read)) this.values[value.Name] = read;
+            else Debug.Warning($"The preference \"{value.Name}\" in {path} holds {value.Value.GetRawText()}, which is not one of its \"{block}\", and is left out.");
+        }
+    }
+
+    private static float? FloatOf(JsonElement value)
+    {
+        try
+        {
+            return value.Deserialize<float>(Format);
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 

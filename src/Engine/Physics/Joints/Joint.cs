@@ -49,6 +49,26 @@ public abstract class Joint : Behaviour
 
     private protected Quaternion otherRotation => connectedBody?.rotation ?? Quaternion.Identity;
 
+    /// <summary>Whether the anchor is pinned to its place on the other body; a joint that only pulls leaves it free.</summary>
+    private protected virtual bool pinsAnchor => true;
+
+    /// <summary>Where the anchor is on this body and where it was joined on the other, in the solver's world, for a step.</summary>
+    private protected (Vector3 own, Vector3 other) anchorsNow
+    {
+        get
+        {
+            SolverBody own = body!.solver!;
+            SolverBody? other = connectedBody?.solver;
+            return (own.ToWorld(ownAnchor), other?.ToWorld(otherAnchor) ?? otherAnchor);
+        }
+    }
+
+    /// <summary>
+    /// This body's turn since it was joined, within the other's frame and about this body's own axes: identity as joined.
+    /// </summary>
+    private protected Quaternion turnSinceJoined =>
+        body is null ? Quaternion.Identity : Quaternion.Conjugate(otherRotation * restRotation) * body.rotation;
+
     /// <summary>Joins the two anew as they stand now. Call it after moving a joined object somewhere else.</summary>
     public void Reanchor()
     {
@@ -113,9 +133,12 @@ public abstract class Joint : Behaviour
 
     private void Build(SolverBody own, SolverBody? other, RigidBody otherBody)
     {
-        var pin = Constrain<BallSocket>(own.body, otherBody);
-        pin.Initialize(own.ToWorld(ownAnchor));
-        pin.Anchor1 = other?.ToWorld(otherAnchor) ?? otherAnchor;
+        if (pinsAnchor)
+        {
+            var pin = Constrain<BallSocket>(own.body, otherBody);
+            pin.Initialize(own.ToWorld(ownAnchor));
+            pin.Anchor1 = other?.ToWorld(otherAnchor) ?? otherAnchor;
+        }
 
         Quaternion actual = own.body.Orientation;
         own.body.Data.Orientation = (Quaternion)otherBody.Orientation * restRotation;

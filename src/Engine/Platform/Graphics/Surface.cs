@@ -29,6 +29,23 @@ public sealed class Surface
     /// <summary>How much of a reflection probe's picture a lit surface adds to its colour: 0 none, 1 all.</summary>
     public float reflection { get; private set; }
 
+    /// <summary>"_addColor": added to the finished colour, lights and fog aside, as a flash.</summary>
+    public Color addColor { get; private set; }
+
+    /// <summary>"_SelfLitColor" times "_SelfLitIntensity": light of its own, added to what the scene's lights give a lit surface.</summary>
+    public Color selfLit { get; private set; }
+
+    /// <summary>"_Opacity": below 1 the surface blends over what lies behind it and is sorted with the blended items.</summary>
+    public float opacity { get; private set; }
+
+    public bool fades => opacity < 1f;
+
+    /// <summary>"_RefractionIntensity": how far a blended surface bends the picture behind it, as a share of the view.</summary>
+    public float refraction { get; private set; }
+
+    /// <summary>"_OutlineZPostionInCamera": the outline is pushed that many centimetres away from the camera (toward it below 0).</summary>
+    public float outlineShift { get; private set; }
+
     public BlendFactor sourceBlend { get; private set; }
 
     public BlendFactor destinationBlend { get; private set; }
@@ -44,19 +61,29 @@ public sealed class Surface
         resolvedFrom = sources;
 
         program = material.shader.program;
-        color = Color.FromVector(Value(ShaderProperty.Color).numbers);
+        opacity = Math.Clamp(Number(ShaderProperty.Opacity), 0f, 1f);
+        Vector4 tint = Value(ShaderProperty.Color).numbers * Value(ShaderProperty.MainColor).numbers;
+        color = Color.FromVector(tint with { W = tint.W * opacity });
         texture = Value(program == ShaderProgram.Mirror ? ShaderProperty.Reflection : ShaderProperty.MainTexture).texture;
         // A block swaps the texture, but has no say in its placement.
-        texturePlacement = material.Resolve(ShaderProperty.MainTexture, null, globals).numbers;
+        float offset = Number(ShaderProperty.Offset);
+        texturePlacement = material.Resolve(ShaderProperty.MainTexture, null, globals).numbers + new Vector4(0f, 0f, offset, offset);
         emission = Color.FromVector(Value(ShaderProperty.EmissionColor).numbers);
         emissionMap = Value(ShaderProperty.EmissionMap).texture;
         cutoff = Number(ShaderProperty.Cutoff);
         outlineColor = Color.FromVector(Value(ShaderProperty.OutlineColor).numbers);
         outlineWidth = Number(ShaderProperty.OutlineWidth);
         reflection = Math.Max(0f, Number(ShaderProperty.ReflectionIntensity));
+        addColor = Color.FromVector(Value(ShaderProperty.AddColor).numbers);
+        selfLit = Color.FromVector(Value(ShaderProperty.SelfLitColor).numbers * Number(ShaderProperty.SelfLitIntensity));
+        refraction = Math.Max(0f, Number(ShaderProperty.RefractionIntensity));
+        outlineShift = Number(ShaderProperty.OutlineDepthShift);
         sourceBlend = (BlendFactor)Number(ShaderProperty.SourceBlend);
         destinationBlend = (BlendFactor)Number(ShaderProperty.DestinationBlend);
         writesDepth = Number(ShaderProperty.DepthWrite) != 0f;
+        // An opaque surface that fades blends as a transparent one would; what already blends keeps its own way.
+        if (fades && destinationBlend == BlendFactor.Zero)
+            (sourceBlend, destinationBlend, writesDepth) = (BlendFactor.SrcAlpha, BlendFactor.OneMinusSrcAlpha, false);
         cull = (CullMode)Number(ShaderProperty.Cull);
         return this;
 

@@ -10,10 +10,35 @@ public static class RenderSettings
         set => SceneManager.activeScene.atmosphere = value;
     }
 
+    /// <summary>The ambient sky colour: the whole ambient light when <see cref="ambientMode"/> is flat.</summary>
     public static Color ambientLight
     {
         get => atmosphere.ambient;
         set => atmosphere = atmosphere with { ambient = value };
+    }
+
+    public static Color ambientSkyColor
+    {
+        get => ambientLight;
+        set => ambientLight = value;
+    }
+
+    public static Color ambientEquatorColor
+    {
+        get => atmosphere.ambientEquator;
+        set => atmosphere = atmosphere with { ambientEquator = value };
+    }
+
+    public static Color ambientGroundColor
+    {
+        get => atmosphere.ambientGround;
+        set => atmosphere = atmosphere with { ambientGround = value };
+    }
+
+    public static AmbientMode ambientMode
+    {
+        get => atmosphere.ambientMode;
+        set => atmosphere = atmosphere with { ambientMode = value };
     }
 
     public static bool fog

@@ -8,7 +8,9 @@ internal static class BuiltInShaders
     [
         ("_Color", Color.White), ("_MainTex", ShaderValue.NoTexture), ("_Cutoff", 0f),
         ("_EmissionColor", Color.Black), ("_EmissionMap", ShaderValue.NoTexture),
-        ("_OutlineColor", Color.Black), ("_OutlineWidth", 0f),
+        ("_OutlineColor", Color.Black), ("_OutlineWidth", 0f), ("_OutlineZPostionInCamera", 0f),
+        ("_MainColor", Color.White), ("_Offset", 0f), ("_addColor", Color.Clear), ("_Opacity", 1f),
+        ("_SelfLitColor", Color.Black), ("_SelfLitIntensity", 1f), ("_RefractionIntensity", 0f),
         ("_SrcBlend", (int)BlendFactor.One), ("_DstBlend", (int)BlendFactor.Zero), ("_ZWrite", 1f), ("_Cull", (int)CullMode.Back),
     ];
 
@@ -52,7 +54,7 @@ internal static class BuiltInShaders
             ("_Color4", Color.Black), ("_Color5", Color.Black), ("_Color6", Color.Black), ("_Color7", Color.Black)),
         new("Korvane/SobelOutlineCg", ShaderProgram.SobelOutline, RenderQueue.Overlay,
             ("_OutlineThickness", 1f), ("_OutlineDepthMultiplier", 1f), ("_OutlineDepthBias", 1f),
-            ("_OutlineNormalMultiplier", 1f), ("_OutlineNormalBias", 10f), ("_OutlineColor", Color.Black)),
+            ("_OutlineNormalMultiplier", 1f), ("_OutlineNormalBias", 10f), ("_OutlineColor", Color.Black), ("_DilateIterations", 0f)),
     ];
 
     public static Shader Of(ShaderProgram program) => All.First(shader => shader.program == program);

@@ -20,6 +20,14 @@ public sealed class ShaderProperty
     internal static readonly ShaderProperty Cull = "_Cull";
     internal static readonly ShaderProperty Reflection = "_ReflectionTex0";
     internal static readonly ShaderProperty ReflectionIntensity = "_FReflectionIntensity";
+    internal static readonly ShaderProperty AddColor = "_addColor";
+    internal static readonly ShaderProperty SelfLitColor = "_SelfLitColor";
+    internal static readonly ShaderProperty SelfLitIntensity = "_SelfLitIntensity";
+    internal static readonly ShaderProperty Opacity = "_Opacity";
+    internal static readonly ShaderProperty MainColor = "_MainColor";
+    internal static readonly ShaderProperty Offset = "_Offset";
+    internal static readonly ShaderProperty RefractionIntensity = "_RefractionIntensity";
+    internal static readonly ShaderProperty OutlineDepthShift = "_OutlineZPostionInCamera";
 
     private ShaderProperty(string name) => this.name = name;
 

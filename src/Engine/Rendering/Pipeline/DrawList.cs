@@ -23,7 +23,8 @@ internal sealed class DrawList
     {
         // The bits of a positive float rise with its value; the top ten of them step a quarter of an octave at a time.
         uint nearness = BitConverter.SingleToUInt32Bits(MathF.Abs(distance));
-        int queue = material.renderQueue;
+        // A fading surface must be drawn after what it shows through.
+        int queue = item.surface.fades ? Math.Max(material.renderQueue, RenderQueue.Transparent) : material.renderQueue;
         UInt128 withinQueue = queue > RenderQueue.LastOpaque
             ? (UInt128)(~nearness)
             : (UInt128)(nearness >> 31 - BandBits) << MaterialBits + 64 + MeshBits

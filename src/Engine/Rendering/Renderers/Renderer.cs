@@ -32,6 +32,11 @@ public abstract class Renderer : Behaviour
         set => sharedMaterials = value;
     }
 
+    public int materialCount => slots.Length;
+
+    /// <summary>One slot of <see cref="materials"/>, without making an array: for code that writes to them every frame.</summary>
+    public Material? GetMaterial(int slot) => OwnCopy(slot);
+
     /// <summary>The first of <see cref="materials"/>; a renderer without one gets a plain white one.</summary>
     public Material material
     {

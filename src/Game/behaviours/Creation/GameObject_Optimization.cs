@@ -1,4 +1,4 @@
-/// <summary>Freezes its object into static scenery: no more body or box, and the listed objects gone.</summary>
+/// <summary>Freezes its object into static scenery: no more spring, body or box, and the listed objects gone.</summary>
 public class GameObject_Optimization : Behaviour
 {
     public GameEvent eventOptimization = new();
@@ -7,6 +7,8 @@ public class GameObject_Optimization : Behaviour
     public void OptimizationBake()
     {
         gameObject.isStatic = true;
+        // The spring first: a joint cannot outlive the body it hangs on.
+        Destroy(GetComponent<SpringJoint>());
         Destroy(GetComponent<Rigidbody>());
         Destroy(GetComponent<BoxCollider>());
         foreach (GameObject each in objectsDestroy)

@@ -23,15 +23,25 @@ public class Material_ColorVariables : Behaviour
     [NonSerialized] public Color colorWas;
     [NonSerialized] public float timeAnimation, timeAnimationLoop;
 
-    private List<Material[]> owned;
+    private List<Renderer> renderers;
 
+    /// <summary>
+    /// Reads the renderers' own materials each time, slot by slot, so that a material swapped in since (a costume, pyjamas) takes
+    /// the colour too.
+    /// </summary>
     public void ColorChange()
     {
-        owned ??= [.. meshes.Where(mesh => mesh).SelectMany(Renderers).Select(rend => rend.materials)];
-        foreach (Material[] materials in owned)
+        renderers ??= [.. meshes.Where(mesh => mesh).SelectMany(Renderers)];
+        foreach (Renderer rend in renderers)
         {
-            MaterialSlots.SetColor(materials, nameVariable, colorChange);
-            if (!string.IsNullOrEmpty(nameVariableAddon)) MaterialSlots.SetColor(materials, nameVariableAddon, colorChange);
+            if (!rend) continue;
+            for (int slot = 0; slot < rend.materialCount; slot++)
+            {
+                Material material = rend.GetMaterial(slot);
+                if (!material) continue;
+                material.SetColor(nameVariable, colorChange);
+                if (!string.IsNullOrEmpty(nameVariableAddon)) material.SetColor(nameVariableAddon, colorChange);
+            }
         }
     }
 

@@ -10,7 +10,11 @@ public class Material_DX9 : Behaviour
     public bool awake;
 
     /// <summary>Set on Kavi's costume parts: a chosen costume other than the original keeps its own materials.</summary>
-    public Behaviour clothKavi, clothAddon;
+    public KaviClothes clothKavi;
+
+    /// <inheritdoc cref="clothKavi"/>
+    /// <remarks>A mod costume does not count: its parts take these materials like hers.</remarks>
+    public KaviClothesAddon clothAddon;
 
     protected override void Awake()
     {
@@ -24,6 +28,7 @@ public class Material_DX9 : Behaviour
 
     private void Apply()
     {
+        if (clothAddon && KaviClothesAddon.IsMod()) clothAddon = null;
         if (!GlobalGame.oldDirect) return;
         if ((clothAddon || clothKavi) && GlobalGame.clothKavi is not ("" or "original"))
         {

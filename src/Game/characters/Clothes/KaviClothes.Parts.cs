@@ -23,7 +23,7 @@ public partial class KaviClothes
     /// Gives the renderer the mesh and copies of the materials, keeping the outline of its first material as it was. A custom skin
     /// replaces the textures with its one texture, laid on the first material.
     /// </summary>
-    private static void DressPart(SkinnedMeshRenderer renderer, Mesh mesh, Material[] materials, Texture2D[] textures, bool custom,
+    private void DressPart(SkinnedMeshRenderer renderer, Mesh mesh, Material[] materials, Texture2D[] textures, bool custom,
         Texture2D customTexture)
     {
         if (renderer == null || mesh == null) return;
@@ -36,11 +36,21 @@ public partial class KaviClothes
         var dressed = new Material[materials.Length];
         for (int i = 0; i < materials.Length; i++)
         {
-            dressed[i] = new Material(materials[i]);
+            Material source = materials[i] ? materials[i] : MadeMaterial(renderer, i);
+            if (!source) continue;
+            dressed[i] = new Material(source);
             dressed[i].SetFloat("_OutlineWidth", outlineWidth);
             dressed[i].SetColor("_OutlineColor", outlineColor);
             if (textures != null && i < textures.Length && textures[i]) dressed[i].SetTexture("_MainTex", textures[i]);
         }
         renderer.sharedMaterials = dressed;
+    }
+
+    /// <summary>Her own material for a slot that the costume leaves empty, with a warning.</summary>
+    private Material MadeMaterial(SkinnedMeshRenderer renderer, int slot)
+    {
+        DataWarning.Once(this, $"The costume \"{GlobalGame.clothKavi}\" has no material for slot {slot} of \"{renderer.name}\"; hers is used.");
+        Material[] made = madeMaterials.GetValueOrDefault(renderer) ?? [];
+        return made.Length == 0 ? renderer.sharedMaterial : made[Math.Min(slot, made.Length - 1)] ? made[Math.Min(slot, made.Length - 1)] : made[0];
     }
 }

@@ -30,9 +30,14 @@ public partial class KaviClothes : Behaviour
     /// <summary>The body's bones as the model was made.</summary>
     [NonSerialized] public Transform[] saveOldBones = [];
 
+    /// <summary>Each region's materials as the model was made, which stand in for a costume's missing one.</summary>
+    private readonly Dictionary<SkinnedMeshRenderer, Material[]> madeMaterials = [];
+
     protected override void Awake()
     {
         if (rendBody) saveOldBones = rendBody.bones;
+        foreach (SkinnedMeshRenderer renderer in new[] { rendAttribute, rendBody, rendPantyhose, rendShoes, rendSkirt, rendSweater })
+            if (renderer) madeMaterials[renderer] = renderer.sharedMaterials;
     }
 
     protected override void Start()

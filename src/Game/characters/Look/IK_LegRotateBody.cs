@@ -36,6 +36,9 @@ public class IK_LegRotateBody : Behaviour
         if (target) RotateTarget(target.position);
     }
 
+    /// <summary>The chibis' name for <see cref="RotateTarget(Vector3)"/>.</summary>
+    public void StartTarget(Vector3 point) => RotateTarget(point);
+
     /// <summary>A point given while a turn runs only re-arms its half step.</summary>
     public void RotateTarget(Vector3 point)
     {

@@ -52,7 +52,7 @@ public partial class DialogueChanger
         for (int i = 0; i < buttons.Length; i++)
         {
             DialogueChangerCase answer = buttons[i];
-            if (answer.isClose || answer.oneTimeUse)
+            if (!answer.offered)
             {
                 if (answer.button) Destroy(answer.button);
                 answer.button = null;

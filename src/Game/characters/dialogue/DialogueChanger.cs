@@ -22,6 +22,9 @@ public partial class DialogueChanger : Behaviour
     /// <summary>The object the player used to open the menu, hidden while it is open.</summary>
     public GameObject objectInteractive;
 
+    /// <summary>The talk marker above the speaker, hidden and shown with <see cref="objectInteractive"/>.</summary>
+    public Location21_IconQuest iconQeust;
+
     /// <summary>Offered cases in key order: key 1 chooses the first.</summary>
     [NonSerialized] public List<int> indexButtons = [];
 
@@ -38,8 +41,14 @@ public partial class DialogueChanger : Behaviour
 
     private bool hasLiveCase => Array.Exists(buttons, answer => answer.live);
 
+    /// <summary>A menu with nothing to offer would hold the player with no way out, so it does not open.</summary>
     public void Play()
     {
+        if (!Array.Exists(buttons, answer => answer.offered))
+        {
+            DataWarning.Once(this, $"The choice menu \"{name}\" has no answer to offer and stays closed.");
+            return;
+        }
         FirstUse();
         canvas.SetActive(true);
         gameObject.SetActive(true);
@@ -99,16 +108,32 @@ public partial class DialogueChanger : Behaviour
         }
     }
 
-    /// <summary>Escape takes the first way out, or the first case when there is none.</summary>
-    public void EscapeClick() => ClickButton(Math.Max(0, Array.FindIndex(buttons, answer => answer.exitButton)));
+    /// <summary>
+    /// Escape takes the first way out, or the first case when there is none; when that case is not on offer it just closes, so
+    /// Escape always lets the player go.
+    /// </summary>
+    public void EscapeClick()
+    {
+        int index = Math.Max(0, Array.FindIndex(buttons, answer => answer.exitButton));
+        if (index < buttons.Length && buttons[index].offered) ClickButton(index);
+        else
+        {
+            play = false;
+            Close();
+        }
+    }
 
     public void OpenCase(int index)
     {
+        if (!IsCase(index, nameof(OpenCase))) return;
         buttons[index].isClose = false;
         overQuest = false;
     }
 
-    public void CloseCase(int index) => buttons[index].isClose = true;
+    public void CloseCase(int index)
+    {
+        if (IsCase(index, nameof(CloseCase))) buttons[index].isClose = true;
+    }
 
     /// <summary>Opens the menu again while the player is still near the speaker.</summary>
     /// <remarks>A conversation that is over counts as far away.</remarks>
@@ -149,6 +174,13 @@ public partial class DialogueChanger : Behaviour
         if (hasLiveCase) InteractiveActivation(true);
     }
 
+    private bool IsCase(int index, string caller)
+    {
+        if (index >= 0 && index < buttons.Length) return true;
+        DataWarning.Once(this, $"{caller}({index}) on the choice menu \"{name}\", which has cases 0 to {buttons.Length - 1}: nothing changes.");
+        return false;
+    }
+
     private bool IsNear() =>
         positionDialogue && GlobalTag.cameraPlayer
         && GlobalAM.DistanceFloor(GlobalTag.cameraPlayer.transform.position, positionDialogue.position) <= ReopenDistance;
@@ -162,10 +194,14 @@ public partial class DialogueChanger : Behaviour
     /// <summary>A returned interaction object ignores the player for a moment, so the click that closed the menu does not reopen it.</summary>
     private void ShowInteractive(bool shown)
     {
+        if (iconQeust) iconQeust.Hide(!shown);
         if (!objectInteractive) return;
         objectInteractive.SetActive(shown);
         if (shown && objectInteractive.TryGetComponent(out ObjectInteractive interactive)) interactive.timeDeactiveNow = 0.3f;
     }
+
+    /// <summary>After every Awake, so the marker's own start does not hide it again.</summary>
+    protected override void Start() => ShowInteractive(true);
 
     private void PlaySound(AudioClip clip)
     {

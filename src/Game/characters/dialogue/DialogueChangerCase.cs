@@ -25,6 +25,9 @@ public class DialogueChangerCase
     /// <summary>Used up.</summary>
     public bool oneTimeUse;
 
+    /// <summary>It is on the menu when the menu opens.</summary>
+    public bool offered => !isClose && !oneTimeUse;
+
     /// <summary>It keeps the conversation going.</summary>
     public bool live => !exitButton && !oneTimeUse && !isClose;
 }

@@ -8,6 +8,14 @@ public partial class Dialogue_3DText
     private const float TypingSoundCooldown = 0.1f;
     private const string SilentAfter = "!(),.?";
 
+    /// <summary>
+    /// Letters a line keeps at once: beyond it the oldest make way, so a very long line costs each frame no more than a long one.
+    /// </summary>
+    private const int MaxLettersAlive = 200;
+
+    /// <summary>Letters that expired while the line printed fall one after another, all within this many seconds.</summary>
+    private const float LongestFallStagger = 2f;
+
     private static readonly Vector2 LetterSize = new(80f, 110f);
 
     private Font letterFont => GlobalGame.fontUse ? GlobalGame.fontUse : font ? font : Font.Default;
@@ -92,6 +100,7 @@ public partial class Dialogue_3DText
         Dialogue_Symbol symbol = letter.GetComponent<Dialogue_Symbol>();
         symbol.StartComponent(this, timeShow, noiseStart, noise, themeDialogue == Dialogue3DTheme.Creepy ? 240f : 20f);
         symbolObjects.Add(symbol);
+        if (symbolObjects.Count > MaxLettersAlive) DestroySymbol(symbolObjects[0]);
         if (themeDialogue == Dialogue3DTheme.KaviKnow && ++nextpop % 2 == 0 && boxVisible && boxVisible.TryGetComponent(out AudioSource pop))
         {
             pop.pitch = Random.Between(0.92f, 1.08f);
@@ -107,7 +116,7 @@ public partial class Dialogue_3DText
         // Letters whose time ran out while the line printed fall one after another from the left.
         if (symbolObjects.Count > 0 && symbolObjects[0] && !symbolObjects[0].unlimited && symbolObjects[0].timeLife <= 0f)
             for (int i = 0; i < symbolObjects.Count; i++)
-                if (symbolObjects[i]) symbolObjects[i].timeLife = 0.3f + 0.05f * i;
+                if (symbolObjects[i]) symbolObjects[i].timeLife = 0.3f + Math.Min(0.05f * i, LongestFallStagger);
     }
 
     private void TypingSound()

@@ -150,7 +150,7 @@ public partial class OptionsGame : Behaviour
     private static void RestoreWindowSize()
     {
         if (Application.platform == PlatformProfile.Phone || !Prefs.HasKey("XScreen") || !Prefs.HasKey("YScreen")) return;
-        Screen.SetResolution(StoredSettings.ReadInt("XScreen"), StoredSettings.ReadInt("YScreen"), Screen.fullScreen);
+        Screen.SetResolution(StoredSettings.ReadInt("XScreen", Screen.width), StoredSettings.ReadInt("YScreen", Screen.height), Screen.fullScreen);
     }
 
     private static void ReadPlayerSettings()

@@ -44,9 +44,9 @@ public static class StoredSettings
         Toggle(MobilePerformanceMonitor.KeyShow, 0),
         // 0 leaves the display's rate.
         Whole(FrameRateCap.Key, 0, 0, 1000),
-        // The window's size; the screen knows the default.
-        Whole("XScreen", 0, 320, 16384),
-        Whole("YScreen", 0, 240, 16384),
+        // The window's size; readers pass the screen's own, and these stand in where none is known.
+        Whole("XScreen", 1920, 320, 16384),
+        Whole("YScreen", 1080, 240, 16384),
         Fraction(LookSensitivityKey, 1f, 0.1f, 10f),
         // The arena shooter's aim speed; the player divides it by 10.
         Fraction(Shooter_Main.MouseSpeedKey, 10f, 1f, 30f),

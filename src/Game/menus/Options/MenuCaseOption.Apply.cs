@@ -1,7 +1,13 @@
 /// <summary>What a change of each kind does to the running game.</summary>
 public partial class MenuCaseOption
 {
-    /// <summary>Hands the stored value to the game, then has the options object apply every setting to the running scene.</summary>
+    /// <summary>The kinds whose change the options object applies to the running scene; the others reach the game directly.</summary>
+    private bool reapplies => option is TypeCaseOption.PostProcessing or TypeCaseOption.ColorEffect or TypeCaseOption.AO
+        or TypeCaseOption.VSync or TypeCaseOption.Antialiasing or TypeCaseOption.WindowMode or TypeCaseOption.Bright
+        or TypeCaseOption.VoicePlayer or TypeCaseOption.Shadow or TypeCaseOption.Bloom or TypeCaseOption.QualityWorld
+        or TypeCaseOption.ShadowStyle or TypeCaseOption.VoicePlayerX or TypeCaseOption.Censorship or TypeCaseOption.VolumeVoice;
+
+    /// <summary>Hands the stored value to the game, then, for the kinds that need it, has the options object apply the settings.</summary>
     private void Apply(float stored)
     {
         bool on = stored != 0f;
@@ -29,7 +35,7 @@ public partial class MenuCaseOption
             case TypeCaseOption.VSync: ResetFpsCounter(); break;
             case TypeCaseOption.PostProcessing: UpdatePostProcessingButtons(toggleActive); break;
         }
-        ReloadOptions();
+        if (reapplies) ReloadOptions();
     }
 
     /// <summary>The voice just chosen, heard once; not while the page is still opening.</summary>

@@ -60,6 +60,11 @@ public partial class MenuCaseOption
     public void ChangeResoulution()
     {
         int value = pickList.returnInt;
+        if (Application.platform == PlatformProfile.Phone)
+        {
+            ChangePhoneResolution(value);
+            return;
+        }
         if (value >= FrameRateRow)
         {
             FrameRateCap.Set(value - FrameRateRow);
@@ -109,8 +114,37 @@ public partial class MenuCaseOption
         }
     }
 
+    /// <summary>The phone's pick: a render size or a frame-rate lock, or one of the two reserved values; any other changes nothing.</summary>
+    private void ChangePhoneResolution(int value)
+    {
+        if (value == MobileGraphicsSettings.ControlsLayoutValue) MobileControls.OpenLayoutEditor();
+        else if (value == MobileGraphicsSettings.AdvancedValue) MobileGraphicsPanel.Open();
+        else if (value is >= MobileGraphicsSettings.FpsValueOffset and < MobileGraphicsSettings.AdvancedValue)
+            MobileGraphicsSettings.SetFps(value - MobileGraphicsSettings.FpsValueOffset);
+        else if (value >= 0 && value < resolutions.Length)
+        {
+            intiResolution = value;
+            MobileGraphicsSettings.SetResolution(resolutions[value]);
+        }
+        ShowChoice(MobileGraphicsSettings.Summary);
+    }
+
+    private void ListPhoneResolutions()
+    {
+        resolutions = [.. MobileGraphicsSettings.Resolutions];
+        for (int i = 0; i < resolutions.Length; i++) AddRow(MobileGraphicsSettings.Label(resolutions[i]), i, false);
+        foreach (int cap in MobileGraphicsSettings.FpsOptions) AddRow($"{cap} FPS", MobileGraphicsSettings.FpsValueOffset + cap, false);
+        intiResolution = Math.Clamp(MobileGraphicsSettings.CurrentResolutionIndex([.. resolutions]), 0, resolutions.Length - 1);
+        ShowChoice(MobileGraphicsSettings.Summary);
+    }
+
     private void ListResolutions()
     {
+        if (Application.platform == PlatformProfile.Phone)
+        {
+            ListPhoneResolutions();
+            return;
+        }
         resolutions = Screen.resolutions;
         if (resolutions.Length == 0) resolutions = [Screen.currentResolution with { width = Screen.width, height = Screen.height }];
         Resolution last = default;
@@ -136,7 +170,9 @@ public partial class MenuCaseOption
 
     private void OpenResolutions()
     {
-        string shown = ChoiceText() is { } text ? text.text : "";
+        string shown = Application.platform == PlatformProfile.Phone
+            ? MobileGraphicsSettings.Label(resolutions[Math.Clamp(MobileGraphicsSettings.CurrentResolutionIndex([.. resolutions]), 0, resolutions.Length - 1)])
+            : ChoiceText() is { } text ? text.text : "";
         Open(Math.Max(scrIccb.FindIndex(row => row.buttonText == shown), 0), null);
         pickList.eventReturn.AddListener(ChangeResoulution);
     }

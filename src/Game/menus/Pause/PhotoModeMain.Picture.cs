@@ -58,12 +58,27 @@ public partial class PhotoModeMain
         StartRoutine(TakeScreenshot());
     }
 
+    /// <summary>Shows the pictures' folder in the desktop's file manager.</summary>
+    public void OpenFolder()
+    {
+        PlayClick();
+        Application.OpenDataFolder(ScreenshotFolder);
+    }
+
     private IEnumerator TakeScreenshot()
     {
+        string folder = Path.Combine(Application.persistentDataPath, ScreenshotFolder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            ConsoleMain.ConsolePrintWarning($"The picture could not be saved: {error.Message}");
+            yield break;
+        }
         GameObject shown = transform.childCount > 0 ? transform.GetChild(0).gameObject : null;
         if (shown) shown.SetActive(false);
-        string folder = Path.Combine(Application.persistentDataPath, ScreenshotFolder);
-        Directory.CreateDirectory(folder);
         // The frame is drawn without the panel first.
         yield return new WaitForEndOfFrame();
         string name = ScreenshotName(DateTime.Now, file => File.Exists(Path.Combine(folder, file)));

@@ -35,12 +35,21 @@ public partial class Menu
     {
         List<string> record = GlobalAM.LoadData("Continue");
         if (record.Count == 0 || record[0] == "") return;
+        if (!IsPlayable(record[0]))
+        {
+            Debug.Warning($"The saved place to continue, \"{record[0]}\", is not a location one can play; the title menu stays.");
+            return;
+        }
         string chapter = record.Count > 4 && record[4] != "" ? record[4] : NoChapter;
         CaseLoadGame entry = casesLoad.Find(each => chapter == NoChapter ? each.nameScene == record[0] : each.nameSave == chapter);
         if (entry != null) (GlobalGame.nameLoadedScene, GlobalGame.levelLoad) = (entry.nameScene, entry.level);
         if (Prefs.GetInt("TimeContinue") == 1) GlobalGame.timeGameplay = true;
         StartRoutine(EnterLater(record[0]));
     }
+
+    /// <summary>A scene of the game other than the logo, loading and title scenes.</summary>
+    private static bool IsPlayable(string scene) =>
+        scene is not ("SceneKorvane" or "SceneLoading" or "SceneMenu") && SceneManager.sceneNames.Contains(scene);
 
     /// <summary>Wipes every save and setting, and starts the title screen afresh.</summary>
     public void ButtonFullClear()

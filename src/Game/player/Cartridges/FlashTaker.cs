@@ -36,30 +36,22 @@ public class FlashTaker : Behaviour
         Destroy(this);
     }
 
-    /// <summary>Records an id once, and awards the achievement of a set that is then complete. A failure to write is thrown.</summary>
+    /// <summary>
+    /// Records an id once, and awards the achievement of a set that is then complete. Written through the save store, so a disk
+    /// that refuses it loses nothing.
+    /// </summary>
     public static void SaveFlash(string id)
     {
-        string path = Path.Combine(GlobalAM.saveFolder, SaveKey);
-        if (!GlobalAM.ExistsData(SaveKey))
-        {
-            AtomicFile.WriteAllText(path, id + "\n");
-            return;
-        }
-        var text = new System.Text.StringBuilder();
-        (bool known, int story, int players) = (false, 0, 0);
-        foreach (string line in File.ReadAllLines(path))
-        {
-            if (line == "") continue;
-            text.Append(line).Append('\n');
-            known |= line == id;
-            Count(line, ref story, ref players);
-        }
-        if (!known) Count(id, ref story, ref players);
+        List<string> taken = GlobalAM.LoadData(SaveKey).Where(line => line != "").ToList();
+        bool known = taken.Contains(id);
+        if (!known) taken.Add(id);
+        (int story, int players) = (0, 0);
+        foreach (string line in taken) Count(line, ref story, ref players);
         AchievementsController achievements =
             GlobalTag.gameOptions ? GlobalTag.gameOptions.GetComponent<AchievementsController>() : null;
         if (achievements && story > flashesKavi.Length - 1) achievements.AchievementCompleted("ACHI_kavistory");
         if (achievements && players > flashesPlayer.Length - 1) achievements.AchievementCompleted("ACHI_cartridgeplayers");
-        if (!known) AtomicFile.WriteAllText(path, text.Append(id).Append('\n').ToString());
+        if (!known) GlobalAM.SaveData(SaveKey, string.Join('\n', taken));
     }
 
     protected override void Start()

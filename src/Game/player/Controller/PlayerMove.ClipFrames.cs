@@ -114,10 +114,11 @@ public partial class PlayerMove
         animationBlendTime += Time.deltaTime * BlendRate;
         if (animationBlendTime >= 1f)
         {
-            AnimationStopFull();
             animationBlendTime = 1f;
             StandAfterClip();
             view.SetParent(head);
+            // Last, so that a clip its finish event starts is not undone.
+            AnimationStopFull();
             return;
         }
         float blend = animationBlendCamera.Evaluate(animationBlendTime);

@@ -112,7 +112,6 @@ public partial class PlayerMove
         animationRun = true;
         QueueBodyClip(start, trigger: !holdWasOn && !animationFast);
         timeAnimationNow = start ? start.length : 0f;
-        nameStatePlayNow = typeAnimation ? "AnimationOtherB" : "AnimationOtherA";
         (rotationPlayerSave, positionPlayerSave) = (transform.rotation, transform.position);
         animPerson.SetBool("OtherAnimation", true);
 
@@ -172,10 +171,11 @@ public partial class PlayerMove
     {
         animPerson.Play("Move", 0, 0f);
         AnimationStop();
-        AnimationStopFull();
         animationBlendTime = 1f;
         StandAfterClip();
         mainCamera.transform.SetParent(head);
+        // Last, so that a clip its finish event starts is not undone.
+        AnimationStopFull();
     }
 
     /// <summary>A script drives the blend of the clip in slot A (true) or B toward the value; call it in every frame.</summary>
@@ -202,6 +202,8 @@ public partial class PlayerMove
     {
         animOver[typeAnimation ? "OtherAnimationB" : "OtherAnimationA"] = clip;
         typeAnimation = !typeAnimation;
+        // The trigger below leads to state A exactly when the type is now true.
+        nameStatePlayNow = typeAnimation ? "AnimationOtherA" : "AnimationOtherB";
         animPerson.SetBool("OtherAnimationType", typeAnimation);
         if (trigger) animPerson.SetTrigger("OtherAnimationNext");
     }

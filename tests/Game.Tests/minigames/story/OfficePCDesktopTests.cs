@@ -166,6 +166,25 @@ public class OfficePCDesktopTests : GameTest
         Assert.Same(red[6].transform.parent, pc.windowRed);
     }
 
+    [Fact]
+    public void AFileDroppedIntoAnotherWindowGlidesFromWhereItWas()
+    {
+        pc.softGame = 0;
+        pc.OpenFilesGame();
+        pc.animationMouseTree = [];
+        StepSeconds(1f);
+        GameObject file = pc.filesYellow.Count > 0 ? pc.filesYellow[^1] : pc.filesGreen.Count > 0 ? pc.filesGreen[^1] : pc.filesBlue[^1];
+        Vector3 before = file.transform.position;
+
+        Drop(file, 1);
+        Near(before, file.transform.position, 0.001f);
+        StepSeconds(1f);
+
+        Assert.Same(pc.windowRed, file.transform.parent);
+        int place = pc.filesRed.IndexOf(file);
+        Near(new Vector3(75f + 120f * (place % 6), -75f - 115f * (place / 6), 0f), new Vector3(((RectTransform)file.transform).anchoredPosition, 0f), 0.5f);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.5f, 1f)]
     [InlineData(0.9f, 0.5f, 1f)]

@@ -3,11 +3,15 @@ public partial class MinigamesAutomate
 {
     private static readonly Vector3 LoseMarkPosition = new(0.215f, 0f, 0f);
 
-    private Atmosphere worldAtmosphere => new(colorRenderer, fog, fogColor, fogStart, fogEnd);
+    /// <summary>The world's sky and ambient gradient, which the saved colour and fog leave out.</summary>
+    private Atmosphere worldAround = Atmosphere.Default;
+
+    private Atmosphere worldAtmosphere =>
+        worldAround with { ambient = colorRenderer, fog = fog, fogColor = fogColor, fogStart = fogStart, fogEnd = fogEnd };
 
     public void StartGame()
     {
-        Atmosphere world = RenderSettings.atmosphere;
+        Atmosphere world = worldAround = RenderSettings.atmosphere;
         (colorRenderer, fogColor, fog, fogStart, fogEnd) = (world.ambient, world.fogColor, world.fog, world.fogStart, world.fogEnd);
         eventStartGame.Invoke();
         ShowWorld(false);
@@ -58,7 +62,7 @@ public partial class MinigamesAutomate
         {
             if (!visual) continue;
             foreach (Renderer renderer in visual.GetComponents<Renderer>())
-                if (renderer is MeshRenderer or SkinnedMeshRenderer) renderer.enabled = shown;
+                if (renderer is MeshRenderer or SkinnedMeshRenderer or SpriteRenderer) renderer.enabled = shown;
         }
     }
 }

@@ -43,9 +43,10 @@ public class Location14_PCFiles : Behaviour, IPointerDownHandler, IPointerEnterH
         if (color < iconFiles.Length) img.sprite = iconFiles[color];
     }
 
+    /// <summary>Moves the icon into the area where it stays put on screen, so that it glides to its slot from there.</summary>
     public void SetPosition(RectTransform area, float x, float y)
     {
-        transform.SetParent(area, false);
+        transform.SetParent(area, true);
         transform.SetAsLastSibling();
         (parentOrigin, positionOrigin) = (area, new Vector2(x, y));
     }
