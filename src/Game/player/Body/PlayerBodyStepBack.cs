@@ -13,19 +13,18 @@ public class PlayerBodyStepBack : Behaviour
     public const float MostBack = 0.26f;
 
     private PlayerMove player;
-    private Vector3 home;
 
-    protected override void Awake()
-    {
-        player = GetComponentInParent<PlayerMove>();
-        home = transform.localPosition;
-    }
+    /// <summary>Metres back now; only this share of the place is moved, so whatever else places the body keeps its say.</summary>
+    private float back;
+
+    protected override void Awake() => player = GetComponentInParent<PlayerMove>();
 
     protected override void Update()
     {
         if (!player) return;
-        float back = player.animationRun ? 0f : Back(Mathf.DeltaAngle(0f, player.head.localEulerAngles.X));
-        transform.localPosition = home + new Vector3(0f, 0f, -back);
+        float wanted = player.animationRun ? 0f : Back(Mathf.DeltaAngle(0f, player.head.localEulerAngles.X));
+        transform.localPosition += new Vector3(0f, 0f, back - wanted);
+        back = wanted;
     }
 
     /// <summary>Metres the body stands back when the view is <paramref name="pitch"/> degrees below level.</summary>
