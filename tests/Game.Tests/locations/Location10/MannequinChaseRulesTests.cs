@@ -194,4 +194,27 @@ public class MannequinChaseRulesTests : TestRoomTest
         AimAt(kavi.position + Vector3.Up, close);
         Assert.True(shadow.hidden);
     }
+
+    [Fact]
+    public void TheFinishShowsAndRemovesTheBoothsObjectsAndPutsThePlayerAtTheClosingScene()
+    {
+        Enter();
+        var shown = new GameObject("Shown");
+        shown.SetActive(false);
+        var removed = new GameObject("Removed");
+        var closing = new GameObject("Closing").transform;
+        closing.SetPositionAndRotation(new Vector3(2f, 0f, -2f), Quaternion.Euler(0f, 90f, 0f));
+        var finish = new GameObject("Finish").AddComponent<Location10_GameAutomate>();
+        finish.transform.position = new Vector3(5f, 1f, 5f);
+        (finish.objectsActive, finish.objectsDestroy, finish.positionAnimationPlay) = ([shown], [removed, null], closing);
+        int finished = 0;
+        finish.eventFinish.AddListener(() => finished++);
+
+        finish.FinishGame();
+        Step(2);
+        Assert.Equal((true, false, 1), (shown.activeSelf, (bool)removed, finished));
+        Assert.Equal(Location10_GameAutomate.FinishPosition, finish.transform.position);
+        Assert.True(GlobalAM.DistanceFloor(feet, closing.position) < 0.05f);
+        Assert.Equal(90f, player.transform.eulerAngles.Y, 1);
+    }
 }
