@@ -40,14 +40,29 @@ public class CappedKaviPlayThroughTests : TestRoomTest
         else input.Release(KeyCode.W);
     }
 
-    /// <summary>Walks the hall from end to end and back, so the chibis ahead of him hop on toward their door.</summary>
-    private Action Herd()
+    /// <summary>Walks a path of points, each in turn.</summary>
+    private Action Walk(params Vector3[] path)
     {
-        Vector3[] ends = [new(-8.2f, 0f, -32.4f), new(-21.5f, 0f, -32.4f)];
         int next = 0;
         return () =>
         {
-            if (GlobalAM.DistanceFloor(feet, ends[next]) < 0.4f) next = 1 - next;
+            if (next < path.Length - 1 && GlobalAM.DistanceFloor(feet, path[next]) < 0.3f) next++;
+            WalkTo(path[next]);
+        };
+    }
+
+    /// <summary>
+    /// Steps around the table, then sweeps the hall toward the door along one wall and then the other, so the chibis ahead of him
+    /// hop on toward it, and walks back down the middle, where they are out of his reach.
+    /// </summary>
+    private Action Herd()
+    {
+        Vector3[] ends = [new(-26.9f, 0f, -32.4f), new(-21.8f, 0f, -31.6f), new(-8.2f, 0f, -31.6f), new(-21.8f, 0f, -32.4f),
+            new(-21.8f, 0f, -33.0f), new(-8.2f, 0f, -33.0f), new(-21.8f, 0f, -32.4f)];
+        int next = 0;
+        return () =>
+        {
+            if (GlobalAM.DistanceFloor(feet, ends[next]) < 0.4f) next = next == ends.Length - 1 ? 1 : next + 1;
             WalkTo(ends[next]);
         };
     }
@@ -103,7 +118,7 @@ public class CappedKaviPlayThroughTests : TestRoomTest
                 during: NodView, until: () => look.timeAnimationNow < 1f && look.typeNod, seconds: 4f),
             new("herd the chibis down the hall until their door has counted three", during: Herd(),
                 until: () => door.chibiCountNow >= Location7_DoorChibi.CountReady && Root("Exit").gameObject.activeSelf, seconds: 120f),
-            new("walk to the lit door", during: () => WalkTo(new Vector3(-6.6f, 0f, -31.9f)),
+            new("walk to the lit door", during: Walk(new Vector3(-9f, 0f, -32.4f), new Vector3(-6.6f, 0f, -31.9f)),
                 until: () => GlobalAM.DistanceFloor(feet, new Vector3(-6.6f, 0f, -31.9f)) < 0.3f, seconds: 20f),
             new("use the door", () => { input.Release(KeyCode.W); AimAt(Root("Exit/Door").position, feet); }, during: UseWhatIsAimedAt,
                 until: () => SceneManager.activeScene.name != "Location7", seconds: 8f),
