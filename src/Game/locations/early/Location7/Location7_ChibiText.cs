@@ -44,9 +44,10 @@ public class Location7_ChibiText : Behaviour
 
         transform.position += transform.forward * (Drift * Time.deltaTime);
         if (!cameraT) return;
-        Vector3 toCamera = cameraT.position - transform.position;
-        if (toCamera.LengthSquared() < 1e-6f) return;
-        Quaternion look = Quaternion.LookRotation(toCamera, Vector3.Up);
+        // A canvas reads from behind its forward axis, so the bubble's forward points away from the camera.
+        Vector3 fromCamera = transform.position - cameraT.position;
+        if (fromCamera.LengthSquared() < 1e-6f) return;
+        Quaternion look = Quaternion.LookRotation(fromCamera, Vector3.Up);
         transform.rotation = look * Quaternion.AngleAxis(rotZ, Vector3.Forward);
     }
 }
