@@ -1,6 +1,6 @@
 namespace App.Tests;
 
-/// <summary>The set pieces of the chapters after the real flat in the window: the core and the ending over its captured frame.</summary>
+/// <summary>The set pieces of the chapters after the real flat in the window: the ID monitor, the core and the ending over its captured frame.</summary>
 public sealed class LateStoryTests
 {
     private static AppWindow Enter(string scene)
@@ -16,6 +16,17 @@ public sealed class LateStoryTests
     }
 
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
+
+    [WindowFact]
+    public void TheMonitorListsThePlayersIdBesideTheDoor()
+    {
+        using AppWindow app = Enter("Location15");
+        player.TeleportPlayer(new Vector3(0.75f, 0f, 8.7f), 0f, 4f);
+        app.StepSeconds(1f);
+        var monitor = GlobalTag.world.transform.Find("Monitor").GetComponent<Location15_ScreenID>()!;
+        Assert.Contains(monitor.textScreens, line => line.text == Location15_ScreenID.IdLine(GlobalGame.namePlayer, monitor.IDplayer));
+        Assert.False(app.Capture("id-monitor-with-the-players-id").isFlat);
+    }
 
     [WindowFact]
     public void KaviWaitsBeforeTheCoreAndTheEndingShowsItsLastFrame()
