@@ -23,7 +23,7 @@ public sealed class LateStoryTests
         using AppWindow app = Enter("Location15");
         player.TeleportPlayer(new Vector3(0.75f, 0f, 8.7f), 0f, 4f);
         app.StepSeconds(1f);
-        var monitor = GlobalTag.world.transform.Find("Monitor").GetComponent<Location15_ScreenID>()!;
+        var monitor = GlobalTag.world.transform.Find("Monitor")!.GetComponent<Location15_ScreenID>()!;
         Assert.Contains(monitor.textScreens, line => line.text == Location15_ScreenID.IdLine(GlobalGame.namePlayer, monitor.IDplayer));
         Assert.False(app.Capture("id-monitor-with-the-players-id").isFlat);
     }
