@@ -144,7 +144,9 @@ public class ChapterPlayThroughTests : TestRoomTest
                 during: () => { if (Time.frameCount % 30 == 0) distances.Add(kavi.distancePlayer); },
                 until: () => Root("Legs").GetComponent<Location5_KaviLegs>().eventOk, seconds: 40f),
             new("the cart stops and Kavi comes back with the knife", until: () => Root("KaviKnife").gameObject.activeSelf, seconds: 40f),
-            new("the knife reaches the player, and chapter 6 begins", until: () => SceneManager.activeScene.name == "Location6", seconds: 30f));
+            new("the knife reaches the player, and chapter 6 begins", until: () => SceneManager.activeScene.name == "Location6", seconds: 30f),
+            new("chapter 6 is saved on arrival", until: () => GlobalAM.ExistsData("SaveGame frk") && GlobalAM.LoadData("Continue")[0] == "Location6",
+                seconds: 10f));
 
         // Once she has caught up with her place beside the seat, she keeps to it.
         Assert.All(distances.Skip(8), distance => Assert.InRange(distance, 0.6f, 1.6f));

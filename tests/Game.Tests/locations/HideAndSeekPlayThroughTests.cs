@@ -53,10 +53,10 @@ public class HideAndSeekPlayThroughTests : TestRoomTest
         GlobalAM.SaveData("SaveGame frk", "");
         Vector3 doorway = new(0f, 0f, 8.6f), inside = new(-3.2f, 0f, 8.6f);
 
-        StoryStep.Play(this,
+        StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
-            new("pick chapter 6", () => Object.FindObjectOfType<Menu>().ButtonLoadScene("SaveGame frk"), until: () => InScene("Location6")),
+            ..ChapterListClicks.Pick(new PlayerPointer(this), "Button Chapter6", () => InScene("Location6")),
             new("the killer Kavi starts her round down the hall", until: () => hunt.cutScene.state == PlayState.Playing),
             new("walk up the hall toward her, be seen and caught", during: () => WalkTo(new Vector3(0f, 0f, 18f)),
                 until: () => hunt.killNow, seconds: 15f),
@@ -75,7 +75,7 @@ public class HideAndSeekPlayThroughTests : TestRoomTest
             new("use the door", () => { input.Release(KeyCode.W); AimAt(Root("Exit/Door").position, new Vector3(0f, 0f, 18.9f)); },
                 during: UseWhatIsAimedAt, until: () => hunt.playerExit, seconds: 3f),
             new("the way on leads to the title menu while chapter 7 is still to come", until: () => SceneManager.activeScene.name == "SceneMenu",
-                seconds: 10f));
+                seconds: 10f)]);
 
         Assert.Empty(TakeErrors());
     }

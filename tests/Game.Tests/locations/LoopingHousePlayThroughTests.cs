@@ -94,13 +94,13 @@ public class LoopingHousePlayThroughTests : TestRoomTest
         GlobalAM.SaveData("SaveGame looprm", "");
         Vector3 clockSpot = new(-9f, 0f, -10.4f);
 
-        StoryStep.Play(this,
+        StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
             new("chapter 8 is open in the chapter list, and so is chapter 7", until: () =>
                 Object.FindObjectOfType<Menu>().casesLoad.Find(entry => entry.nameScene == "Location8").caseButton.GetComponent<ButtonMouseClick>().interactable
                 && GlobalAM.ExistsData("SaveGame capi")),
-            new("pick chapter 8", () => Object.FindObjectOfType<Menu>().ButtonLoadScene("SaveGame looprm"), until: () => InScene("Location8")),
+            ..ChapterListClicks.Pick(new PlayerPointer(this), "Button Chapter8", () => InScene("Location8")),
             new("the counter shows 02", until: () => house.textDigitalInfo.text == "02"),
             new("walk the hall and the passage through the seam, and the counter shows 03", during: WalkOn,
                 until: () => house.indexRoom == 1 && house.textDigitalInfo.text == "03" && feet.Z > -3f),
@@ -131,7 +131,7 @@ public class LoopingHousePlayThroughTests : TestRoomTest
             new("go down to the basement", () => AimAt(Root("NormalHouse/BasementDoor").position, new Vector3(-1.6f, 0f, 50f)),
                 during: () => { if (++frame % 10 == 0) input.Tap(KeyCode.E); }, until: () => InScene("Basement"), seconds: 8f),
             new("arrive at the foot of the basement stairs, and the basement is saved",
-                until: () => GlobalAM.ExistsData("SaveGame basesub") && Vector3.Distance(feet, new Vector3(0f, 0f, -2.2f)) < 0.3f));
+                until: () => GlobalAM.ExistsData("SaveGame basesub") && Vector3.Distance(feet, new Vector3(0f, 0f, -2.2f)) < 0.3f)]);
 
         Assert.Empty(TakeErrors());
     }
