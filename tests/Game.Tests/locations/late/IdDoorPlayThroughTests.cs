@@ -1,7 +1,7 @@
 namespace Game.Tests;
 
 /// <summary>
-/// Plays chapter 15 from the title menu's Continue with keys and the pointer: Kavi following up the corridor, the player's own ID
+/// Plays chapter 15 from the title menu's chapter list with keys and the pointer: Kavi following up the corridor, the player's own ID
 /// read off the monitor, a wrong entry reset, the right one typed, and through the opened door on to the ending.
 /// </summary>
 public class IdDoorPlayThroughTests : TestRoomTest
@@ -61,21 +61,19 @@ public class IdDoorPlayThroughTests : TestRoomTest
     }
 
     [Fact]
-    public void FromContinueUpTheCorridorThroughTheIdDoorToTheEnding()
+    public void FromTheChapterListUpTheCorridorThroughTheIdDoorToTheEnding()
     {
         Prefs.SetInt("FirstStart", 1);
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame shorttalk", "");
-        GlobalAM.SaveData("Continue", "Location15\n0\n0\n0\nSaveGame shorttalk");
         PlayerPointer pointer = new(this);
         Vector3 keypad = new(0.75f, 0f, 9.05f), kaviStart = Vector3.Zero;
         string ownId = "";
 
-        StoryStep.Play(this,
+        StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
-            new("click Continue", () => pointer.Click(Object.FindObjectOfType<Menu>().transform.Find("Canvas/FrameMenu/Location Menu/Button Continue")),
-                until: () => InScene("Location15"), seconds: 8f),
+            ..ChapterListClicks.Pick(pointer, "Button Chapter15", () => InScene("Location15")),
             new("Kavi says hello and starts to follow", until: () => Root("Lines/Start").gameObject.activeSelf && Root("Follow").gameObject.activeSelf,
                 seconds: 3f),
             new("walk up the corridor to the monitor, and she comes after him", () => kaviStart = kavi.position, during: () => WalkTo(keypad),
@@ -87,7 +85,7 @@ public class IdDoorPlayThroughTests : TestRoomTest
                 until: () => monitor.textMainScreen.text == "ID:"),
             new("type his own ID, and the door opens two seconds later", () => Type(this, ownId),
                 until: () => monitor.win && !Root("Door").gameObject.activeSelf && Root("Exit").gameObject.activeSelf, seconds: 3f),
-            new("walk through the door", during: Walk(new Vector3(-0.7f, 0f, 9.2f), new Vector3(-0.7f, 0f, 13f)), until: () => InScene("Location16"), seconds: 15f));
+            new("walk through the door", during: Walk(new Vector3(-0.7f, 0f, 9.2f), new Vector3(-0.7f, 0f, 13f)), until: () => InScene("Location16"), seconds: 15f)]);
 
         Assert.Empty(TakeErrors());
     }
