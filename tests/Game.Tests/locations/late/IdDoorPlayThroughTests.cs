@@ -1,7 +1,8 @@
 namespace Game.Tests;
 
 /// <summary>
-/// Plays chapter 15 from the title menu's chapter list with keys and the pointer: Kavi following up the corridor, the player's own ID
+/// Plays chapter 15 from the title menu's chapter list with keys and the pointer: Kavi stepping aside when walked into and then
+/// following up the corridor, the player's own ID
 /// read off the monitor, a wrong entry reset, the right one typed, and through the opened door on to the ending.
 /// </summary>
 public class IdDoorPlayThroughTests : TestRoomTest
@@ -11,6 +12,8 @@ public class IdDoorPlayThroughTests : TestRoomTest
     private static Location15_ScreenID monitor => Root("Monitor").GetComponent<Location15_ScreenID>();
 
     private static Transform kavi => Root("Kavi").GetChild(0);
+
+    private static Location15_KaviKind_Follow follow => Root("Follow").GetComponent<Location15_KaviKind_Follow>();
 
     private static bool InScene(string name) =>
         SceneManager.activeScene.name == name && GlobalTag.world && world.nameLocation == name && GlobalTag.player && player.rb != null
@@ -76,6 +79,10 @@ public class IdDoorPlayThroughTests : TestRoomTest
             ..ChapterListClicks.Pick(pointer, "Button Chapter15", () => InScene("Location15")),
             new("Kavi says hello and starts to follow", until: () => Root("Lines/Start").gameObject.activeSelf && Root("Follow").gameObject.activeSelf,
                 seconds: 3f),
+            new("walk into her, and she steps aside to a free spot by the wall", during: () => WalkTo(kavi.position),
+                until: () => follow.playerWantBack != Location15_KaviKind_Follow.NoPush && kavi.GetComponent<NavMeshAgent>().enabled, seconds: 15f),
+            new("she stays there while he stands near", () => input.Release(KeyCode.W),
+                until: () => !kavi.GetComponent<NavMeshAgent>().enabled && MathF.Abs(kavi.position.X) > 0.7f, seconds: 6f),
             new("walk up the corridor to the monitor, and she comes after him", () => kaviStart = kavi.position, during: () => WalkTo(keypad),
                 until: () => monitor.play && GlobalAM.DistanceFloor(feet, keypad) < 0.3f && Vector3.Distance(kavi.position, kaviStart) > 2f, seconds: 20f),
             new("read his own ID among the others", () => { input.Release(KeyCode.W); ownId = OwnIdOnScreen(); }, until: () => ownId.Length == 4),
