@@ -2,8 +2,8 @@ namespace Game.Tests;
 
 /// <summary>
 /// Plays chapter 15 from the title menu's chapter list with keys and the pointer: Kavi stepping aside when walked into and then
-/// following up the corridor, the player's own ID
-/// read off the monitor, a wrong entry reset, the right one typed, and through the opened door on to the ending.
+/// following up the corridor, the player's own ID read off the monitor, a wrong entry reset, the right one typed, and through the
+/// opened door on to the ending.
 /// </summary>
 public class IdDoorPlayThroughTests : TestRoomTest
 {
