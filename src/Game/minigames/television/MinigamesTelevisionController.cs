@@ -92,11 +92,13 @@ public partial class MinigamesTelevisionController : Behaviour
         if (menuActive) StartControllerMenu();
     }
 
-    public void CanTalkAboutGame(bool x) => canTalkAboutGame = x;
+    public void CanTalkAboutGame(int x) => canTalkAboutGame = x != 0;
 
-    public void KeysMenuActiveTrue() => KeysMenuActive(true);
+    public void KeysMenuActiveTrue() => ShowMenuKeys(true);
 
-    public void KeysMenuActive(bool x)
+    public void KeysMenuActive(int x) => ShowMenuKeys(x != 0);
+
+    private void ShowMenuKeys(bool x)
     {
         for (int i = 0; i < Math.Min(3, keysMenu.Count); i++) ShowKey(keysMenu[i], x);
         if (countPlayed >= 2 && keysMenu.Count > 3) ShowKey(keysMenu[3], x);
@@ -113,10 +115,10 @@ public partial class MinigamesTelevisionController : Behaviour
         BuildCases();
     }
 
-    public void CaseMove(bool right)
+    public void CaseMove(int right)
     {
         if (games.Count == 0) return;
-        indexCaseChange = (indexCaseChange + (right ? 1 : -1) + games.Count) % games.Count;
+        indexCaseChange = (indexCaseChange + (right != 0 ? 1 : -1) + games.Count) % games.Count;
         MinigamesTelevisionController_Game game = selected;
         game.timeTalk = 2f;
         spriteNeedBackground = game.spriteBackground;
@@ -133,7 +135,7 @@ public partial class MinigamesTelevisionController : Behaviour
             StartLoadGame(game.nameResource);
             game.dialogueInfo = null;
             game.playead = true;
-            KeysMenuActive(false);
+            ShowMenuKeys(false);
             Play(audioCase, soundCaseReturn, 1f);
             return;
         }
@@ -192,7 +194,7 @@ public partial class MinigamesTelevisionController : Behaviour
         countPlayed++;
         if (!dialogueStart)
         {
-            KeysMenuActive(true);
+            ShowMenuKeys(true);
             return;
         }
         GameObject dialogue = dialogueStart;

@@ -74,7 +74,7 @@ public partial class Location4Fight_Person : Behaviour
 
     public void Kick()
     {
-        if (inAir || timeAttack > 0f || timeStopMove > 0f) return;
+        if (death || inAir || timeAttack > 0f || timeStopMove > 0f) return;
         Click();
         Trigger(sit ? "KickSit" : "Kick");
         moveF = 0f;
