@@ -130,8 +130,11 @@ public partial class Location4Fight_Person : Behaviour
     /// <summary>Animation event of the standing kick.</summary>
     public void AttackTrigger() => Hit(positionAttack);
 
-    /// <summary>Animation event of the crouching kick.</summary>
-    public void AttackTriggerSit() => Hit(positionAttack with { Y = positionAttack.Y - 0.5f });
+    /// <summary>
+    /// Animation event of the crouching kick: a sweep at the crouch's height, low enough for a crouched fighter and the legs
+    /// of a standing one. Half a metre under the crouch it would pass below the floor and never land.
+    /// </summary>
+    public void AttackTriggerSit() => Hit(positionAttack with { Y = SitHeight });
 
     public void Step()
     {
