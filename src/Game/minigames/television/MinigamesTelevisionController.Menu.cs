@@ -6,6 +6,8 @@ public partial class MinigamesTelevisionController
     private void BuildCases()
     {
         if (!caseTemplate) return;
+        // A television switched off and on again keeps one case per game.
+        ClearCases();
         caseTemplate.SetActive(true);
         for (int i = 0; i < games.Count; i++)
         {

@@ -69,6 +69,9 @@ public partial class MinigamesTelevisionController : Behaviour
     public void StopTelevision()
     {
         activation = false;
+        // The menu stops taking keys and talking while the picture dies away.
+        menuActive = false;
+        ShowMenuKeys(false);
         if (screenMenu) screenMenu.SetActive(false);
         if (screenStarting) screenStarting.SetActive(true);
         BlackFull();

@@ -55,4 +55,116 @@ public class TelevisionConsoleTests : TelevisionTest
         Assert.False(GlobalTag.player.GetComponent<PlayerMove>().dontMove);
         Assert.Empty(TakeErrors());
     }
+
+    /// <summary>A second game in the carousel, so that the selection can move.</summary>
+    private static void AddSecondGame() =>
+        console.games.Add(new MinigamesTelevisionController_Game { nameResource = "Fight", indexStringNameGame = 2, spriteCase = fight.spriteCase });
+
+    [Fact]
+    public void MovingTheSelectionWrapsDelaysTheIntroductionAndAlwaysEndsOnTheNewTitle()
+    {
+        EnterTelevision();
+        AddSecondGame();
+        SwitchOn();
+        WaitForMenuKeys();
+        Assert.Equal(1f, fight.timeTalk, 2);
+
+        Tap(KeyCode.A);
+        Assert.Equal(1, console.indexCaseChange);
+        Assert.InRange(console.games[1].timeTalk, 1.95f, 2f);
+        Step(2);
+        Tap(KeyCode.D);
+        Step(2);
+        Tap(KeyCode.D);
+        Assert.Equal(1, console.indexCaseChange);
+        StepSeconds(1f);
+        Assert.Equal(("STAR PAIR", 1f), (console.nameGame.text, console.nameGame.color.a));
+        var selected = (RectTransform)console.games[1].caseMenu.transform;
+        Assert.Equal(new Vector2(0f, 15f), selected.anchoredPosition, new VectorNear());
+        Assert.Equal(new Vector2(-18f, 13f), ((RectTransform)fight.caseMenu.transform).anchoredPosition, new VectorNear());
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void KaviIntroducesTheSelectedGameOnceAndRemarksOnceOnAPlayedOne()
+    {
+        EnterTelevision();
+        SwitchOn();
+        WaitForMenuKeys();
+        GameObject info = fight.dialogueInfo, played = fight.dialoguePlayed;
+        StepSeconds(1.1f);
+        Assert.True(info.activeSelf);
+        Assert.Null(fight.dialogueInfo);
+        Assert.False(console.canTalkAboutGame, "no other dialogue starts while Kavi talks");
+
+        fight.playead = true;
+        StepUntil(() => console.canTalkAboutGame, maxFrames: 300);
+        Tap(KeyCode.E);
+        Assert.True(played.activeSelf);
+        Assert.Null(console.loadResources);
+        StepUntil(() => console.canTalkAboutGame, maxFrames: 300);
+        Tap(KeyCode.E);
+        Assert.Null(console.loadResources);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void WithPlayerWaitTheCasesShowButTheGreetingAndKeysWaitForTheReadyPlayer()
+    {
+        EnterTelevision();
+        console.playerWait = true;
+        SwitchOn();
+        StepSeconds(4.5f);
+        Assert.True(fight.caseMenu);
+        Assert.False(console.transform.Find("Lines/Greeting").gameObject.activeSelf);
+        Assert.True(console.keysMenu[0].hide);
+        console.PlayerReady();
+        Assert.True(console.transform.Find("Lines/Greeting").gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void AConsoleWithNoGamesFiresPlayedAllAsSoonAsTheMenuShows()
+    {
+        EnterTelevision();
+        console.games.Clear();
+        int playedAll = 0;
+        console.eventPlayedAll.AddListener(() => playedAll++);
+        SwitchOn();
+        StepSeconds(3.9f);
+        Assert.Equal(0, playedAll);
+        StepSeconds(0.2f);
+        Assert.Equal(1, playedAll);
+    }
+
+    /// <summary>The fight can report four wins: a list of two speaks its last line again, and an empty one goes on at once.</summary>
+    [Fact]
+    public void EveryResultGetsALineEvenPastTheEndOfItsListSoTheGameNeverWaitsForEver()
+    {
+        EnterTelevision();
+        fight.dialogueWin.RemoveRange(2, 2);
+        fight.dialogueLose.Clear();
+        SwitchOn();
+        WaitForMenuKeys();
+        int continued = 0;
+        for (int result = 0; result < 4; result++)
+        {
+            console.GameWin(() => continued++);
+            StepUntil(() => continued == result + 1, maxFrames: 300);
+        }
+        Assert.Equal(4, fight.countWin);
+        Transform lines = console.transform.Find("Lines/Fight");
+        int lastLineCopies = Enumerable.Range(0, lines.childCount).Count(i => lines.GetChild(i).name.StartsWith("Win1"));
+        Assert.Equal(4, lastLineCopies); // the line itself, its untouched spare and one copy for each result past the list
+
+        console.GameLose(() => continued++);
+        Assert.Equal(5, continued);
+        Assert.Empty(TakeErrors());
+    }
+
+    private sealed class VectorNear : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.05f;
+
+        public int GetHashCode(Vector2 value) => 0;
+    }
 }
