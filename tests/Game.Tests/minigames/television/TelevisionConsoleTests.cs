@@ -37,13 +37,7 @@ public class TelevisionConsoleTests : TelevisionTest
         Transform picture = fightGame.gameController.objectInterface.transform;
         Assert.True(picture.IsChildOf(console.screenGame), "the fight is shown on the television's screen");
 
-        input.Press(KeyCode.D);
-        StepUntil(() =>
-        {
-            if (Time.frameCount % 12 == 0) Tap(KeyCode.E);
-            return !fightGame;
-        }, maxFrames: 60 * 240);
-        input.Release(KeyCode.D);
+        FightCrouching(() => !fightGame);
 
         Assert.True(fight.countWin == 4 || fight.countLose == 4, $"{fight.countWin} wins and {fight.countLose} losses");
         Assert.True(fight.countWin + fight.countLose <= 7);
@@ -57,7 +51,7 @@ public class TelevisionConsoleTests : TelevisionTest
     }
 
     /// <summary>A second game in the carousel, so that the selection can move.</summary>
-    private static void AddSecondGame() =>
+    private void AddSecondGame() =>
         console.games.Add(new MinigamesTelevisionController_Game { nameResource = "Fight", indexStringNameGame = 2, spriteCase = fight.spriteCase });
 
     [Fact]
