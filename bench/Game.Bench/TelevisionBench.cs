@@ -20,7 +20,8 @@ public class TelevisionBench
         console.ChangeGame();
         engine.StepUntil(() => console.games[0].objectGame && console.games[0].objectGame.GetComponent<Location4Fight>().play, maxFrames: 900);
         console.games[0].objectGame.GetComponent<Location4Fight>().playerMain.health = float.MaxValue;
-        engine.StepSeconds(5f);
+        // Past Kavi's call to start, whose letters fall away.
+        engine.StepSeconds(10f);
     }
 
     [GlobalCleanup]

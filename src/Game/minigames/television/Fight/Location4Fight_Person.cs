@@ -39,6 +39,9 @@ public partial class Location4Fight_Person : Behaviour
 
     private readonly Collider[] found = new Collider[8];
 
+    /// <summary>The fighter's own copy of its material, taken once.</summary>
+    private Material flashMaterial;
+
     private bool inAir => transform.localPosition.Y > 0f;
 
     private Location4Fight_Person other => enemy ? enemy.GetComponent<Location4Fight_Person>() : null;
@@ -149,7 +152,8 @@ public partial class Location4Fight_Person : Behaviour
     protected override void Start()
     {
         box = GetComponent<BoxCollider>();
-        if (rend) rend.material.SetColor("_addColor", Color.Black);
+        if (rend) flashMaterial = rend.material;
+        Flash(0f);
     }
 
     private void Hit(Vector3 offset)
@@ -183,7 +187,7 @@ public partial class Location4Fight_Person : Behaviour
 
     private void Flash(float t)
     {
-        if (rend) rend.material.SetColor("_addColor", new Color(t, t, t, 1f));
+        if (flashMaterial) flashMaterial.SetColor("_addColor", new Color(t, t, t, 1f));
     }
 
     private static void PlayPitched(AudioSource source, AudioClip clip, float? pitch = null)
