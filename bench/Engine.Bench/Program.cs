@@ -9,6 +9,7 @@ if (args is ["cold-load"]) ColdLoad.Report();
 else if (args is ["cold-load-once", string scene]) ColdLoad.Once(int.Parse(scene));
 else if (args is ["limiter"]) FrameLimiter.Report();
 else if (args is ["props-window"]) PropsInWindow.Report();
+else if (args is ["props-window", "shadows"]) PropsInWindow.Report(shadowing: 4);
 else Measure(args);
 
 static void Measure(string[] args)

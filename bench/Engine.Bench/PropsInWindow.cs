@@ -7,13 +7,18 @@ namespace Engine.Bench;
 /// <summary>
 /// <see cref="PropsScene"/> in the real window, run with "props-window" (under xvfb-run where there is no display): the
 /// frame's wall time beside the engine's preparation of it, the time spent in the device's passes and in showing the picture,
-/// the draw calls of a frame and the bytes the frame loop allocated.
+/// the draw calls of a frame (of all passes) and the bytes the frame loop allocated. "props-window shadows" lets four of the lights
+/// cast shadows.
 /// </summary>
 public static class PropsInWindow
 {
     private const int WarmUpFrames = 30, MeasuredFrames = 200;
 
-    public static void Report()
+    // Four lights' maps are 19 squares, each drawing every caster: far slower frames under software drawing.
+    private const int ShadowedWarmUpFrames = 5, ShadowedMeasuredFrames = 20;
+
+    /// <param name="shadowing">How many of the lights cast shadows.</param>
+    public static void Report(int shadowing = 0)
     {
         using var folder = new TempFolder();
         var options = new EngineOptions
@@ -26,23 +31,24 @@ public static class PropsInWindow
         var real = new RaylibPlatform(options);
         var timed = new TimedPlatform(real);
         using var host = new EngineHost(timed, options);
-        PropsScene.Build();
-        for (int i = 0; i < WarmUpFrames; i++) host.Step(1f / 60f);
+        PropsScene.Build(shadowing);
+        (int warmUp, int measured) = shadowing > 0 ? (ShadowedWarmUpFrames, ShadowedMeasuredFrames) : (WarmUpFrames, MeasuredFrames);
+        for (int i = 0; i < warmUp; i++) host.Step(1f / 60f);
 
         timed.device.Reset();
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < MeasuredFrames; i++) host.Step(1f / 60f);
-        double frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds / MeasuredFrames;
+        for (int i = 0; i < measured; i++) host.Step(1f / 60f);
+        double frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds / measured;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 
         TimedDevice device = timed.device;
-        double passes = device.passes.TotalMilliseconds / MeasuredFrames, showing = device.showing.TotalMilliseconds / MeasuredFrames;
+        double passes = device.passes.TotalMilliseconds / measured, showing = device.showing.TotalMilliseconds / measured;
         Console.WriteLine($"device: {real.graphics.info.name}, {real.window.width} x {real.window.height}");
         Console.WriteLine(
             $"frame {frame:F2} ms: preparation {frame - passes - showing:F2} ms, the device's passes {passes:F2} ms, " +
             $"showing the picture {showing:F2} ms; {((GraphicsDevice)real.graphics).drawCallsLastFrame} draw calls; " +
-            $"{(double)allocated / MeasuredFrames:F0} B allocated a frame");
+            $"{(double)allocated / measured:F0} B allocated a frame");
     }
 
     /// <summary>The real machine, with its graphics device timed.</summary>

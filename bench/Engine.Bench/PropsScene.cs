@@ -8,8 +8,9 @@ public static class PropsScene
 {
     public const int Renderers = 3000, Distinct = 500, Props = 10, Lights = 8;
 
+    /// <param name="shadowing">How many of the lights, the directional one first, cast shadows.</param>
     /// <returns>The camera's transform.</returns>
-    public static Transform Build()
+    public static Transform Build(int shadowing = 0)
     {
         Transform eye = new GameObject("Eye").AddComponent<Camera>().transform;
         eye.position = new Vector3(0f, 15f, -20f);
@@ -17,6 +18,7 @@ public static class PropsScene
         {
             var light = new GameObject().AddComponent<Light>();
             (light.type, light.range) = (i == 0 ? LightType.Directional : LightType.Point, 25f);
+            if (i < shadowing) light.shadows = LightShadows.Hard;
             light.transform.position = new Vector3(i % 4 * 30f - 45f, 4f, i / 4 * 40f + 10f);
         }
         Mesh[] props = [.. Enumerable.Range(0, Props).Select(i => Mesh.CreatePrimitive(i % 2 == 0 ? PrimitiveType.Cube : PrimitiveType.Sphere))];

@@ -4,6 +4,24 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 
+using Game.Bench;
+
+if (args is ["chapter-load"])
+{
+    ChapterLoad.Report();
+    return;
+}
+if (args is ["chapter-frames"])
+{
+    ChapterFrames.Report();
+    return;
+}
+if (args is ["chapter-load-once", string scene])
+{
+    ChapterLoad.Once(scene);
+    return;
+}
+
 // In process: the default toolchain would rebuild the whole solution for every run.
 var config = DefaultConfig.Instance
     .AddJob(Job.Default.WithWarmupCount(5).WithIterationCount(10).WithToolchain(InProcessEmitToolchain.Instance))

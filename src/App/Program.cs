@@ -11,8 +11,14 @@ if (args.FirstOrDefault(argument => argument != "--phone") is { } unknown)
 try
 {
     EngineOptions options = KaviApp.Options(args.Length > 0 ? PlatformProfile.Phone : PlatformProfile.Desktop);
-    using var host = new EngineHost(new RaylibPlatform(options), options);
+    var platform = new RaylibPlatform(options);
+    DateTime windowOpened = DateTime.Now;
+    using var host = new EngineHost(platform, options);
+    // The window opens before the log does, so its step is written once the engine has started.
+    StartupSteps.Ended("the window opened", windowOpened);
+    StartupSteps.Ended("the engine started");
     if (!host.Start(KaviApp.FirstScene)) return 1;
+    StartupSteps.Ended($"the first scene \"{KaviApp.FirstScene}\" loaded");
     host.Run();
     return 0;
 }

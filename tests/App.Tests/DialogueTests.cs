@@ -17,7 +17,9 @@ public sealed class DialogueTests
         app.StepUntil(() => first.symbolObjects.Count >= 25, 10f);
         Screenshot speaking = app.Capture("dialogue-letters");
         Assert.True(GameController.current.imageFrameDialogue.gameObject.activeSelf);
-        Assert.StartsWith(GameController.current.textDialogueA.text[..10], first.textPrintNow);
+        string speaker = GameController.SpeakerName(first.themeDialogue) + ": ";
+        Assert.StartsWith(speaker, GameController.current.textDialogueA.text);
+        Assert.StartsWith(GameController.current.textDialogueA.text[speaker.Length..][..10], first.textPrintNow);
         Assert.False(speaking.isFlat);
 
         app.StepUntil(() => choice.play, 30f);

@@ -26,6 +26,8 @@ public sealed class PhotoModeTests
         Assert.False(flying.isFlat);
 
         PhotoModeMain panel = Object.FindObjectOfType<PhotoModeMain>()!;
+        // The game reads the picture of the frame in which it hid the panel.
+        app.drawEveryFrame = true;
         panel.Screenshot();
         app.Step(4);
         string picture = Directory.GetFiles(Path.Combine(Application.persistentDataPath, PhotoModeMain.ScreenshotFolder)).Single();

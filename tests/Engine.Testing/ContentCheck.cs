@@ -10,7 +10,8 @@ public static class ContentCheck
     {
         AssetDatabase assets = Module<AssetDatabase>.instance;
         List<string> faults = [];
-        foreach (string scene in SceneManager.sceneNames) Check(() => new SceneFile(scene, SceneFile.Parse(assets.folder, scene)));
+        var parsed = new ParsedScenes(assets.folder);
+        foreach (string scene in SceneManager.sceneNames) Check(() => new SceneFile(scene, SceneFile.Parse(assets.folder, parsed, scene)));
         foreach (string path in Resources.List(""))
             foreach (AssetLoader loader in AssetLoader.all)
                 if (assets.FindFile(loader, path) is { } file) Check(() => assets.Load(loader, file));

@@ -1,10 +1,12 @@
+using Xunit.Abstractions;
+
 namespace Game.Tests;
 
 /// <summary>
 /// Every scene played for a few thousand frames of seeded random input at uneven frame times: walking, looking, clicking, using,
 /// pausing and escaping. KAVI_SOAK_FRAMES asks for a longer run.
 /// </summary>
-public class SoakTests : GameTest
+public class SoakTests(ITestOutputHelper output) : GameTest
 {
     private static readonly KeyCode[] Held = [KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D, KeyCode.LeftShift, KeyCode.C];
     private static readonly KeyCode[] Tapped =
@@ -27,16 +29,20 @@ public class SoakTests : GameTest
         Prefs.SetInt("FirstStart", 1);
         SceneManager.LoadScene(scene);
         long firstMeasure = 0;
+        string measuredIn = "";
         int total = Math.Max(frames, 2 * Measured);
 
         for (int frame = 0; frame < total; frame++)
         {
             PlayOneFrame(chance);
-            if (frame == Measured) firstMeasure = MemoryInUse();
+            if (frame != Measured) continue;
+            firstMeasure = MemoryInUse();
+            measuredIn = SceneManager.activeScene.name;
         }
 
         Assert.Empty(TakeErrors());
         long growth = MemoryInUse() - firstMeasure;
+        output.WriteLine($"{scene}: {growth >> 10} KB in {total - Measured} frames, from {measuredIn} to {SceneManager.activeScene.name}");
         // Loose enough for a change into a larger scene; a longer run finds smaller leaks.
         Assert.True(growth < 8 << 20, $"{scene} grew by {growth >> 10} KB in {total - Measured} frames.");
     }

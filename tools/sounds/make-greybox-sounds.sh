@@ -89,3 +89,32 @@ make Story/CardHide 0.25 pinknoise fade q 0.02 0.25 0.2 sinc 1000-5000
 make Story/PetWorld 6 pinknoise sinc 400-2400 tremolo 2 70 equalizer 880 4q 12
 make Story/RoadWind 6 pinknoise sinc 200-2500 tremolo 0.3 40
 make Story/KnifeSting 1.2 whitenoise fade l 0.005 1.2 1.0 sinc 3000-9000 equalizer 5000 30q 20
+
+# Chapter 6's hide-and-seek: the rising hiss while the killer Kavi sees the player, the sting of being caught, the tube's hum and
+# the guide walkers' shimmer.
+make Story/HuntLook 2 whitenoise sinc 1200-6000 equalizer 2600 8q 12 tremolo 9 60
+make Story/HuntKill 0.9 pinknoise fade l 0.001 0.9 0.8 sinc 250-5000 equalizer 600 4q 14 equalizer 3100 30q 16
+make Story/Tube 4 brownnoise sinc 220-2500 equalizer 320 3q 10 tremolo 0.7 30
+make Story/Walker 2 whitenoise sinc 3000-9000 equalizer 5200 30q 14 tremolo 6 70
+
+# Chapter 8's looping house: the broken Kavi's grab and breath, the slouching creature's breath and screamer, the arm's ambience
+# and kicks, the corridor's groan as it bends, the television's static, the clock's winding and the house's low drone.
+make Story/GrabStart 0.5 pinknoise fade l 0.001 0.5 0.45 sinc 300-4000 equalizer 700 3q 12
+make Story/GrabBreath 3 pinknoise sinc 400-3000 tremolo 0.6 90 equalizer 1100 2q 6
+make Story/SlouchBreath 3 brownnoise sinc 230-1800 tremolo 0.45 85 equalizer 420 3q 10
+make Story/SlouchScreamer 1.2 whitenoise fade l 0.002 1.2 0.9 sinc 500-7000 equalizer 1400 6q 18 equalizer 2900 6q 14
+make Story/ArmAmbience 4 brownnoise sinc 220-1500 tremolo 1.3 60
+make Story/HandKick 0.25 pinknoise fade l 0.001 0.25 0.24 sinc 250-2500 equalizer 480 2q 12
+make Story/CorridorBend 4 pinknoise sinc 250-2200 equalizer 380 20q 18 tremolo 0.8 40
+make Story/TVStatic 2 whitenoise sinc 1500-9000 tremolo 50 30
+make Story/ClockWind 0.6 whitenoise sinc 2000-8000 tremolo 24 90 equalizer 4400 10q 10
+make Story/HouseDrone 6 brownnoise sinc 220-900 tremolo 0.2 40
+
+# The basement: the keypad's press, backspace, clear, refusal, opening and lock, and the boiler's rumble.
+make Story/SafeClick 0.05 whitenoise fade l 0.0005 0.05 0.049 sinc 2000-9000 equalizer 3900 10q 12
+make Story/SafeBackspace 0.08 whitenoise fade l 0.0005 0.08 0.078 sinc 1200-6000 equalizer 2100 10q 12
+make Story/SafeTimeOff 0.3 whitenoise fade l 0.001 0.3 0.29 sinc 800-4000 equalizer 1200 20q 14
+make Story/SafeNope 0.22 whitenoise fade l 0.001 0.22 0.21 sinc 500-3000 equalizer 660 40q 22
+make Story/SafeRight 0.6 whitenoise fade l 0.001 0.6 0.59 sinc 1500-8000 equalizer 2640 60q 24 equalizer 3960 60q 20
+make Story/SafeLock 0.7 pinknoise fade l 0.001 0.7 0.69 sinc 240-3000 equalizer 330 30q 22
+make Story/Boiler 5 brownnoise sinc 220-1200 equalizer 260 4q 10 tremolo 4 25

@@ -11,6 +11,12 @@ mat4 meshToWorld;
 #else
 uniform mat4 meshToWorld;
 #endif
+#ifdef SKINNED
+// Up to four bones bend each vertex: places in the palette of the draw's bones (as many as DeviceSkin.MaxBones), and weights.
+layout(location = 9) in vec4 vertexBones;
+layout(location = 10) in vec4 vertexBoneWeights;
+uniform mat4 bones[96];
+#endif
 uniform mat4 worldToCamera, projection;
 uniform vec4 texturePlacement;
 uniform float hullWidth;
@@ -33,14 +39,26 @@ void main()
 #ifdef INSTANCED
     meshToWorld = transpose(instanceRows);
 #endif
-    worldPosition = (vec4(vertexPosition, 1.0) * meshToWorld).xyz;
+    vec3 position = vertexPosition, normal = vertexNormal, hullNormal = vertexHullNormal;
+#ifdef SKINNED
+    // A vertex on no bone stays where the mesh puts it.
+    if (dot(vertexBoneWeights, vec4(1.0)) > 0.0)
+    {
+        mat4 bent = bones[int(vertexBones.x)] * vertexBoneWeights.x + bones[int(vertexBones.y)] * vertexBoneWeights.y
+            + bones[int(vertexBones.z)] * vertexBoneWeights.z + bones[int(vertexBones.w)] * vertexBoneWeights.w;
+        position = (vec4(position, 1.0) * bent).xyz;
+        normal = (vec4(normal, 0.0) * bent).xyz;
+        hullNormal = (vec4(hullNormal, 0.0) * bent).xyz;
+    }
+#endif
+    worldPosition = (vec4(position, 1.0) * meshToWorld).xyz;
 #ifdef HULL
     // Turned but not stretched, so that the line is as wide on every side of a stretched box.
     mat3 axes = transpose(mat3(meshToWorld));
-    vec3 outward = mat3(normalize(axes[0]), normalize(axes[1]), normalize(axes[2])) * vertexHullNormal;
+    vec3 outward = mat3(normalize(axes[0]), normalize(axes[1]), normalize(axes[2])) * hullNormal;
     worldPosition += outward * hullWidth / max(length(outward), 1e-6);
 #endif
-    worldNormal = normalToWorld(vertexNormal);
+    worldNormal = normalToWorld(normal);
     uv = vertexUv * texturePlacement.xy + texturePlacement.zw;
     tint = vertexColor;
     vec4 seen = vec4(worldPosition, 1.0) * worldToCamera;

@@ -117,6 +117,8 @@ public partial class ConsoleCall : Behaviour
     {
         string preferred = Prefs.GetString("LC");
         if (preferred != "") ConsoleMain.language = preferred;
+        // Without a console language of its own, the console speaks the game's.
+        else if (GlobalGame.Language is "English" or "Russian") ConsoleMain.language = GlobalGame.Language;
         if (string.IsNullOrEmpty(ConsoleMain.language))
             ConsoleMain.language = Application.systemLanguage.Equals("Russian", StringComparison.OrdinalIgnoreCase) ? "Russian" : "English";
     }

@@ -61,11 +61,21 @@ public static class ConsoleCommandsGame
     /// <summary>The game's part of the help text.</summary>
     public static string Help() =>
         "\n<color=#02E8E0>Game [Ovelik] " + new string('-', 40) + "</color>\n"
-        + "cheat = Читы отсутствуют к данной игре, потому что... КАВИ МОЖЕТ РАЗОЗЛИТЬСЯ И ПРИДТИ ЗА ВАМИ!!!\n"
+        + (ConsoleMain.language == "English" ? EnglishHelp : RussianHelp);
+
+    private const string RussianHelp =
+        "cheat = Читы отсутствуют к данной игре, потому что... КАВИ МОЖЕТ РАЗОЗЛИТЬСЯ И ПРИДТИ ЗА ВАМИ!!!\n"
         + "dmove = Запретить двигаться\n"
         + "tp = Телепортироваться в указанное место\n"
         + "animstop = Остановить анимацию\n"
         + "mgfinish = Пройти мини-игру\n";
+
+    private const string EnglishHelp =
+        "cheat = This game has no cheats, because... KAVI MAY GET ANGRY AND COME FOR YOU!!!\n"
+        + "dmove = Forbid moving\n"
+        + "tp = Teleport to the place named\n"
+        + "animstop = Stop the animation\n"
+        + "mgfinish = Finish the minigame\n";
 
     private static void Cheat()
     {

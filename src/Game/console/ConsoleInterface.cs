@@ -59,6 +59,9 @@ public partial class ConsoleInterface : Behaviour
     private bool cursorVisibleWas;
     private CursorLockMode cursorLockWas;
 
+    /// <summary>The machine's line has been printed in this run.</summary>
+    private static bool machineShown;
+
     private ConsoleCall host => objectCallMe ? objectCallMe.GetComponent<ConsoleCall>() : ConsoleCall.current;
 
     public void Close() => Destroy(gameObject);
@@ -139,7 +142,10 @@ public partial class ConsoleInterface : Behaviour
         SetLabel("MainPanel/UpPanelInfoConsole/VersionConsole", versionText);
         SetLabel("MainPanel/UpPanelInfoConsole/NameGame", "KORVANE: " + Application.productName);
         SetLabel("MainPanel/UpPanelInfoConsole/NameLevel", "LEVEL: " + SceneManager.activeScene.name);
-        SetLabel("MainPanel/UpPanel/Text PC",
+        // Too long for the bar at a size anyone can read, the machine's line opens the log once a run.
+        if (machineShown) return;
+        machineShown = true;
+        ConsoleMain.ConsolePrint(
             $"OS:{SystemInfo.operatingSystem}    GPU:{SystemInfo.graphicsDeviceName} [{SystemInfo.graphicsDeviceVersion}] " +
             $"[M:{SystemInfo.graphicsMemorySize}]    CPU:{SystemInfo.processorType}    RAM:{SystemInfo.systemMemorySize}    " +
             $"System Language:{Application.systemLanguage}");

@@ -18,7 +18,7 @@ public static class ConsoleMain
     public static bool cameraFly;
     public static bool hideInterface;
 
-    /// <summary>Stamped lines also go to the engine log.</summary>
+    /// <summary>Stamped lines also go to the engine log; warnings always do.</summary>
     public static bool logEcho;
 
     public static bool dev;
@@ -39,7 +39,12 @@ public static class ConsoleMain
 
     public static void ConsolePrintGame(string text) => PrintStamped(GameColor, text, Debug.Log);
 
-    public static void ConsolePrintWarning(string text) => PrintStamped(WarningColor, text, Debug.Error);
+    public static void ConsolePrintWarning(string text)
+    {
+        // What the console shows in red belongs in the log file too, where a player's report can include it.
+        Debug.Warning(text);
+        PrintStamped(WarningColor, text, null);
+    }
 
     public static void ConsolePrintCheat(string text) => PrintStamped(CheatColor, text, Debug.Log);
 
@@ -79,7 +84,7 @@ public static class ConsoleMain
     private static void PrintStamped(string color, string text, Action<string, Object> echo)
     {
         string colored = Colored(color, text);
-        if (logEcho) echo(colored, null);
+        if (logEcho) echo?.Invoke(colored, null);
         ConsoleAddFix($"\n[{ConsoleCall.clockText}] {colored}");
     }
 

@@ -40,9 +40,10 @@ public class MobileActionContext
 
     public bool CanSprint => player && player.MobileCanSprint;
 
-    /// <summary>The stick is worth showing: the player may walk, or something reads or offers a direction.</summary>
-    public bool CanMove => ConsoleMain.cameraFly || !player || player.MobileCanMove || MobileInput.GameplayMovementRequested
-        || MobileActionAvailability.DirectionAvailable;
+    /// <summary>The stick is worth showing: the player may walk, or something reads or offers a direction, and no screen takes the
+    /// finger as its pointer.</summary>
+    public bool CanMove => ConsoleMain.cameraFly || (!MobileInput.ScreenPointerMode
+        && (MobileInput.GameplayMovementRequested || MobileActionAvailability.DirectionAvailable || !player || player.MobileCanMove));
 
     /// <summary>Looks for the key hints and the player again, at most five times a second.</summary>
     public void Refresh()
@@ -72,6 +73,8 @@ public class MobileActionContext
         glyph = key switch { KeyCode.E => MobileGlyph.Interact, KeyCode.Q => MobileGlyph.Choice, KeyCode.Space => MobileGlyph.Jump, _ => MobileGlyph.Sprint };
         bool sprintFallback = key == KeyCode.LeftShift;
         bool offered = MobileActionAvailability.Available(key);
+        // A screen that takes the finger as its pointer (the phone's pet, its games) is played by taps alone.
+        if (MobileInput.ScreenPointerMode && !offered) return false;
         if (sprintFallback && !CanSprint && !offered) return false;
         if (offered && MobileActionAvailability.Glyph(key, out MobileGlyph offeredGlyph))
         {

@@ -1,19 +1,19 @@
 /// <summary>
-/// The phone edition's notice, once per run in the logo scene: a black page that says the edition is an unofficial port, with
-/// a link to the game's store page. It holds the game (time stopped, sound paused) until the player presses the continue
-/// button, which shows after 3 s.
+/// The phone edition's notice, once per run in the logo scene: a black page that says what this edition is and warns of
+/// flashing lights, with a link to the game's store page. It holds the game (time stopped, sound paused) until the player
+/// presses the continue button, which shows after 3 s. It speaks Russian, or English when English is chosen.
 /// </summary>
 public class MobileDisclaimer : Behaviour
 {
     public const string IntroScene = "SceneKorvane";
     public const float ButtonDelay = 3f;
     public const string Title = "ВНИМАНИЕ";
-    public const string Message = "Это неофициальный порт от команды Brenmo Team.\n\n"
-        + "Мы не имеем ничего общего с разработчиками оригинальной игры.\n"
-        + "Проект сделан без желания как-либо обидеть разработчиков.\n\n"
-        + "Если вам не трудно, поддержите оригинальных разработчиков —\n"
-        + "купите оригинальную игру в Steam.";
+    public const string Message = "Это издание игры для телефонов.\n\nВ игре есть вспышки света и пугающие сцены.\n\nСпасибо, что играете!";
     public const string ContinueCaption = "Продолжить";
+    public const string EnglishTitle = "NOTICE";
+    public const string EnglishMessage =
+        "This is the phone edition of the game.\n\nThe game has flashes of light and frightening scenes.\n\nThank you for playing!";
+    public const string EnglishContinueCaption = "Continue";
 
     private const int SortOrder = 32200;
 
@@ -110,16 +110,21 @@ public class MobileDisclaimer : Behaviour
         AudioListener.pause = false;
     }
 
+    private static bool english => MobileScreen.English;
+
     private void Build(Transform page)
     {
-        Paragraph(page, "Title", Title, 64, new(0f, 330f), new(1600f, 90f));
-        Paragraph(page, "Message", Message, 40, new(0f, 20f), new(1600f, 480f));
-        Text link = Paragraph(page, "Steam Link", LinkLine, 36, new(0f, -225f), new(1000f, 60f));
+        Paragraph(page, "Title", english ? EnglishTitle : Title, 64, new(0f, 330f), new(1600f, 90f));
+        Paragraph(page, "Message", english ? EnglishMessage : Message, 40, new(0f, 20f), new(1600f, 480f));
+        Text link = Paragraph(page, "Store Link", LinkLine, 36, new(0f, -225f), new(1000f, 60f));
         (link.richText, link.raycastTarget) = (true, true);
         link.gameObject.AddComponent<Button>().onClick.AddListener(OpenStorePage);
-        MobileScreen.Element("Underline", link.transform, new(0f, -22f), new(820f, 3f)).gameObject.AddComponent<Image>().color =
-            new Color(0.4f, 0.75f, 0.96f, 1f);
-        button = MobileScreen.AddButton(font, theme, page, ContinueCaption, new(0f, -360f), new(420f, 80f), Close).gameObject;
+        // Without a store page there is no link for the line to underline.
+        if (LinkLine != "")
+            MobileScreen.Element("Underline", link.transform, new(0f, -22f), new(820f, 3f)).gameObject.AddComponent<Image>().color =
+                new Color(0.4f, 0.75f, 0.96f, 1f);
+        string caption = english ? EnglishContinueCaption : ContinueCaption;
+        button = MobileScreen.AddButton(font, theme, page, caption, new(0f, -360f), new(420f, 80f), Close).gameObject;
         button.SetActive(false);
     }
 

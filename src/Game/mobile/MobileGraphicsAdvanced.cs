@@ -143,6 +143,34 @@ public static class MobileGraphicsAdvanced
         }
     }
 
+    /// <summary>The English of every title and label above.</summary>
+    private static readonly Dictionary<string, string> EnglishWords = new()
+    {
+        ["Низкие"] = "Low", ["Средние"] = "Medium", ["Высокие"] = "High", ["Ультра"] = "Ultra",
+        ["Выкл"] = "Off", ["Вкл"] = "On", ["Минимальный"] = "Least", ["Средний"] = "Medium", ["Сильный"] = "Strong",
+        ["Максимальный"] = "Most", ["Жёсткие"] = "Hard", ["Мягкие"] = "Soft", ["Низкое"] = "Low", ["Среднее"] = "Medium",
+        ["Высокое"] = "High", ["Очень высокое"] = "Very high", ["10 м"] = "10 m", ["20 м"] = "20 m", ["30 м"] = "30 m",
+        ["50 м"] = "50 m", ["70 м"] = "70 m", ["Четверть"] = "Quarter", ["Половина"] = "Half", ["Полное"] = "Full",
+        ["Принудительно"] = "Forced", ["Низкая"] = "Low", ["Средняя"] = "Medium", ["Высокая"] = "High",
+        ["Максимальная"] = "Highest", ["1 кость"] = "1 bone", ["2 кости"] = "2 bones", ["4 кости"] = "4 bones",
+        ["Слабая"] = "Light", ["Сильная"] = "Strong",
+        ["Тени"] = "Shadows", ["Разрешение теней"] = "Shadow resolution", ["Дальность теней"] = "Shadow distance",
+        ["Каскады теней"] = "Shadow cascades", ["Тени от ламп"] = "Lamp shadows", ["Источники света"] = "Lights per object",
+        ["Отражения в реальном времени"] = "Live reflections", ["Качество текстур"] = "Texture quality",
+        ["Анизотропная фильтрация"] = "Anisotropic filtering", ["Сглаживание (MSAA)"] = "Smoothing (MSAA)",
+        ["Детализация объектов"] = "Object detail", ["Качество анимации персонажей"] = "Character skinning",
+        ["Мягкие частицы"] = "Soft particles", ["Параллакс окружения"] = "Surroundings parallax",
+        ["Параллакс персонажей"] = "Character parallax", ["Дальность прорисовки"] = "Draw distance",
+        ["Рендер только текущей комнаты"] = "Draw this room only", ["Игра в ОЗУ (для 16 ГБ+)"] = "Game in RAM (16 GB+)",
+        ["Сила вибрации"] = "Vibration strength", ["Вибрация от событий сцены"] = "Scene vibration",
+        ["Вибрация от ударов и звуков"] = "Hit and sound vibration", ["Вибрация экранных кнопок"] = "Button vibration",
+        ["Вибрация шагов"] = "Step vibration",
+    };
+
+    /// <summary>A title or label as the phone's screens show it.</summary>
+    public static string Shown(string words) =>
+        MobileScreen.English && EnglishWords.TryGetValue(words, out string english) ? english : words;
+
     public sealed class Option(string key, string title, string[] labels, int defaultIndex, int[] presets = null)
     {
         public readonly string key = key;

@@ -42,7 +42,11 @@ public static class MobileGraphicsSettings
         get
         {
             List<Resolution> list = Resolutions;
-            return Label(list[Math.Clamp(CurrentResolutionIndex(list), 0, list.Count - 1)]) + "  " + CurrentFps + " FPS";
+            // The chosen render size applies in full screen only; a window draws at its own size.
+            Resolution drawn = Screen.fullScreen
+                ? list[Math.Clamp(CurrentResolutionIndex(list), 0, list.Count - 1)]
+                : new Resolution(Screen.width, Screen.height, 0);
+            return Label(drawn) + "  " + CurrentFps + " FPS";
         }
     }
 

@@ -15,8 +15,9 @@ public class MobileMenuEntries : Behaviour
 
     public float nextScan;
 
-    private static string SupportText =>
-        $"Найденные баги скидывать на почту {supportAddress} со скриншотами, записью экрана и описанием бага.";
+    private static string SupportText => MobileScreen.Say(
+        $"Найденные баги скидывать на почту {supportAddress} со скриншотами, записью экрана и описанием бага.",
+        $"Send the faults you find to {supportAddress}, with screenshots, a screen recording and what happened.");
 
     [RunOnStartup(StartupStage.AfterFirstScene)]
     public static void Boot()
@@ -46,7 +47,8 @@ public class MobileMenuEntries : Behaviour
         rect.anchoredPosition = new Vector2(lowest.anchoredPosition.X, lowest.anchoredPosition.Y - RowStep);
         if (page.Find("Button Back") is RectTransform back && back.anchoredPosition.Y <= rect.anchoredPosition.Y + 1f)
         {
-            rect.anchoredPosition = rect.anchoredPosition with { Y = back.anchoredPosition.Y };
+            // In the back button's place and at its width, so that the page keeps clear of what lies beside its foot.
+            (rect.anchoredPosition, rect.sizeDelta) = (rect.anchoredPosition with { Y = back.anchoredPosition.Y }, rect.sizeDelta with { X = back.sizeDelta.X });
             back.anchoredPosition -= new Vector2(0f, RowStep);
         }
         StripToButton(clone);
@@ -67,12 +69,12 @@ public class MobileMenuEntries : Behaviour
         GameObject support = Instantiate(peace.gameObject, peace.transform.parent);
         support.name = "Location Support";
         support.SetActive(peace.gameObject.activeSelf);
-        SetText(support.transform.Find("Text 1"), "ПОДДЕРЖКА");
+        SetText(support.transform.Find("Text 1"), MobileScreen.Say("ПОДДЕРЖКА", "SUPPORT"));
         SetText(support.transform.Find("Text 2"), SupportText);
 
         GameObject button = Instantiate(peaceButton.gameObject, main.transform);
         button.name = "Button Support";
-        SetText(button.transform.Find("Text"), "Поддержка");
+        SetText(button.transform.Find("Text"), MobileScreen.Say("Поддержка", "Support"));
         if (button.transform.Find("Icon") is { } icon) DestroyImmediate(icon.gameObject);
         if (button.TryGetComponent(out MenuNextLocation link))
         {
@@ -108,8 +110,8 @@ public class MobileMenuEntries : Behaviour
         {
             Transform page = row.transform.parent;
             if (!page) continue;
-            if (page.name == GraphicsSection) Inject(page, row, "AndroidAdvancedGraphics", "расширенная графика", MobileGraphicsPanel.Open);
-            if (page.name == ControlsSection) Inject(page, row, "AndroidButtonsLayout", "расположение кнопок", MobileControls.OpenLayoutEditor);
+            if (page.name == GraphicsSection) Inject(page, row, "AndroidAdvancedGraphics", MobileScreen.Say("расширенная графика", "Advanced graphics"), MobileGraphicsPanel.Open);
+            if (page.name == ControlsSection) Inject(page, row, "AndroidButtonsLayout", MobileScreen.Say("расположение кнопок", "Button layout"), MobileControls.OpenLayoutEditor);
         }
     }
 

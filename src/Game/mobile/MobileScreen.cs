@@ -2,6 +2,14 @@
 /// in the colours of the touch theme.</summary>
 public static class MobileScreen
 {
+    /// <summary>Whether the phone's own screens speak English: the chosen language, or on a first run the system's.</summary>
+    public static bool English => GlobalGame.Language is { Length: > 0 } chosen
+        ? chosen == "English"
+        : !Application.systemLanguage.StartsWith(BundledLanguages.Russian, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The words in the language of <see cref="English"/>.</summary>
+    public static string Say(string russian, string english) => English ? english : russian;
+
     /// <summary>Makes the object a screen overlay scaled from 1920 x 1080 by its height, with an event system when the
     /// scene has none.</summary>
     public static void MakeCanvas(GameObject holder, int sortOrder)

@@ -10,10 +10,13 @@ public class Input_Event : Behaviour
     /// <summary>The object goes once the button has been pressed.</summary>
     public bool destroyComponentAfter;
 
+    /// <summary>A keyboard shortcut for a button that is on the screen anyway: the touch overlay gets no button for it.</summary>
+    public bool keyboardOnly;
+
     protected override void Update()
     {
         if (buttonDown == "") return;
-        MobileActionAvailability.Offer(buttonDown);
+        if (!keyboardOnly) MobileActionAvailability.Offer(buttonDown);
         bool tapForSpace = MobileInput.Enabled && buttonDown == "Space" && SceneManager.activeScene.name == TapForSpaceScene
             && MobileInput.GetMouseButtonDown(0);
         if (!MobileInput.GetButtonDown(buttonDown) && !tapForSpace) return;

@@ -12,9 +12,14 @@ public sealed class AppWindow : IDisposable
 {
     public const float FrameTime = 1f / 30f;
 
+    /// <summary>Between the frames a test looks at, one in so many is drawn, so the whole drawing path keeps running.</summary>
+    public const int DrawEvery = 10;
+
     private readonly TempFolder persistent = new();
     private readonly ConcurrentQueue<string> errors = [];
     private readonly EngineHost host;
+    private readonly ScriptedPlatform platform;
+    private int frames;
 
     /// <param name="adjust">Changes the application's options, such as its profile or content folder.</param>
     /// <param name="realInput">Listens to the machine's keyboard and mouse instead of <see cref="input"/>.</param>
@@ -23,7 +28,8 @@ public sealed class AppWindow : IDisposable
         EngineOptions options =
             KaviApp.Options(PlatformProfile.Desktop) with { persistentDataPath = persistent.path, logToStandardError = false };
         options = adjust?.Invoke(options) ?? options;
-        host = new EngineHost(new ScriptedPlatform(new RaylibPlatform(options), realInput ? null : input), options);
+        platform = new ScriptedPlatform(new RaylibPlatform(options), realInput ? null : input);
+        host = new EngineHost(platform, options);
         Debug.logged += Collect;
         StaticState.Restore(typeof(GlobalGame).Assembly);
         Random.Seed(1);
@@ -36,9 +42,12 @@ public sealed class AppWindow : IDisposable
     /// <summary>Loads the first scene; write any preferences or saves before.</summary>
     public void Start(string scene = KaviApp.FirstScene) => Assert.True(host.Start(scene), string.Join('\n', errors));
 
+    /// <summary>Draws every frame, for a test in which the game itself reads the picture, such as photo mode's.</summary>
+    public bool drawEveryFrame { get; set; }
+
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) host.Step(FrameTime);
+        for (int i = 0; i < frames; i++) StepOnce(drawEveryFrame || ++this.frames % DrawEvery == 0);
     }
 
     public void StepSeconds(float seconds) => Step(Mathf.RoundToInt(seconds / FrameTime));
@@ -48,6 +57,7 @@ public sealed class AppWindow : IDisposable
     public void RunInRealTime(float seconds)
     {
         new GameObject("Quit Later").AddComponent<QuitLater>().at = Time.realtimeSinceStartup + seconds;
+        platform.graphics.drawNext = true;
         host.Run();
     }
 
@@ -83,9 +93,15 @@ public sealed class AppWindow : IDisposable
     /// <summary>Runs a frame, and saves its picture as TestResults/screenshots/name.png in the repository.</summary>
     public Screenshot Capture(string name)
     {
-        Step();
+        StepOnce(draw: true);
         ScreenCapture.CaptureScreenshot(Path.Combine(Repository.root, "TestResults", "screenshots", $"{name}.png"));
         return new Screenshot(ScreenCapture.CaptureScreenshotAsTexture());
+    }
+
+    private void StepOnce(bool draw)
+    {
+        platform.graphics.drawNext = draw;
+        host.Step(FrameTime);
     }
 
     public void Dispose()

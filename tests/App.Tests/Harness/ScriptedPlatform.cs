@@ -11,7 +11,9 @@ internal sealed class ScriptedPlatform(IPlatform real, ScriptedInput? script) : 
 
     public IWindow window => real.window;
 
-    public IGraphicsDevice graphics => real.graphics;
+    public SparseGraphics graphics { get; } = new(real.graphics);
+
+    IGraphicsDevice IPlatform.graphics => graphics;
 
     public ISystemShell shell { get; } = new HeadlessShell();
 

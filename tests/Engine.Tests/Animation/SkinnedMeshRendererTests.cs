@@ -65,6 +65,35 @@ public sealed class SkinnedMeshRendererTests : AnimationFixture
         AssertVertices(mesh.vertices);
     }
 
+    [Fact]
+    public void TheDeviceIsGivenTheShapedMeshAndAPoseThatBendsItAsTheEngineDoes()
+    {
+        skin.SetBlendShapeWeight("Tall", 50f);
+        bone.localEulerAngles = new Vector3(90, 0, 0);
+        Camera camera = new GameObject("Camera").AddComponent<Camera>();
+        Mesh drawn = skin.GetMeshToDraw(camera)!;
+        SkinPose pose = skin.skinToDraw!;
+        Assert.NotSame(mesh, drawn);
+        Assert.Equal(new Vector3(0, 3, 0), drawn.vertices[1]);
+
+        Mesh bent = skin.deformedMesh!;
+        for (int vertex = 0; vertex < drawn.vertexCount; vertex++)
+            Approx.Equal(bent.vertices[vertex], AsTheShaderDoes(pose, vertex, drawn.vertices[vertex]));
+
+        skin.SetBlendShapeWeight("Tall", 0f);
+        Assert.Same(mesh, skin.GetMeshToDraw(camera));
+    }
+
+    /// <summary>The bones' matrices blended by the vertex's four weights; a vertex on no bone stays put.</summary>
+    private static Vector3 AsTheShaderDoes(SkinPose pose, int vertex, Vector3 position)
+    {
+        Vector4 bones = pose.weights.boneIndices[vertex], weights = pose.weights.boneWeights[vertex];
+        if (weights == Vector4.Zero) return position;
+        Matrix4x4 bent = default;
+        for (int i = 0; i < DeviceSkin.BonesPerVertex; i++) bent += pose.boneMatrices[(int)bones[i]] * weights[i];
+        return Vector3.Transform(position, bent);
+    }
+
     private void AssertVertices(params Vector3[] expected)
     {
         Bounds bounds = skin.bounds;

@@ -13,10 +13,39 @@ public class AudioSourceTests : AudioTest
         AudioSource source = Play(Tone(440f, rate: clipRate));
         source.pitch = pitch;
 
-        Assert.InRange(Difference(Sine(440f * pitch, 0.5f, Rate)[8..], Record(0.25f).left[8..]), 0f, 0.001f);
+        // Past the first frames, where the resampling filter rings at the clip's sudden start.
+        Assert.InRange(Difference(Sine(440f * pitch, 0.5f, Rate)[40..], Record(0.25f).left[40..]), 0f, 0.001f);
         Assert.Equal(0.25f * pitch, source.time, 0.001f);
         Assert.InRange(15 + StepUntil(() => !source.isPlaying), frames, frames + 1);
         Assert.Equal(0f, source.time);
+    }
+
+    [Theory]
+    [InlineData(22050, 9000f)]
+    [InlineData(22050, 3000f)]
+    [InlineData(44100, 15000f)]
+    public void AClipSlowerThanTheOutputLeavesNoMirrorImageAboveItsBand(int clipRate, float hertz)
+    {
+        Play(Tone(hertz, rate: clipRate));
+        Step(2);
+
+        float[] heard = Record(0.2f).left[..8192];
+
+        float image = clipRate - hertz;
+        Assert.InRange(Level(heard, hertz), 0.4f, 0.52f);
+        Assert.InRange(Level(heard, image) / Level(heard, hertz), 0f, 0.01f);
+    }
+
+    /// <summary>The amplitude of one frequency in the samples, through a Hann window.</summary>
+    private static float Level(float[] samples, float hertz)
+    {
+        double re = 0, im = 0, weights = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            double window = 0.5 - 0.5 * Math.Cos(Math.Tau * i / samples.Length), angle = Math.Tau * hertz * i / Rate;
+            (re, im, weights) = (re + samples[i] * window * Math.Cos(angle), im + samples[i] * window * Math.Sin(angle), weights + window);
+        }
+        return (float)(2 * Math.Sqrt(re * re + im * im) / weights);
     }
 
     [Theory]

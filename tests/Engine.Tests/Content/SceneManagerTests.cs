@@ -34,6 +34,47 @@ public class SceneManagerTests : TestEngine
     }
 
     [Fact]
+    public void ASceneLoadedAgainIsTheFileAsItIsNowAndLoadsAFreshCopy()
+    {
+        GameObject before = GameObject.Find("One")!;
+        SceneManager.LoadScene("One");
+        Assert.True(before == null && GameObject.Find("One"));
+
+        // The same length as before, so only the time of writing tells that the file changed.
+        WriteContent("scenes/One.scene.json", """{ "objects": [ { "name": "Uno", "components": [ { "type": "HookRecorder" } ] } ] }""");
+        File.SetLastWriteTimeUtc(Path.Combine(temporaryContentPath, "scenes/One.scene.json"), DateTime.UtcNow.AddMinutes(1));
+        SceneManager.LoadScene("One");
+        Assert.True(GameObject.Find("Uno") && GameObject.Find("One") == null);
+    }
+
+    [Fact]
+    public void ATemplateIsBuiltOnceWhileScenesUseItAndLetGoOnceNoneDoes()
+    {
+        WriteContent("resources/Lamp.json", """{ "components": [ { "type": "HookRecorder" } ] }""");
+        WriteContent("scenes/Lit.scene.json", """{ "objects": [ { "template": "Lamp" } ] }""");
+        SceneManager.LoadScene("Lit");
+        WeakReference template = TemplateNow();
+
+        SceneManager.LoadScene("Lit");
+        Collect();
+        Assert.True(template.IsAlive);
+
+        SceneManager.LoadScene("Two");
+        SceneManager.LoadScene("Three");
+        Collect();
+        Assert.False(template.IsAlive);
+
+        static void Collect()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference TemplateNow() => new(Resources.Load<GameObject>("Lamp"));
+
+    [Fact]
     public void ALoadAskedForInAFrameTakesOverAtItsEndAndOnlyPersistentObjectsSurvive()
     {
         GameObject keeper = new(), carried = new(), dropped = new();

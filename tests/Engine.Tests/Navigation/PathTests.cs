@@ -151,6 +151,24 @@ public class PathTests : NavigationLevel
     }
 
     [Fact]
+    public void AnObstacleWalkedAboutAndBackCutsTheMeshItCutBefore()
+    {
+        NavMeshObstacle obstacle = Add<NavMeshObstacle>(Vector3.Up);
+        obstacle.size = new(3, 2, 1);
+        Vector3[] before = PathBetween(South, North).corners.ToArray();
+
+        // Each step recuts the ground under it, from the ways between polygons that the last cut let go.
+        for (int step = 0; step <= 40; step++)
+        {
+            obstacle.transform.position = new(MathF.Sin(step * 0.3f) * 6f, 1f, MathF.Cos(step * 0.2f) * 3f);
+            Step();
+        }
+        obstacle.transform.position = Vector3.Up;
+        Step();
+        Assert.Equal(before, PathBetween(South, North).corners.ToArray());
+    }
+
+    [Fact]
     public void CostlyOrMaskedAreasAreWalkedRound()
     {
         Box(new(0, -0.5f, 0), new(4, 1, 4)).gameObject.AddComponent<NavMeshModifier>().area = 3;

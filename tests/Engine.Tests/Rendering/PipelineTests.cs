@@ -38,6 +38,25 @@ public sealed class PipelineTests : Stage
     }
 
     [Fact]
+    public void APointLightsSquaresGetOnlyTheCastersTheySeeWithCopiesOfAMeshSideBySide()
+    {
+        Light lamp = new GameObject("Lamp").AddComponent<Light>();
+        (lamp.type, lamp.range, lamp.shadows, lamp.transform.position) = (LightType.Point, 20f, LightShadows.Hard, new Vector3(0f, 0.5f, 5f));
+        Mesh shared = Mesh.CreatePrimitive(PrimitiveType.Cube);
+        MeshRenderer east = Cube(3f, 5f), north = Cube(0f, 8f), eastAgain = Cube(3f, 6f);
+        east.GetComponent<MeshFilter>()!.sharedMesh = eastAgain.GetComponent<MeshFilter>()!.sharedMesh = shared;
+
+        ShadowSet shadows = Draw().shadows;
+        // The faces look along +X, -X, +Y, -Y, +Z, -Z; a caster is named by where it stands.
+        Assert.Equal([new Vector2(3f, 5f), new Vector2(3f, 6f)], SeenBy(0).OrderBy(place => place.Y));
+        Assert.Empty(SeenBy(1));
+        Assert.Equal([new Vector2(0f, 8f)], SeenBy(4));
+        Assert.Equal(1, Math.Abs(shadows.CastersOf(0)[0] - shadows.CastersOf(0)[1]));
+
+        Vector2[] SeenBy(int face) => [.. shadows.CastersOf(face).ToArray().Select(i => shadows.casters[i].meshToWorld.Translation.xz)];
+    }
+
+    [Fact]
     public void VisibilityLastsUntilAFrameIsDrawnWithoutTheRenderer()
     {
         MeshRenderer[] cubes = [Cube(0f, 5f), Cube(1f, 5f), Cube(2f, 5f)];

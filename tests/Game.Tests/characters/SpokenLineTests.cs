@@ -129,7 +129,7 @@ public class SpokenLineTests : TestRoomTest
 
         Assert.Equal(letters, line.symbolObjects.Count > 0);
         Assert.Equal(Line1, line.textPrintNow);
-        Assert.Equal(Line1, controller.textDialogueA.text);
+        Assert.Equal(GameController.SpeakerName(theme) + ": " + Line1, controller.textDialogueA.text);
         Assert.Equal(box, controller.imageFrameDialogue.color.a > 0.3f);
     }
 

@@ -45,12 +45,13 @@ public class VoiceTests : GameTest
     public static TheoryData<string, Action<VoiceTests>, bool, string> Packs => new()
     {
         { "English", _ => { }, true, null },
+        { "", _ => { }, false, null },
         { "Russian-Velmira", _ => { }, true, null },
         { "Pack", test => test.WriteData(Folder + "1.ogg", SpokenClip), true, null },
         { "Pack", test => test.WriteData(Folder + "2.ogg", SpokenClip), false, "SoundFile = null" },
         { "Pack", test => test.WriteData(Folder + "1.ogg", "not a sound"), false, "Not found - voice file:1" },
-        { "../Outside", test => test.WriteData("Outside/LocationDialogue TestDialogue/1.ogg", SpokenClip), false, "SoundsDirectory = null" },
-        { "Japanese voice", test => test.WriteData("LanguagesVoice/Japanese voice/LocationDialogue Elsewhere/1.ogg", SpokenClip), false, "SoundsDirectory = null" },
+        { "../Outside", test => test.WriteData("Outside/LocationDialogue TestDialogue/1.ogg", SpokenClip), false, "has no lines for" },
+        { "Japanese voice", test => test.WriteData("LanguagesVoice/Japanese voice/LocationDialogue Elsewhere/1.ogg", SpokenClip), false, "has no lines for" },
     };
 
     [Theory]
@@ -74,6 +75,8 @@ public class VoiceTests : GameTest
         Assert.Equal((voiced, !voiced), (spoke, typed));
         Assert.False(GameController.current.isPaused);
         if (warning != null) Assert.Contains(warning, ConsoleMain.consoleText);
+        // Without a voice, or with a built-in pack, there is nothing to warn of.
+        else Assert.DoesNotContain("has no lines for", ConsoleMain.consoleText);
         TakeWarnings();
     }
 

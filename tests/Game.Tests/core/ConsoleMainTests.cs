@@ -17,12 +17,17 @@ public class ConsoleMainTests : GameTest
             ConsoleMain.consoleText);
     }
 
-    [Fact]
-    public void WithEchoOnAWarningReachesTheEngineLog()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWarningReachesTheEngineLogWhetherOrNotEchoIsOn(bool echo)
     {
-        ConsoleMain.logEcho = ConsoleMain.liteVersion = true;
+        ConsoleMain.logEcho = echo;
+        ConsoleMain.liteVersion = true;
         Assert.False(ConsoleMain.NoLite());
-        Assert.Equal(["<color=#ff2030>Console: Lite Version!</color>"], TakeErrors());
+        ConsoleMain.ConsolePrintGame("a game line");
+        Assert.Equal(["Console: Lite Version!"], TakeWarnings());
+        Assert.Empty(TakeErrors());
     }
 
     [Theory]

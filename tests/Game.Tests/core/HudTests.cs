@@ -33,12 +33,26 @@ public class HudTests : TestRoomTest
 
         controller.PrintDialogue(first, false);
         StepSeconds(0.9f);
-        Assert.Equal(("First", "Second"), (a.text, b.text));
+        Assert.Equal(("Kavi: First", "Kavi: Second"), (a.text, b.text));
         Approx.Equal(new Vector2(-20f, 20f), new Vector2(a.rectTransform.anchoredPosition.Y, b.rectTransform.anchoredPosition.Y), 0.1f);
 
         Object.Destroy(second.gameObject);
         controller.PrintDialogue(first, false);
-        Assert.Equal(("First, going on", 20f), (a.text, a.rectTransform.anchoredPosition.Y));
+        Assert.Equal(("Kavi: First, going on", 20f), (a.text, a.rectTransform.anchoredPosition.Y));
+    }
+
+    [Theory]
+    [InlineData(Dialogue3DTheme.KaviOld, "", "Kavi")]
+    [InlineData(Dialogue3DTheme.Player, "Mira", "Mira")]
+    [InlineData(Dialogue3DTheme.Player, "", "Player")]
+    [InlineData(Dialogue3DTheme.Creepy, "Mira", "???")]
+    public void TheSubtitleNamesItsSpeaker(Dialogue3DTheme theme, string playerName, string speaker)
+    {
+        GlobalGame.namePlayer = playerName;
+        Dialogue_3DText line = Line("Hello");
+        line.themeDialogue = theme;
+        controller.PrintDialogue(line, false);
+        Assert.Equal(speaker + ": Hello", controller.textDialogueA.text);
     }
 
     [Fact]
@@ -51,7 +65,7 @@ public class HudTests : TestRoomTest
 
         Step(2, 0.025f);
 
-        Assert.Equal("T<color=#FF78B580>h</color>", controller.textDialogueA.text);
+        Assert.Equal("Kavi: T<color=#FF78B580>h</color>", controller.textDialogueA.text);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public class MobileInputTests : GameTest
         MobileInput.SetKey(KeyCode.Space, 1, false);
 
         Assert.Equal((false, true, true), Read(KeyCode.Space));
-        Assert.All(["Jump", "Space", "Interactive"], name => Assert.True(MobileInput.GetButtonDown(name) && MobileInput.GetButtonUp(name)));
+        Assert.All(["Jump", "Space"], name => Assert.True(MobileInput.GetButtonDown(name) && MobileInput.GetButtonUp(name)));
     }
 
     [Theory]

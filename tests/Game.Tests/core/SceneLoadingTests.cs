@@ -37,6 +37,22 @@ public class SceneLoadingTests : GameTest
         }
     }
 
+    [Fact]
+    public void OnlyTheBackdropFadesOverTheTitleNotTheWarningOrTheBar()
+    {
+        Prefs.SetInt("FirstStart", 1);
+        SceneManager.LoadScene("SceneLoading");
+        SceneLoading loader = Object.FindObjectOfType<SceneLoading>();
+        GameObject warning = loader.localizationWarning.gameObject, bar = loader.objectInterfaceLoading;
+        UI_Colors overlay = Object.FindObjectOfType<SceneLoading_Preloading>().scruicolors;
+        StepSeconds(1f);
+        Assert.True(warning.activeInHierarchy && bar.activeInHierarchy);
+
+        StepUntil(() => SceneManager.activeScene.name == "SceneMenu");
+        Assert.True(overlay && !overlay.hide, "the backdrop is still there");
+        Assert.False(warning.activeSelf || bar.activeSelf);
+    }
+
     [Theory]
     [InlineData(0, 0.5f)]
     [InlineData(2, 1f)]
@@ -82,7 +98,7 @@ public class SceneLoadingTests : GameTest
 
     [Theory]
     [InlineData("russian", "Russian", "Russian")]
-    [InlineData("German", "English", "Sample")]
+    [InlineData("German", "English", "English")]
     public void ThePickerStartsOnTheSystemLanguageAndItsVoiceAndApplyKeepsThem(string system, string language, string voice)
     {
         platform.shell.systemLanguage = system;

@@ -106,8 +106,8 @@ public class ChapterPlayThroughTests : TestRoomTest
             new("the television stands switched off", until: () => Root("Room/Television/Screen")),
             new("sit down at the card table", () =>
                 {
-                    duel = Root("Duel").GetComponent<Location4TableCardGame>();
-                    AimAt(Root("Duel/Sit").position, new Vector3(0f, 0f, -1.2f));
+                    duel = Root("CardTable/Duel").GetComponent<Location4TableCardGame>();
+                    AimAt(Root("CardTable/Duel/Sit").position, new Vector3(0f, 0f, -1.2f));
                 },
                 during: () => input.Tap(KeyCode.E), until: () => duel.play, seconds: 6f),
             new("play four rounds of cards against Kavi", during: () => PlayTurn(duel), until: () => duel.countSteps == 4, seconds: 60f),
@@ -144,9 +144,12 @@ public class ChapterPlayThroughTests : TestRoomTest
                 during: () => { if (Time.frameCount % 30 == 0) distances.Add(kavi.distancePlayer); },
                 until: () => Root("Legs").GetComponent<Location5_KaviLegs>().eventOk, seconds: 40f),
             new("the cart stops and Kavi comes back with the knife", until: () => Root("KaviKnife").gameObject.activeSelf, seconds: 40f),
-            new("the knife reaches the player, and the chapter ends", until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 30f));
+            new("the knife reaches the player, and chapter 6 begins", until: () => SceneManager.activeScene.name == "Location6", seconds: 30f),
+            new("chapter 6 is saved on arrival", until: () => GlobalAM.ExistsData("SaveGame frk") && GlobalAM.LoadData("Continue")[0] == "Location6",
+                seconds: 10f));
 
-        Assert.All(distances.Skip(4), distance => Assert.InRange(distance, 0.6f, 1.6f));
+        // Once she has caught up with her place beside the seat, she keeps to it.
+        Assert.All(distances.Skip(8), distance => Assert.InRange(distance, 0.6f, 1.6f));
         Assert.Empty(TakeErrors());
     }
 }

@@ -38,7 +38,7 @@ public class Location4TelevisionTests : TelevisionTest
         StepSeconds(4.2f);
         Assert.False(console.gameObject.activeSelf);
         Assert.False(player.dontMove, "the player walks on");
-        Assert.True(GlobalTag.world.transform.Find("Duel/Sit").gameObject.activeSelf, "the card duel still waits for the player");
+        Assert.True(GlobalTag.world.transform.Find("CardTable/Duel/Sit").gameObject.activeSelf, "the card duel still waits for the player");
         Assert.Empty(TakeErrors());
     }
 }

@@ -7,7 +7,7 @@ public class KeyHintTests : TestRoomTest
     [Theory]
     [InlineData("e", "E", KeyCode.E)]
     [InlineData("escape", "ESC", KeyCode.Escape)]
-    [InlineData("Interactive", "INTERACTIVE", KeyCode.Space)]
+    [InlineData("Interactive", "INTERACTIVE", KeyCode.E)]
     public void AHintShowsItsKeyAndTakesItOnlyWhenShownAndThePlayerIsReady(string name, string letters, KeyCode key)
     {
         Interface_KeyHint_Key hint = Show(name, index: 1);

@@ -191,7 +191,7 @@ public class OptionRowTests : GameTest
     }
 
     [Fact]
-    public void TheScreenListOffersEachSizeOnceAndTheFrameRateCapsAndAPickChangesTheWindow()
+    public void TheScreenListOffersEachSizeOnceAndAPickChangesTheWindowAndMovesTheCurrentMark()
     {
         WakeOptions();
         platform.window.resolutions = [new(1280, 720, 60), new(1280, 720, 144), new(1600, 900, 60), new(1920, 1080, 60)];
@@ -200,18 +200,62 @@ public class OptionRowTests : GameTest
 
         row.GetComponent<ButtonMouseClick>().PointerDown();
         Step();
-        Assert.Equal(["1280:720", "1600:900", "1920:1080", "30 FPS", "60 FPS", "120 FPS", "144 FPS"],
-            list.casesButton.Select(record => record.buttonText));
+        Assert.Equal(["1280:720", "1600:900", "1920:1080"], list.casesButton.Select(record => record.buttonText));
 
         list.ClickTable(1);
         Assert.Equal((1600, 900, 1600, 900), (Screen.width, Screen.height, Prefs.GetInt("XScreen"), Prefs.GetInt("YScreen")));
         Assert.Equal("1600:900", row.transform.Find("Text Resolution").GetComponent<Text>().text);
-        list.ClickTable(4);
-        Assert.Equal((60, 60), (Prefs.GetInt(FrameRateCap.Key), Time.targetFrameRate));
+        Assert.Equal(((RectTransform)list.buttonsNow[1].transform).anchoredPosition.Y, list.changeBack.anchoredPosition.Y);
 
         Restart();
         WakeOptions();
-        Assert.Equal((1600, 900, 60), (Screen.width, Screen.height, Time.targetFrameRate));
+        Assert.Equal((1600, 900), (Screen.width, Screen.height));
+    }
+
+    [Fact]
+    public void TheFrameRateRowOffersNoCapAndTheCapsOnItsOwnList()
+    {
+        Prefs.SetString("Language", "English");
+        WakeOptions();
+        MenuCaseOption row = OpenRow("Location Options Graphics", "FrameRate");
+        var list = row.locationChangeOption.GetComponent<Interface_ChangeScreenButton>();
+        Text shown = row.transform.Find("Text Resolution").GetComponent<Text>();
+        Assert.Equal("No cap", shown.text);
+
+        row.GetComponent<ButtonMouseClick>().PointerDown();
+        Step();
+        Assert.Equal(["No cap", "30 FPS", "60 FPS", "120 FPS", "144 FPS"], list.casesButton.Select(record => record.buttonText));
+        list.ClickTable(2);
+        Assert.Equal((60, 60, "60 FPS"), (Prefs.GetInt(FrameRateCap.Key), Time.targetFrameRate, shown.text));
+
+        Restart();
+        WakeOptions();
+        Assert.Equal(60, Time.targetFrameRate);
+    }
+
+    [Theory]
+    [InlineData(0, "Floating words")]
+    [InlineData(1, "Floating, not yours")]
+    [InlineData(2, "In the box only")]
+    public void TheSubtitlesRowNamesEachSettingInsteadOfANumber(int stored, string shown)
+    {
+        Prefs.SetString("Language", "English");
+        Prefs.SetInt("ModeSub", stored);
+        WakeOptions();
+        MenuCaseOption row = OpenRow("Location Options Game", "ModeSub");
+        Assert.Equal(shown, row.textSlider.text);
+    }
+
+    [Fact]
+    public void InAWindowTheScreenRowShowsTheWindowsOwnSize()
+    {
+        Prefs.SetInt("XScreen", 1920);
+        Prefs.SetInt("YScreen", 1080);
+        Prefs.SetInt("WindowMode", 1);
+        WakeOptions();
+        platform.window.Resize(1280, 720);
+        MenuCaseOption row = OpenRow("Location Options Graphics", "Resolution");
+        Assert.Equal("1280:720", row.transform.Find("Text Resolution").GetComponent<Text>().text);
     }
 
     [Fact]
@@ -300,8 +344,10 @@ public class OptionRowTests : GameTest
         Text[] keys = row.transform.parent.Find("Bindings").GetComponentsInChildren<Text>()
             .Where(text => text.name == "Keys").ToArray();
 
-        Assert.Equal("W, UpArrow, S, DownArrow, D, RightArrow, A, LeftArrow", keys[0].text);
-        Assert.Equal("E, Space, Mouse 1, LeftControl", keys[4].text);
+        Assert.Equal(["W, A, S, D, ↑←↓→", "Shift", "C, Ctrl", "Space", "E, Mouse 1", "Esc", "Tab"], keys.Select(text => text.text));
+        // A key on two lines would do two things at once.
+        string[] each = [.. keys.SelectMany(text => text.text.Split(", "))];
+        Assert.Equal(each.Distinct(), each);
     }
 
     [Fact]

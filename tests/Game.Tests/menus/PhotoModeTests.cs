@@ -112,6 +112,11 @@ public class PhotoModeTests : TestRoomTest
         string picture = Assert.Single(Directory.GetFiles(folder));
         Assert.Matches(@"^Screenshot_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d(_\d+)?\.png$", Path.GetFileName(picture));
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(picture).Take(4));
+        Text saved = panel.transform.Find("Saved").GetComponent<Text>();
+        Assert.True(saved.gameObject.activeInHierarchy, "the player is told the picture was taken");
+        Assert.Contains(picture, saved.text);
+        StepSeconds(PhotoModeMain.SavedSeconds + 0.1f);
+        Assert.False(saved.gameObject.activeSelf);
 
         var when = new DateTime(2025, 1, 31, 18, 5, 9);
         Assert.Equal("Screenshot_2025-01-31_18-05-09.png", PhotoModeMain.ScreenshotName(when, _ => false));

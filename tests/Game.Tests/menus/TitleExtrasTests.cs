@@ -28,17 +28,19 @@ public class TitleExtrasTests : GameTest
         }
     }
 
-    [Fact]
-    public void AMissingOrShortTipsFileLeavesTheTextAlone()
+    [Theory]
+    [InlineData("English", "Cartridges hidden in the story open the gallery's characters.")]
+    [InlineData("Klingon", "as it was")]
+    public void AShortTipsFileGivesWayToTheBuiltInTipsAndWithoutEitherTheTextStays(string language, string shown)
     {
-        GlobalGame.Language = "English";
+        GlobalGame.Language = language;
         MenuHelpText tips = Make<MenuHelpText>();
         tips.text = tips.gameObject.AddComponent<Text>();
         tips.text.text = "as it was";
         Step();
-        WriteData("Languages/English/LoadingTip.txt", "// Tips\nheader");
+        WriteData($"Languages/{language}/LoadingTip.txt", "// Tips\nheader");
         tips.NextTip(1);
-        Assert.Equal("as it was", tips.text.text);
+        Assert.Equal(shown, tips.text.text);
     }
 
     [Fact]

@@ -215,6 +215,7 @@ public class TitleMenuTests : GameTest
         Assert.Contains("SceneLoading", page.scenes);
         Assert.DoesNotContain("SceneMenu", page.scenes);
         Assert.DoesNotContain("Location1", page.scenes);
+        Assert.Contains("Location8", page.scenes);
 
         Tap(KeyCode.DownArrow);
         Assert.Equal(page.scenes[0], screen.caseChangeNow.name);
@@ -302,6 +303,36 @@ public class TitleMenuTests : GameTest
         credits.transform.Find("Button Close").GetComponent<ButtonMouseClick>().PointerDown();
         StepSeconds(1f);
         Assert.False(credits.gameObject.activeSelf || credits.objectWith.activeSelf);
+
+        Press("Location Menu/Button Credits");
+        Tap(KeyCode.Escape);
+        StepSeconds(1f);
+        Assert.False(credits.gameObject.activeSelf || credits.objectWith.activeSelf);
+        Assert.True(Page("Location Menu").activeSelf && !quitRequested, "Escape closes only the credits");
+    }
+
+    [Theory]
+    [InlineData(true, "Button Continue")]
+    [InlineData(false, "Button NewGame")]
+    public void TheFocusStartsOnContinueWhenThereIsAGameToGoOnWith(bool saved, string focused)
+    {
+        if (saved) GlobalAM.SaveData("Continue", "Location1");
+        OpenMenu();
+        Assert.Equal(focused, screen.caseChangeNow.name);
+    }
+
+    [Fact]
+    public void AfterALanguageSwitchTheTipSpeaksTheNewLanguage()
+    {
+        UseSampleData();
+        Prefs.SetString("Language", "English");
+        OpenMenu();
+        Text tip = menu.transform.Find("Canvas/Tip/Text").GetComponent<Text>();
+        Assert.Equal(DataFolder.ReadLines("Languages", "English", "LoadingTip.txt")[2], tip.text);
+
+        GlobalGame.Language = BundledLanguages.Russian;
+        Step();
+        Assert.Equal(DataFolder.ReadLines("Languages", "Russian", "LoadingTip.txt")[2], tip.text);
     }
 
     [Theory]

@@ -53,7 +53,7 @@ public class MobileDisclaimerTests : GameTest
         MobileDisclaimer.storeAddress = "https://store.example/app/1";
         MobileDisclaimer.Show();
         Step();
-        Text link = Notice().transform.Find("Background/Steam Link").GetComponent<Text>();
+        Text link = Notice().transform.Find("Background/Store Link").GetComponent<Text>();
         Assert.Equal("<color=#66C0F4>store.example/app/1</color>", link.text);
 
         link.GetComponent<Button>().onClick.Invoke();
@@ -61,6 +61,25 @@ public class MobileDisclaimerTests : GameTest
 
         Assert.Equal("https://store.example/app/1", platform.shell.openedAddresses.Single().ToString());
         Assert.True(Notice());
+    }
+
+    [Theory]
+    [InlineData("English", "", "NOTICE", "This is the phone edition of the game.", "Continue")]
+    [InlineData("Russian", "", "ВНИМАНИЕ", "Это издание игры для телефонов.", "Продолжить")]
+    [InlineData("", "english", "NOTICE", "This is the phone edition of the game.", "Continue")]
+    [InlineData("", "russian", "ВНИМАНИЕ", "Это издание игры для телефонов.", "Продолжить")]
+    public void TheNoticeSpeaksTheChosenLanguageOrOnAFirstRunTheSystems(
+        string chosen, string system, string title, string opening, string caption)
+    {
+        UsePhone();
+        platform.shell.systemLanguage = system;
+        GlobalGame.Language = chosen;
+        MobileDisclaimer.Show();
+        StepSeconds(3.1f);
+        Transform page = Notice().transform.Find("Background");
+        Assert.Equal(title, page.Find("Title").GetComponent<Text>().text);
+        Assert.StartsWith(opening + "\n\n", page.Find("Message").GetComponent<Text>().text);
+        Assert.Equal(caption, page.Find("Button/Text").GetComponent<Text>().text);
     }
 
     [Fact]

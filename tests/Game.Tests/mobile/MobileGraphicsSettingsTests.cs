@@ -19,12 +19,19 @@ public class MobileGraphicsSettingsTests : GameTest
     public void TheStoredHeightPicksTheNearestEntryAndTheSummaryShowsItWithTheCap()
     {
         platform.window.monitor = new Resolution(2400, 1080, 60);
+        platform.window.fullScreen = true;
         Assert.Equal("2400:1080  60 FPS", MobileGraphicsSettings.Summary);
 
         // 990 lies as near to 900 as to 1080: the earlier entry wins.
         Prefs.SetInt(MobileGraphicsSettings.KeyHeight, 990);
         MobileGraphicsSettings.SetFps(40);
         Assert.Equal("2000:900  40 FPS", MobileGraphicsSettings.Summary);
+
+        // A window draws at its own size, whatever render size is chosen.
+        platform.window.fullScreen = false;
+        platform.window.Resize(1280, 720);
+        Step();
+        Assert.Equal("1280:720  40 FPS", MobileGraphicsSettings.Summary);
     }
 
     [Theory]

@@ -2,6 +2,21 @@ namespace Game.Tests;
 
 public class MobileMenuTests : GameTest
 {
+    // The phone's screens speak the system's language until one is chosen.
+    public MobileMenuTests() => SpeakRussian();
+
+    public override void Restart(Func<EngineOptions, EngineOptions> adjust = null)
+    {
+        base.Restart(adjust);
+        SpeakRussian();
+    }
+
+    private void SpeakRussian()
+    {
+        platform.shell.systemLanguage = BundledLanguages.Russian;
+        Prefs.SetString("Language", BundledLanguages.Russian);
+    }
+
     private static MobileGraphicsAdvanced.Option Option(string key) => MobileGraphicsAdvanced.Get(key);
 
     private static Button PanelButton(string caption) => MobileGraphicsPanel.instance.GetComponentsInChildren<Button>()

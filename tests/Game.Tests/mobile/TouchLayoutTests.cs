@@ -86,6 +86,7 @@ public class TouchLayoutTests : GameTest
     public void TheGamePageGetsTheLayoutRow()
     {
         UsePhone();
+        Prefs.SetString("Language", BundledLanguages.Russian);
         WakeOptions();
         SceneManager.LoadScene("SceneMenu");
         StartOverlay();

@@ -27,6 +27,8 @@ public class ScriptedClipTests : TestBodyTest
         chair.AnimationPlay();
         StepSeconds(0.3f);
         Assert.True(player.animationRun && player.rb.isKinematic);
+        // A script that scrubs the running clip finds it by this name, in the start clip and in the loop.
+        Assert.Equal(player.animPerson.GetCurrentStateInfo(0).name, player.nameStatePlayNow);
         Assert.Same(player.fixHead, view.parent);
         input.Press(KeyCode.W);
         StepSeconds(1.2f);
@@ -34,6 +36,7 @@ public class ScriptedClipTests : TestBodyTest
         Approx.Equal(chair.transform.position, player.transform.position, 0.01f);
         Assert.True(player.animationLoopRun);
         Assert.Equal("AnimationOtherB", player.animPerson.GetCurrentStateInfo(0).name);
+        Assert.Equal("AnimationOtherB", player.nameStatePlayNow);
 
         // Hold E until the hold is ready: it stops the loop and the stand-up clip plays.
         input.Press(KeyCode.E);

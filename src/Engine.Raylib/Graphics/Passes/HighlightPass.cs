@@ -31,6 +31,8 @@ internal sealed class HighlightPass(GpuResources resources)
         Vector2 low = new(float.MaxValue), high = new(float.MinValue);
         foreach (ref readonly Highlight highlight in view.highlights)
         {
+            // The bones may take a bent mesh anywhere near its box.
+            if (highlight.skin is not null) return view.viewport;
             Matrix4x4 toClip = highlight.meshToWorld * view.worldToCamera * view.projection;
             Bounds box = highlight.mesh.bounds;
             for (int corner = 0; corner < 8; corner++)
@@ -51,17 +53,23 @@ internal sealed class HighlightPass(GpuResources resources)
         GpuState.Opaque();
         GpuState.Cull(CullMode.Off);
         GpuState.Depth(test: true, write: true);
-        GpuProgram flat = resources.Program("Mesh", "HighlightMask").Use();
-        flat.Set("worldToCamera", view.worldToCamera);
-        flat.Set("projection", view.projection);
-        flat.Set("sceneDepth", target.depth, slot: 0);
-        flat.Set("viewportCorner", view.viewport.min);
+        GpuProgram? flat = null;
         foreach (ref readonly Highlight highlight in view.highlights)
         {
+            GpuProgram wanted = resources.Program("Mesh", "HighlightMask", highlight.skin is null ? "" : "SKINNED");
+            if (wanted != flat)
+            {
+                flat = wanted.Use();
+                flat.Set("worldToCamera", view.worldToCamera);
+                flat.Set("projection", view.projection);
+                flat.Set("sceneDepth", target.depth, slot: 0);
+                flat.Set("viewportCorner", view.viewport.min);
+            }
+            if (highlight.skin is not null) flat.Set("bones", highlight.skin.boneMatrices);
             flat.Set("meshToWorld", highlight.meshToWorld);
             flat.Set("front", highlight.front);
             flat.Set("back", highlight.back);
-            resources.Mesh(highlight.mesh).DrawAll();
+            resources.Mesh(highlight.mesh, withHull: false, highlight.skin?.weights).DrawAll();
         }
     }
 }

@@ -12,7 +12,7 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
     private const int VectorsPerLight = 4;
 
     private static readonly string[] FeatureNames =
-        ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL", "REFLECTIVE", "INSTANCED", "REFRACTIVE"];
+        ["LIT", "MIRROR", "TEXTURED", "EMISSION_MAP", "CUTOUT", "HULL", "REFLECTIVE", "INSTANCED", "REFRACTIVE", "SKINNED"];
 
     private readonly GpuProgram?[] variants = new GpuProgram?[1 << FeatureNames.Length];
     private readonly ProbeBinder probes = new(resources);
@@ -21,6 +21,7 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
     private CameraView view = null!;
     private GpuProgram? program;
     private Surface? surface;
+    private bool surfaceSkinned;
     private ulong? lights;
     private int? probe;
     private ShadowPass shadowPass = null!;
@@ -43,6 +44,7 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
         Reflective = 1 << 6,
         Instanced = 1 << 7,
         Refractive = 1 << 8,
+        Skinned = 1 << 9,
     }
 
     public void Draw(CameraView cameraView, RenderTarget target, ShadowPass shadows, GpuTexture? shadowsDrawn)
@@ -125,7 +127,8 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
 
     private static bool IsCopy(in DrawItem item, in DrawItem model, bool turnedOver) =>
         ReferenceEquals(item.mesh, model.mesh) && item.subMesh == model.subMesh && item.surface == model.surface
-        && item.lights == model.lights && item.probe == model.probe && item.meshToWorld.GetDeterminant() < 0f == turnedOver;
+        && item.lights == model.lights && item.probe == model.probe && item.skin == model.skin
+        && item.meshToWorld.GetDeterminant() < 0f == turnedOver;
 
     /// <summary>Every item's place goes to the device at once; each draw reads its own run of them.</summary>
     private void UploadPlaces(ReadOnlySpan<DrawItem> items)
@@ -167,9 +170,10 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
     {
         ref readonly DrawItem item = ref items[first];
         bool outlined = Outlined(item.surface);
-        GpuMesh mesh = resources.Mesh(item.mesh, withHull: outlined);
+        GpuMesh mesh = resources.Mesh(item.mesh, withHull: outlined, item.skin?.weights);
         if (!behindTaken && Refracts(item.surface)) TakeBehind();
-        if (item.surface != surface) Apply(item.surface);
+        if (item.surface != surface || (item.skin is not null) != surfaceSkinned) Apply(item.surface, item.skin is not null);
+        if (item.skin is not null) program!.Set("bones", item.skin.boneMatrices);
         if (item.surface.program == ShaderProgram.Lit && item.lights != lights) ApplyLights(item.lights);
         if (item.surface.reflection > 0f && item.probe != probe) probe = probes.Bind(program!, item.probe);
         program!.Set("mirrored", mirrored ? 1 : 0);
@@ -178,7 +182,8 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
         if (!outlined) return;
 
         // The far side of a slightly larger copy shows as a line around the mesh.
-        GpuProgram hull = Use(Features.Hull);
+        GpuProgram hull = Use(Features.Hull | (item.skin is null ? 0 : Features.Skinned));
+        if (item.skin is not null) hull.Set("bones", item.skin.boneMatrices);
         hull.Set("meshToWorld", item.meshToWorld * Matrix4x4.CreateTranslation(AwayFromCamera(item.surface.outlineShift * 0.01f)));
         hull.Set("color", item.surface.outlineColor);
         hull.Set("hullWidth", item.surface.outlineWidth);
@@ -196,10 +201,10 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
         return Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, cameraToWorld)) * metres;
     }
 
-    private void Apply(Surface next)
+    private void Apply(Surface next, bool skinned)
     {
-        surface = next;
-        GpuProgram chosen = Use(
+        (surface, surfaceSkinned) = (next, skinned);
+        GpuProgram chosen = Use((skinned ? Features.Skinned : 0) |
             next.program switch { ShaderProgram.Lit => Features.Lit, ShaderProgram.Mirror => Features.Mirror, _ => Features.None }
             | (next.texture ? Features.Textured : 0) | (next.emissionMap ? Features.EmissionMap : 0)
             | (next.cutoff > 0f ? Features.Cutout : 0)

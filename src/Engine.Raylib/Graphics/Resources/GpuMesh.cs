@@ -9,7 +9,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     // The inputs of Mesh.vert, in the order of Vertex.
     private static ReadOnlySpan<int> attributeSizes => [3, 3, 2, 4, 3];
 
-    private uint vertexArray, vertexBuffer, indexBuffer;
+    // Mesh.vert's bone inputs, after the four rows of a copy's place.
+    private const int FirstSkinInput = 9, Float = 0x1406;
+
+    private uint vertexArray, vertexBuffer, indexBuffer, skinBuffer;
+    private DeviceSkin? uploadedSkin;
     private (int topology, int vertexCount)? layout;
     private int? uploadedVersion;
     private int[] subMeshStarts = [];
@@ -22,11 +26,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private HullNormals? hull;
 
     /// <param name="withHull">Also keep the directions in which an outline grows.</param>
-    public GpuMesh Refresh(Mesh mesh, bool withHull)
+    /// <param name="skin">The bone weights to bend it by, uploaded once; null for a mesh drawn as it is.</param>
+    public GpuMesh Refresh(Mesh mesh, bool withHull, DeviceSkin? skin = null)
     {
         if (layout != (mesh.topologyVersion, mesh.vertexCount)) Rebuild(mesh);
         if (withHull && hull is null) (hull, uploadedVersion) = (new HullNormals(mesh), null);
         if (uploadedVersion != mesh.version && vertexArray != 0) Upload(mesh);
+        if (skin is not null && skin != uploadedSkin && vertexArray != 0) UploadSkin(skin);
         return this;
     }
 
@@ -65,7 +71,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
-        vertexArray = vertexBuffer = indexBuffer = 0;
+        if (skinBuffer != 0) Rlgl.UnloadVertexBuffer(skinBuffer);
+        vertexArray = vertexBuffer = indexBuffer = skinBuffer = 0;
+        uploadedSkin = null;
     }
 
     private static T At<T>(T[] channel, int index, T missing) => index < channel.Length ? channel[index] : missing;
@@ -117,6 +125,33 @@ internal sealed unsafe class GpuMesh : IDisposable
         fixed (Vertex* data = packed) Rlgl.UpdateVertexBuffer(vertexBuffer, data, count * sizeof(Vertex), 0);
         ArrayPool<Vertex>.Shared.Return(packed);
     }
+
+    /// <summary>Each vertex's bones and weights, in a buffer of their own that only skinned meshes have.</summary>
+    private void UploadSkin(DeviceSkin skin)
+    {
+        uploadedSkin = skin;
+        int count = corners?.Length ?? skin.boneIndices.Length;
+        Rlgl.EnableVertexArray(vertexArray);
+        if (skinBuffer == 0)
+        {
+            skinBuffer = Rlgl.LoadVertexBuffer(null, count * sizeof(SkinVertex), true);
+            for (int input = 0; input < 2; input++)
+            {
+                Rlgl.SetVertexAttribute((uint)(FirstSkinInput + input), 4, Float, false, sizeof(SkinVertex), input * sizeof(Vector4));
+                Rlgl.EnableVertexAttribute((uint)(FirstSkinInput + input));
+            }
+        }
+        SkinVertex[] packed = ArrayPool<SkinVertex>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
+        {
+            int index = corners?[i] ?? i;
+            packed[i] = index < skin.boneIndices.Length ? new SkinVertex(skin.boneIndices[index], skin.boneWeights[index]) : default;
+        }
+        fixed (SkinVertex* data = packed) Rlgl.UpdateVertexBuffer(skinBuffer, data, count * sizeof(SkinVertex), 0);
+        ArrayPool<SkinVertex>.Shared.Return(packed);
+    }
+
+    private readonly record struct SkinVertex(Vector4 bones, Vector4 weights);
 
     private readonly record struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color, Vector3 hullNormal);
 }

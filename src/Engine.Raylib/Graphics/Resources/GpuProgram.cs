@@ -44,6 +44,11 @@ internal sealed unsafe partial class GpuProgram : IDisposable
         fixed (Vector4* first = values) Rlgl.SetUniform(Locate(uniform), first, (int)ShaderUniformDataType.Vec4, values.Length);
     }
 
+    public void Set(string uniform, ReadOnlySpan<Matrix4x4> values)
+    {
+        fixed (Matrix4x4* first = values) Rlgl.SetUniformMatrices(Locate(uniform), first, values.Length);
+    }
+
     /// <summary>Shaders multiply as the engine does: vector * matrix.</summary>
     public void Set(string uniform, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(uniform), value);
 

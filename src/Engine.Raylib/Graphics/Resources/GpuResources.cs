@@ -22,7 +22,7 @@ internal sealed class GpuResources : IDisposable
         return program;
     }
 
-    public GpuMesh Mesh(Mesh mesh, bool withHull = false) => meshes.Get(mesh).Refresh(mesh, withHull);
+    public GpuMesh Mesh(Mesh mesh, bool withHull = false, DeviceSkin? skin = null) => meshes.Get(mesh).Refresh(mesh, withHull, skin);
 
     /// <summary>May change which target is bound.</summary>
     public RenderTarget Target(RenderTexture texture) => targets.Get(texture);

@@ -1,12 +1,20 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
-/// <summary>One renderer's posed copy of one version of a mesh. Taking a pose is cheap; the vertices move only when asked for.</summary>
+/// <summary>
+/// One renderer's posed copy of one version of a mesh. Taking a pose is cheap; the vertices move only when asked for. For drawing,
+/// only blend shapes are applied here, into a copy made up front, and the device bends the result by the bones.
+/// </summary>
 internal sealed class MeshDeformer
 {
     private const float FullWeight = 100f;
 
     // Carrying a whole character about changes its bone matrices by rounding alone.
     private const float MatrixTolerance = 1e-5f;
+
+    /// <summary>What every renderer of one version of a mesh shares: built once, not once per character.</summary>
+    private static readonly ConditionalWeakTable<Mesh, PreparedSkin> Prepared = [];
 
     private readonly Mesh source;
     private readonly (int vertices, int topology) sourceVersion;
@@ -17,18 +25,26 @@ internal sealed class MeshDeformer
     /// <summary>How far, at most, each shape moves a vertex along each axis.</summary>
     private readonly Vector3[] shapeReaches;
 
+    /// <summary>The pose a device bends the drawn mesh by; null where the engine bends it.</summary>
+    private readonly SkinPose? devicePose;
+
+    /// <summary>The mesh with only its blend shapes applied, for a device to bend; null for a mesh without shapes.</summary>
+    private readonly Mesh? shaped;
+
     private Mesh? deformed;
-    private bool isStale = true;
+    private bool isStale = true, shapesStale = true, poseStale = true;
     private Bounds? knownBounds;
 
     public MeshDeformer(Mesh source)
     {
         (this.source, sourceVersion) = (source, (source.version, source.topologyVersion));
-        skin = new SkinBinding(source);
-        boneMatrices = [.. source.bindPoses.Select(_ => Matrix4x4.Identity)];
+        PreparedSkin prepared = PreparedFor(source, sourceVersion);
+        (skin, shapeReaches) = (prepared.binding, prepared.shapeReaches);
+        boneMatrices = new Matrix4x4[source.bindPoses.Length];
+        Array.Fill(boneMatrices, Matrix4x4.Identity);
         shapeShares = new float[source.blendShapeCount];
-        shapeReaches =
-            [.. source.blendShapes.Select(shape => shape.deltaVertices.Select(Vector3.Abs).Aggregate(Vector3.Zero, Vector3.Max))];
+        if (prepared.weights is { fitsDevice: true } weights && boneMatrices.Length > 0) devicePose = new SkinPose(weights);
+        if (devicePose is not null && source.blendShapeCount > 0) shaped = source.Copy();
     }
 
     /// <summary>A box that holds the posed mesh, found without moving a vertex.</summary>
@@ -41,7 +57,7 @@ internal sealed class MeshDeformer
         for (int i = 0; i < shapeShares.Length; i++)
         {
             float share = i < shapeWeights.Length ? shapeWeights[i] / FullWeight : 0f;
-            if (share != shapeShares[i]) (shapeShares[i], isStale, knownBounds) = (share, true, null);
+            if (share != shapeShares[i]) (shapeShares[i], isStale, shapesStale, knownBounds) = (share, true, true, null);
         }
         if (boneMatrices.Length == 0) return;
 
@@ -51,10 +67,23 @@ internal sealed class MeshDeformer
             Matrix4x4 matrix = i < bones.Length && bones[i] is { isDestroyed: false } bone
                 ? source.bindPoses[i] * bone.localToWorldMatrix * worldToMesh
                 : Matrix4x4.Identity;
-            if (Differ(matrix, boneMatrices[i])) (boneMatrices[i], isStale, knownBounds) = (matrix, true, null);
+            if (Differ(matrix, boneMatrices[i])) (boneMatrices[i], isStale, poseStale, knownBounds) = (matrix, true, true, null);
         }
     }
 
+    /// <summary>The mesh to draw and the pose the device bends it by; without a pose, the mesh is drawn as it is.</summary>
+    public (Mesh mesh, SkinPose? pose) Drawn()
+    {
+        if (devicePose is null) return (Deform(), null);
+        if (poseStale)
+        {
+            devicePose.Take(boneMatrices);
+            poseStale = false;
+        }
+        return (Shaped(), devicePose);
+    }
+
+    /// <summary>The vertices as they are posed now, bent here; for whoever reads them.</summary>
     public Mesh Deform()
     {
         // A face at rest needs no copy of its own.
@@ -62,7 +91,45 @@ internal sealed class MeshDeformer
         deformed ??= source.Copy();
         if (!isStale) return deformed;
 
-        Span<Vector3> vertices = deformed.vertices, normals = deformed.normals;
+        ApplyShapes(deformed);
+        skin.Apply(boneMatrices, deformed.vertices, deformed.normals);
+        foreach (ref Vector3 normal in deformed.normals.AsSpan()) normal = normal.normalized;
+        deformed.MarkChanged();
+        isStale = false;
+        return deformed;
+    }
+
+    private static PreparedSkin PreparedFor(Mesh mesh, (int, int) version)
+    {
+        if (Prepared.TryGetValue(mesh, out PreparedSkin? known) && known.version == version) return known;
+        var prepared = new PreparedSkin(version, new SkinBinding(mesh), mesh.bindPoses.Length > 0 ? new DeviceSkin(mesh) : null,
+            ShapeReaches(mesh));
+        Prepared.AddOrUpdate(mesh, prepared);
+        return prepared;
+    }
+
+    private static Vector3[] ShapeReaches(Mesh mesh)
+    {
+        var reaches = new Vector3[mesh.blendShapeCount];
+        for (int shape = 0; shape < reaches.Length; shape++)
+            foreach (Vector3 delta in mesh.blendShapes[shape].deltaVertices) reaches[shape] = Vector3.Max(reaches[shape], Vector3.Abs(delta));
+        return reaches;
+    }
+
+    private Mesh Shaped()
+    {
+        if (shaped is null || !shapeShares.AsSpan().ContainsAnyExcept(0f)) return source;
+        if (!shapesStale) return shaped;
+        ApplyShapes(shaped);
+        foreach (ref Vector3 normal in shaped.normals.AsSpan()) normal = normal.normalized;
+        shaped.MarkChanged();
+        shapesStale = false;
+        return shaped;
+    }
+
+    private void ApplyShapes(Mesh target)
+    {
+        Span<Vector3> vertices = target.vertices, normals = target.normals;
         source.vertices.CopyTo(vertices);
         source.normals.CopyTo(normals);
         for (int i = 0; i < shapeShares.Length; i++)
@@ -71,11 +138,6 @@ internal sealed class MeshDeformer
             AddScaled(vertices, source.blendShapes[i].deltaVertices, shapeShares[i]);
             AddScaled(normals, source.blendShapes[i].deltaNormals, shapeShares[i]);
         }
-        skin.Apply(boneMatrices, vertices, normals);
-        foreach (ref Vector3 normal in normals) normal = normal.normalized;
-        deformed.MarkChanged();
-        isStale = false;
-        return deformed;
     }
 
     private static bool Differ(in Matrix4x4 a, in Matrix4x4 b)
@@ -96,4 +158,6 @@ internal sealed class MeshDeformer
         for (int i = 0; i < shapeShares.Length; i++) reach += shapeReaches[i] * MathF.Abs(shapeShares[i]);
         return skin.MeasureBounds(boneMatrices, reach);
     }
+
+    private sealed record PreparedSkin((int, int) version, SkinBinding binding, DeviceSkin? weights, Vector3[] shapeReaches);
 }

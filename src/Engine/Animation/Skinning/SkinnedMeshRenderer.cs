@@ -4,6 +4,7 @@ namespace Engine;
 public sealed class SkinnedMeshRenderer : Renderer
 {
     private MeshDeformer? deformer;
+    private SkinPose? drawnPose;
     private HashSet<string>? reportedShapes;
     private bool reportedIndex;
 
@@ -11,8 +12,17 @@ public sealed class SkinnedMeshRenderer : Renderer
     [Serialized]
     private float[] blendShapeWeights = [];
 
+    /// <summary>Setting it prepares what drawing needs, so that the first frame that shows the mesh copies nothing.</summary>
     [Serialized]
-    public Mesh? sharedMesh { get; set; }
+    public Mesh? sharedMesh
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && deformer?.IsFor(value!) != true) deformer = new MeshDeformer(value!);
+        }
+    }
 
     /// <summary>One for each of the mesh's bind poses. The vertices of a missing bone stay where they are in the mesh.</summary>
     [Serialized]
@@ -46,7 +56,16 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// <inheritdoc cref="SetBlendShapeWeight(int, float)"/>
     public void SetBlendShapeWeight(string shape, float weight) => SetBlendShapeWeight(IndexOf(shape), weight);
 
-    protected internal override Mesh? GetMeshToDraw(Camera camera) => deformedMesh;
+    /// <summary>The pose that goes with the mesh the last <see cref="GetMeshToDraw"/> gave, for the device to bend it by.</summary>
+    protected internal override SkinPose? skinToDraw => drawnPose;
+
+    protected internal override Mesh? GetMeshToDraw(Camera camera)
+    {
+        drawnPose = null;
+        if (Posed() is not { } posed) return null;
+        (Mesh mesh, drawnPose) = posed.Drawn();
+        return mesh;
+    }
 
     private int IndexOf(string shape)
     {

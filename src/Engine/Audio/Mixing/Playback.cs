@@ -1,20 +1,28 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using Lanes = System.Numerics.Vector<float>;
 
 namespace Engine;
 
 /// <summary>
 /// One run through a clip, resampled to the output's rate. The game starts and opens it; from then on only the mixer moves it,
 /// and the game just watches <see cref="position"/> and <see cref="hasEnded"/>. A seek is therefore a new playback. Once the
-/// mixer has let go of one, it may be started again for another run, so that playing allocates nothing.
+/// mixer has let go of one, it may be started again for another run, so that playing allocates nothing. A clip played slower
+/// than the output's rate goes through a band-limited filter (<see cref="SincTable"/>); one played faster, through a short cubic.
 /// </summary>
 internal sealed class Playback
 {
     /// <summary>How many frames a scratch buffer for <see cref="AddTo"/> needs.</summary>
     public const int ScratchFrames = SoftwareMixer.BlockFrames * FastestStep + WindowFrames;
 
-    private const int FastestStep = 32, WindowFrames = 4, FractionBits = 32;
+    private const int FastestStep = 32, WindowFrames = SincTable.Taps, FractionBits = 32;
+
+    /// <summary>The place in the window of the frame at the position.</summary>
+    private const int Current = SincTable.Before;
+
+    /// <summary>The cubic's frames: the one before the position, the one at it, and the next two.</summary>
+    private const int CubicFrames = 4;
     private const long One = 1L << FractionBits;
 
     private ClipReader? reader;
@@ -73,7 +81,7 @@ internal sealed class Playback
             bool isKept = reader is not null || clip.TryTakeSpareReader(out reader);
             reader ??= clip.OpenReader();
             if (frame > 0 || isKept) reader.Seek(frame);
-            Read(window[1..], loop: false);
+            Read(window[Current..], loop: false);
         }
         catch (Exception exception)
         {
@@ -105,7 +113,8 @@ internal sealed class Playback
         }
 
         // At a pitch of 0 the wave stands still, and that is silence.
-        if (audible && step > 0) Interpolate(scratch, block, step);
+        if (audible && step > 0 && step < One) Resample(scratch, block, step);
+        else if (audible && step > 0) Interpolate(scratch, block, step);
         scratch.Slice(passed, WindowFrames).CopyTo(window);
         fraction = end & (One - 1);
         if (frame + passed >= clip.samples && !loop) ended = true;
@@ -134,7 +143,7 @@ internal sealed class Playback
         float level = gain;
         if (step == One && at == 0)
         {
-            for (int i = 0; i < block.Length; i++) block[i] += input[i + 1] * level;
+            for (int i = 0; i < block.Length; i++) block[i] += input[i + Current] * level;
             return;
         }
         // Two frames of the block at a time, side by side in one vector, each from its own four frames of the clip.
@@ -144,8 +153,8 @@ internal sealed class Playback
         {
             bool isLast = i + 1 == outputs.Length;
             long next = isLast ? at : at + step;
-            ReadOnlySpan<double> first = frames.Slice((int)(at >> FractionBits), WindowFrames);
-            ReadOnlySpan<double> second = frames.Slice((int)(next >> FractionBits), WindowFrames);
+            ReadOnlySpan<double> first = frames.Slice((int)(at >> FractionBits) + Current - 1, CubicFrames);
+            ReadOnlySpan<double> second = frames.Slice((int)(next >> FractionBits) + Current - 1, CubicFrames);
             float t = (at & (One - 1)) * (1f / One), u = (next & (One - 1)) * (1f / One);
             Vector128<float> value = CatmullRom(
                 Both(first[0], second[0]), Both(first[1], second[1]), Both(first[2], second[2]), Both(first[3], second[3]),
@@ -153,6 +162,36 @@ internal sealed class Playback
             Vector128<double> sum = (Both(outputs[i], isLast ? 0d : outputs[i + 1]) + value).AsDouble();
             outputs[i] = sum.ToScalar();
             if (!isLast) outputs[i + 1] = sum.GetElement(1);
+        }
+    }
+
+    /// <summary>
+    /// Each output frame from <see cref="SincTable.Taps"/> frames around its place, weighted by the filter at its fraction: both
+    /// channels at once, a vector of floats at a time, the left in even lanes and the right in odd ones.
+    /// </summary>
+    private void Resample(ReadOnlySpan<Vector2> input, Span<Vector2> block, long step)
+    {
+        ReadOnlySpan<float> table = SincTable.weights;
+        const float PhasesPerFraction = (float)SincTable.Phases / One;
+        int lanes = Lanes.Count;
+        long at = fraction;
+        for (int i = 0; i < block.Length; i++, at += step)
+        {
+            ReadOnlySpan<float> near = MemoryMarshal.Cast<Vector2, float>(input.Slice((int)(at >> FractionBits), SincTable.Taps));
+            float phase = (at & (One - 1)) * PhasesPerFraction;
+            int row = Math.Min((int)phase, SincTable.Phases - 1);
+            var blend = new Lanes(phase - row);
+            ReadOnlySpan<float> lower = table.Slice(row * SincTable.RowWidth, SincTable.RowWidth);
+            ReadOnlySpan<float> upper = table.Slice((row + 1) * SincTable.RowWidth, SincTable.RowWidth);
+            Lanes sum = default;
+            for (int k = 0; k < SincTable.RowWidth; k += lanes)
+            {
+                var low = new Lanes(lower[k..]);
+                sum += new Lanes(near[k..]) * (low + (new Lanes(upper[k..]) - low) * blend);
+            }
+            Vector2 both = Vector2.Zero;
+            for (int lane = 0; lane < lanes; lane += 2) both += new Vector2(sum[lane], sum[lane + 1]);
+            block[i] += both * gain;
         }
     }
 
@@ -175,7 +214,7 @@ internal sealed class Playback
         ended = true;
     }
 
-    /// <summary>The frame before the position, the frame at it, and the next two.</summary>
+    /// <summary>The frames around the position: <see cref="Current"/> before it, the frame at it, and those after.</summary>
     [InlineArray(WindowFrames)]
     private struct Window
     {

@@ -1,14 +1,16 @@
 namespace Engine.Content;
 
 /// <summary>
-/// Makes every load of an asset give the same object. Assets are held until <see cref="ReleaseUnused"/>;
-/// after that, only for as long as something else refers to them. Safe on any thread.
+/// Makes every load of an asset give the same object. Assets are held until <see cref="ReleaseUnused"/>, which keeps those used
+/// since the mark before the last <see cref="MarkUse"/>; the others only for as long as something else refers to them. Safe on
+/// any thread.
 /// </summary>
 internal sealed class AssetCache
 {
     private readonly Lock gate = new();
     private readonly Dictionary<(AssetLoader, string), WeakReference<Object>> entries = [];
     private readonly HashSet<Object> held = [];
+    private HashSet<Object> usedSinceMark = [], usedBeforeMark = [];
 
     public Object? Find(AssetLoader loader, string path)
     {
@@ -16,7 +18,7 @@ internal sealed class AssetCache
         {
             if (!entries.TryGetValue((loader, path), out WeakReference<Object>? entry) || !entry.TryGetTarget(out Object? asset) || !asset)
                 return null;
-            held.Add(asset);
+            Hold(asset);
             return asset;
         }
     }
@@ -28,13 +30,38 @@ internal sealed class AssetCache
         {
             if (Find(loader, path) is { } earlier) return earlier;
             entries[(loader, path)] = new WeakReference<Object>(asset);
-            held.Add(asset);
+            Hold(asset);
             return asset;
         }
     }
 
+    /// <summary>Begins a new span of use; what was used in the span before it still counts once.</summary>
+    public void MarkUse()
+    {
+        lock (gate)
+        {
+            (usedBeforeMark, usedSinceMark) = (usedSinceMark, usedBeforeMark);
+            usedSinceMark.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Keeps what was used in the last two spans, such as a scene's templates, built for it or while it ran: a scene loaded again
+    /// finds them ready.
+    /// </summary>
     public void ReleaseUnused()
     {
-        lock (gate) held.Clear();
+        lock (gate)
+        {
+            held.Clear();
+            held.UnionWith(usedSinceMark);
+            held.UnionWith(usedBeforeMark);
+        }
+    }
+
+    private void Hold(Object asset)
+    {
+        held.Add(asset);
+        usedSinceMark.Add(asset);
     }
 }

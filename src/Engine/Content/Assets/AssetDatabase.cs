@@ -9,7 +9,7 @@ internal sealed class AssetDatabase : EngineModule
     private const string Root = "resources/";
 
     private readonly AssetCache cache = new();
-    private readonly ConcurrentDictionary<string, JsonElement> parsed = new();
+    private readonly ConcurrentDictionary<string, ParsedFile> parsed = new();
     private readonly ThreadLocal<List<(AssetLoader loader, AssetFile file)>> loading = new(() => []);
 
     public ContentFolder folder { get; } = new(Application.contentPath);
@@ -77,11 +77,19 @@ internal sealed class AssetDatabase : EngineModule
         .Distinct();
 
     /// <summary>Parses a file once, so that the main thread can use what the background has read.</summary>
-    public JsonElement ReadJson(string fileName) => parsed.GetOrAdd(fileName, folder.ReadJson);
+    public JsonElement ReadJson(string fileName) =>
+        (parsed.TryGetValue(fileName, out ParsedFile? known) ? known : parsed.GetOrAdd(fileName, new ParsedFile(folder.ReadJson(fileName)))).json;
 
+    /// <inheritdoc cref="AssetCache.MarkUse"/>
+    public void MarkUse() => cache.MarkUse();
+
+    /// <inheritdoc cref="AssetCache.ReleaseUnused"/>
     public void ReleaseUnused()
     {
         cache.ReleaseUnused();
         parsed.Clear();
     }
+
+    /// <summary>A class, not the bare JSON: a table of structs would be compiled anew while the first scene loads.</summary>
+    private sealed record ParsedFile(JsonElement json);
 }

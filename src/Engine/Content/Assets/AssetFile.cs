@@ -41,7 +41,7 @@ internal sealed class AssetFile(AssetDatabase assets, string path, string extens
     {
         var reader = new FieldReader(fileName);
         object? result = null;
-        reader.Attempt(place, value, element => result = reader.Read(element, type));
+        reader.Attempt(place, () => result = reader.Read(value, type));
         reader.ThrowIfFaulty();
         return result;
     }

@@ -29,8 +29,7 @@ internal sealed class ContentFolder(string root)
     {
         try
         {
-            using FileStream stream = File.OpenRead(FullPath(path));
-            return JsonDocument.Parse(stream, Lenient).RootElement;
+            return JsonDocument.Parse(File.ReadAllBytes(FullPath(path)), Lenient).RootElement;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

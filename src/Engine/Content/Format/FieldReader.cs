@@ -30,12 +30,13 @@ internal sealed class FieldReader(string fileName)
     }
 
     /// <summary>Does a step of reading under the given name, turning its failure into a located fault.</summary>
-    public void Attempt<TState>(string name, TState state, Action<TState> step)
+    /// <remarks>Not generic: each kind of state would be compiled anew while the first scene loads.</remarks>
+    public void Attempt(string name, Action step)
     {
         trail.Add(name);
         try
         {
-            step(state);
+            step();
         }
         // Setters and constructors refuse values with exceptions of their own.
         catch (Exception exception) when (exception is not OutOfMemoryException)
@@ -58,11 +59,12 @@ internal sealed class FieldReader(string fileName)
         {
             if (typeNamesClass && property.NameEquals("type")) continue;
             string name = property.Name.TrimStart('@');
-            Attempt(name, (reader: this, target, name, json: property.Value), static step =>
+            JsonElement value = property.Value;
+            Attempt(name, () =>
             {
-                SerializedMember member = SerializedMember.Find(step.target.GetType(), step.name)
-                    ?? throw new BadValueException($"{step.target.GetType().Name} has no field \"{step.name}\"");
-                member.Set(step.target, step.reader.Read(step.json, member.type));
+                SerializedMember member = SerializedMember.Find(target.GetType(), name)
+                    ?? throw new BadValueException($"{target.GetType().Name} has no field \"{name}\"");
+                member.Set(target, Read(value, member.type));
             });
         }
     }
@@ -89,7 +91,10 @@ internal sealed class FieldReader(string fileName)
     {
         int index = 0;
         foreach (JsonElement item in list.AsList())
-            Attempt($"[{index}]", (read, item, index: index++), static step => step.read(step.item, step.index));
+        {
+            int at = index++;
+            Attempt($"[{at}]", () => read(item, at));
+        }
     }
 
     private static Type NaturalTypeOf(JsonElement json) => json.ValueKind switch
@@ -102,7 +107,7 @@ internal sealed class FieldReader(string fileName)
 
     private Array ReadArray(JsonElement json, Type itemType)
     {
-        var items = Array.CreateInstance(itemType, json.AsList().Count());
+        var items = Array.CreateInstance(itemType, json.ValueKind == JsonValueKind.Array ? json.GetArrayLength() : 0);
         ForEachItem(json, (item, index) => items.SetValue(Read(item, itemType), index));
         return items;
     }
@@ -111,7 +116,10 @@ internal sealed class FieldReader(string fileName)
     {
         var entries = (IDictionary)Activator.CreateInstance(type)!;
         foreach (JsonProperty property in json.AsObject())
-            Attempt(property.Name, property, entry => entries[entry.Name] = Read(entry.Value, type.GenericTypeArguments[1]));
+        {
+            JsonProperty entry = property;
+            Attempt(entry.Name, () => entries[entry.Name] = Read(entry.Value, type.GenericTypeArguments[1]));
+        }
         return entries;
     }
 

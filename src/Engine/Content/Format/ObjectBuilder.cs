@@ -8,18 +8,17 @@ namespace Engine.Content;
 /// </summary>
 internal sealed class ObjectBuilder(FieldReader reader)
 {
-    private readonly List<(Component component, JsonElement fields)> unfilled = [];
+    private readonly List<Unfilled> unfilled = [];
 
     public void AddRoot(JsonElement json) => Add(json, null);
 
     public void FillComponents()
     {
-        foreach ((Component component, _) in unfilled) component.gameObject.AddRequired(component.GetType());
-        foreach ((Component component, JsonElement fields) in unfilled)
+        foreach (Unfilled each in unfilled) each.component.gameObject.AddRequired(each.component.GetType());
+        foreach (Unfilled each in unfilled)
         {
-            reader.references.owner = component.gameObject;
-            reader.Attempt(component.GetType().Name, (reader, component, fields),
-                static step => step.reader.Fill(step.component, step.fields, typeNamesClass: true));
+            reader.references.owner = each.component.gameObject;
+            reader.Attempt(each.component.GetType().Name, () => reader.Fill(each.component, each.fields, typeNamesClass: true));
         }
         reader.references.owner = null;
     }
@@ -41,9 +40,10 @@ internal sealed class ObjectBuilder(FieldReader reader)
         {
             // The plain object stands in for a template that fails, so that the fault has a path.
             created.transform.Relink(parent, null, keepWorld: false);
-            Within(created, "template", template, (placeholder, path) =>
+            GameObject placeholder = created;
+            Within(created, "template", () =>
             {
-                created = CopyTemplate(path.AsString());
+                created = CopyTemplate(template.AsString());
                 placeholder.transform.Unlink();
             });
         }
@@ -62,16 +62,19 @@ internal sealed class ObjectBuilder(FieldReader reader)
             reader.references.ForgetPaths();
         }
         foreach (JsonProperty property in json.AsObject())
-            if (property.Name is not ("name" or "template")) Within(target, property.Name, property, Apply);
+        {
+            JsonProperty each = property;
+            if (each.Name is not ("name" or "template")) Within(target, each.Name, () => Apply(target, each));
+        }
     }
 
-    private void Within<TValue>(GameObject target, string key, TValue value, Action<GameObject, TValue> step)
+    private void Within(GameObject target, string key, Action step)
     {
         GameObject? outer = reader.references.owner;
         reader.references.owner = target;
         // The object's path says all there is to say about where children and components are.
         string place = key is "children" or "components" or "overrides" ? "" : key;
-        reader.Attempt(place, (step, target, value), static call => call.step(call.target, call.value));
+        reader.Attempt(place, step);
         reader.references.owner = outer;
     }
 
@@ -105,13 +108,17 @@ internal sealed class ObjectBuilder(FieldReader reader)
         List<Component> unclaimed = [.. target.components];
         foreach (JsonElement entry in list.AsList())
         {
-            reader.Attempt("", entry, fields =>
+            JsonElement fields = entry;
+            reader.Attempt("", () =>
             {
                 Type type = TypeCatalog.Find(fields.Required("type").AsString(), typeof(Component));
                 Component component = unclaimed.Find(each => each.GetType() == type) ?? target.AttachNew(type);
                 unclaimed.Remove(component);
-                unfilled.Add((component, fields));
+                unfilled.Add(new Unfilled(component, fields));
             });
         }
     }
+
+    /// <summary>A class, not a tuple: a list of tuples holding JSON would be compiled anew while the first scene loads.</summary>
+    private sealed record Unfilled(Component component, JsonElement fields);
 }

@@ -24,7 +24,8 @@ internal sealed class ProjectSettings
         try
         {
             var reader = new FieldReader(FileName);
-            reader.Attempt("", folder.ReadJson(FileName), json => ((ProjectSettings)reader.Read(json, typeof(ProjectSettings))!).Apply());
+            System.Text.Json.JsonElement json = folder.ReadJson(FileName);
+            reader.Attempt("", () => ((ProjectSettings)reader.Read(json, typeof(ProjectSettings))!).Apply());
             reader.ThrowIfFaulty();
         }
         catch (ContentException exception)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Content;
 
@@ -8,8 +9,22 @@ internal static class TypeCatalog
 {
     private static readonly ConcurrentDictionary<Assembly, ILookup<string, Type>> ByShortName = new();
 
+    /// <summary>
+    /// What each name has been found to mean, by the kind asked for, for each list of script assemblies: tests run engines with
+    /// different lists one after another in one process.
+    /// </summary>
+    private static readonly ConditionalWeakTable<IReadOnlyList<Assembly>, ConcurrentDictionary<Type, ConcurrentDictionary<string, Type>>>
+        Found = [];
+
     /// <summary>The class with the short or full name that is a <paramref name="kind"/>.</summary>
     public static Type Find(string name, Type kind)
+    {
+        ConcurrentDictionary<string, Type> ofKind = Found.GetOrCreateValue(EngineHost.current.options.scriptAssemblies)
+            .GetOrAdd(kind, static _ => new(StringComparer.Ordinal));
+        return ofKind.TryGetValue(name, out Type? known) ? known : ofKind[name] = Search(name, kind);
+    }
+
+    private static Type Search(string name, Type kind)
     {
         Type? found = null;
         Search(typeof(TypeCatalog).Assembly);

@@ -17,15 +17,15 @@ internal sealed class SceneFile
         var reader = new FieldReader(FileName(name));
         var builder = new ObjectBuilder(reader);
         var render = new RenderBlock();
-        reader.Attempt("", json, _ =>
+        reader.Attempt("", () =>
         {
             json.AllowOnly("scene", "render", "objects");
             if (json.Optional("scene") is { } declared && declared.AsString() != name)
                 throw BadValueException.Expected($"\"scene\" to be \"{name}\" like the file", declared);
             if (json.Optional("render") is { } block)
-                reader.Attempt("render", block, settings =>
+                reader.Attempt("render", () =>
                 {
-                    reader.Fill(render, settings);
+                    reader.Fill(render, block);
                     render.ReadAmbient();
                 });
             foreach (JsonElement root in json.Required("objects").AsList()) builder.AddRoot(root);
@@ -50,8 +50,8 @@ internal sealed class SceneFile
     public static bool Exists(ContentFolder folder, string name) => folder.Exists(FileName(name));
 
     /// <exception cref="ContentException">The file is missing or not JSON.</exception>
-    public static JsonElement Parse(ContentFolder folder, string name) =>
-        Exists(folder, name) ? folder.ReadJson(FileName(name)) : throw new ContentException($"{FileName(name)}: there is no such scene");
+    public static JsonElement Parse(ContentFolder folder, ParsedScenes parsed, string name) =>
+        Exists(folder, name) ? parsed.Read(FileName(name)) : throw new ContentException($"{FileName(name)}: there is no such scene");
 
     private static string FileName(string name) => Folder + name + Extension;
 }

@@ -8,27 +8,35 @@ internal sealed class SceneLoader : EngineModule
     private readonly List<SceneOperation> pending = [];
     private readonly AssetDatabase assets = Module<AssetDatabase>.instance;
     private readonly SceneSet scenes = Module<SceneSet>.instance;
+    private readonly ParsedScenes parsed;
     private bool isApplying;
 
-    public SceneLoader() => host.Schedule(FramePhase.SceneActivation, ApplyDue);
+    public SceneLoader()
+    {
+        parsed = new ParsedScenes(assets.folder);
+        host.Schedule(FramePhase.SceneActivation, ApplyDue);
+    }
 
     public event Action<Scene>? sceneLoaded;
 
     public SceneOperation Load(string name, LoadSceneMode mode)
     {
+        // What the coming scene and the one before it use is kept when that one goes.
+        assets.MarkUse();
         SceneOperation operation = Begin();
-        Build(operation, name, mode, () => SceneFile.Parse(assets.folder, name));
+        Build(operation, name, mode, () => SceneFile.Parse(assets.folder, parsed, name));
         if (!host.isStepping) ApplyDue();
         return operation;
     }
 
     public SceneOperation LoadInBackground(string name, LoadSceneMode mode)
     {
+        assets.MarkUse();
         SceneOperation operation = Begin();
         Module<BackgroundWork>.instance.Start(
             () =>
             {
-                JsonElement json = SceneFile.Parse(assets.folder, name);
+                JsonElement json = SceneFile.Parse(assets.folder, parsed, name);
                 var preloader = new AssetPreloader(assets);
                 preloader.AddReferencesIn(json);
                 return (json, decoded: preloader.Run(operation.Report));

@@ -8,11 +8,15 @@ internal static class MethodLookup
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<(Type, string), CallableMethod[]> Known = new();
+    // By type, then by name: a table keyed by tuples would be compiled anew while the first scene loads.
+    private static readonly ConcurrentDictionary<Type, ConcurrentDictionary<string, CallableMethod[]>> Known = new();
 
     /// <summary>The methods (private ones too) and property setters of that name with at most one parameter, most derived first.</summary>
-    public static CallableMethod[] Named(Type type, string name) =>
-        Known.GetOrAdd((type, name), static key => Collect(key.Item1, key.Item2));
+    public static CallableMethod[] Named(Type type, string name)
+    {
+        ConcurrentDictionary<string, CallableMethod[]> ofType = Known.GetOrAdd(type, static _ => new(StringComparer.Ordinal));
+        return ofType.TryGetValue(name, out CallableMethod[]? known) ? known : ofType.GetOrAdd(name, Collect(type, name));
+    }
 
     private static CallableMethod[] Collect(Type type, string name) =>
     [

@@ -54,11 +54,14 @@ public sealed class EngineHost : IDisposable
     {
         IClock clock = platform.clock;
         double previous = clock.seconds;
+        bool isFirst = true;
         while (!quitRequested)
         {
             double start = clock.seconds;
             Step((float)(start - previous));
             previous = start;
+            if (isFirst) StartupSteps.Ended("the first frame shown");
+            isFirst = false;
             double spare = Time.targetFrameRate > 0 ? start + 1.0 / Time.targetFrameRate - clock.seconds : 0;
             if (spare > 0) clock.Sleep(spare);
         }

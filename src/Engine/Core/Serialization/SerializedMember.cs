@@ -9,15 +9,20 @@ internal sealed record SerializedMember(string name, Type type, Func<object, obj
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, SerializedMember[]> Known = new();
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, SerializedMember>> ByName = new();
 
     /// <summary>Base classes first; in each, fields and then properties, in order of declaration.</summary>
     public static SerializedMember[] Of(Type type) => Known.GetOrAdd(type, Collect);
 
-    public static SerializedMember? Find(Type type, string name)
+    /// <summary>The first of that name in the order of <see cref="Of"/>.</summary>
+    public static SerializedMember? Find(Type type, string name) =>
+        ByName.GetOrAdd(type, static type => IndexByName(Of(type))).GetValueOrDefault(name);
+
+    private static Dictionary<string, SerializedMember> IndexByName(SerializedMember[] members)
     {
-        foreach (SerializedMember member in Of(type))
-            if (member.name == name) return member;
-        return null;
+        Dictionary<string, SerializedMember> index = new(StringComparer.Ordinal);
+        foreach (SerializedMember member in members) index.TryAdd(member.name, member);
+        return index;
     }
 
     private static SerializedMember[] Collect(Type type) =>

@@ -2,6 +2,8 @@ namespace Engine;
 
 public enum LogLevel
 {
+    /// <summary>Detail for whoever reads the log file, such as how long each step of start-up took.</summary>
+    Debug,
     Info,
     Warning,
     Error,
@@ -16,6 +18,9 @@ public static partial class Debug
     public static event Action<LogEntry>? logged;
 
     public static void Log(string message, Object? context = null) => Write(LogLevel.Info, message, context);
+
+    /// <summary>A line at <see cref="LogLevel.Debug"/>.</summary>
+    public static void Detail(string message, Object? context = null) => Write(LogLevel.Debug, message, context);
 
     public static void Warning(string message, Object? context = null) => Write(LogLevel.Warning, message, context);
 

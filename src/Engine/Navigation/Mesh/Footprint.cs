@@ -4,6 +4,9 @@ namespace Engine;
 internal readonly record struct Footprint(Vector3 center, Vector2 axis, Vector3 extents, float rounding)
 {
     private const int CornerPoints = 3;
+
+    /// <summary>The points of an <see cref="Outline"/>.</summary>
+    public const int OutlinePoints = 4 * CornerPoints;
     private const float Turn = MathF.PI / 2f / CornerPoints;
 
     /// <summary>Whether someone that tall, standing at that height, could bump into it.</summary>
@@ -12,18 +15,16 @@ internal readonly record struct Footprint(Vector3 center, Vector2 axis, Vector3 
     /// <summary>Holds the <see cref="Outline"/>.</summary>
     public PlanRect Bounds(float margin) => PlanRect.Around(center.xz).Grown(extents.xz.Length() + CornerRadius(margin));
 
-    /// <summary>An anticlockwise polygon that stays at least <paramref name="margin"/> away.</summary>
-    public Vector2[] Outline(float margin)
+    /// <summary>An anticlockwise polygon that stays at least <paramref name="margin"/> away, of <see cref="OutlinePoints"/> points.</summary>
+    public void Outline(float margin, Span<Vector2> outline)
     {
         float radius = CornerRadius(margin);
-        var outline = new Vector2[4 * CornerPoints];
-        for (int i = 0; i < outline.Length; i++)
+        for (int i = 0; i < OutlinePoints; i++)
         {
             (float sin, float cos) = MathF.SinCos((i + 0.5f) * Turn);
             var outward = new Vector2(cos, sin);
             outline[i] = center.xz + ToWorld(Vector2.CopySign(extents.xz, outward) + outward * radius);
         }
-        return outline;
     }
 
     /// <summary>How far outside the point is (negative inside), and the shortest way out.</summary>

@@ -7,6 +7,8 @@ internal sealed class NavGraph
     private readonly List<Footprint> holes = [];
     private readonly HashSet<Patch> stale = [];
     private readonly HashSet<NavPolygon> unjoined = [];
+    private readonly List<Vector2[]> pieces = [], cutPieces = [];
+    private readonly PortalPool portals = new();
     private readonly Islands islands;
     private float widestAgent;
 
@@ -29,7 +31,7 @@ internal sealed class NavGraph
         islands.MarkStale();
         foreach (Patch patch in patches)
         {
-            patch.Clear();
+            patch.Clear(portals);
             grid.Remove(patch);
             stale.Remove(patch);
         }
@@ -58,8 +60,8 @@ internal sealed class NavGraph
         // Kept from rebuild to rebuild: an obstacle that moves rebuilds its patches again and again.
         foreach (Patch patch in stale)
         {
-            patch.Cut(holes);
-            unjoined.UnionWith(patch.polygons);
+            patch.Cut(holes, portals, pieces, cutPieces);
+            foreach (NavPolygon polygon in patch.polygons) unjoined.Add(polygon);
         }
         foreach (Patch cut in stale)
             foreach (NavPolygon polygon in cut.polygons)
@@ -68,7 +70,7 @@ internal sealed class NavGraph
                 PlanRect reach = polygon.bounds.Grown(Stitching.MaxGap);
                 foreach (Patch patch in grid.Query(reach))
                     foreach (NavPolygon other in patch.polygons)
-                        if (other != polygon && other.bounds.Overlaps(reach) && !unjoined.Contains(other)) Stitching.Join(polygon, other);
+                        if (other != polygon && other.bounds.Overlaps(reach) && !unjoined.Contains(other)) Stitching.Join(polygon, other, portals);
             }
         stale.Clear();
     }
@@ -100,7 +102,8 @@ internal sealed class NavGraph
     private PlanRect MarkStale(Footprint hole)
     {
         PlanRect reach = hole.Bounds(widestAgent);
-        stale.UnionWith(grid.Query(reach).Where(patch => patch.IsCutBy(hole)));
+        foreach (Patch patch in grid.Query(reach))
+            if (patch.IsCutBy(hole)) stale.Add(patch);
         return reach;
     }
 

@@ -27,22 +27,28 @@ internal sealed class Patch(Facet facet, NavMeshBuildSettings settings)
         return hole.Obstructs(facet.slope.HeightAt(Vector2.Clamp(hole.center.xz, bounds.min, bounds.max)), settings.agentHeight);
     }
 
-    public void Clear()
+    public void Clear(PortalPool portals)
     {
-        polygons.ForEach(Stitching.Detach);
+        foreach (NavPolygon polygon in polygons) Stitching.Detach(polygon, portals);
         polygons.Clear();
     }
 
     /// <summary>Replaces the polygons with new ones, not yet joined to anything.</summary>
-    public void Cut(List<Footprint> holes)
+    /// <param name="pieces">Room to work in, kept by the caller from one cut to the next.</param>
+    /// <param name="cutPieces">More room to work in.</param>
+    public void Cut(List<Footprint> holes, PortalPool portals, List<Vector2[]> pieces, List<Vector2[]> cutPieces)
     {
-        Clear();
-        List<Vector2[]> pieces = [facet.outline];
+        Clear(portals);
+        pieces.Clear();
+        pieces.Add(facet.outline);
+        Span<Vector2> outline = stackalloc Vector2[Footprint.OutlinePoints];
         foreach (Footprint hole in holes)
         {
             if (!IsCutBy(hole)) continue;
-            Vector2[] outline = hole.Outline(settings.agentRadius);
-            pieces = [.. pieces.SelectMany(piece => Carving.Subtract(piece, outline))];
+            hole.Outline(settings.agentRadius, outline);
+            cutPieces.Clear();
+            foreach (Vector2[] piece in pieces) Carving.Subtract(piece, outline, cutPieces);
+            (pieces, cutPieces) = (cutPieces, pieces);
         }
         foreach (Vector2[] piece in pieces) polygons.Add(new NavPolygon(piece, facet, settings));
     }

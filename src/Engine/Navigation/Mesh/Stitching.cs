@@ -8,7 +8,7 @@ internal static class Stitching
     // Baked polygons may lie a little off the surfaces they stand for.
     private const float HeightSlack = 0.05f;
 
-    public static void Join(NavPolygon a, NavPolygon b)
+    public static void Join(NavPolygon a, NavPolygon b, PortalPool pool)
     {
         for (int i = 0; i < a.outline.Length; i++)
         {
@@ -16,19 +16,32 @@ internal static class Stitching
             {
                 if (!Overlap(a.Edge(i), b.Edge(j), out Vector2 right, out Vector2 left)) continue;
                 if (!KeepClimbable(a, b, ref right, ref left)) continue;
-                a.portals.Add(new Portal(a, b, left, right));
-                b.portals.Add(new Portal(b, a, right, left));
+                a.portals.Add(pool.Take(a, b, left, right));
+                b.portals.Add(pool.Take(b, a, right, left));
                 return;
             }
         }
     }
 
-    public static void Detach(NavPolygon polygon)
+    public static void Detach(NavPolygon polygon, PortalPool pool)
     {
         polygon.isRemoved = true;
         foreach (Portal portal in polygon.portals)
-            if (portal.to != polygon) portal.to.portals.RemoveAll(static back => back.to.isRemoved);
+        {
+            if (portal.to != polygon) RemoveWaysToRemoved(portal.to.portals, pool);
+            pool.Give(portal);
+        }
         polygon.portals.Clear();
+    }
+
+    private static void RemoveWaysToRemoved(List<Portal> portals, PortalPool pool)
+    {
+        for (int i = portals.Count - 1; i >= 0; i--)
+        {
+            if (!portals[i].to.isRemoved) continue;
+            pool.Give(portals[i]);
+            portals.RemoveAt(i);
+        }
     }
 
     private static bool Overlap((Vector2 from, Vector2 to) edge, (Vector2 from, Vector2 to) other, out Vector2 start, out Vector2 end)

@@ -80,10 +80,12 @@ public sealed class CameraView
 
 /// <param name="lights">One bit for each of <see cref="CameraView.lights"/> that shines on it.</param>
 /// <param name="probe">The index in <see cref="CameraView.probes"/> of what it reflects, -1 for none.</param>
-public readonly record struct DrawItem(Mesh mesh, int subMesh, Matrix4x4 meshToWorld, Surface surface, ulong lights, int probe = -1);
+/// <param name="skin">How the device bends the mesh by its bones; null to draw it as it is.</param>
+public readonly record struct DrawItem(
+    Mesh mesh, int subMesh, Matrix4x4 meshToWorld, Surface surface, ulong lights, int probe = -1, SkinPose? skin = null);
 
 /// <summary>A mesh to draw a line around: in the front colour where it is in plain view, in the back colour where it is hidden.</summary>
-public readonly record struct Highlight(Mesh mesh, Matrix4x4 meshToWorld, Color front, Color back);
+public readonly record struct Highlight(Mesh mesh, Matrix4x4 meshToWorld, Color front, Color back, SkinPose? skin = null);
 
 /// <param name="picture">The six faces side by side, as seen from the probe: +X, -X, +Y, -Y, +Z, -Z.</param>
 public readonly record struct ViewProbe(RenderTexture picture, Vector3 position, float intensity);

@@ -10,6 +10,8 @@ public sealed class ShadowSet
 
     internal readonly List<ShadowFace> faceList = [];
     internal readonly List<ShadowCaster> casterList = [];
+    internal readonly List<int> faceCasterList = [];
+    internal readonly List<(int first, int count)> faceCasterRanges = [];
 
     /// <summary>The side of one square, in pixels.</summary>
     public int tileSize { get; internal set; }
@@ -18,6 +20,13 @@ public sealed class ShadowSet
 
     public ReadOnlySpan<ShadowCaster> casters => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(casterList);
 
+    /// <summary>The places in <see cref="casters"/> of those that reach into the face's square, copies of one mesh together.</summary>
+    public ReadOnlySpan<int> CastersOf(int face)
+    {
+        (int first, int count) = faceCasterRanges[face];
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(faceCasterList).Slice(first, count);
+    }
+
     /// <summary>For each of the view's lights: its row of squares, or -1 without shadows.</summary>
     public int[] rowOfLight { get; } = new int[CameraView.MaxLights];
 
@@ -25,6 +34,8 @@ public sealed class ShadowSet
     {
         faceList.Clear();
         casterList.Clear();
+        faceCasterList.Clear();
+        faceCasterRanges.Clear();
         Array.Fill(rowOfLight, -1);
     }
 }
@@ -33,4 +44,5 @@ public sealed class ShadowSet
 /// <param name="soft">Edges softened by taking several samples around the point.</param>
 public readonly record struct ShadowFace(int row, int column, Matrix4x4 worldToLight, Matrix4x4 projection, float strength, bool soft);
 
-public readonly record struct ShadowCaster(Mesh mesh, int subMesh, Matrix4x4 meshToWorld);
+/// <param name="bounds">In the world, to leave out the squares it cannot reach.</param>
+public readonly record struct ShadowCaster(Mesh mesh, int subMesh, Matrix4x4 meshToWorld, Bounds bounds, SkinPose? skin = null);

@@ -85,6 +85,7 @@ internal sealed class ViewBuilder(Camera camera)
     {
         if (renderer.GetMeshToDraw(camera) is not { vertexCount: > 0 } mesh) return;
         Matrix4x4 meshToWorld = renderer.meshToWorld;
+        SkinPose? skin = renderer.skinToDraw;
         ulong lights = view.lightPicker.Pick(bounds, renderer.gameObject.layer);
         int probe = view.probes.IsEmpty ? -1 : probes.Pick(bounds);
         float distance = DistanceTo(bounds.center);
@@ -94,10 +95,10 @@ internal sealed class ViewBuilder(Camera camera)
         {
             Material material = slot < materials.Length && materials[slot] is { isDestroyed: false } own ? own : renderer.fallbackMaterial;
             Surface surface = SurfaceOf(material, renderer.propertyBlock);
-            draws.Add(new DrawItem(mesh, Math.Min(slot, mesh.subMeshCount - 1), meshToWorld, surface, lights, probe), material, distance);
+            draws.Add(new DrawItem(mesh, Math.Min(slot, mesh.subMeshCount - 1), meshToWorld, surface, lights, probe, skin), material, distance);
         }
         if (mayBeHighlighted && OutlineHighlighter.Over(renderer)?.colors is var (front, back) && (front.a > 0f || back.a > 0f))
-            view.highlightList.Add(new Highlight(mesh, meshToWorld, front, back));
+            view.highlightList.Add(new Highlight(mesh, meshToWorld, front, back, skin));
     }
 
     /// <summary>Those in front of the camera that it shows; whether something hides one is for the device to find out.</summary>

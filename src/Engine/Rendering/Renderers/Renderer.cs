@@ -87,6 +87,9 @@ public abstract class Renderer : Behaviour
     /// <summary>Asked only when the camera has the bounds in view, so this is the place to deform or build the mesh.</summary>
     protected internal abstract Mesh? GetMeshToDraw(Camera camera);
 
+    /// <summary>How the device bends the mesh that <see cref="GetMeshToDraw"/> last gave; null to draw it as it is.</summary>
+    protected internal virtual SkinPose? skinToDraw => null;
+
     protected override void OnEnable() => Module<RenderWorld>.instance.renderers.Add(this);
 
     protected override void OnDisable()

@@ -7,6 +7,12 @@ internal static class ShadowPlanner
 {
     private const float Near = 0.05f;
 
+    /// <summary>Copies of one mesh side by side, so the device can draw each run in one call; bent meshes, drawn one by one, last.</summary>
+    private static readonly Comparison<ShadowCaster> CopiesTogether = static (a, b) =>
+        (a.skin is null) != (b.skin is null) ? (a.skin is null ? -1 : 1)
+        : a.mesh.instanceId != b.mesh.instanceId ? a.mesh.instanceId.CompareTo(b.mesh.instanceId)
+        : a.subMesh.CompareTo(b.subMesh);
+
     private static readonly Quaternion[] CubeFaces =
     [
         Quaternion.LookRotation(Vector3.UnitX, Vector3.UnitY), Quaternion.LookRotation(-Vector3.UnitX, Vector3.UnitY),
@@ -28,6 +34,9 @@ internal static class ShadowPlanner
         if (rows == 0) return;
         set.tileSize = TileSize();
         GatherCasters(set, world, camera);
+        // Depths come out the same in any order.
+        set.casterList.Sort(CopiesTogether);
+        PickCastersOfFaces(set);
     }
 
     /// <summary>The quality setting's size; a light's own wish is not honoured, since all squares share one picture.</summary>
@@ -71,6 +80,20 @@ internal static class ShadowPlanner
     private static Matrix4x4 WorldToLight(Vector3 place, Quaternion turn) =>
         Matrix4x4.CreateTranslation(-place) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(turn));
 
+    /// <summary>A caster wholly outside a face's view would leave no depth in its square, so it is not drawn there.</summary>
+    private static void PickCastersOfFaces(ShadowSet set)
+    {
+        ReadOnlySpan<ShadowCaster> casters = set.casters;
+        foreach (ref readonly ShadowFace face in set.faces)
+        {
+            var seen = new Frustum(face.worldToLight * face.projection);
+            int first = set.faceCasterList.Count;
+            for (int i = 0; i < casters.Length; i++)
+                if (seen.Touches(casters[i].bounds)) set.faceCasterList.Add(i);
+            set.faceCasterRanges.Add((first, set.faceCasterList.Count - first));
+        }
+    }
+
     /// <summary>Opaque meshes that cast, within the shadow distance of the camera.</summary>
     private static void GatherCasters(ShadowSet set, RenderWorld world, Camera camera)
     {
@@ -83,12 +106,13 @@ internal static class ShadowPlanner
                 continue;
             Bounds box = renderer.bounds;
             if (Vector3.Distance(box.ClosestPoint(eye), eye) > reach || renderer.GetMeshToDraw(camera) is not { } mesh) continue;
+            SkinPose? skin = renderer.skinToDraw;
             ReadOnlySpan<Material?> slots = renderer.materialSlots;
             for (int slot = 0; slot < Math.Max(1, slots.Length) && slot < mesh.subMeshCount; slot++)
             {
                 Material? material = slot < slots.Length ? slots[slot] : null;
                 if (material && material!.renderQueue >= RenderQueue.Transparent) continue;
-                set.casterList.Add(new ShadowCaster(mesh, slot, renderer.meshToWorld));
+                set.casterList.Add(new ShadowCaster(mesh, slot, renderer.meshToWorld, box, skin));
             }
         }
     }

@@ -73,11 +73,20 @@ public partial class GameController
             Gradient from = line.exampleSymbol.GetComponent<Gradient>(), to = row.GetComponent<Gradient>();
             (to.color1, to.color2, to.offset) = (from.color1, from.color2, from.offset);
         }
-        string next = line.SubtitleNextChar;
+        string next = line.SubtitleNextChar, speaker = SpeakerName(line.themeDialogue);
         row.text = next is "" or "<" or ">" || !row.richText
-            ? line.textPrintNow
-            : $"{line.textPrintNow}<color=#{SubtitleAlpha(row.color, line.SubtitleNextProgress).ToHex()}>{next}</color>";
+            ? $"{speaker}: {line.textPrintNow}"
+            : $"{speaker}: {line.textPrintNow}<color=#{SubtitleAlpha(row.color, line.SubtitleNextProgress).ToHex()}>{next}</color>";
     }
+
+    /// <summary>Who says a line, as the subtitle names them: every form of Kavi is Kavi, the player goes by the chosen name, and a
+    /// voice without a name is unknown.</summary>
+    public static string SpeakerName(Dialogue3DTheme theme) => theme switch
+    {
+        Dialogue3DTheme.Player => string.IsNullOrEmpty(GlobalGame.namePlayer) ? GlobalLanguage.GetString("Names", 2) : GlobalGame.namePlayer,
+        Dialogue3DTheme.Creepy or Dialogue3DTheme.White or Dialogue3DTheme.Limping => GlobalLanguage.GetString("Names", 3),
+        _ => GlobalLanguage.GetString("Names", 1),
+    };
 
     private static void FadeSubtitle(Graphic part, float alpha) =>
         part.color.a = Mathf.MoveTowards(part.color.a, alpha, 2f * Time.deltaTime);

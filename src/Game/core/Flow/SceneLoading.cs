@@ -133,6 +133,8 @@ public class SceneLoading : Behaviour
         else if (timeJokeReady == 0f)
         {
             asyncLoad.allowSceneActivation = true;
+            // Only the backdrop fades over the next scene; words left on it would lie across that scene's own.
+            ShowInterface(false);
             preloading.LoadingReady(0.5f);
         }
         else if ((timeJokeReady += Time.deltaTime) >= 0f)

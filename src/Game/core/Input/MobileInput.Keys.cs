@@ -20,8 +20,8 @@ public static partial class MobileInput
         ["Jump"] = [KeyCode.Space],
         ["Submit"] = [KeyCode.Return, KeyCode.KeypadEnter],
         ["Cancel"] = [KeyCode.Escape],
-        ["Interactive"] = [KeyCode.E, KeyCode.Space],
-        ["MouseClick"] = [KeyCode.Mouse0, KeyCode.LeftControl],
+        ["Interactive"] = [KeyCode.E],
+        ["MouseClick"] = [KeyCode.Mouse0],
     };
 
     private static readonly Dictionary<string, KeyCode> KeyAliases = new(StringComparer.OrdinalIgnoreCase)

@@ -62,7 +62,9 @@ public partial class World
         folderNotExists = !Directory.Exists(folder);
         if (folderNotExists)
         {
-            ConsoleMain.ConsolePrintWarning("SoundsDirectory = null");
+            // No voice, or a built-in pack, needs no folder; only a chosen pack that is nowhere is worth a word.
+            if (GlobalGame.LanguageVoice != "" && RecoveredMenuVoicePacks.Find(GlobalGame.LanguageVoice) == null)
+                ConsoleMain.ConsolePrintWarning($"The voice pack \"{GlobalGame.LanguageVoice}\" has no lines for {dialogueTable}");
             return;
         }
 

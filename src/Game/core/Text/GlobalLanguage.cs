@@ -19,6 +19,8 @@ public static class GlobalLanguage
         ("Нажми любую кнопку", "Коснись экрана"),
         ("Press any key", "Tap the screen"),
         ("Press any button", "Tap the screen"),
+        ("Click Kavi's head", "Tap Kavi's head"),
+        ("Нажми Кави на голову", "Коснись головы Кави"),
     ];
 
     public static List<LanguageFilesText> languageText = [];
@@ -32,8 +34,11 @@ public static class GlobalLanguage
         if (name == "Version" && Application.platform == PlatformProfile.Phone) return "VERSION " + Application.version;
         string[] lines = LinesOf(name);
         if (line < 1 || line > lines.Length) return "";
-        return MobileInput.Enabled ? ReplaceAll(lines[line - 1], TouchWording) : lines[line - 1];
+        return ForInput(lines[line - 1]);
     }
+
+    /// <summary>The line as the player's hands read it: on the touch screen, pressing and clicking become touching.</summary>
+    public static string ForInput(string line) => MobileInput.Enabled ? ReplaceAll(line, TouchWording) : line;
 
     public static int GetCountString(string name) => LinesOf(name).Length;
 

@@ -134,7 +134,6 @@ public static partial class GlobalAM
         string path = SafePath.Combine(saveFolder, key);
         if (path != null) return path;
         string refusal = $"The save key \"{key}\" was refused: it does not name a file inside the save folder.";
-        Debug.Warning(refusal);
         ConsoleMain.ConsolePrintWarning(refusal);
         return null;
     }

@@ -60,14 +60,14 @@ public class Interface_ChangeScreenButton : Behaviour
         content.sizeDelta = new Vector2(0f, ListTop + RowHeight * records.Count);
         if (scriptColors) scriptColors.Reload();
         if (current < 0 || current >= buttonsNow.Count) return;
-        var row = (RectTransform)buttonsNow[current].transform;
-        if (changeBack && changeNow) changeBack.anchoredPosition = new Vector2(changeNow.anchoredPosition.X, row.anchoredPosition.Y);
+        MarkCurrent(current);
         MarkRow(current);
     }
 
     public void ClickTable(int index)
     {
         MarkRow(index);
+        MarkCurrent(index);
         if (typeChangeScreenButton == TypeChangeScreenButton.ReturnInt) returnInt = casesButton[index].value_int;
         else returnString = casesButton[index].value_string;
         eventReturn.Invoke();
@@ -115,6 +115,13 @@ public class Interface_ChangeScreenButton : Behaviour
     }
 
     private ButtonMouseClick ButtonOf(int index) => buttonsNow[index].GetComponent<ButtonMouseClick>();
+
+    /// <summary>Puts the mark of the current value on a row: the one opened on, then each one picked.</summary>
+    private void MarkCurrent(int index)
+    {
+        var row = (RectTransform)buttonsNow[index].transform;
+        if (changeBack && changeNow) changeBack.anchoredPosition = new Vector2(changeNow.anchoredPosition.X, row.anchoredPosition.Y);
+    }
 
     private void MarkRow(int index)
     {

@@ -1,10 +1,7 @@
-/// <summary>The three rows that open the pick list: screen size and frame rate, text language, voice pack.</summary>
+/// <summary>The four rows that open the pick list: screen size, frame-rate cap, text language, voice pack.</summary>
 public partial class MenuCaseOption
 {
-    private const int NoVoice = -1, NoVoiceLine = 80;
-
-    /// <summary>A pick of this value or more is a frame-rate cap of the value less this.</summary>
-    private const int FrameRateRow = 100000;
+    private const int NoVoice = -1, NoVoiceLine = 80, NoCapLine = 172;
 
     [NonSerialized] public int intiResolution;
     [NonSerialized] public int iLanguage;
@@ -60,14 +57,17 @@ public partial class MenuCaseOption
     public void ChangeResoulution()
     {
         int value = pickList.returnInt;
+        if (option == TypeCaseOption.FrameRate)
+        {
+            FrameRateCap.Set(value);
+            // Without a cap the options give the frame rate back to the display.
+            if (GlobalTag.gameOptions && GlobalTag.gameOptions.TryGetComponent(out OptionsGame options)) options.ReloadOptions();
+            ShowChoice(FrameRateLabel(value));
+            return;
+        }
         if (Application.platform == PlatformProfile.Phone)
         {
             ChangePhoneResolution(value);
-            return;
-        }
-        if (value >= FrameRateRow)
-        {
-            FrameRateCap.Set(value - FrameRateRow);
             return;
         }
         if (value < 0 || value >= resolutions.Length) return;
@@ -96,6 +96,17 @@ public partial class MenuCaseOption
         switch (option)
         {
             case TypeCaseOption.Resolution: ListResolutions(); break;
+            case TypeCaseOption.FrameRate:
+                // The phone locks its frame rate in the screen list; this row's caps are the desktop's.
+                if (Application.platform == PlatformProfile.Phone)
+                {
+                    gameObject.SetActive(false);
+                    break;
+                }
+                AddRow(FrameRateLabel(0), 0, false);
+                foreach (int cap in FrameRateCap.Choices) AddRow(FrameRateLabel(cap), cap, false);
+                ShowChoice(FrameRateLabel(StoredSettings.ReadInt(FrameRateCap.Key)));
+                break;
             case TypeCaseOption.Language:
                 languages = DataFolder.ListFolders(DataFolder.Languages) ?? BundledLanguages.List();
                 for (int i = 0; i < languages.Length; i++)
@@ -155,12 +166,16 @@ public partial class MenuCaseOption
             AddRow($"{each.width}:{each.height}", i, false);
             last = each;
         }
-        foreach (int cap in FrameRateCap.Choices) AddRow($"{cap} FPS", FrameRateRow + cap, false);
         Resolution fallback = resolutions[^1];
         int width = StoredSettings.ReadInt("XScreen", fallback.width), height = StoredSettings.ReadInt("YScreen", fallback.height);
+        // A window keeps the size it was given; the stored size is the one full screen uses.
+        if (!Screen.fullScreen) (width, height) = (Screen.width, Screen.height);
         intiResolution = Math.Max(Array.FindIndex(resolutions, each => each.width == width && each.height == height), 0);
         ShowChoice($"{width}:{height}");
     }
+
+    /// <summary>A cap as the row shows it; 0 is none, the line "Menu" 172 says so.</summary>
+    private static string FrameRateLabel(int cap) => cap > 0 ? $"{cap} FPS" : GlobalLanguage.GetString("Menu", NoCapLine);
 
     private void AddRow(string label, int value, bool marked) =>
         scrIccb.Add(new Interface_ChangeScreenButton_Class_ButtonInfo
@@ -207,7 +222,7 @@ public partial class MenuCaseOption
 
     private Text ChoiceText()
     {
-        string name = option == TypeCaseOption.Resolution ? "Text Resolution" : "Text Language";
+        string name = option is TypeCaseOption.Resolution or TypeCaseOption.FrameRate ? "Text Resolution" : "Text Language";
         return transform.Find(name) is { } child ? child.GetComponent<Text>() : null;
     }
 
@@ -215,7 +230,7 @@ public partial class MenuCaseOption
     {
         if (ChoiceText() is not { } text) return;
         text.text = label;
-        if (option != TypeCaseOption.Resolution && GlobalGame.fontUse) text.font = GlobalGame.fontUse;
+        if (option is not (TypeCaseOption.Resolution or TypeCaseOption.FrameRate) && GlobalGame.fontUse) text.font = GlobalGame.fontUse;
     }
 
     /// <summary>The note in entry 1 keeps its own words only while no voice is chosen.</summary>

@@ -33,6 +33,9 @@ public partial class MenuCaseOption : Behaviour
     public float inputSlide = 0.1f;
 
     public Text textSlider;
+
+    /// <summary>Lines of "Menu" that name the slider's values from 0, shown in place of the number; empty shows the number.</summary>
+    public int[] sliderWordLines = [];
     public List<MenuCaseOption_SliderImage> imagesSlider = [];
 
     [NonSerialized] public float sliderInt;
@@ -53,17 +56,18 @@ public partial class MenuCaseOption : Behaviour
         Volume, PostProcessing, ColorEffect, AO, VSync, Antialiasing, Resolution, WindowMode, Language, SpeedMouse, SpeedMouseLerp,
         ModeSub, Bright, HeadMove, HintScreen, VoicePlayer, Shadow, Particles, Bloom, QualityWorld, Loadgame, FOV, ExitGame,
         LanguageVoice, DoorHand, ShadowStyle, VoicePlayerX, Continue, Exit, Slide, Toggle, Restart, Censorship, VolumeVoice,
-        InvertMouse,
+        InvertMouse, FrameRate,
     }
 
-    private bool opensList => option is TypeCaseOption.Resolution or TypeCaseOption.Language or TypeCaseOption.LanguageVoice;
+    private bool opensList => option is TypeCaseOption.Resolution or TypeCaseOption.FrameRate or TypeCaseOption.Language
+        or TypeCaseOption.LanguageVoice;
 
     public void Click()
     {
         StartRow();
         switch (option)
         {
-            case TypeCaseOption.Resolution: OpenResolutions(); return;
+            case TypeCaseOption.Resolution or TypeCaseOption.FrameRate: OpenResolutions(); return;
             case TypeCaseOption.Language: OpenLanguages(); return;
             case TypeCaseOption.LanguageVoice: OpenVoices(); return;
             case TypeCaseOption.ExitGame:
@@ -155,7 +159,9 @@ public partial class MenuCaseOption : Behaviour
         {
             slider.SetValueWithoutNotify(sliderInt);
             int number = ShownNumber();
-            if (textSlider) (textSlider.text, textSlider.fontSize) = (number.ToString(), Math.Abs(number) >= 100 ? 22 : 26);
+            if (textSlider && sliderWordLines.Length > 0)
+                textSlider.text = GlobalLanguage.GetString("Menu", sliderWordLines[Math.Clamp(number, 0, sliderWordLines.Length - 1)]);
+            else if (textSlider) (textSlider.text, textSlider.fontSize) = (number.ToString(), Math.Abs(number) >= 100 ? 22 : 26);
         }
         if (setting.toggle && toggleImg)
         {

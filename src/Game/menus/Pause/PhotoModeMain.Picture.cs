@@ -5,6 +5,12 @@ public partial class PhotoModeMain
 {
     public const string ScreenshotFolder = "Screenshots";
 
+    /// <summary>How long the line that names a saved picture stays.</summary>
+    public const float SavedSeconds = 3f;
+
+    /// <summary>The line of "Menu" that names where a picture went, with {0} for its file.</summary>
+    private const int SavedLine = 178;
+
     private const int ComicEffectNumber = 1, VintageEffectNumber = 2, FirstPaletteEffectNumber = 3, NoiseEffectNumber = 11;
 
     /// <summary>The palette preset of effects 3 to 10.</summary>
@@ -30,6 +36,11 @@ public partial class PhotoModeMain
         // Ice.
         [19] = [Hex("061020"), Hex("1C3C70"), Hex("4C8CC8"), Hex("A8D8F0"), Hex("FFFFFF")],
     };
+
+    /// <summary>Names each picture saved, for a few seconds.</summary>
+    public Text textSaved;
+
+    private float savedUntil;
 
     [NonSerialized] public BrightnessContrastGammaEffect brightContrast;
     [NonSerialized] public VignetteEffect vignetteFast;
@@ -82,17 +93,29 @@ public partial class PhotoModeMain
         // The frame is drawn without the panel first.
         yield return new WaitForEndOfFrame();
         string name = ScreenshotName(DateTime.Now, file => File.Exists(Path.Combine(folder, file)));
+        string said;
         try
         {
             ScreenCapture.CaptureScreenshot(Path.Combine(ScreenshotFolder, name));
+            said = string.Format(GlobalLanguage.GetString("Menu", SavedLine), Path.Combine(folder, name));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             ConsoleMain.ConsolePrintWarning($"The picture could not be saved: {error.Message}");
+            said = error.Message;
         }
         yield return null;
         yield return null;
         if (shown) shown.SetActive(true);
+        if (!textSaved) yield break;
+        // The player sees that the picture was taken, and where it went.
+        (textSaved.text, savedUntil) = (said, Time.unscaledTime + SavedSeconds);
+        textSaved.gameObject.SetActive(true);
+    }
+
+    private void HideSavedLine()
+    {
+        if (textSaved && textSaved.gameObject.activeSelf && Time.unscaledTime >= savedUntil) textSaved.gameObject.SetActive(false);
     }
 
     private void TakeFilters()

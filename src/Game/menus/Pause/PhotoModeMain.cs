@@ -111,6 +111,7 @@ public partial class PhotoModeMain : Behaviour
         if (x > ShownX && sliderFov && scrccf && scrccf.cameraSelf) sliderFov.SetValueWithoutNotify(scrccf.cameraSelf.fieldOfView);
         UpdateCursor();
         if (MobileInput.GetKeyDown(KeyCode.F8)) Screenshot();
+        HideSavedLine();
         if (isForbidden) ExitPhotomode();
     }
 

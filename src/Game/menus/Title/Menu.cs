@@ -72,6 +72,14 @@ public partial class Menu : Behaviour
     private float timeLoading;
     private bool loading;
 
+    /// <summary>With a game to go on with, the focus starts on Continue; the screen may have given its first focus already.</summary>
+    private void FocusContinue()
+    {
+        if (casesContinue.FirstOrDefault() is not { } button || !button || !TryGetComponent(out ButtonMouseMenu screen)) return;
+        screen.startCase = button.gameObject;
+        screen.ChangeCase(button.gameObject);
+    }
+
     public void OpenNextLocation(GameObject page)
     {
         if (objectLocationLast && objectLocationLast.TryGetComponent(out MenuLocation open)) open.Active(false);
@@ -119,6 +127,7 @@ public partial class Menu : Behaviour
         LockChapters();
         if (!GlobalAM.ExistsData("Continue"))
             foreach (ButtonMouseClick button in casesContinue) button.ActivationInteractive(false);
+        else if (!final) FocusContinue();
         StartRoutine(ShowAchievementProgress());
         OpenNextLocation(firstLocation);
         ShowPeaceMode();

@@ -11,6 +11,9 @@ public class MenuDeveloperScenes : Behaviour
 
     public Menu menu;
 
+    /// <summary>Chapters of the list that no chapter before them leads to yet: listed here too, so that they can be played.</summary>
+    public List<string> unreachedChapters = [];
+
     /// <summary>A button with a child "Text", inactive; its parent is the list.</summary>
     public GameObject buttonExample;
 
@@ -36,7 +39,7 @@ public class MenuDeveloperScenes : Behaviour
     {
         if (built) return;
         built = true;
-        IEnumerable<string> chapters = menu ? menu.casesLoad.Select(static entry => entry.nameScene) : [];
+        IEnumerable<string> chapters = menu ? menu.casesLoad.Select(static entry => entry.nameScene).Except(unreachedChapters) : [];
         scenes = [.. Listed(SceneManager.sceneNames, systemScenes, chapters)];
         ButtonMouseClick previous = buttonBack;
         for (int i = 0; i < scenes.Count; i++)

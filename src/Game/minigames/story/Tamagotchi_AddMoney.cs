@@ -14,8 +14,14 @@ public class Tamagotchi_AddMoney : Behaviour
     /// <summary>0..1; 1 once the popup stands in place.</summary>
     [NonSerialized] public float timeAnimation = 1f;
 
+    /// <summary>The picture's and the text's own colours, which the entrance fades in; white on both would leave a blank box.</summary>
+    private Color imageColour, textColour;
+
+    private bool coloursTaken;
+
     public void StartAddMoney(int countMoney, int removeEnergy)
     {
+        TakeColours();
         ConsoleMain.ConsolePrintGame("AddMoney (" + countMoney + ")...");
         if (buttonCloseMiniGame) buttonCloseMiniGame.ActivationInteractive(false);
         timeAnimation = 0f;
@@ -41,8 +47,17 @@ public class Tamagotchi_AddMoney : Behaviour
         timeAnimation = MathF.Min(timeAnimation + Time.deltaTime, 1f);
         float shown = animationActivated.Evaluate(timeAnimation);
         if (rect) rect.anchoredPosition = new Vector2(0f, (1f - shown) * -40f);
-        Color faded = new(1f, 1f, 1f, shown);
-        if (image) image.color = faded;
-        if (textMoney) textMoney.color = faded;
+        if (image) image.color = imageColour with { a = imageColour.a * shown };
+        if (textMoney) textMoney.color = textColour with { a = textColour.a * shown };
+        // The game may be left once the coins stand in view.
+        if (timeAnimation >= 1f && buttonCloseMiniGame) buttonCloseMiniGame.ActivationInteractive(true);
+    }
+
+    private void TakeColours()
+    {
+        if (coloursTaken) return;
+        coloursTaken = true;
+        imageColour = image ? image.color : Color.White;
+        textColour = textMoney ? textMoney.color : Color.White;
     }
 }

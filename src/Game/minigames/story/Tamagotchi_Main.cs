@@ -116,6 +116,8 @@ public partial class Tamagotchi_Main : Behaviour
 
     public void GameStop()
     {
+        // A game left running would go on steering the camera in the room.
+        if (playMinigame) EndMiniGame();
         MobileInput.RequestScreenPointer(this, false);
         play = false;
         if (GlobalTag.player) GlobalTag.player.SetActive(true);
@@ -189,6 +191,7 @@ public partial class Tamagotchi_Main : Behaviour
     public void MiniGamePlay(Tamagotchi_MiniGame game)
     {
         if (!game) return;
+        if (playMinigame) EndMiniGame();
         (minigameNow, playMinigame) = (game, true);
         game.StartGame(cameraTransform);
         ButtonCloseWindowButtons();
@@ -198,13 +201,9 @@ public partial class Tamagotchi_Main : Behaviour
     public void MiniGameStop()
     {
         if (!playMinigame || !minigameNow || !showInterface) return;
-        if (frameAddMoney) frameAddMoney.SetActive(false);
-        minigameNow.StopGame();
-        playMinigame = false;
+        EndMiniGame();
         CameraFix();
         Flash();
-        if (buttonCloseMiniGame) buttonCloseMiniGame.SetActive(false);
-        minigameNow = null;
     }
 
     public void EnergyAlphaAnimation() => timeEnergyAlpha = 0f;
@@ -261,11 +260,22 @@ public partial class Tamagotchi_Main : Behaviour
 
     private void OpenWindow(Tamagotchi_WindowButtons opened, Tamagotchi_WindowButtons closed, AudioSource sound)
     {
+        // A window opened from a game leaves the game: its reward popup and its leave button would lie over the window.
+        MiniGameStop();
         if (closed) closed.Close();
         if (opened) opened.Open();
         addoneWindowActive = true;
         if (buttonCloseWindows) buttonCloseWindows.SetActive(true);
         if (sound) sound.Play();
+    }
+
+    private void EndMiniGame()
+    {
+        if (frameAddMoney) frameAddMoney.SetActive(false);
+        if (minigameNow) minigameNow.StopGame();
+        playMinigame = false;
+        if (buttonCloseMiniGame) buttonCloseMiniGame.SetActive(false);
+        minigameNow = null;
     }
 
     private static bool OfferButton(RectTransform button, bool offered)

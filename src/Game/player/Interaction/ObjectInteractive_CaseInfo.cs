@@ -23,6 +23,9 @@ public class ObjectInteractive_CaseInfo : Behaviour
 
     public Image icon;
 
+    /// <summary>The icon on the phone, where the object is used with a tap rather than the mouse.</summary>
+    public Sprite iconTouch;
+
     /// <summary>The glow that shows while the object is aimed at.</summary>
     public Image alpha;
 
@@ -66,6 +69,7 @@ public class ObjectInteractive_CaseInfo : Behaviour
 
     protected override void Start()
     {
+        if (Application.platform == PlatformProfile.Phone && iconTouch) icon.sprite = iconTouch;
         frameIcon.gameObject.SetActive(false);
         interactiveMe = transform.parent.GetComponent<ObjectInteractive>();
         interactiveMe.caseInfo = this;

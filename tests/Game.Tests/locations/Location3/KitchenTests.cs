@@ -90,4 +90,20 @@ public class KitchenTests : BehaviourTest
         Assert.InRange(walked, min, max);
         if (hold < 1f) Assert.True(walked > whenReleased, pace);
     }
+
+    [Fact]
+    public void TheTalkMenuIsPlacedOnceAndItsIconFollowsTheSwitch()
+    {
+        Transform menu = At("Menu", new Vector3(5f, 5f, 5f)).transform;
+        GameObject line = At("Line", new Vector3(5f, 5f, 5f));
+        var icon = At("Icon", Vector3.Zero).AddComponent<UI_LookOnCamera>();
+        var talk = Add<Location3DialogueKavi>("Talk", kavi => (kavi.dialogueChanger, kavi.iconDialogue, kavi.objectsDialogues) = (menu, icon, [line, null]));
+
+        talk.Activation(1);
+        Assert.Equal((new Vector3(0f, 1.5f, 0.175f), new Vector3(0f, 0.25f, -0.25f), false), (menu.localPosition, line.transform.localPosition, icon.hide));
+        Assert.True(Quaternion.Angle(menu.localRotation, Quaternion.Euler(5f, 180f, 0f)) < 0.01f);
+        menu.localPosition = Vector3.Zero;
+        talk.Activation(0);
+        Assert.Equal((Vector3.Zero, true), (menu.localPosition, icon.hide));
+    }
 }

@@ -1,4 +1,5 @@
-/// <summary>A pop-up page that grows in and out, and scrolls its content by itself until the player scrolls it (the credits).</summary>
+/// <summary>A pop-up page that grows in and out, and scrolls its content by itself until the player scrolls it (the credits).
+/// Escape closes it, as it closes every page.</summary>
 public class MenuAuthorLocation : Behaviour
 {
     private const float HoldSeconds = 0.5f;
@@ -41,6 +42,7 @@ public class MenuAuthorLocation : Behaviour
 
     protected override void Update()
     {
+        if (activation && MobileInput.GetKeyDown(KeyCode.Escape)) Activation(0);
         float frame = Time.unscaledDeltaTime;
         float was = timeAnimation;
         timeAnimation = Mathf.MoveTowards(timeAnimation, activation ? 1f : 0f, 2f * frame);

@@ -9,6 +9,7 @@ public partial class TamagotchiGame_Cartridge : Behaviour
 
     private const float DragThreshold = 0.05f, ZoomIn = 0.5f, ZoomOut = 1.5f;
     private static readonly float[] Heights = [1.25f, 1.1f, 0.95f];
+    private static readonly Vector3 AsidePlace = new(0.8f, 1f, -1.5f);
 
     public Tamagotchi_AddMoney moneyAdd;
     public int energy;
@@ -95,6 +96,7 @@ public partial class TamagotchiGame_Cartridge : Behaviour
         else if (cartridge == cartridge2) cassette2Ready = true;
         else if (cartridge == cartridge3) cassette3Ready = true;
         if (!allBefore && cassette1Ready && cassette2Ready && cassette3Ready && moneyAdd) moneyAdd.StartAddMoney(Reward, energy);
+        LayAside(cartridge);
         if (!cassette1Ready) PetClickTarget.Switch(cartridge1, true);
         if (!cassette2Ready) PetClickTarget.Switch(cartridge2, true);
         if (!cassette3Ready) PetClickTarget.Switch(cartridge3, true);
@@ -105,6 +107,18 @@ public partial class TamagotchiGame_Cartridge : Behaviour
     public void Trash()
     {
         if (audioTrash) audioTrash.Play();
+    }
+
+    /// <summary>Puts a repaired cartridge down on the table's far side: left in the hand's pivot, it would hang in front of the
+    /// next one taken and hide its screws.</summary>
+    private void LayAside(GameObject cartridge)
+    {
+        if (!cartridge) return;
+        int repaired = (cassette1Ready ? 1 : 0) + (cassette2Ready ? 1 : 0) + (cassette3Ready ? 1 : 0);
+        cartridge.transform.SetParent(transform, keepWorld: false);
+        cartridge.transform.localPosition = AsidePlace + new Vector3(0f, 0.1f * repaired, 0f);
+        cartridge.transform.localRotation = Quaternion.Euler(-90f, 180f, 0f);
+        SetBody(cartridge, kinematic: false, collider: true);
     }
 
     private static void SetBody(GameObject cartridge, bool kinematic, bool collider)

@@ -41,6 +41,9 @@ public partial class TamagotchiGame_Sorting : Behaviour
     /// <summary>The reward has been paid since the last restart.</summary>
     [NonSerialized] public bool won;
 
+    /// <summary>The items' own layer, which an item leaves while it lies in its box.</summary>
+    private int itemLayer;
+
     public void Restart()
     {
         itemIndexStart = 0;
@@ -50,6 +53,7 @@ public partial class TamagotchiGame_Sorting : Behaviour
         if (!firstStart && items.Length > 0 && items[0].item)
         {
             firstStart = true;
+            itemLayer = items[0].item.layer;
             for (int i = 1; i < items.Length; i++)
                 items[i].item = Instantiate(items[0].item, items[0].item.transform.parent);
         }
@@ -62,6 +66,8 @@ public partial class TamagotchiGame_Sorting : Behaviour
             int kind = Random.Between(0, 2);
             TamagotchiGame_Sorting_Item item = entry.item.GetComponent<TamagotchiGame_Sorting_Item>();
             if (item) item.RestartPosition(kind, MeshOf(kind), SoundsOf(kind));
+            entry.item.layer = itemLayer;
+            PaintAsItsBox(entry.item, kind);
         }
         SetBoxesActive(0);
     }
@@ -85,7 +91,12 @@ public partial class TamagotchiGame_Sorting : Behaviour
         foreach (TamagotchiGame_Sorting_ItemAnimation entry in items)
             if (entry != held) PetClickTarget.Switch(entry.item, true);
         TamagotchiGame_Sorting_Item item = held.item.GetComponent<TamagotchiGame_Sorting_Item>();
-        if (item && item.typeItem == kind) held.right = true;
+        if (item && item.typeItem == kind)
+        {
+            held.right = true;
+            // It lies on its box from now on, and the pointer must reach the box through it.
+            held.item.layer = Layers.IgnoreRaycast;
+        }
         held.positionStart = held.item.transform.position;
         held.positionEnd = box.transform.position + new Vector3(0f, 0.3f, 0f);
         (held.timeAnimation, held.animationPlay, held.stopAnimaiton) = (0f, true, false);
@@ -104,6 +115,14 @@ public partial class TamagotchiGame_Sorting : Behaviour
         PetClickTarget.Switch(box1, x != 0);
         PetClickTarget.Switch(box2, x != 0);
         PetClickTarget.Switch(box3, x != 0);
+    }
+
+    /// <summary>An item wears its box's colour, so the player sees where it belongs.</summary>
+    private void PaintAsItsBox(GameObject item, int kind)
+    {
+        GameObject box = kind switch { 0 => box1, 1 => box2, _ => box3 };
+        MeshRenderer boxLook = box ? box.GetComponent<MeshRenderer>() : null;
+        if (boxLook && item.TryGetComponent(out MeshRenderer look)) look.sharedMaterial = boxLook.sharedMaterial;
     }
 
     private Mesh MeshOf(int kind) => kind switch { 0 => meshItem1, 1 => meshItem2, _ => meshItem3 };

@@ -1,0 +1,87 @@
+namespace Engine;
+
+/// <summary>
+/// A mesh's bone weights as a device bends it: the four strongest bones of each vertex, adding up to 1, as places in a palette of
+/// only the bones that move some vertex. A vertex on no bone has no weight and stays where the mesh puts it.
+/// </summary>
+public sealed class DeviceSkin
+{
+    public const int BonesPerVertex = 4;
+
+    /// <summary>Most bones a device takes for one draw; a mesh that moves more is bent by the engine instead.</summary>
+    public const int MaxBones = 96;
+
+    internal DeviceSkin(Mesh mesh)
+    {
+        int vertexCount = mesh.vertexCount;
+        boneIndices = new Vector4[vertexCount];
+        boneWeights = new Vector4[vertexCount];
+        var placeOfBone = new int[mesh.bindPoses.Length];
+        Array.Fill(placeOfBone, -1);
+        List<int> used = [];
+        Span<(float weight, int bone)> strongest = stackalloc (float, int)[BonesPerVertex];
+        Span<float> indices = stackalloc float[BonesPerVertex], weights = stackalloc float[BonesPerVertex];
+        int[] firstOfVertex = GroupByVertex(mesh, out BoneWeight[] sorted);
+        for (int vertex = 0; vertex < vertexCount; vertex++)
+        {
+            strongest.Clear();
+            for (int i = firstOfVertex[vertex]; i < firstOfVertex[vertex + 1]; i++) Keep(strongest, sorted[i]);
+            float total = 0f;
+            foreach ((float weight, _) in strongest) total += weight;
+            if (total <= 0f) continue;
+            indices.Clear();
+            weights.Clear();
+            for (int slot = 0; slot < BonesPerVertex; slot++)
+            {
+                (float weight, int bone) = strongest[slot];
+                if (weight <= 0f) continue;
+                if (placeOfBone[bone] < 0)
+                {
+                    placeOfBone[bone] = used.Count;
+                    used.Add(bone);
+                }
+                (indices[slot], weights[slot]) = (placeOfBone[bone], weight / total);
+            }
+            boneIndices[vertex] = new Vector4(indices);
+            boneWeights[vertex] = new Vector4(weights);
+        }
+        palette = [.. used];
+    }
+
+    /// <summary>For each vertex, the places in <see cref="palette"/> of its bones, as numbers a shader reads.</summary>
+    public Vector4[] boneIndices { get; }
+
+    /// <summary>For each vertex, how much each of its bones moves it; all 0 for a vertex on no bone.</summary>
+    public Vector4[] boneWeights { get; }
+
+    /// <summary>The mesh's bones (by bind pose) that move some vertex, in the order their matrices go to the device.</summary>
+    internal int[] palette { get; }
+
+    public bool fitsDevice => palette.Length <= MaxBones;
+
+    /// <summary>Weights that name no vertex or no bind pose of the mesh are left out, as the engine's own bending does.</summary>
+    private static int[] GroupByVertex(Mesh mesh, out BoneWeight[] sorted)
+    {
+        var first = new int[mesh.vertexCount + 1];
+        BoneWeight[] all = mesh.boneWeights;
+        foreach (BoneWeight each in all)
+            if (IsValid(each, mesh)) first[each.vertex + 1]++;
+        for (int vertex = 0; vertex < mesh.vertexCount; vertex++) first[vertex + 1] += first[vertex];
+        sorted = new BoneWeight[first[^1]];
+        int[] next = (int[])first.Clone();
+        foreach (BoneWeight each in all)
+            if (IsValid(each, mesh)) sorted[next[each.vertex]++] = each;
+        return first;
+    }
+
+    private static bool IsValid(BoneWeight each, Mesh mesh) =>
+        each.weight > 0f && (uint)each.bone < mesh.bindPoses.Length && (uint)each.vertex < mesh.vertexCount;
+
+    private static void Keep(Span<(float weight, int bone)> strongest, BoneWeight each)
+    {
+        int weakest = 0;
+        for (int slot = 1; slot < strongest.Length; slot++)
+            if (strongest[slot].weight < strongest[weakest].weight) weakest = slot;
+        if (each.weight > strongest[weakest].weight) strongest[weakest] = (each.weight, each.bone);
+    }
+}

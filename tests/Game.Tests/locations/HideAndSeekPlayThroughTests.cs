@@ -1,0 +1,82 @@
+namespace Game.Tests;
+
+/// <summary>
+/// Plays chapter 6 from the chapter list with keys and the mouse: caught in the hall and sent back, then hidden in the west room,
+/// the hunt stopped at its console, and out through the lit door while the killer Kavi walks away.
+/// </summary>
+public class HideAndSeekPlayThroughTests : TestRoomTest
+{
+    private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
+
+    private static Location6_KaviKiller hunt => Root("Hunt").GetComponent<Location6_KaviKiller>();
+
+    private static Transform kavi => Root("Hunt/Route/Kavi");
+
+    private static bool InScene(string name) =>
+        SceneManager.activeScene.name == name && GlobalTag.world && world.nameLocation == name && GlobalTag.player && player.rb != null
+        && Time.timeScale > 0f;
+
+    private int frame;
+
+    /// <summary>Turns the view toward a point with the mouse and walks to it; stops within a few centimetres.</summary>
+    private void WalkTo(Vector3 point)
+    {
+        if (player.animationRun) return;
+        Vector3 way = GlobalAM.DirectionFloor(feet, point);
+        float turn = Mathf.DeltaAngle(player.transform.eulerAngles.Y, MathF.Atan2(way.X, way.Z) * Mathf.Rad2Deg);
+        input.MoveMouse(new Vector2(Mathf.Clamp(turn * 3f, -90f, 90f), 0f));
+        if (GlobalAM.DistanceFloor(feet, point) > 0.15f && MathF.Abs(turn) < 60f) input.Press(KeyCode.W);
+        else input.Release(KeyCode.W);
+    }
+
+    /// <summary>Walks a path of points, each in turn.</summary>
+    private Action Walk(params Vector3[] path)
+    {
+        int next = 0;
+        return () =>
+        {
+            if (next < path.Length - 1 && GlobalAM.DistanceFloor(feet, path[next]) < 0.3f) next++;
+            WalkTo(path[next]);
+        };
+    }
+
+    private void UseWhatIsAimedAt()
+    {
+        if (++frame % 10 == 0) input.Tap(KeyCode.E);
+    }
+
+    [Fact]
+    public void FromTheChapterListThroughTheHuntToTheLitDoor()
+    {
+        Prefs.SetInt("FirstStart", 1);
+        Prefs.SetString("Language", "English");
+        GlobalAM.SaveData("SaveGame frk", "");
+        Vector3 doorway = new(0f, 0f, 8.6f), inside = new(-3.2f, 0f, 8.6f);
+
+        StoryStep.Play(this, [
+            new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
+                until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
+            ..ChapterListClicks.Pick(new PlayerPointer(this), "Button Chapter6", () => InScene("Location6")),
+            new("the killer Kavi starts her round down the hall", until: () => hunt.cutScene.state == PlayState.Playing),
+            new("walk up the hall toward her, be seen and caught", during: () => WalkTo(new Vector3(0f, 0f, 18f)),
+                until: () => hunt.killNow, seconds: 15f),
+            new("wake back at the start of the hall", () => input.Release(KeyCode.W),
+                until: () => !hunt.killNow && !player.animationRun && GlobalAM.DistanceFloor(feet, new Vector3(0f, 0f, 1f)) < 0.3f, seconds: 8f),
+            new("her round starts again", until: () => hunt.cutScene.state == PlayState.Playing && hunt.cutScene.time < 1f, seconds: 4f),
+            new("slip into the west room in time", during: Walk(new Vector3(0f, 0f, 6.8f), new Vector3(-1.2f, 0f, 8.6f), inside),
+                until: () => GlobalAM.DistanceFloor(feet, inside) < 0.3f && hunt.timeLose <= 0f && !hunt.killNow, seconds: 15f),
+            new("press the stop button on the console", () => { input.Release(KeyCode.W); AimAt(Root("Console/Stop").position, new Vector3(-3.8f, 0f, 8.2f)); },
+                during: UseWhatIsAimedAt, until: () => Root("Console").GetComponent<Location6_ConsoleScreen>().ready && Root("Exit").gameObject.activeSelf,
+                seconds: 3f),
+            new("wait in the room until she has passed on her way south", until: () => hunt.cutScene.time is > 6.8f and < 9f && !hunt.killNow,
+                seconds: 25f),
+            new("run up the hall to the lit door", during: Walk(inside + new Vector3(1f, 0f, 0f), doorway, new Vector3(0f, 0f, 18.9f)),
+                until: () => feet.Z > 18.6f, seconds: 10f),
+            new("use the door", () => { input.Release(KeyCode.W); AimAt(Root("Exit/Door").position, new Vector3(0f, 0f, 18.9f)); },
+                during: UseWhatIsAimedAt, until: () => hunt.playerExit, seconds: 3f),
+            new("the way on leads to the title menu while chapter 7 is still to come", until: () => SceneManager.activeScene.name == "SceneMenu",
+                seconds: 10f)]);
+
+        Assert.Empty(TakeErrors());
+    }
+}

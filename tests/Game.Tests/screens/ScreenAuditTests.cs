@@ -1,0 +1,222 @@
+namespace Game.Tests;
+
+/// <summary>
+/// Every screen the game can show, in each built-in language, read by <see cref="ScreenAudit"/>: words missing or in the
+/// other language, faint, cut off or off screen, and buttons that overlap or lie under something else all fail by name.
+/// A new screen is one more line in <see cref="Screens"/>.
+/// </summary>
+public class ScreenAuditTests : GameTest
+{
+    private static readonly string[] Languages = ["English", BundledLanguages.Russian];
+
+    /// <summary>Each screen, by name, and the steps that bring it up from a fresh launch.</summary>
+    private static readonly Dictionary<string, Action<ScreenAuditTests>> Screens = new()
+    {
+        ["title"] = static test => test.Title(),
+        ["title with a save"] = static test => test.Title(saved: true),
+        ["chapters"] = static test => test.Title("Location Menu/Button Chapters"),
+        ["achievements"] = static test => test.Title("Location Menu/Button Achievements"),
+        ["wardrobe"] = static test => test.Title("Location Menu/Button Wardrobe"),
+        ["gallery"] = static test => test.Title("Location Menu/Button Gallery"),
+        ["gallery's other page"] = static test => test.Title("Location Menu/Button Gallery", "Location Gallery Kavi/Button Switch"),
+        ["credits"] = static test => test.Title("Location Menu/Button Credits"),
+        ["developer page"] = static test => test.Title("Location Menu/Button Developer"),
+        ["options"] = static test => test.Title("Location Menu/Button Options"),
+        ["graphics"] = static test => test.Options("Button Graphics"),
+        ["sound"] = static test => test.Options("Button Sound"),
+        ["game options"] = static test => test.Options("Button Game"),
+        ["controls"] = static test => test.Options("Button Controls"),
+        ["language"] = static test => test.Options("Button Language"),
+        ["erase"] = static test => test.Options("Button Erase"),
+        ["first run's picker"] = static test => test.FirstRun(),
+        ["loading"] = static test => test.Loading(),
+        ["title as the loading fades"] = static test => test.AfterLoading(),
+        ["pause"] = static test => test.Pause(),
+        ["photo mode"] = static test => test.PhotoMode(),
+        ["photo mode after a picture"] = static test => test.Picture(),
+        ["console"] = static test => test.Console(),
+        ["handheld"] = static test => test.Handheld(),
+        ["office desk"] = static test => test.OfficeDesk(),
+        ["phone: notice"] = static test => test.PhoneNotice(),
+        ["phone: title"] = static test => test.OnPhone(() => test.Title()),
+        ["phone: graphics"] = static test => test.OnPhone(() => test.Options("Button Graphics")),
+        ["phone: game options"] = static test => test.OnPhone(() => test.Options("Button Game")),
+        ["phone: advanced graphics"] = static test => test.OnPhone(test.AdvancedGraphics),
+        ["phone: play"] = static test => test.OnPhone(test.Room),
+        ["phone: button layout"] = static test => test.OnPhone(test.ButtonLayout),
+    };
+
+    /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
+    private static readonly (int width, int height)[] Sizes = [(1920, 1080), (1280, 720)];
+
+    public static TheoryData<string, string, int> Cases()
+    {
+        var cases = new TheoryData<string, string, int>();
+        foreach (string screen in Screens.Keys)
+        foreach (string language in Languages)
+        foreach ((_, int height) in Sizes)
+            cases.Add(screen, language, height);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void EveryScreenReadsWell(string screen, string language, int height)
+    {
+        (this.language, this.height) = (language, height);
+        Launch();
+        Screens[screen](this);
+        List<string> problems = ScreenAudit.Check(Rules(language));
+        Assert.True(problems.Count == 0, $"{screen} in {language} at {Screen.width} x {Screen.height}:\n{string.Join('\n', problems)}");
+    }
+
+    private static ScreenAudit.Rules Rules(string language) => new(
+        language == BundledLanguages.Russian ? ScreenAudit.Script.Cyrillic : ScreenAudit.Script.Latin,
+        isButton: static target => target.GetComponent<ButtonMouseClick>() || target.GetComponent<Selectable>(),
+        isDisabled: static target => target.GetComponentInParent<ButtonMouseClick>() is { interactable: false }
+                                     || target.GetComponentInParent<Selectable>() is { interactable: false },
+        needsWords: static text => text.GetComponent<Localization_UIText>() is { deactiveTextTranslate: false }
+                                   || text.GetComponentInParent<MenuHelpText>(),
+        // The picker names each language and voice in its own words.
+        anyScript: static text => text.GetComponentInParent<ChangeLanguageStartButton>(),
+        inWorld: true);
+
+    private string language;
+    private int height;
+
+    private Menu menu => Object.FindObjectOfType<Menu>();
+
+    private void Launch(int firstStart = 1)
+    {
+        (int width, _) = Array.Find(Sizes, size => size.height == height);
+        platform.window.Resize(width, height);
+        // The data folder a player gets, with its tips.
+        UseSampleData();
+        ConsoleMain.dev = true;
+        GlobalAM.SaveData("Console/Dev", "");
+        Prefs.SetString("Language", language);
+        Prefs.SetInt("FirstStart", firstStart);
+    }
+
+    private void OnPhone(Action show)
+    {
+        UsePhone();
+        Launch();
+        MobileMenuEntries.Boot();
+        show();
+    }
+
+    private void Title(params string[] way) => Title(false, way);
+
+    private void Title(bool saved, params string[] way)
+    {
+        if (saved) GlobalAM.SaveData("Continue", "Location1");
+        WakeOptions();
+        SceneManager.LoadScene("SceneMenu");
+        StepSeconds(4f);
+        foreach (string button in way)
+        {
+            menu.transform.Find("Canvas/FrameMenu/" + button).GetComponent<ButtonMouseClick>().PointerDown();
+            StepSeconds(2f);
+        }
+    }
+
+    private void Options(string button) => Title("Location Menu/Button Options", "Location Options/" + button);
+
+    private void FirstRun()
+    {
+        Launch(firstStart: 0);
+        SceneManager.LoadScene("SceneLoading");
+        StepSeconds(1f);
+    }
+
+    private void Loading()
+    {
+        SceneManager.LoadScene("SceneLoading");
+        StepSeconds(2f);
+    }
+
+    private void AfterLoading()
+    {
+        SceneManager.LoadScene("SceneLoading");
+        StepUntil(() => SceneManager.activeScene.name == "SceneMenu");
+        StepSeconds(0.3f);
+    }
+
+    private void Room()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("TestRoom");
+        StepSeconds(2.1f);
+    }
+
+    private void Pause()
+    {
+        Room();
+        Tap(KeyCode.Escape);
+        StepSeconds(1f);
+    }
+
+    private void PhotoMode()
+    {
+        Pause();
+        Object.FindObjectOfType<InterfaceFastMenu>().Photomode();
+        StepSeconds(1f);
+    }
+
+    private void Picture()
+    {
+        PhotoMode();
+        Tap(KeyCode.F8);
+        Step(4);
+    }
+
+    private void Console()
+    {
+        Room();
+        input.Press(KeyCode.BackQuote);
+        StepUntil(() => ConsoleCall.current.window, 120);
+        input.Release(KeyCode.BackQuote);
+        StepSeconds(1f);
+    }
+
+    private void Handheld()
+    {
+        Room();
+        GameController.current.TetrisStart();
+        StepSeconds(1.5f);
+    }
+
+    private void OfficeDesk()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("TestOfficeDesk");
+        StepSeconds(1f);
+        GlobalTag.world.transform.Find("Office").GetComponent<Events_Data>().EV(0);
+        StepSeconds(3f);
+    }
+
+    private void PhoneNotice()
+    {
+        UsePhone();
+        Launch();
+        WakeOptions();
+        SceneManager.LoadScene(MobileDisclaimer.IntroScene);
+        MobileDisclaimer.Boot();
+        StepSeconds(3.5f);
+    }
+
+    private void AdvancedGraphics()
+    {
+        Title("Location Menu/Button Options", "Location Options/Button Graphics");
+        MobileGraphicsPanel.Open();
+        StepSeconds(1f);
+    }
+
+    private void ButtonLayout()
+    {
+        Room();
+        MobileControls.OpenLayoutEditor();
+        StepSeconds(1f);
+    }
+}
