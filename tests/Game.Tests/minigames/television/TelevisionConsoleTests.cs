@@ -155,6 +155,35 @@ public class TelevisionConsoleTests : TelevisionTest
         Assert.Empty(TakeErrors());
     }
 
+    [Fact]
+    public void AfterAGameQSwitchesOffAndSwitchedOnAgainTheMenuHasOneCasePerGame()
+    {
+        EnterTelevision();
+        AddSecondGame();
+        SwitchOn();
+        WaitForMenuKeys();
+        Tap(KeyCode.E);
+        StepUntil(() => fightGame, maxFrames: 900);
+        FightCrouching(() => !fightGame);
+        StepUntil(() => console.menuActive && console.canTalkAboutGame, maxFrames: 600);
+        Interface_KeyHint_Key enough = console.keysMenu[3];
+        Assert.True(enough.gameObject.activeSelf && !enough.hide, "the fourth key shows from the second menu on");
+
+        Tap(KeyCode.Q);
+        Assert.False(console.menuActive);
+        StepSeconds(4.2f);
+        Assert.False(console.gameObject.activeSelf);
+        Assert.False(player.dontMove);
+        Assert.True(television.Find("Use").gameObject.activeSelf, "the television can be used again");
+
+        SwitchOn();
+        StepUntil(() => console.menuActive, maxFrames: 300);
+        Transform cases = console.caseTemplate.transform.parent;
+        int shown = Enumerable.Range(0, cases.childCount).Count(i => cases.GetChild(i).gameObject.activeSelf);
+        Assert.Equal(2, shown);
+        Assert.Empty(TakeErrors());
+    }
+
     private sealed class VectorNear : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.05f;
