@@ -4,65 +4,64 @@ public sealed class ArcadeTests
 {
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
 
-    private static Transform Find(string path) => GlobalTag.world.transform.Find(path)!;
-
+    /// <summary>
+    /// The room on entry, every cabinet turned to it with its game's name on the dark screen; the platformer's hero on the
+    /// raised ledge after a jump by keys; the block shooter's loss; the cell sandbox swum by keys.
+    /// </summary>
     [WindowFact]
-    public void TheCabinetsAndTheScreenPlayTheirGames()
+    public void TheRoomShowsItsCabinetsAndEachPlaysByKeys()
     {
         using var app = new AppWindow();
         Prefs.SetString("Language", "English");
         app.Start("TestArcade");
         app.StepSeconds(1.5f);
+        app.Look(new Vector3(0f, 0f, -4.6f), new Vector3(0f, 1.3f, 2.5f));
+        Screenshot room = app.Capture("arcade-room-entry");
+        Assert.False(room.isFlat);
 
-        var cabinet = Find("Cabinets/Platformer").GetComponent<MinigamesAutomate>()!;
-        player.TeleportPlayer(new Vector3(-1.2f, 0f, 3.2f), 0f, 12f);
-        app.StepSeconds(0.5f);
-        cabinet.interactive.GetComponent<ObjectInteractive>()!.Click();
-        app.StepSeconds(2.5f);
-        Screenshot loading = app.Capture("arcade-cabinet-loading");
-        Assert.False(loading.isFlat);
-        Assert.InRange(cabinet.lineLoading.sizeDelta.X, 100f, 489f);
-
-        app.StepUntil(() => GlobalTag.minigame && !cabinet.screen.transform.parent!.gameObject.activeSelf, 15f);
+        MinigamesController platformer = app.Play("Cabinets/Platformer");
+        var hero = platformer.playerObject.GetComponent<Metroidvania_Player>()!;
+        Screenshot start = app.Capture("arcade-platformer-start");
+        RunTo(app, hero, 5.4f);
+        app.Tap(KeyCode.Space);
+        RunTo(app, hero, 12.8f);
+        app.Tap(KeyCode.E);
+        app.StepSeconds(1f);
+        RunTo(app, hero, 19.65f);
         app.input.Press(KeyCode.D);
-        app.StepSeconds(1.2f);
-        app.input.Release(KeyCode.D);
-        app.input.Press(KeyCode.Q);
-        app.Step();
-        app.input.Release(KeyCode.Q);
-        Screenshot platformer = app.Capture("arcade-platformer");
-        Assert.False(platformer.isFlat);
+        app.Step(5);
+        app.Tap(KeyCode.Space);
+        RunTo(app, hero, 21.5f);
+        app.StepUntil(() => !hero.fly, 3f);
+        Assert.Equal(1.8f, hero.transform.position.Y - platformer.worldObject.transform.position.Y, 1);
+        app.StepSeconds(0.5f);
+        Screenshot ledge = app.Capture("arcade-platformer-ledge");
+        Assert.True(ledge.DifferenceFrom(start) > 0.01f);
 
         app.Tap(KeyCode.Escape);
         app.StepSeconds(0.5f);
         Screenshot paused = app.Capture("arcade-pause-menu");
-        Assert.True(paused.DifferenceFrom(platformer) > 0.01f);
-        app.Tap(KeyCode.Escape);
+        Assert.True(paused.DifferenceFrom(ledge) > 0.01f);
+        app.Tap(KeyCode.DownArrow);
+        app.Tap(KeyCode.DownArrow);
+        app.Tap(KeyCode.E);
+        app.StepUntil(() => !GlobalTag.minigame && !player.animationRun, 8f);
 
-        GlobalTag.minigame!.GetComponent<MinigamesController>()!.ExitGame();
-        app.StepUntil(() => !GlobalTag.minigame && !cabinet.screen.transform.parent!.gameObject.activeSelf, 5f);
-        player.TeleportPlayer(new Vector3(3.9f, 0f, 3.5f), 0f, 8f);
+        app.AimAndUse("Screens/BlockShooter");
+        var shooter = ArcadeRoom.Find("Screens/BlockShooter/Screen/Game").GetComponent<QuadLinerMain>()!;
         app.StepSeconds(0.5f);
-        Find("Screens/BlockShooter/Use").GetComponent<ObjectInteractive>()!.Click();
-        app.StepSeconds(0.2f);
         app.Tap(KeyCode.E);
-        app.StepSeconds(4.2f);
-        app.Tap(KeyCode.D);
-        app.StepSeconds(1.5f);
-        app.Tap(KeyCode.E);
-        Screenshot shooter = app.Capture("arcade-block-shooter");
-        Assert.False(shooter.isFlat);
-        Assert.True(Find("Screens/BlockShooter/Screen/Game").GetComponent<QuadLinerMain>()!.waveNow >= 1);
-
+        app.StepUntil(() => shooter.timeRestart > 0f, 15f);
+        app.StepSeconds(0.3f);
+        Screenshot lost = app.Capture("arcade-block-shooter-lost");
+        Assert.True(shooter.objectLose.activeInHierarchy);
+        Assert.False(lost.isFlat);
         app.input.Press(KeyCode.Q);
         app.StepSeconds(1f);
         app.input.Release(KeyCode.Q);
-        var sandbox = Find("Screens/Sandbox").GetComponent<MinigamesAutomate>()!;
-        player.TeleportPlayer(new Vector3(-3.9f, 0f, 3.2f), 0f, 12f);
-        app.StepSeconds(0.5f);
-        sandbox.interactive.GetComponent<ObjectInteractive>()!.Click();
-        // The scene's root names itself as soon as it loads, so wait for the game to run.
-        app.StepUntil(() => GlobalTag.minigame && GlobalTag.minigame.GetComponent<MinigamesController>()!.timeGame > 0.5f, 15f);
+        app.StepUntil(() => !player.animationRun, 5f);
+
+        app.Play("Screens/Sandbox");
         app.input.Press(KeyCode.W);
         app.input.Press(KeyCode.D);
         app.StepSeconds(3f);
@@ -71,5 +70,12 @@ public sealed class ArcadeTests
         app.input.Release(KeyCode.W);
         Screenshot cells = app.Capture("arcade-cell-sandbox");
         Assert.False(cells.isFlat);
+    }
+
+    private static void RunTo(AppWindow app, Metroidvania_Player hero, float x)
+    {
+        app.input.Press(KeyCode.D);
+        app.StepUntil(() => hero.transform.position.X >= x, 10f);
+        app.input.Release(KeyCode.D);
     }
 }

@@ -12,6 +12,9 @@ public sealed class OfficeDeskTests
         app.Start("TestOfficeDesk");
         app.StepSeconds(1f);
         Transform office = GlobalTag.world.transform.Find("Office")!;
+        app.Look(new Vector3(0.2f, 0f, 0.45f), office.Find("SitDown")!.position);
+        Screenshot desk = app.Capture("office-desk-sit-down");
+        Assert.False(desk.isFlat);
         var pc = office.Find("Desktop")!.GetComponent<Location14_PCGames>()!;
         pc.softGame = 3;
         office.GetComponent<Events_Data>()!.EV(0);

@@ -9,9 +9,7 @@ public sealed class ShooterWindowTests
         Prefs.SetString("Language", "English");
         app.Start("TestArcade");
         app.StepSeconds(1.5f);
-        var cabinet = GlobalTag.world.transform.Find("Cabinets/Shooter")!.GetComponent<MinigamesAutomate>()!;
-        cabinet.interactive.GetComponent<ObjectInteractive>()!.Click();
-        app.StepUntil(() => GlobalTag.minigame && !cabinet.screen.transform.parent!.gameObject.activeSelf, 15f);
+        app.Play("Cabinets/Shooter");
         Shooter_Main main = GlobalTag.minigame!.GetComponent<Shooter_Main>()!;
         app.StepUntil(() => main.anykey, 10f);
         Screenshot intro = app.Capture("shooter-intro");

@@ -2,7 +2,7 @@ namespace App.Tests;
 
 public sealed class SpaceRaceWindowTests
 {
-    /// <summary>The lights turning green over the grid, the chase camera at speed with the nitro's blur, and the boss firing.</summary>
+    /// <summary>The lights turning green over the grid, the chase camera at speed with the nitro's blur, the first corner on the throttle alone, and the boss firing.</summary>
     [WindowFact]
     public void TheRaceShowsItsLightsItsChaseCameraAndTheBossFiring()
     {
@@ -10,9 +10,7 @@ public sealed class SpaceRaceWindowTests
         Prefs.SetString("Language", "English");
         app.Start("TestArcade");
         app.StepSeconds(1.5f);
-        var cabinet = GlobalTag.world.transform.Find("Cabinets/SpaceRace")!.GetComponent<MinigamesAutomate>()!;
-        cabinet.interactive.GetComponent<ObjectInteractive>()!.Click();
-        app.StepUntil(() => GlobalTag.minigame && !cabinet.screen.transform.parent!.gameObject.activeSelf, 15f);
+        app.Play("Cabinets/SpaceRace");
         CarSpace_Main main = GlobalTag.minigame!.GetComponent<CarSpace_Main>()!;
         app.StepUntil(() => main.animatorAnyKey && main.animatorAnyKey.gameObject.activeSelf, 10f);
         app.Tap(KeyCode.Return);
@@ -22,13 +20,18 @@ public sealed class SpaceRaceWindowTests
 
         app.StepUntil(() => main.play, 3f);
         app.input.Press(KeyCode.W);
-        app.StepSeconds(3f);
+        app.StepSeconds(2f);
         app.Tap(KeyCode.LeftShift);
         app.StepSeconds(0.4f);
         Assert.True(main.carPlayer.carController.speedVelocity > 25f);
         Screenshot chase = app.Capture("race-chase-at-speed");
         Assert.False(chase.isFlat);
         Assert.True(chase.DifferenceFrom(lights) > 0.01f);
+
+        // Holding only W, the rails carry the car round the first corner; the whole lap is driven in the headless tests.
+        app.StepUntil(() => main.RoadOf(main.carPlayer.car.position).X < -30f, 10f);
+        Screenshot midLap = app.Capture("race-mid-lap");
+        Assert.True(midLap.DifferenceFrom(chase) > 0.01f);
         app.input.Release(KeyCode.W);
 
         main.FinishRacing();

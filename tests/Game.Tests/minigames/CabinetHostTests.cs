@@ -9,6 +9,77 @@ public class CabinetHostTests : ArcadeTest
         GlobalTag.world.transform.Find("Room/Ceiling").GetComponent<MeshRenderer>().enabled, player.animationRun,
         cabinet.interactive && cabinet.interactive.GetComponent<ObjectInteractive>().active);
 
+    /// <summary>Every cabinet faces into the room, and aiming at its screen, its marquee or its use icon offers it and E starts it.</summary>
+    [Theory]
+    [InlineData("Cabinets/Platformer", "Screen")]
+    [InlineData("Cabinets/PlatformerScene", "Marquee")]
+    [InlineData("Cabinets/Shooter", "Screen")]
+    [InlineData("Cabinets/Shooter", "Use/Plaque")]
+    [InlineData("Cabinets/SpaceRace", "Screen")]
+    [InlineData("Cabinets/SpaceRace", "Marquee")]
+    [InlineData("Screens/Sandbox", "Screen")]
+    [InlineData("Screens/BlockShooter", "Screen")]
+    public void AimingAtACabinetsFaceStartsIt(string path, string part)
+    {
+        Transform front = GlobalTag.world.transform.Find(path);
+        Vector3 toMiddle = new Vector3(0f, front.position.Y, 0f) - front.position;
+        Assert.True(Vector3.Dot(-front.forward, toMiddle) > 0f, "the front faces the room");
+
+        AimAndUse(front, front.Find(part).position);
+        Assert.True(front.Find("Use").GetComponent<ObjectInteractive>().caseInfo.gameObject.activeInHierarchy, "the use label shows");
+        Step();
+        if (front.TryGetComponent(out MinigamesAutomate cabinet)) Assert.True(cabinet.loading);
+        else Assert.True(front.Find("Screen/Game").gameObject.activeSelf);
+        Assert.True(player.animationRun, "the player takes the place at it");
+    }
+
+    /// <summary>
+    /// Each cabinet game, once under way, pauses on Escape into its own menu of Continue, Restart and Exit; Down and E restart
+    /// it running, and Down to Exit and E leave it for the room.
+    /// </summary>
+    [Theory]
+    [InlineData("Platformer")]
+    [InlineData("Shooter")]
+    [InlineData("SpaceRace")]
+    public void EveryCabinetGamePausesRestartsAndLeavesByKeys(string name)
+    {
+        MinigamesAutomate cabinet = Cabinet(name);
+        Play(cabinet);
+        MinigamesController root = game;
+        if (root.TryGetComponent(out Shooter_Main arena))
+        {
+            StepUntil(() => arena.anykey, maxFrames: 600);
+            Tap(KeyCode.Return);
+            StepUntil(() => arena.game, maxFrames: 600);
+        }
+        if (root.TryGetComponent(out CarSpace_Main race))
+        {
+            StepUntil(() => race.animatorAnyKey && race.animatorAnyKey.gameObject.activeSelf, maxFrames: 60 * 9);
+            Tap(KeyCode.Return);
+            StepUntil(() => race.play, maxFrames: 60 * 8);
+        }
+        StepSeconds(1.5f);
+        var menu = root.fastMenuMain.GetComponent<MinigamesFastMenu>();
+
+        Tap(KeyCode.Escape);
+        Assert.Equal((true, 0f, false), (root.fastMenuMain.activeSelf, Time.timeScale, GameController.current.isPaused));
+        Assert.Equal(["Continue", "Restart", "Exit"], menu.cases.Select(@case => @case.typeCase.ToString()));
+        Tap(KeyCode.DownArrow);
+        Tap(KeyCode.E);
+        Step();
+        Assert.Equal((false, 1f), (root.fastMenuMain.activeSelf, Time.timeScale));
+        if (race) Assert.False(race.play, "the race is back on the grid");
+        if (arena) Assert.Equal(0f, arena.timeGame, 0.1f);
+
+        StepSeconds(1f);
+        Tap(KeyCode.Escape);
+        // The marker stays where it was left; the player moves it down to Exit.
+        for (int taps = 0; taps < 3 && menu.indexChangeButton != 2; taps++) Tap(KeyCode.DownArrow);
+        Tap(KeyCode.E);
+        WaitForWorld(cabinet);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     [Theory]
     [InlineData("Platformer")]
     [InlineData("PlatformerScene")]

@@ -24,6 +24,53 @@ public class PlatformerTests : ArcadeTest
         Step(3);
     }
 
+    /// <summary>By keys alone: over the crate, the door opened, a jump onto the raised ledge, the gem, and out through the exit.</summary>
+    [Fact]
+    public void APlayerRunsJumpsAndLeavesTheLevelByKeys()
+    {
+        RunTo(5.4f);
+        Tap(KeyCode.Space);
+        RunTo(12.8f);
+        Assert.False(hero.fly);
+        Assert.InRange(hero.transform.position.Y - FloorTop, -0.01f, 0.05f);
+        Tap(KeyCode.E);
+        StepUntil(() => !level("Door").gameObject.activeSelf, maxFrames: 120);
+
+        // The ledge is lower than the hero is tall, so running on presses him against its side: jump from there.
+        RunTo(19.65f);
+        input.Press(KeyCode.D);
+        Step(10);
+        Tap(KeyCode.Space);
+        RunTo(22f);
+        StepUntil(() => !hero.fly, maxFrames: 120);
+        Assert.Equal(1.8f, hero.transform.position.Y - FloorTop, 1);
+        StepSeconds(0.5f);
+        Assert.Equal(1.8f, FeetOf(hero) - FloorTop, 2);
+        Tap(KeyCode.E);
+        StepUntil(() => !level("Gem").gameObject.activeSelf, maxFrames: 120);
+
+        RunTo(31.9f);
+        StepSeconds(0.5f);
+        Tap(KeyCode.E);
+        WaitForWorld(Cabinet("Platformer"));
+        Assert.True(Cabinet("Platformer").finishReady);
+    }
+
+    /// <summary>The lowest point of the hero's drawn body.</summary>
+    private static float FeetOf(Metroidvania_Player hero)
+    {
+        Transform body = hero.anim.transform.Find("Body");
+        return body.position.Y - body.lossyScale.Y / 2f;
+    }
+
+    /// <summary>Holds D until the hero is past x, then lets go.</summary>
+    private void RunTo(float x)
+    {
+        input.Press(KeyCode.D);
+        StepUntil(() => hero.transform.position.X >= x, maxFrames: 600);
+        input.Release(KeyCode.D);
+    }
+
     [Fact]
     public void AJumpLiftsOffThenFallsEverFasterAndLands()
     {

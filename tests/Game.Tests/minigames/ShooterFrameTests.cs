@@ -40,7 +40,8 @@ public class ShooterFrameTests : ShooterTest
         }
         HashSet<GameObject> Made() => [.. main.objectLife.GetComponentsInChildren<Transform>(includeInactive: true).Select(each => each.gameObject)];
 
-        Frames(60 * 30);
+        // Long enough for the wave's busiest moment, when the most shots burst at once.
+        Frames(60 * 45);
         HashSet<GameObject> made = Made();
         int shots = main.countShot;
         Frames(60 * 10);

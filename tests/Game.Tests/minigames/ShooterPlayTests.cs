@@ -22,4 +22,19 @@ public class ShooterPlayTests : ShooterTest
         StepSeconds(5.1f);
         Assert.Equal((1, "0/5"), (main.indexWave, main.textCountEnemys.text));
     }
+
+    /// <summary>A player who only stands there is killed by the wave, is told so, and the wave starts again once the message goes.</summary>
+    [Fact]
+    public void StandingStillLosesAndSaysSo()
+    {
+        StepUntil(() => main.timeDeath > 0f, maxFrames: 60 * 120);
+        Step(2);
+        Assert.True(main.objectLost.activeInHierarchy);
+        Assert.Equal(GlobalLanguage.GetString("MiniGame Shooter", 9), main.objectLost.GetComponent<Text>().text);
+
+        StepUntil(() => main.timeDeath == 0f, maxFrames: 60 * 4);
+        Step();
+        Assert.False(main.objectLost.activeSelf);
+        Assert.Equal((1, false), (main.countDeath, hero.death));
+    }
 }

@@ -42,6 +42,31 @@ public class SpaceRaceTests : SpaceRaceTest
         Assert.Equal(CarSpace_Main.BossHitPoints, main.hpBoss);
     }
 
+    /// <summary>
+    /// Holding only the throttle, the rails turn the car round every corner to the finish; steering into a rail the whole
+    /// way down the first straight only slides the car along it.
+    /// </summary>
+    [Theory]
+    [InlineData(KeyCode.None, 0f)]
+    [InlineData(KeyCode.A, 3f)]
+    [InlineData(KeyCode.D, 3f)]
+    public void ALapFinishesHoldingOnlyTheThrottle(KeyCode steer, float steerSeconds)
+    {
+        StartRace();
+        input.Press(KeyCode.W);
+        if (steer != KeyCode.None)
+        {
+            input.Press(steer);
+            StepSeconds(steerSeconds);
+            Assert.True(car.onRail);
+            Assert.InRange(MathF.Abs(road(car.car.position).X), 6f, 7f);
+            Assert.True(car.physicCar.velocity.Length() > 20f);
+            input.Release(steer);
+        }
+        StepUntil(() => main.finish, maxFrames: 60 * 45);
+        input.Release(KeyCode.W);
+    }
+
     [Theory]
     [InlineData(1, false, "S")]
     [InlineData(2, false, "A")]

@@ -113,6 +113,22 @@ public class PlayerLookTests : TestRoomTest
         Assert.Equal(normal, player.mainCamera.fieldOfView, 0.01f);
     }
 
+    /// <summary>The look-speed row keeps its gentle default, and at its top a thousand pixels of travel turn the view most of the way round, both ways.</summary>
+    [Theory]
+    [InlineData(false, 30f)]
+    [InlineData(true, 300f)]
+    public void TheLookSpeedRowReachesADesktopSpeed(bool atTop, float degreesPerThousandPixels)
+    {
+        Load();
+        StoredSettings.Setting row = StoredSettings.Of("MouseSpeed");
+        GlobalGame.mouseSpeed = atTop ? row.max : row.defaultValue;
+        StepSeconds(0.6f);
+        float yaw = player.rotX, pitch = player.rotY;
+        for (int i = 0; i < 10; i++) MoveMouse(20f, -5f);
+        Assert.Equal(degreesPerThousandPixels * 0.2f, Mathf.DeltaAngle(yaw, player.rotX), 0.5f);
+        Assert.Equal(degreesPerThousandPixels * 0.05f, player.rotY - pitch, 0.5f);
+    }
+
     private void MoveMouse(float x, float y)
     {
         input.MoveMouse(new Vector2(x, y));

@@ -37,6 +37,9 @@ public class ScreenAuditTests : GameTest
         ["console"] = static test => test.Console(),
         ["handheld"] = static test => test.Handheld(),
         ["office desk"] = static test => test.OfficeDesk(),
+        ["arcade room"] = static test => test.Arcade(),
+        ["block shooter's loss"] = static test => test.BlockShooterLost(),
+        ["cabinet pause menu"] = static test => test.CabinetPaused(),
         ["phone: notice"] = static test => test.PhoneNotice(),
         ["phone: title"] = static test => test.OnPhone(() => test.Title()),
         ["phone: graphics"] = static test => test.OnPhone(() => test.Options("Button Graphics")),
@@ -185,6 +188,49 @@ public class ScreenAuditTests : GameTest
         Room();
         GameController.current.TetrisStart();
         StepSeconds(1.5f);
+    }
+
+    /// <summary>The arcade room from its door, every cabinet's name on its dark screen.</summary>
+    private void Arcade()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("TestArcade");
+        StepSeconds(6.5f);
+        PlayerMove player = GlobalTag.player.GetComponent<PlayerMove>();
+        player.TeleportPlayer(new Vector3(0f, 0f, -4.6f), 0f, 5f);
+        StepSeconds(0.5f);
+    }
+
+    private void StandBefore(string path)
+    {
+        Transform front = GlobalTag.world.transform.Find(path);
+        PlayerMove player = GlobalTag.player.GetComponent<PlayerMove>();
+        player.TeleportPlayer(front.position - front.forward * 1.15f);
+        Step();
+        Vector3 angles = GlobalAM.RotationDirection(GlobalTag.cameraPlayer.transform.position, front.Find("Screen").position).eulerAngles;
+        player.TeleportPlayer(front.position - front.forward * 1.15f, angles.Y, Mathf.DeltaAngle(0f, angles.X));
+        StepSeconds(0.3f);
+        Tap(KeyCode.E);
+    }
+
+    private void BlockShooterLost()
+    {
+        Arcade();
+        StandBefore("Screens/BlockShooter");
+        StepSeconds(0.5f);
+        Tap(KeyCode.E);
+        var shooter = GlobalTag.world.transform.Find("Screens/BlockShooter/Screen/Game").GetComponent<QuadLinerMain>();
+        StepUntil(() => shooter.timeRestart > 0f, 60 * 15);
+        StepSeconds(0.3f);
+    }
+
+    private void CabinetPaused()
+    {
+        Arcade();
+        StandBefore("Cabinets/Platformer");
+        StepUntil(() => GlobalTag.minigame && GlobalTag.minigame.GetComponent<MinigamesController>().timeGame > 1.5f, 60 * 15);
+        Tap(KeyCode.Escape);
+        StepSeconds(0.5f);
     }
 
     private void OfficeDesk()

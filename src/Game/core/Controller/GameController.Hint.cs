@@ -5,6 +5,9 @@ public partial class GameController
     private const float HintLingerSeconds = 1f;
     private const float HintClosingSeconds = 1f;
 
+    /// <summary>The right edge of the phone overlay's pause button in the top left corner, and a margin.</summary>
+    private const float PhoneClearOfPause = 150f + 12f;
+
     /// <summary>Has the bool "Hide", an audio source beside it and a child "Text".</summary>
     public Animator hintScreen;
 
@@ -20,6 +23,8 @@ public partial class GameController
         showHint = true;
         OpenHint(HintSeconds);
         hintScreen.transform.Find("Text").GetComponent<Text>().text = text;
+        // On the phone the overlay's pause button takes the top left corner; the hint starts right of it.
+        if (Application.platform == PlatformProfile.Phone) position.X = MathF.Max(position.X, PhoneClearOfPause);
         ((RectTransform)hintScreen.transform).anchoredPosition = position;
     }
 

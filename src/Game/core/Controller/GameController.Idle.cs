@@ -70,7 +70,8 @@ public partial class GameController
         (timeAFK, timeShowKeyRemoveTetris) = (IdleGameStarted, 1f);
         tetrisObject.SetActive(true);
         tetrisComponent.StartRestart();
-        animationPlayerTetris.AnimationPlay();
+        // Where the player stands: the holder itself sits wherever the controller does.
+        animationPlayerTetris.AnimationPlayOnPlayer();
         CastObjects(false);
     }
 

@@ -23,8 +23,8 @@ public partial class PlayerMove
         if (animationBlendTime < 1f) BlendCameraIn(view);
         else if (!cameraOtherTarget && timeCameraOtherTargetLerp == 0f)
         {
-            Quaternion look = Quaternion.Euler(rotYAnim, rotXAnim, 0f);
-            view.localRotation = GlobalGame.mouseSpeedLerp ? Quaternion.LerpClamped(view.localRotation, look, Time.deltaTime * 20f) : look;
+            Quaternion look = LevelLook();
+            view.rotation = GlobalGame.mouseSpeedLerp ? Quaternion.LerpClamped(view.rotation, look, Time.deltaTime * 20f) : look;
         }
 
         float blend = Mathf.Clamp01(animationBlend.Evaluate(animationBlendTime));
@@ -36,6 +36,18 @@ public partial class PlayerMove
         if (ikHead) ikHead.headWeight = Ease(ikHead.headWeight, 0f, 10f);
     }
 
+    /// <summary>
+    /// The free look on top of the animated head's heading, turned about the world's up and never rolled: turning about a
+    /// head that looks down would tilt the horizon.
+    /// </summary>
+    private Quaternion LevelLook()
+    {
+        Vector3 ahead = fixHead.forward;
+        float yaw = MathF.Atan2(ahead.X, ahead.Z) * Mathf.Rad2Deg;
+        float pitch = -MathF.Asin(Mathf.Clamp(ahead.Y, -1f, 1f)) * Mathf.Rad2Deg;
+        return Quaternion.Euler(Mathf.Clamp(pitch + rotYAnim, PitchUpLimit, PitchDownLimit), yaw + rotXAnim, 0f);
+    }
+
     private void BlendCameraIn(Transform view)
     {
         animationBlendTime += Time.deltaTime * BlendRate;
@@ -43,7 +55,8 @@ public partial class PlayerMove
         {
             animationBlendTime = 1f;
             AttachCamera(fixHead);
-            (view.localPosition, view.localRotation) = (ClipCameraOffset, Quaternion.Euler(rotYAnim, rotXAnim, 0f));
+            view.localPosition = ClipCameraOffset;
+            view.rotation = LevelLook();
             return;
         }
         float blend = Mathf.Clamp01(animationBlend.Evaluate(animationBlendTime));

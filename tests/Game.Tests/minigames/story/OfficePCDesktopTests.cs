@@ -95,6 +95,57 @@ public class OfficePCDesktopTests : GameTest
         Assert.True(Location14_PCGames.AllColor(pc.filesYellow, 3));
     }
 
+    /// <summary>A lone file dealt straight into its own window leaves nothing to drop: the cursor moves on by itself.</summary>
+    [Fact]
+    public void ADealAlreadySortedMovesOnAtOnce()
+    {
+        pc.softGame = 6;
+        int[] listOfColour = [0, 2, 3, 1];
+        for (int seed = 0; ; seed++)
+        {
+            Random.Seed(seed);
+            pc.OpenFilesGame();
+            List<GameObject>[] lists = [pc.filesRed, pc.filesYellow, pc.filesGreen, pc.filesBlue];
+            int colour = lists.SelectMany(list => list).Single().GetComponent<Location14_PCFiles>().indexColor;
+            bool inPlace = lists[listOfColour[colour]].Count == 1;
+            Assert.Equal(inPlace, pc.animationMouseClass == pc.animationMouseTree && pc.animationMousePlay);
+            if (inPlace) break;
+        }
+    }
+
+    /// <summary>With the pointer alone: each file pressed on screen, dragged onto the window of its colour and let go, until the cursor moves on.</summary>
+    [Fact]
+    public void FilesDraggedByThePointerIntoTheirWindowsSendTheCursorOn()
+    {
+        pc.OtherDayActive();
+        SitDown();
+        SitDown();
+        StepSeconds(2f);
+        pc.softGame = 4;
+        pc.OpenFilesGame();
+        StepSeconds(1f);
+        Location14_PCFilesWindow[] windows = [.. Object.FindObjectsOfType<Location14_PCFilesWindow>().OrderBy(window => window.indexWindow)];
+        int[] windowOfColour = [0, 2, 3, 1];
+        for (int drags = 0; !(pc.animationMousePlay && pc.animationMouseClass == pc.animationMouseTree); drags++)
+        {
+            Assert.True(drags < 10, "the files are sorted within ten drags");
+            List<GameObject>[] lists = [pc.filesRed, pc.filesYellow, pc.filesGreen, pc.filesBlue];
+            GameObject file = Enumerable.Range(0, 4).SelectMany(window => lists[window]
+                .Where(each => windowOfColour[each.GetComponent<Location14_PCFiles>().indexColor] != window)).First();
+            Vector2 from = ScreenPointOf(file.transform);
+            input.PlaceMouse(from);
+            StepSeconds(0.3f);
+            input.Press(KeyCode.Mouse0);
+            StepSeconds(0.2f);
+            Location14_PCFilesWindow target = windows[windowOfColour[file.GetComponent<Location14_PCFiles>().indexColor]];
+            var area = (RectTransform)target.transform;
+            input.MoveMouse(Camera.main.WorldToScreenPoint(area.TransformPoint(new Vector3(area.rect.center, 0f))).AsVector2() - from);
+            StepSeconds(0.4f);
+            input.Release(KeyCode.Mouse0);
+            StepSeconds(0.5f);
+        }
+    }
+
     [Fact]
     public void FilesLieSixToARowAndADropOutsideEveryWindowGlidesBack()
     {

@@ -43,6 +43,7 @@ public partial class QuadLinerMain
         Shine();
         ShowCounter();
         imageWin.gameObject.SetActive(false);
+        if (objectLose) objectLose.SetActive(false);
     }
 
     /// <summary>The first move or shot after a restart sets the wave timer running.</summary>
@@ -61,6 +62,7 @@ public partial class QuadLinerMain
         foreach (GameObject block in enemyes)
             if (block) block.GetComponent<QuadLiner_Enemy>().Stop();
         player.GetComponent<Image>().color = Color.Black;
+        if (objectLose) objectLose.SetActive(true);
         Sound(3, 1f, 0.2f);
         Music(fight: false);
     }

@@ -43,6 +43,9 @@ public partial class QuadLinerMain : Behaviour
     public Sprite spriteShield;
     public Text textNumberLevel;
     public Image imageWin;
+
+    /// <summary>Says that the run is lost, until the restart.</summary>
+    public GameObject objectLose;
     public AudioSource audioExit;
     public int indexAudio;
     public GameObject audioMusic, audioMusicFight;

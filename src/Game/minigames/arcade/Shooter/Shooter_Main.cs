@@ -62,6 +62,9 @@ public partial class Shooter_Main : Behaviour
     /// <summary>The results panel shown in the outro.</summary>
     public GameObject interfaceResults;
 
+    /// <summary>Says that the player died, for as long as the wave waits to start again.</summary>
+    public GameObject objectLost;
+
     public List<Transform> pointsShoot = [];
     public AudioSource audioSignal;
 
@@ -98,6 +101,7 @@ public partial class Shooter_Main : Behaviour
         float dt = Time.deltaTime;
         CountDoor(dt);
         if (timeDeath > 0f && (timeDeath -= dt) <= 0f) RestartPlayer();
+        if (objectLost && objectLost.activeSelf != timeDeath > 0f) objectLost.SetActive(timeDeath > 0f);
         CountBubbles(dt);
         CountClock(dt);
         FadeBlackScreen(dt);

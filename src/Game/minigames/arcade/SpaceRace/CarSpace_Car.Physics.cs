@@ -1,4 +1,4 @@
-/// <summary>The car's physics step: the road probe, turning, the push, engine sound, the speedometer and the trailing model.</summary>
+/// <summary>The car's physics step: the road probe, turning, the push, the rails, engine sound, the speedometer and the trailing model.</summary>
 public partial class CarSpace_Car
 {
     private const float ProbeLift = 0.5f, ProbeReach = 4f, AnchorLift = 0.5f, NitroFade = 0.2f;
@@ -12,6 +12,7 @@ public partial class CarSpace_Car
         else car.position = positionLastNormal;
         if (speedMax != 0f) car.Rotate(Vector3.UnitY, step * rotateNow * speedRotate * (speedForward / speedMax));
         Push(step);
+        FollowRails(step);
         EngineSound(step);
         Speedometer(step);
         carVisual.position = Vector3.Lerp(carVisual.position, car.position, Mathf.Clamp01(step * 20f));

@@ -50,6 +50,8 @@ public partial class Location14_PCGames
         }
         fileExample.SetActive(false);
         SetPositionsFiles(true);
+        // A deal that lands every file in its own window leaves nothing to drop, so the check that follows a drop runs here too.
+        MoveOnWhenSorted();
     }
 
     public void FileHold(GameObject file)
@@ -70,6 +72,11 @@ public partial class Location14_PCGames
             windowFileChange = 0;
             SetPositionsFiles(false);
         }
+        MoveOnWhenSorted();
+    }
+
+    private void MoveOnWhenSorted()
+    {
         if (AllColor(filesRed, 0) && AllColor(filesYellow, 3) && AllColor(filesGreen, 1) && AllColor(filesBlue, 2))
             PlayAnimationMouse(animationMouseTree);
     }
