@@ -184,6 +184,30 @@ public class TelevisionConsoleTests : TelevisionTest
         Assert.Empty(TakeErrors());
     }
 
+    [Fact]
+    public void TheGameControllersPauseMenuStopsTheFightOnTheTelevision()
+    {
+        EnterTelevision();
+        SwitchOn();
+        WaitForMenuKeys();
+        Tap(KeyCode.E);
+        StepUntil(() => fightGame && fightGame.play, maxFrames: 900);
+        Assert.False(GlobalTag.minigame, "a television game is no cabinet game");
+
+        Tap(KeyCode.Escape);
+        Assert.True(controller.isPaused);
+        Vector3 kavi = fightGame.playerEnemy.transform.localPosition;
+        float playerX = fightGame.playerMain.transform.localPosition.X;
+        StepSeconds(1.5f);
+        Assert.Equal((kavi, playerX), (fightGame.playerEnemy.transform.localPosition, fightGame.playerMain.transform.localPosition.X));
+
+        Tap(KeyCode.Escape);
+        Assert.False(controller.isPaused);
+        StepSeconds(2.5f);
+        Assert.NotEqual(kavi, fightGame.playerEnemy.transform.localPosition);
+        Assert.Empty(TakeErrors());
+    }
+
     private sealed class VectorNear : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.05f;
