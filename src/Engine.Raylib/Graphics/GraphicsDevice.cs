@@ -6,6 +6,9 @@ namespace Engine.Raylib;
 /// <summary>
 /// Draws each frame into an off-screen picture, which effects and screenshots can read, and then shows that in the window.
 /// Every pass binds its own target and sets all the <see cref="GpuState"/> it relies on.
+/// The first picture is drawn without multisampling and without the drawn cursor: under software drawing each of them first
+/// compiles the device's code for its own state, which put a sixth of a second between opening the window and the first
+/// picture; from the second frame on both are drawn as asked.
 /// </summary>
 internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 {
@@ -18,6 +21,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     private readonly ShadowPass shadows;
     private readonly FlarePass flares;
     private RenderTexture screen;
+    private bool pictureShown;
 
     public GraphicsDevice(DesktopWindow window)
     {
@@ -53,7 +57,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         RenderTarget target = resources.Target(view.target ?? screen);
         GpuTexture? shadowMap = shadows.Draw(view.shadows);
         canvases.Upload(view);
-        scene.Draw(view, target, shadows, shadowMap);
+        scene.Draw(view, target, shadows, shadowMap, multisample: pictureShown);
         flares.Draw(view, target);
         canvases.DrawCovering(view, target);
         highlights.Draw(view, target);
@@ -80,9 +84,10 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         Rlgl.ColorMask(true, true, true, false);
         GpuState.Viewport(shown);
         resources.Copy(picture, blended: false);
-        DrawCursor(shown);
+        if (pictureShown) DrawCursor(shown);
         Rlgl.ColorMask(true, true, true, true);
         Native.SwapScreenBuffer();
+        pictureShown = true;
     }
 
     public void ReadPixels(RenderTexture source, Span<byte> pixels) => resources.Target(source).color.Read(pixels);

@@ -45,13 +45,7 @@ internal sealed class InputState : EngineModule
     {
         snapshot.Clear();
         host.platform.input.Poll(snapshot);
-        for (KeyCode key = 0; key < (KeyCode)KeySet.Capacity; key++)
-        {
-            bool down = snapshot.keys[key];
-            pressed[key] = down && !held[key];
-            released[key] = !down && held[key];
-            held[key] = down;
-        }
+        held.Follow(snapshot.keys, pressed, released);
         foreach (InputAxis axis in axes.Values) axis.Advance(this, Time.unscaledDeltaTime);
         TrackTouches();
     }

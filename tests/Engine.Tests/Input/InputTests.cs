@@ -19,6 +19,30 @@ public class InputTests : TestEngine
         }
     }
 
+    /// <summary>Edges are worked out many keys at a time: keys at the ends of a run and past the last whole run among them.</summary>
+    [Theory]
+    [InlineData(KeyCode.Backspace, KeyCode.Space)]
+    [InlineData(KeyCode.Mouse0, KeyCode.JoystickButton19)]
+    [InlineData(KeyCode.JoystickButton19, KeyCode.Backspace)]
+    public void EachKeyHasItsOwnEdgesWhileAnotherIsHeld(KeyCode key, KeyCode other)
+    {
+        input.Press(other);
+        Step();
+        input.Press(key);
+        Assert.Equal((true, true, false, false), Next());
+        input.Release(other);
+        Assert.Equal((false, true, false, true), Next());
+        input.Release(key);
+        Assert.Equal((false, false, true, false), Next());
+        Assert.Equal((false, false, false, false), Next());
+
+        (bool, bool, bool, bool) Next()
+        {
+            Step();
+            return (Input.GetKeyDown(key), Input.GetKey(key), Input.GetKeyUp(key), Input.GetKeyUp(other));
+        }
+    }
+
     [Fact]
     public void KeyAxesEaseAndSnapOnReversal()
     {

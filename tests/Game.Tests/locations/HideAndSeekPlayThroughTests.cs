@@ -2,7 +2,7 @@ namespace Game.Tests;
 
 /// <summary>
 /// Plays chapter 6 from the chapter list with keys and the mouse: caught in the hall and sent back, then hidden in the west room,
-/// the hunt stopped at its console, and out through the lit door while the killer Kavi walks away.
+/// the hunt stopped at its console, and out through the lit door into chapter 7 while the killer Kavi walks away.
 /// </summary>
 public class HideAndSeekPlayThroughTests : TestRoomTest
 {
@@ -74,8 +74,7 @@ public class HideAndSeekPlayThroughTests : TestRoomTest
                 until: () => feet.Z > 18.6f, seconds: 10f),
             new("use the door", () => { input.Release(KeyCode.W); AimAt(Root("Exit/Door").position, new Vector3(0f, 0f, 18.9f)); },
                 during: UseWhatIsAimedAt, until: () => hunt.playerExit, seconds: 3f),
-            new("the way on leads to the title menu while chapter 7 is still to come", until: () => SceneManager.activeScene.name == "SceneMenu",
-                seconds: 10f)]);
+            new("the way on leads to chapter 7", until: () => InScene("Location7"), seconds: 15f)]);
 
         Assert.Empty(TakeErrors());
     }

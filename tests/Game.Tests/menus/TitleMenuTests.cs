@@ -211,6 +211,7 @@ public class TitleMenuTests : GameTest
         OpenMenu();
         MenuDeveloperScenes page = Page("Location Developer").GetComponent<MenuDeveloperScenes>();
         page.systemScenes.Remove("SceneLoading");
+        page.unreachedChapters.Add("Location8");
         Press("Location Menu/Button Developer");
         Assert.Contains("SceneLoading", page.scenes);
         Assert.DoesNotContain("SceneMenu", page.scenes);

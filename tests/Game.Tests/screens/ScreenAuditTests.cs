@@ -54,6 +54,8 @@ public class ScreenAuditTests : GameTest
         ["phone: advanced graphics"] = static test => test.OnPhone(test.AdvancedGraphics),
         ["phone: play"] = static test => test.OnPhone(test.Room),
         ["phone: button layout"] = static test => test.OnPhone(test.ButtonLayout),
+        ["chibi room's first hint"] = static test => test.ChapterStart("ChibiRoom"),
+        ["mannequin halls' first hint"] = static test => test.ChapterStart("Location10"),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -238,6 +240,14 @@ public class ScreenAuditTests : GameTest
         StepUntil(() => GlobalTag.minigame && GlobalTag.minigame.GetComponent<MinigamesController>().timeGame > 1.5f, 60 * 15);
         Tap(KeyCode.Escape);
         StepSeconds(0.5f);
+    }
+
+    /// <summary>A chapter as it opens, with its first hint up.</summary>
+    private void ChapterStart(string scene)
+    {
+        WakeOptions();
+        SceneManager.LoadScene(scene);
+        StepSeconds(1.5f);
     }
 
     private void OfficeDesk()

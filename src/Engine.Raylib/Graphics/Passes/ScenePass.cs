@@ -47,12 +47,13 @@ internal sealed class ScenePass(GpuResources resources, CanvasPass canvases) : I
         Skinned = 1 << 9,
     }
 
-    public void Draw(CameraView cameraView, RenderTarget target, ShadowPass shadows, GpuTexture? shadowsDrawn)
+    /// <param name="multisample">False to draw straight into the target whatever samples the view asks for.</param>
+    public void Draw(CameraView cameraView, RenderTarget target, ShadowPass shadows, GpuTexture? shadowsDrawn, bool multisample)
     {
         (view, program, surface, shadowPass, shadowMap) = (cameraView, null, null, shadows, shadowsDrawn);
         (this.target, behindTaken) = (target, false);
         probes.Prepare(view);
-        samples = target.Multisampled(view.samples);
+        samples = multisample ? target.Multisampled(view.samples) : null;
         if (samples == null) target.Bind(view.viewport);
         else BeginSamples(samples, target);
         if (view.clearFlags != CameraClearFlags.Nothing)
