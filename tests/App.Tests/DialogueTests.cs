@@ -22,7 +22,8 @@ public sealed class DialogueTests
         Assert.StartsWith(GameController.current.textDialogueA.text[speaker.Length..][..10], first.textPrintNow);
         Assert.False(speaking.isFlat);
 
-        app.StepUntil(() => choice.play, 30f);
+        // The three lines wait for their voices, which the sound device plays in real time.
+        app.StepUntilInRealTime(() => choice.play, 60f);
         app.StepSeconds(0.6f);
         Screenshot menu = app.Capture("dialogue-choice");
         Assert.True(menu.DifferenceFrom(speaking) > 0f);

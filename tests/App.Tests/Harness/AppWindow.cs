@@ -76,6 +76,20 @@ public sealed class AppWindow : IDisposable
         }
     }
 
+    /// <summary>Runs frames until the condition holds, for at most so many seconds of the real clock: for a wait that the sound
+    /// device sets, since a voice plays in real time however fast the test steps its frames.</summary>
+    public void StepUntilInRealTime(Func<bool> condition, float seconds)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds)
+                Assert.Fail(
+                    $"Still waiting after {seconds} real seconds in \"{SceneManager.activeScene.name}\".\n{string.Join('\n', errors.Distinct())}");
+            Step();
+        }
+    }
+
     public void StepUntilScene(string scene, float seconds = 60f) => StepUntil(() => SceneManager.activeScene.name == scene, seconds);
 
     /// <summary>Presses the key, and runs the frames in which it goes down and up.</summary>
