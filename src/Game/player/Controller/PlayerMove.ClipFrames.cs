@@ -23,8 +23,17 @@ public partial class PlayerMove
         if (animationBlendTime < 1f) BlendCameraIn(view);
         else if (!cameraOtherTarget && timeCameraOtherTargetLerp == 0f)
         {
-            Quaternion look = LevelLook();
-            view.rotation = GlobalGame.mouseSpeedLerp ? Quaternion.LerpClamped(view.rotation, look, Time.deltaTime * 20f) : look;
+            if (view.parent == fixHead)
+            {
+                Quaternion look = LevelLook();
+                view.rotation = GlobalGame.mouseSpeedLerp ? Quaternion.LerpClamped(view.rotation, look, Time.deltaTime * 20f) : look;
+            }
+            else
+            {
+                // A rig that took the view (a scene's own camera point) keeps it turned within the rig, as the rig is posed.
+                Quaternion look = Quaternion.Euler(rotYAnim, rotXAnim, 0f);
+                view.localRotation = GlobalGame.mouseSpeedLerp ? Quaternion.LerpClamped(view.localRotation, look, Time.deltaTime * 20f) : look;
+            }
         }
 
         float blend = Mathf.Clamp01(animationBlend.Evaluate(animationBlendTime));
