@@ -17,7 +17,8 @@ public sealed class TitleKaviTests
             highest = MathF.Max(highest, bouncing.localPosition.Y);
         }
         Assert.True(highest > 0.005f, $"she bounces to the music ({highest})");
-        app.StepUntil(() => bouncing.localPosition.Y > highest * 0.7f, 5f);
+        // Her bounce follows the music, which the sound device plays in real time.
+        app.StepUntilInRealTime(() => bouncing.localPosition.Y > highest * 0.7f, 10f);
         Assert.False(app.Capture("title-kavi-dancing").isFlat);
     }
 
