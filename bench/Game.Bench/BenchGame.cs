@@ -12,4 +12,15 @@ internal static class BenchGame
             scriptAssemblies = [typeof(GlobalGame).Assembly],
         });
     }
+
+    /// <summary>A started engine with the options object, in the scene after its first second.</summary>
+    public static TestEngine StartInScene(string scene)
+    {
+        TestEngine engine = Start();
+        Prefs.SetInt("FirstStart", 1);
+        Object.Instantiate(Resources.Load<OptionsGame>("Options/Options"));
+        SceneManager.LoadScene(scene);
+        engine.StepSeconds(1f);
+        return engine;
+    }
 }

@@ -8,11 +8,7 @@ public class ChibiBurstBench
     [GlobalSetup]
     public void Setup()
     {
-        engine = BenchGame.Start();
-        Prefs.SetInt("FirstStart", 1);
-        Object.Instantiate(Resources.Load<OptionsGame>("Options/Options"));
-        SceneManager.LoadScene("Location13");
-        engine.StepSeconds(1f);
+        engine = BenchGame.StartInScene("Location13");
         GlobalTag.world.GetComponent<Location13>().CreateChibis();
         engine.StepSeconds(4f);
         for (int i = 0; i < 600; i++) RunnerAmongTheChibis();

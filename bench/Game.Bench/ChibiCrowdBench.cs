@@ -13,11 +13,7 @@ public class ChibiCrowdBench
     [GlobalSetup]
     public void Setup()
     {
-        engine = BenchGame.Start();
-        Prefs.SetInt("FirstStart", 1);
-        Object.Instantiate(Resources.Load<OptionsGame>("Options/Options"));
-        SceneManager.LoadScene("Location7");
-        engine.StepSeconds(1f);
+        engine = BenchGame.StartInScene("Location7");
         player = GlobalTag.player.GetComponent<PlayerMove>();
         Transform world = GlobalTag.world.transform;
         // Kept from their end point, so that the whole crowd stays in the hall for the run.

@@ -13,11 +13,8 @@ public class LateChaptersBench
 
     private void Enter(string scene)
     {
-        engine = BenchGame.Start();
-        Prefs.SetInt("FirstStart", 1);
-        Object.Instantiate(Resources.Load<OptionsGame>("Options/Options"));
-        SceneManager.LoadScene(scene);
-        engine.StepSeconds(2f);
+        engine = BenchGame.StartInScene(scene);
+        engine.StepSeconds(1f);
         player = GlobalTag.player.GetComponent<PlayerMove>();
     }
 

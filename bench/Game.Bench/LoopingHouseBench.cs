@@ -14,11 +14,7 @@ public class LoopingHouseBench
     [GlobalSetup]
     public void Setup()
     {
-        engine = BenchGame.Start();
-        Prefs.SetInt("FirstStart", 1);
-        Object.Instantiate(Resources.Load<OptionsGame>("Options/Options"));
-        SceneManager.LoadScene("Location8");
-        engine.StepSeconds(1f);
+        engine = BenchGame.StartInScene("Location8");
         player = GlobalTag.player.GetComponent<PlayerMove>();
         Transform world = GlobalTag.world.transform;
         world.Find("KaviBroke").gameObject.SetActive(true);

@@ -13,11 +13,7 @@ public class MannequinChaseBench
     [GlobalSetup]
     public void Setup()
     {
-        engine = BenchGame.Start();
-        Prefs.SetInt("FirstStart", 1);
-        Object.Instantiate(Resources.Load<OptionsGame>("Options/Options"));
-        SceneManager.LoadScene("Location10");
-        engine.StepSeconds(1f);
+        engine = BenchGame.StartInScene("Location10");
         player = GlobalTag.player.GetComponent<PlayerMove>();
         foreach (Mob_Maneken mannequin in GlobalTag.world.transform.Find("Manekens").GetComponentsInChildren<Mob_Maneken>())
         {

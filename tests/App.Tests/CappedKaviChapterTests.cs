@@ -3,18 +3,6 @@ namespace App.Tests;
 /// <summary>The set pieces of chapter 7 in the window: the capped Kavi at her table, the carrots, and the chibi crowd chattering.</summary>
 public sealed class CappedKaviChapterTests
 {
-    private static AppWindow Enter()
-    {
-        var app = new AppWindow();
-        Prefs.SetString("Language", "English");
-        Prefs.SetInt("FirstStart", 1);
-        app.Start("Location7");
-        app.StepUntil(() => SceneManager.activeScene.name == "Location7" && GlobalTag.player && Time.timeScale > 0f);
-        app.StepUntil(() => !Object.FindObjectOfType<SceneLoading_Preloading>());
-        app.StepSeconds(1f);
-        return app;
-    }
-
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
 
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path)!;
@@ -22,7 +10,7 @@ public sealed class CappedKaviChapterTests
     [WindowFact]
     public void TheCappedKaviGreetsHimAcrossTheTableWhileTheCarrotMultiplies()
     {
-        using AppWindow app = Enter();
+        using AppWindow app = AppWindow.EnterChapter("Location7");
         player.TeleportPlayer(new Vector3(-26.9f, 0f, -33.1f), 100f, 14f);
         Root("Room").GetComponent<Location7>()!.CarrotFall();
         app.StepSeconds(3.5f);
@@ -32,7 +20,7 @@ public sealed class CappedKaviChapterTests
     [WindowFact]
     public void TheChibiCrowdRunsAboutTheHallAndChattersInBubbles()
     {
-        using AppWindow app = Enter();
+        using AppWindow app = AppWindow.EnterChapter("Location7");
         Root("Crowd").gameObject.SetActive(true);
         app.Step(2);
         foreach (Location7_Chibi chibi in Object.FindObjectsOfType<Location7_Chibi>()) chibi.timeSpeak = Random.Between(0.2f, 1.2f);

@@ -3,18 +3,6 @@ namespace App.Tests;
 /// <summary>The chibi room's cart and chapter 10's mannequin halls in the window.</summary>
 public sealed class ChibiRoomAndMannequinHallsTests
 {
-    private static AppWindow Enter(string scene)
-    {
-        var app = new AppWindow();
-        Prefs.SetString("Language", "English");
-        Prefs.SetInt("FirstStart", 1);
-        app.Start(scene);
-        app.StepUntil(() => SceneManager.activeScene.name == scene && GlobalTag.player && Time.timeScale > 0f);
-        app.StepUntil(() => !Object.FindObjectOfType<SceneLoading_Preloading>());
-        app.StepSeconds(1f);
-        return app;
-    }
-
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
 
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path)!;
@@ -22,7 +10,7 @@ public sealed class ChibiRoomAndMannequinHallsTests
     [WindowFact]
     public void TheChibiPushesItsCartAcrossTheRoom()
     {
-        using AppWindow app = Enter("ChibiRoom");
+        using AppWindow app = AppWindow.EnterChapter("ChibiRoom");
         var logic = GlobalTag.world.GetComponent<ChibiRoomLogic_Main>()!;
         logic.GoCart();
         app.StepUntil(() => logic.cartHold, 20f);
@@ -39,7 +27,7 @@ public sealed class ChibiRoomAndMannequinHallsTests
     [WindowFact]
     public void TwoMannequinsCloseInDownTheHall()
     {
-        using AppWindow app = Enter("Location10");
+        using AppWindow app = AppWindow.EnterChapter("Location10");
         player.TeleportPlayer(new Vector3(0f, 0f, 3f), 180f, 0f);
         foreach (string name in new[] { "Maneken A1", "Maneken A2" })
         {

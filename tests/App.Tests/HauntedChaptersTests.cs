@@ -3,18 +3,6 @@ namespace App.Tests;
 /// <summary>The set pieces of chapters 6 and 8 and the basement in the window.</summary>
 public sealed class HauntedChaptersTests
 {
-    private static AppWindow Enter(string scene)
-    {
-        var app = new AppWindow();
-        Prefs.SetString("Language", "English");
-        Prefs.SetInt("FirstStart", 1);
-        app.Start(scene);
-        app.StepUntil(() => SceneManager.activeScene.name == scene && GlobalTag.player && Time.timeScale > 0f);
-        app.StepUntil(() => !Object.FindObjectOfType<SceneLoading_Preloading>());
-        app.StepSeconds(1f);
-        return app;
-    }
-
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
 
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path)!;
@@ -22,7 +10,7 @@ public sealed class HauntedChaptersTests
     [WindowFact]
     public void TheKillerKaviComesDownTheHallPastTheHidingRoom()
     {
-        using AppWindow app = Enter("Location6");
+        using AppWindow app = AppWindow.EnterChapter("Location6");
         var hunt = Root("Hunt").GetComponent<Location6_KaviKiller>()!;
         app.StepUntil(() => hunt.cutScene.state == PlayState.Playing, 5f);
         hunt.cutScene.time = 3.6f;
@@ -34,7 +22,7 @@ public sealed class HauntedChaptersTests
     [WindowFact]
     public void TheCounterShowsTheThirdRoomOverTheLoopingHall()
     {
-        using AppWindow app = Enter("Location8");
+        using AppWindow app = AppWindow.EnterChapter("Location8");
         var house = GlobalTag.world.GetComponent<Location8_InfinityRoom>()!;
         player.TeleportPlayer(new Vector3(-9f, 0f, 8.3f), 180f, 0f);
         app.StepSeconds(0.3f);
@@ -49,7 +37,7 @@ public sealed class HauntedChaptersTests
     [WindowFact]
     public void TheCreatureStandsInTheLivingRoomDoorway()
     {
-        using AppWindow app = Enter("Location8");
+        using AppWindow app = AppWindow.EnterChapter("Location8");
         var slouch = Root("Slouch").GetComponent<Location8_SlouchLife>()!;
         slouch.StartLife();
         app.Step(2);
@@ -63,7 +51,7 @@ public sealed class HauntedChaptersTests
     [WindowFact]
     public void TheArmReachesDownTheHallForTheCamera()
     {
-        using AppWindow app = Enter("Location8");
+        using AppWindow app = AppWindow.EnterChapter("Location8");
         player.TeleportPlayer(new Vector3(-9f, 0f, -0.8f), 180f, -10f);
         Root("ReachingArm").gameObject.SetActive(true);
         app.StepSeconds(6f);
@@ -73,7 +61,7 @@ public sealed class HauntedChaptersTests
     [WindowFact]
     public void TheSafeKeypadIsLitAndShowsTheEntry()
     {
-        using AppWindow app = Enter("Basement");
+        using AppWindow app = AppWindow.EnterChapter("Basement");
         var safe = Root("Safe/Keypad").GetComponent<Basement_Safe>()!;
         player.TeleportPlayer(new Vector3(-0.1f, 0f, 2.05f), -12f, 12f);
         app.StepSeconds(0.3f);

@@ -3,24 +3,12 @@ namespace App.Tests;
 /// <summary>The set pieces of the chapters after the real flat in the window: the ID monitor, the core and the ending over its captured frame.</summary>
 public sealed class LateStoryTests
 {
-    private static AppWindow Enter(string scene)
-    {
-        var app = new AppWindow();
-        Prefs.SetString("Language", "English");
-        Prefs.SetInt("FirstStart", 1);
-        app.Start(scene);
-        app.StepUntil(() => SceneManager.activeScene.name == scene && GlobalTag.player && Time.timeScale > 0f);
-        app.StepUntil(() => !Object.FindObjectOfType<SceneLoading_Preloading>());
-        app.StepSeconds(1f);
-        return app;
-    }
-
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
 
     [WindowFact]
     public void TheMonitorListsThePlayersIdBesideTheDoor()
     {
-        using AppWindow app = Enter("Location15");
+        using AppWindow app = AppWindow.EnterChapter("Location15");
         player.TeleportPlayer(new Vector3(0.75f, 0f, 8.7f), 0f, 4f);
         app.StepSeconds(1f);
         var monitor = GlobalTag.world.transform.Find("Monitor")!.GetComponent<Location15_ScreenID>()!;
@@ -31,7 +19,7 @@ public sealed class LateStoryTests
     [WindowFact]
     public void KaviWaitsBeforeTheCoreAndTheEndingShowsItsLastFrame()
     {
-        using AppWindow app = Enter("Location16");
+        using AppWindow app = AppWindow.EnterChapter("Location16");
         player.TeleportPlayer(new Vector3(0f, 0f, 5.4f), 0f, 4f);
         app.StepSeconds(1.5f);
         Assert.False(app.Capture("ending-kavi-before-the-core").isFlat);

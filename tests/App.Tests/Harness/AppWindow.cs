@@ -42,6 +42,20 @@ public sealed class AppWindow : IDisposable
     /// <summary>The real window, for what the system shows of the pointer.</summary>
     internal DesktopWindow window => (DesktopWindow)platform.window;
 
+    /// <summary>A window in English that starts in a chapter's scene and waits until the player stands there, the loading screen
+    /// gone and a second played.</summary>
+    public static AppWindow EnterChapter(string scene)
+    {
+        var app = new AppWindow();
+        Prefs.SetString("Language", "English");
+        Prefs.SetInt("FirstStart", 1);
+        app.Start(scene);
+        app.StepUntil(() => SceneManager.activeScene.name == scene && GlobalTag.player && Time.timeScale > 0f);
+        app.StepUntil(() => !Object.FindObjectOfType<SceneLoading_Preloading>());
+        app.StepSeconds(1f);
+        return app;
+    }
+
     /// <summary>Loads the first scene; write any preferences or saves before.</summary>
     public void Start(string scene = KaviApp.FirstScene) => Assert.True(host.Start(scene), string.Join('\n', errors));
 
