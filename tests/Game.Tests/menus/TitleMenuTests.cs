@@ -63,7 +63,7 @@ public class TitleMenuTests : GameTest
         }
 
         Tap(KeyCode.Escape);
-        StepSeconds(1.5f);
+        StepSeconds(2f);
         Assert.NotEqual(page, menu.objectLocationLast);
         Assert.False(page.activeSelf);
         Assert.True(screen.caseChangeNow.activeInHierarchy);

@@ -21,16 +21,21 @@ public class MenuLocation : Behaviour
 
     private bool started;
 
+    /// <summary>Where each row rests while the page is open, as laid out: a page can have more than one column.</summary>
+    private float[] homeX = [];
+
     public void Active(bool x)
     {
         Prepare();
+        RecordNewHomes();
         (active, countCases) = (x, 0f);
         if (x) gameObject.SetActive(true);
-        foreach (RectTransform row in objects)
+        for (int i = 0; i < objects.Count; i++)
         {
+            RectTransform row = objects[i];
             if (x)
             {
-                row.anchoredPosition = row.anchoredPosition with { X = ClosedX };
+                row.anchoredPosition = row.anchoredPosition with { X = ClosedX + homeX[i] };
                 if (FaderOf(row) is { } fader) fader.Hide(false, !fader.onEnableInvisible);
             }
             if (ButtonOf(row) is { } button) button.LockClick(!x);
@@ -47,10 +52,12 @@ public class MenuLocation : Behaviour
             countCases = MathF.Min(countCases + RowsPerSecond * deltaTime, objects.Count);
             if (countCases >= objects.Count) timeDisable = SecondsToSwitchOff;
         }
-        float share = Mathf.Clamp01(deltaTime * SlideSpeed), x = active ? 0f : OutX;
+        RecordNewHomes();
+        float share = Mathf.Clamp01(deltaTime * SlideSpeed), offset = active ? 0f : OutX;
         for (int i = 0; i < (int)countCases; i++)
         {
             RectTransform row = objects[i];
+            float x = homeX[i] + offset;
             row.anchoredPosition = row.anchoredPosition with { X = row.anchoredPosition.X + (x - row.anchoredPosition.X) * share };
             if (!active && FaderOf(row) is { } fader) fader.Hide(true, false);
         }
@@ -64,7 +71,17 @@ public class MenuLocation : Behaviour
         if (started) return;
         started = true;
         objects.RemoveAll(static row => !row);
-        foreach (RectTransform row in objects) row.anchoredPosition = row.anchoredPosition with { X = ClosedX };
+        RecordNewHomes();
+        for (int i = 0; i < objects.Count; i++) objects[i].anchoredPosition = objects[i].anchoredPosition with { X = ClosedX + homeX[i] };
+    }
+
+    /// <summary>Rows a page adds after it was built (the wardrobe's) rest where they were laid out too.</summary>
+    private void RecordNewHomes()
+    {
+        if (homeX.Length == objects.Count) return;
+        int known = homeX.Length;
+        Array.Resize(ref homeX, objects.Count);
+        for (int i = known; i < objects.Count; i++) homeX[i] = objects[i].anchoredPosition.X;
     }
 
     private static UI_Colors FaderOf(RectTransform row) =>
