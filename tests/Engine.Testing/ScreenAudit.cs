@@ -92,6 +92,11 @@ public static class ScreenAudit
             if (!HasCaption(button.graphic.transform, shown)) problems.Add($"button without words or picture: {where}");
             if (!OnScreen(button.drawn)) problems.Add($"off screen: button {where} at {Describe(button.drawn)}");
             if (CoveredBy(button) is { } cover) problems.Add($"button under something else: {where} under {PathOf(cover.transform)}");
+            foreach (Shown text in shown)
+                if (text.order < button.order && text.graphic is Text words && Visible(text) && Words(words) != "" &&
+                    Overlap(text.drawn, button.drawn) && !Related(text.graphic.transform, button.graphic.transform) &&
+                    !Hidden(text, button, shown))
+                    problems.Add($"text under a button: {PathOf(words.transform)} \"{Words(words)}\" under {where}");
         }
         for (int i = 0; i < buttons.Count; i++)
         for (int j = i + 1; j < buttons.Count; j++)
@@ -289,7 +294,7 @@ public static class ScreenAudit
 
     private static bool HasCaption(Transform button, List<Shown> shown) =>
         shown.Any(item => item.graphic.transform != button && item.graphic.transform.IsChildOf(button) && Visible(item) &&
-                          (item.graphic is Text text ? Words(text) != "" : item.graphic is Image { sprite: not null } or RawImage));
+                          (item.graphic is Text text ? Words(text) != "" : item.graphic is Image { sprite: not null } or RawImage or not Image));
 
     /// <summary>The graphic that takes the pointer at the button's middle, when that is neither the button nor inside it.</summary>
     private static Graphic? CoveredBy(Shown button)

@@ -49,6 +49,8 @@ public class ScreenAuditTests : GameTest
         ["cabinet pause menu"] = static test => test.CabinetPaused(),
         ["phone: notice"] = static test => test.PhoneNotice(),
         ["phone: title"] = static test => test.OnPhone(() => test.Title()),
+        ["phone: chapters"] = static test => test.OnPhone(() => test.Title("Location Menu/Button Chapters")),
+        ["phone: developer page"] = static test => test.OnPhone(() => test.Title("Location Menu/Button Developer")),
         ["phone: graphics"] = static test => test.OnPhone(() => test.Options("Button Graphics")),
         ["phone: game options"] = static test => test.OnPhone(() => test.Options("Button Game")),
         ["phone: advanced graphics"] = static test => test.OnPhone(test.AdvancedGraphics),
@@ -84,13 +86,14 @@ public class ScreenAuditTests : GameTest
 
     private static ScreenAudit.Rules Rules(string language) => new(
         language == BundledLanguages.Russian ? ScreenAudit.Script.Cyrillic : ScreenAudit.Script.Latin,
-        isButton: static target => target.GetComponent<ButtonMouseClick>() || target.GetComponent<Selectable>(),
+        isButton: static target => target.GetComponent<ButtonMouseClick>() || target.GetComponent<Selectable>() || IsTouchControl(target),
         isDisabled: static target => target.GetComponentInParent<ButtonMouseClick>() is { interactable: false }
                                      || target.GetComponentInParent<Selectable>() is { interactable: false },
         needsWords: static text => text.GetComponent<Localization_UIText>() is { deactiveTextTranslate: false }
                                    || text.GetComponentInParent<MenuHelpText>(),
         // The picker names each language and voice in its own words.
-        anyScript: static text => text.GetComponentInParent<ChangeLanguageStartButton>(),
+        // The touch layout editor's few words are Russian in every language, as the phone edition has always shown them.
+        anyScript: static text => text.GetComponentInParent<ChangeLanguageStartButton>() || InLayoutEditor(text.transform),
         inWorld: true);
 
     private string language;
@@ -110,11 +113,20 @@ public class ScreenAuditTests : GameTest
         Prefs.SetInt("FirstStart", firstStart);
     }
 
+    private static bool InLayoutEditor(Transform item) =>
+        MobileControls.Instance?.transform.Find("Layout Editor") is { } editor && item.IsChildOf(editor);
+
+    /// <summary>A button of the phone's touch overlay, which the player presses like any other.</summary>
+    private static bool IsTouchControl(GameObject target) =>
+        MobileControls.Instance is { } overlay && overlay.controls.Exists(control => control.rect.gameObject == target);
+
     private void OnPhone(Action show)
     {
         UsePhone();
         Launch();
         MobileMenuEntries.Boot();
+        // The touch overlay a phone build starts with, drawn over every page.
+        new GameObject("Android Touch Controls", typeof(RectTransform)) { layer = Layers.UI }.AddComponent<MobileControls>();
         show();
     }
 
