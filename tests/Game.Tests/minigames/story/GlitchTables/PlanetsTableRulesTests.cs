@@ -77,28 +77,28 @@ public class PlanetsTableRulesTests : GlitchTableTest
     }
 
     [Fact]
-    public void TheMarkerUnderTheHandIsTheOneChosenAlsoWhenItTakesTheHandBackFromANeighbour()
+    public void TheMarkerUnderTheHandIsTheOneChosenAlsoWhenItTakesTheHandStraightBackFromANeighbour()
     {
         LoadTables();
         Sit(3);
+        Location19_GlitchGame frame = Frame(3);
         Location19_Game3_Place a = Marker(0, 0), b = Marker(0, 1);
         GameObject held = planets.planets[1].figures[0];
         input.Press(KeyCode.Mouse0);
         held.GetComponent<Location19_Game3_Figure>().Click();
 
-        foreach (Location19_Game3_Place over in new[] { a, b, a })
-        {
-            Location19_Game3_Place wanted = over;
-            int frames = StepUntil(() =>
+        // The hand rests far from both; each claim passes from one marker straight to the other, as where two markers' reaches overlap.
+        // The later marker losing to the earlier one is the case that used to leave it unselectable.
+        foreach (Location19_Game3_Place owner in new[] { b, a, b })
+            for (int i = 0; i < 3; i++)
             {
-                Location19_GlitchGame frame = Frame(3);
-                Steer(wanted.transform.position, frame.positionHand + frame.handAddPosition, 60f);
-                return planets.placeChangeNow == wanted;
-            }, 300);
-            Assert.True(frames < 300, $"the marker of slot {wanted.index} was never chosen under the hand");
-        }
+                (frame.castObject, frame.timeCast) = (owner.gameObject, 5);
+                Step();
+                Assert.Same(owner, planets.placeChangeNow);
+            }
+        (frame.castObject, frame.timeCast) = (b.gameObject, 5);
         ReleaseButton();
-        Assert.Same(held, planets.planets[0].figures[0]);
+        Assert.Same(held, planets.planets[0].figures[1]);
     }
 
     [Fact]
