@@ -7,12 +7,13 @@ out=content/resources/Sounds/Glitch
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 mkdir -p "$out"
-# s NAME EFFECTS...: a mono 22050 Hz clip, high-passed and brought to a common peak, as Vorbis with a fixed stream number.
+# s NAME EFFECTS...: a mono 22050 Hz clip, high-passed (little below 200 Hz, as small speakers play) and brought to the peak level
+# of the menu sounds, as Vorbis with a fixed stream number. tests/Game.Tests/player/GreyboxSoundTests.cs checks all three.
 s() {
   name=$1
   shift
   sox -R -n -r 22050 -c 1 -b 16 "$work/raw.wav" "$@"
-  sox -R "$work/raw.wav" "$work/clip.wav" highpass 120 gain -n -8
+  sox -R "$work/raw.wav" "$work/clip.wav" highpass 220 highpass 220 fade h 0.002 reverse fade h 0.01 reverse gain -n -11
   oggenc -Q -s 1 -q 3 -o "$out/$name.ogg" "$work/clip.wav"
 }
 # The tables.
@@ -35,7 +36,7 @@ s ShipHit synth 0.25 whitenoise lowpass 2500 fade 0 0.25 0.2 vol 0.5
 s ShipBoom synth 0.8 brownnoise lowpass 900 fade 0 0.8 0.6 vol 0.9
 s HandDeath synth 0.7 sawtooth 500-60 whitenoise lowpass 1500 fade 0 0.7 0.4 vol 0.5
 s WhiteIn synth 2.2 pinknoise highpass 2000 fade 1.8 2.2 0.2 vol 0.4
-s Rise synth 0.8 sine 120-60 brownnoise lowpass 400 fade 0 0.8 0.5 vol 0.7
+s Rise synth 0.8 sine 700-300 pinknoise lowpass 1600 fade 0 0.8 0.5 vol 0.6
 # The house.
 s Knock synth 0.6 brownnoise lowpass 500 tremolo 6 100 fade 0 0.6 0.2 vol 0.9
 s PushReady synth 0.3 sine 880 sine 1320 fade 0 0.3 0.2 vol 0.4

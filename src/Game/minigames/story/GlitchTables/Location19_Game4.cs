@@ -56,6 +56,9 @@ public class Location19_Game4 : Behaviour
 
     private readonly Vector3[] beam = new Vector3[2];
 
+    /// <summary>Effect copies made so far, each with its template; one that has played out is shown again.</summary>
+    private readonly List<(GameObject template, GameObject copy)> effects = [];
+
     private bool playOld => main && main.timeStartGame > FireAfter;
 
     /// <summary>Clears the board and lays out six ships and a new scatter of walls.</summary>
@@ -163,12 +166,28 @@ public class Location19_Game4 : Behaviour
         record.ship = null;
     }
 
-    private static void Show(GameObject template, Transform parent, Vector3 at, bool local)
+    /// <summary>Shows an effect there: a copy of its template, or one made before that has played out, played again.</summary>
+    private void Show(GameObject template, Transform parent, Vector3 at, bool local)
     {
-        GameObject copy = Instantiate(template, parent);
+        GameObject copy = null;
+        for (int i = effects.Count - 1; i >= 0; i--)
+        {
+            (GameObject kind, GameObject made) = effects[i];
+            if (made == null) effects.RemoveAt(i); // it went with its ship
+            else if (copy == null && kind == template && made.transform.parent == parent && !made.GetComponent<ParticleSystem>().isPlaying) copy = made;
+        }
+        bool fresh = copy == null;
+        if (fresh)
+        {
+            copy = Instantiate(template, parent);
+            effects.Add((template, copy));
+        }
         if (local) copy.transform.localPosition = at;
         else copy.transform.position = at;
         copy.SetActive(true);
+        if (fresh) return;
+        copy.GetComponent<ParticleSystem>().Play();
+        if (copy.TryGetComponent(out AudioSource sound)) sound.Play();
     }
 
     /// <summary>A bullet reached the hand: a negative flash, and the whole board is built anew.</summary>

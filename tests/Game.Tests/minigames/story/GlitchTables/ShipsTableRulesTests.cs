@@ -99,7 +99,8 @@ public class ShipsTableRulesTests : GlitchTableTest
         gunner.timeShot = -1000f;
         StepUntil(() => gunner.bullet.parent == gunner.ship.transform, 120);
         Assert.Equal(Vector3.Zero, gunner.bullet.localScale);
-        Assert.Contains(ships.GetComponentsInChildren<GameObject_Destroy>(), effect => effect.gameObject.activeInHierarchy);
+        Assert.Contains(ships.GetComponentsInChildren<ParticleSystem>(), effect =>
+            effect.transform.parent == ships.transform && effect.name.StartsWith(ships.particleBullet.name, StringComparison.Ordinal) && effect.isPlaying);
 
         Object.Destroy(wall);
         gunner.timeShot = 0.99f;
