@@ -58,6 +58,9 @@ public class ScreenAuditTests : GameTest
         ["phone: button layout"] = static test => test.OnPhone(test.ButtonLayout),
         ["chibi room's first hint"] = static test => test.ChapterStart("ChibiRoom"),
         ["mannequin halls' first hint"] = static test => test.ChapterStart("Location10"),
+        ["glitched house's first hint"] = static test => test.ChapterStart("Location19"),
+        ["glitched house at a table"] = static test => test.GlitchedHouse(hint: 2, show: "/Tables/Table1"),
+        ["glitched house's kick gauge"] = static test => test.GlitchedHouse(hint: 5, show: "/Tables/Table4"),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -260,6 +263,17 @@ public class ScreenAuditTests : GameTest
         WakeOptions();
         SceneManager.LoadScene(scene);
         StepSeconds(1.5f);
+    }
+
+    /// <summary>Chapter 19 with one of its hints: sitting at the first table, or the kick gauge of the fourth over the house.</summary>
+    private void GlitchedHouse(int hint, string show)
+    {
+        ChapterStart("Location19");
+        GlobalTag.world.GetComponent<World>().HintLocationChange(hint);
+        Location19_GlitchGame frame = GameObject.Find(show).GetComponent<Location19_GlitchGame>();
+        if (hint == 5) frame.StartKick();
+        else frame.PlayGame();
+        StepSeconds(2f);
     }
 
     private void OfficeDesk()
