@@ -100,6 +100,8 @@ public partial class Location20_RunCorridor
         }
         if (run) RunStep(dt);
         else speedRun = MathF.Max(speedRun - 2f * dt, 0f);
+        // The walk-in carries the player too, or he would be left standing where the run began.
+        if (timeSpeedWalk > 0f) PutPlayerOnLane();
         MoveRunner(dt);
         if (kavi && kaviDistanceActive && playerT)
         {

@@ -39,6 +39,16 @@ public partial class Location20_Arena
         }
     }
 
+    /// <summary>The player uses the switch of the phase: the phase stops, and the scene's ready list leads on to the next.</summary>
+    public void PlayerUseSwitch()
+    {
+        (playerMoveCan, kaviNeedKillPlayer, playPhase, canUseSwitch) = (false, false, false, false);
+        if (phase == 1) Restart(timeReadyPhase1);
+        if (phase != 2) return;
+        if (timeCloseEyes > 0f) Restart(timeKaviOpenEyes);
+        Restart(timeReadyPhase2);
+    }
+
     private void RulesStep(float dt)
     {
         if (phase0ShowRule)

@@ -91,6 +91,8 @@ public partial class Location20_Arena : Behaviour
             animPlayerOver = new AnimatorOverrideController(animPlayer.controller);
             animPlayer.controller = animPlayerOver;
         }
+        if (playerRagdolls.Count == 0 && animPlayer && animPlayer.TryGetComponent(out FigureRagdoll ragdoll))
+            playerRagdolls = [.. ragdoll.parts.Select(part => part.GetComponent<Rigidbody>()).Where(body => body)];
         SetRagdoll(false);
         limbObjectsPositions = [.. limbObjects.Select(part => part ? part.transform.localPosition : Vector3.Zero)];
         limbObjectsRotations = [.. limbObjects.Select(part => part ? part.transform.localRotation : Quaternion.Identity)];
