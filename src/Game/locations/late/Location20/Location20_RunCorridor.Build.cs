@@ -16,7 +16,7 @@ public partial class Location20_RunCorridor
         part.transform.localPosition = positionCreate;
         part.SetActive(true);
         objectsRun.Add(new Location20_RunCorridor_Part { objectPart = part, typeCorridor = type });
-        if (type == Straight && part.TryGetComponent(out Material_Random look)) look.RechangeRandom();
+        if (type == Straight && part.GetComponentInChildren<Material_Random>() is { } look && look) look.RechangeRandom();
         PlaceAndAdvance(part.transform);
         if (obstacles && type == Straight && (countForFinish > 10 || rotate != 0) && rotate != 3 && !anyPending) AddObstacles(part.transform);
         Transform t = part.transform;
