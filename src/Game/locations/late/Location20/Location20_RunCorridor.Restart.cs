@@ -4,6 +4,8 @@ public partial class Location20_RunCorridor
     public void RestartGame()
     {
         if (GlobalTag.world && GlobalTag.world.TryGetComponent(out WorldPlayer worldPlayer)) worldPlayer.ScreenBlackTime(1.1f);
+        // The start room comes back before the player is put in it: the teleport looks for its floor, and finds none while it is hidden.
+        ShowStartArea();
         if (playerT && playerT.TryGetComponent(out PlayerMove move))
         {
             move.AnimationFastStop();

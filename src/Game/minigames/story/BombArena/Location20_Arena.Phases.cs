@@ -43,6 +43,9 @@ public partial class Location20_Arena
     public void PlayerUseSwitch()
     {
         (playerMoveCan, kaviNeedKillPlayer, playPhase, canUseSwitch) = (false, false, false, false);
+        // The stopped phase no longer hides its hint, and a second press would start the ready list over, again and again.
+        if (keyLeftSwitch) keyLeftSwitch.hide = true;
+        if (keyRightSwitch) keyRightSwitch.hide = true;
         if (phase == 1) Restart(timeReadyPhase1);
         if (phase != 2) return;
         if (timeCloseEyes > 0f) Restart(timeKaviOpenEyes);
