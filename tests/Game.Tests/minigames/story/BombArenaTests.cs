@@ -295,4 +295,28 @@ public class BombArenaTests : GameTest
         Assert.NotEmpty(TakeWarnings());
         Assert.Empty(TakeErrors());
     }
+
+    [Fact]
+    public void UsingASwitchHidesItsHintSoThatAFurtherPressCannotHoldBackTheNextPhase()
+    {
+        Location20_Arena arena = Arena(1).arena;
+        (arena.keyLeftSwitch, arena.keyRightSwitch) = (Hint("Left"), Hint("Right"));
+        arena.rotateMovePlayer = -35f;
+        Step(2);
+        Assert.False(arena.keyLeftSwitch.hide);
+        arena.PlayerUseSwitch();
+        Assert.True(arena.keyLeftSwitch.hide);
+        Assert.False(arena.playPhase || arena.playerMoveCan);
+    }
+
+    [Fact]
+    public void AnExtraClipShorterThanItsMarginStillHandsSteeringBack()
+    {
+        Location20_Arena arena = Arena(1).arena;
+        var anchor = new GameObject("Anchor").AddComponent<Location20_PlayerAnimation>(added => added.animationPlayer = new AnimationClip("Wave", length: 0.05f));
+        arena.PlayerAnimationPlay(anchor);
+        input.Press(KeyCode.D);
+        StepSeconds(0.5f);
+        Assert.True(arena.rotateMovePlayer < 270f);
+    }
 }

@@ -218,4 +218,22 @@ public class ChaseCorridorRunnerTests : GameTest
         Assert.True(c.run);
         Assert.Equal(0f, c.positionMove.localPosition.X);
     }
+
+    [Fact]
+    public void ARestartInTheMiddleOfATurnOrAJumpLeavesNothingOfItForTheNextChase()
+    {
+        Location20_RunCorridor c = Running().corridor;
+        (c.countForwardRotate, c.needChangeSide) = (0, true);
+        while (!c.waitRotate) c.GenerationStep();
+        c.KeyDownChangeRotate(1);
+        c.RotateStart();
+        Step(10);
+        c.StartJump();
+        c.RestartGame();
+        c.PlayRun();
+        StepSeconds(1f);
+        Assert.Equal(Quaternion.Identity, c.positionMove.localRotation);
+        Assert.Equal(0f, c.positionMove.localPosition.X);
+        Assert.InRange(c.positionMove.localPosition.Z, 10f, 14f);
+    }
 }

@@ -130,7 +130,8 @@ public class RunPlayThroughTests : TestRoomTest
             new("take the dark side at the first turn and run into the dead end", () => ReleaseAll(), during: Run(wrongTurn: true),
                 until: () => chase.health == 0 && !chase.run && chase.stopGenerate, seconds: 40f),
             new("Kavi catches him, and the chase starts again in the room", () => ReleaseAll(),
-                until: () => chase.objectsRun.Count == 8 && !chase.hideAll && chase.health == 3 && Root("Start").gameObject.activeSelf, seconds: 6f),
+                until: () => chase.objectsRun.Count == 8 && !chase.hideAll && chase.health == 3 && Root("Start").gameObject.activeSelf
+                    && GlobalAM.DistanceFloor(feet, Location20_RunCorridor.RestartPoint) < 0.1f, seconds: 6f),
             new("walk to the end of the room again", during: () => WalkTo(new Vector3(0.525f, 0f, 7.4f)), until: () => chase.run, seconds: 10f),
             new("run the chase well, round every lit turn, to the exit", () => ReleaseAll(), during: Run(wrongTurn: false),
                 until: () => chase.finish && !chase.run && Root("Exit").gameObject.activeSelf, seconds: 90f),
