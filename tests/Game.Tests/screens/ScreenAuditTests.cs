@@ -56,6 +56,9 @@ public class ScreenAuditTests : GameTest
         ["phone: button layout"] = static test => test.OnPhone(test.ButtonLayout),
         ["chibi room's first hint"] = static test => test.ChapterStart("ChibiRoom"),
         ["mannequin halls' first hint"] = static test => test.ChapterStart("Location10"),
+        ["run's first hint"] = static test => test.ChapterStart("Location20"),
+        ["run's turn hints"] = static test => test.ChaseTurn(),
+        ["bomb arena's switch"] = static test => test.ArenaSwitch(),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -248,6 +251,26 @@ public class ScreenAuditTests : GameTest
         WakeOptions();
         SceneManager.LoadScene(scene);
         StepSeconds(1.5f);
+    }
+
+    /// <summary>The chase run without steering up to its first turn, where the hints for both ways show.</summary>
+    private void ChaseTurn()
+    {
+        ChapterStart("Location20");
+        var chase = GlobalTag.world.transform.Find("Corridor").GetComponent<Location20_RunCorridor>();
+        chase.PlayRun();
+        StepUntil(() => !chase.keyRight.hide || !chase.run, 60 * 30);
+    }
+
+    /// <summary>The bomb arena's first phase, once Kavi has told the rules, with the player at its left switch.</summary>
+    private void ArenaSwitch()
+    {
+        ChapterStart("TestBombArena");
+        var arena = GlobalTag.world.transform.Find("Exit/Arena/Game").GetComponent<Location20_Arena>();
+        StepUntil(() => arena.phase == 1, 60 * 60);
+        StepSeconds(4f);
+        arena.rotateMovePlayer = Location20_Arena.LeftEnd;
+        StepSeconds(1f);
     }
 
     private void OfficeDesk()

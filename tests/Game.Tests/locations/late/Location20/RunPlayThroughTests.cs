@@ -160,4 +160,20 @@ public class RunPlayThroughTests : TestRoomTest
         Assert.True(GlobalAM.ExistsData("SaveGame run"));
         Assert.Empty(TakeErrors());
     }
+
+    [Fact]
+    public void TheArenaAloneIsOnTheDeveloperPageAndStartsWithTheRules()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("SceneMenu");
+        StepSeconds(1f);
+        Assert.Contains("TestBombArena", MenuDeveloperScenes.Listed(SceneManager.sceneNames, ["SceneKorvane", "SceneLoading", "SceneMenu"],
+            Object.FindObjectOfType<Menu>().casesLoad.Select(entry => entry.nameScene)));
+        SceneManager.LoadScene("TestBombArena");
+        StepUntil(() => GlobalTag.world && Root("Exit/Arena/Game").gameObject.activeSelf && arena.phase0ShowRule, 120);
+        Assert.True(arena.phase0ShowRule);
+        StepUntil(() => arena.phase == 1, 60 * 60);
+        Assert.True(arena.playPhase && arena.musicPlay);
+        Assert.Empty(TakeErrors());
+    }
 }
