@@ -140,8 +140,8 @@ public partial class Location20_RunCorridor
             positionRunCreate += Forward(rotate) * PieceLength;
         }
         if (turning) TurnStep(dt);
-        if (waitDoor) Approach(keyOpen, positionStartDoor, StartDoor);
-        if (waitJump) Approach(keyJump, positionStartJump, StartJump);
+        if (waitDoor && Reached(keyOpen, positionStartDoor)) StartDoor();
+        if (waitJump && Reached(keyJump, positionStartJump)) StartJump();
         if (waitEnd && Passed(positionMove.localPosition, positionEnd)) StartEnd();
         if (finish) NearExit();
     }
@@ -190,15 +190,15 @@ public partial class Location20_RunCorridor
         sidePlayer = Mathf.MoveTowards(sidePlayer, 0f, 4f * dt);
     }
 
-    /// <summary>Shows the hint within 8 m of the point, and starts the action when the runner passes it.</summary>
-    private void Approach(Interface_KeyHint_Key key, Vector3 point, Action start)
+    /// <summary>Shows the hint within 8 m of the point; true once the runner passes it, when the action starts.</summary>
+    private bool Reached(Interface_KeyHint_Key key, Vector3 point)
     {
         if (!playerKeyDown && !showKeys && Vector3.Distance(positionMove.position, transform.TransformPoint(point)) < 8f)
         {
             showKeys = true;
             Hint(key, false);
         }
-        if (rotate != 3 && Passed(positionMove.localPosition, point)) start();
+        return rotate != 3 && Passed(positionMove.localPosition, point);
     }
 
     private void StartDoor()
