@@ -175,6 +175,9 @@ public class BombArenaTests : GameTest
     {
         BombArenaFixture fixture = Arena(phase);
         Location20_Arena arena = fixture.arena;
+        Rigidbody limb = fixture.body.gameObject.AddComponent<Rigidbody>(added => added.useGravity = false);
+        var limbCollider = fixture.body.gameObject.AddComponent<CapsuleCollider>();
+        arena.playerRagdolls = [limb];
         arena.rotateMovePlayer = 120f;
         var deaths = 0;
         arena.eventPlayerDeath.AddListener(() => deaths++);
@@ -183,6 +186,7 @@ public class BombArenaTests : GameTest
         Assert.Equal(1, deaths);
         Assert.False(arena.playPhase);
         Assert.Contains(arena.limbsBlood, stump => stump.activeSelf);
+        Assert.True(!limb.isKinematic && limbCollider.enabled, "the body did not go limp");
         StepSeconds(1.9f);
         Assert.False(arena.playPhase);
         StepSeconds(0.2f);
@@ -190,7 +194,8 @@ public class BombArenaTests : GameTest
         Assert.Equal(place, arena.rotateMovePlayer);
         Assert.Equal(standing ?? [.. Enumerable.Range(0, 29)], Standing(arena));
         Assert.All(arena.limbsBlood, stump => Assert.False(stump.activeSelf));
-        Assert.All(arena.limbs, limb => Assert.Equal(Vector3.One, limb.localScale));
+        Assert.All(arena.limbs, part => Assert.Equal(Vector3.One, part.localScale));
+        Assert.True(limb.isKinematic && !limbCollider.enabled, "the body is still limp");
     }
 
     [Fact]
