@@ -118,3 +118,29 @@ make Story/SafeNope 0.22 whitenoise fade l 0.001 0.22 0.21 sinc 500-3000 equaliz
 make Story/SafeRight 0.6 whitenoise fade l 0.001 0.6 0.59 sinc 1500-8000 equalizer 2640 60q 24 equalizer 3960 60q 20
 make Story/SafeLock 0.7 pinknoise fade l 0.001 0.7 0.69 sinc 240-3000 equalizer 330 30q 22
 make Story/Boiler 5 brownnoise sinc 220-1200 equalizer 260 4q 10 tremolo 4 25
+
+# Chapter 20: the chase's door kicked or opened, the jump, the stumble, the side hit, the kill and the rush of the run; the vent's
+# hum and the mannequin's creak; the corridor's collapse; the arena's bombs, their whoosh, the shields rising and breaking, and the
+# recorder's click.
+make Story/RunDoorKick 0.35 pinknoise fade l 0.001 0.35 0.34 sinc 220-3000 equalizer 360 3q 14
+make Story/RunDoorOpen 0.45 pinknoise fade l 0.01 0.45 0.4 sinc 600-4000 equalizer 900 6q 10
+make Story/RunJump 0.3 whitenoise fade q 0.05 0.3 0.25 sinc 800-5000
+make Story/RunStumble 0.45 pinknoise fade l 0.001 0.45 0.44 sinc 250-2500 equalizer 420 2q 12
+make Story/RunSideHit 0.3 pinknoise fade l 0.001 0.3 0.29 sinc 300-3500 equalizer 700 3q 12
+make Story/RunKill 1 pinknoise fade l 0.001 1 0.9 sinc 250-5000 equalizer 520 4q 14 equalizer 2900 30q 16
+make Story/RunWind 4 pinknoise sinc 300-3000 tremolo 1.5 30
+make Story/VentHum 6 brownnoise sinc 220-1000 equalizer 300 6q 12 tremolo 0.35 50
+make Story/ManekenCreak 2 whitenoise sinc 900-4000 equalizer 1600 30q 20 tremolo 5 80
+make Story/Collapse 2.5 brownnoise fade l 0.01 2.5 2.2 sinc 220-2500 equalizer 300 2q 14 tremolo 7 40
+make Story/BombBlast 1.2 brownnoise fade l 0.001 1.2 1.1 sinc 220-3500 equalizer 280 2q 16
+make Story/BombWhoosh 0.4 whitenoise fade q 0.3 0.4 0.1 sinc 1500-7000
+make Story/ShieldUp 0.5 pinknoise fade q 0.2 0.5 0.3 sinc 400-3000 equalizer 800 4q 10
+make Story/ShieldBreak 0.6 whitenoise fade l 0.001 0.6 0.55 sinc 1200-8000 equalizer 3300 8q 12
+make Story/RecorderClick 0.06 whitenoise fade l 0.0005 0.06 0.059 sinc 2000-8000 equalizer 3600 10q 12
+
+# The arena's recorder tune: a little square-wave melody, looped while the music plays.
+sox -R -n -r 22050 -c 1 -b 16 "$work/tune.wav" synth 0.25 square 523 synth 0.25 square 659 synth 0.25 square 784 synth 0.25 square 659 \
+  : synth 0.25 square 587 : synth 0.25 square 698 : synth 0.25 square 880 : synth 0.25 square 698 2>/dev/null \
+  || sox -R -n -r 22050 -c 1 -b 16 "$work/tune.wav" synth 2 square 523 tremolo 4 60
+sox -R "$work/tune.wav" "$work/tune2.wav" repeat 1 gain -n -16
+oggenc -Q -s 1 -q 4 -o "$out/Story/RecorderTune.ogg" "$work/tune2.wav"

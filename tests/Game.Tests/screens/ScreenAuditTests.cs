@@ -61,6 +61,9 @@ public class ScreenAuditTests : GameTest
         ["glitched house's first hint"] = static test => test.ChapterStart("Location19"),
         ["glitched house at a table"] = static test => test.GlitchedHouse(hint: 2, show: "/Tables/Table1"),
         ["glitched house's kick gauge"] = static test => test.GlitchedHouse(hint: 5, show: "/Tables/Table4"),
+        ["run's first hint"] = static test => test.ChapterStart("Location20"),
+        ["run's turn hints"] = static test => test.ChaseTurn(),
+        ["bomb arena's switch"] = static test => test.ArenaSwitch(),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -274,6 +277,26 @@ public class ScreenAuditTests : GameTest
         if (hint == 5) frame.StartKick();
         else frame.PlayGame();
         StepSeconds(2f);
+    }
+
+    /// <summary>The chase run without steering up to its first turn, where the hints for both ways show.</summary>
+    private void ChaseTurn()
+    {
+        ChapterStart("Location20");
+        var chase = GlobalTag.world.transform.Find("Corridor").GetComponent<Location20_RunCorridor>();
+        chase.PlayRun();
+        StepUntil(() => !chase.keyRight.hide || !chase.run, 60 * 30);
+    }
+
+    /// <summary>The bomb arena's first phase, once Kavi has told the rules, with the player at its left switch.</summary>
+    private void ArenaSwitch()
+    {
+        ChapterStart("TestBombArena");
+        var arena = GlobalTag.world.transform.Find("Exit/Arena/Game").GetComponent<Location20_Arena>();
+        StepUntil(() => arena.phase == 1, 60 * 60);
+        StepSeconds(4f);
+        arena.rotateMovePlayer = Location20_Arena.LeftEnd;
+        StepSeconds(1f);
     }
 
     private void OfficeDesk()
