@@ -25,5 +25,143 @@ public class MannequinBoothTests : ArcadeTest
         Assert.Empty(TakeErrors());
     }
 
+    /// <summary>
+    /// After the tutorial, a mannequin of each kind is accepted or rejected by the lever: the right call lights the next lamp, the
+    /// wrong one puts the lit lamp out and turns the booth's light red.
+    /// </summary>
+    [Theory]
+    [InlineData(MakeManeken_Main.Good, true, true)]
+    [InlineData(MakeManeken_Main.Good, false, false)]
+    [InlineData(MakeManeken_Main.WrongPrint, false, true)]
+    [InlineData(MakeManeken_Main.WrongPrint, true, false)]
+    [InlineData(MakeManeken_Main.WrongVoltage, false, true)]
+    [InlineData(MakeManeken_Main.WrongNumber, false, true)]
+    [InlineData(MakeManeken_Main.WrongEmotion, false, true)]
+    [InlineData(MakeManeken_Main.WrongPose, false, true)]
+    [InlineData(MakeManeken_Main.Evil, false, true)]
+    [InlineData(MakeManeken_Main.Evil, true, false)]
+    public void EachKindOfMannequinIsJudgedByTheLever(int defect, bool accept, bool right)
+    {
+        Play(Cabinet("MakeManeken"));
+        StoryStep.Play(this, hands.Tutorial());
+        StoryStep.Play(this, NextMannequin(defect));
+        StoryStep.Play(this, Decide(accept));
+        StoryStep.Play(this, new StoryStep("the verdict", until: () => booth.indexLampProgress != 1, seconds: 10f));
+
+        Assert.Equal(right ? 2 : 0, booth.indexLampProgress);
+        Assert.Equal(right, Lit(1));
+        Assert.False(Lit(0) && !right, "a wrong call puts the lit lamp out");
+        if (!right) Assert.True(booth.lightScene.GetComponent<Light>().color.g < 0.9f, "the booth flashes red");
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>The next mannequin walks in; the test fixes its kind as the draw would have made it.</summary>
+    private StoryStep[] NextMannequin(int defect) =>
+    [
+        new("the next mannequin walks in", until: () => booth.animManeken.gameObject.activeSelf && booth.typeInfoGame == 0, seconds: 6f),
+        new("it is of the kind under test", () => booth.indexBedManeken = defect, until: () => Pressable("Lever"), seconds: 4f),
+    ];
+
+    private static bool Pressable(string piece) => BoothPlayer.Pressable(piece);
+
+    private StoryStep[] Decide(bool accept) => accept
+        ?
+        [
+            new("push the lever up", () => hands.PullLever(up: true), until: () => booth.box.activeSelf, seconds: 3f),
+            new("the box drops to the table", until: () => Pressable("Box") && BoothPlayer.Piece("Box").localPosition.Y < 1f
+                && BoothPlayer.Piece("Box").GetComponent<Rigidbody>().velocity.Length() < 0.05f, seconds: 6f),
+            new("carry it to Kavi", hands.CarryBoxToKavi, until: () => booth.timeGetBox > 0f),
+        ]
+        : [new("pull the lever down", () => hands.PullLever(up: false), until: () => booth.timeFall > 0f, seconds: 3f)];
+
+    /// <summary>The last lamp lit by a right call wins: the monitor says so, and the cabinet is told the game was completed.</summary>
+    [Fact]
+    public void TheLastLampWinsAndTheCabinetIsToldSo()
+    {
+        MinigamesAutomate cabinet = Cabinet("MakeManeken");
+        Play(cabinet);
+        MakeManeken_Main game = booth;
+        StoryStep.Play(this, hands.Tutorial());
+        for (int lamp = 1; lamp < booth.lampProgress.Count - 1; lamp++)
+            booth.lampProgress[lamp].transform.Find("G").GetComponent<ParticleSystem>().Play();
+        (booth.indexLampProgress, booth.lastRedManeken) = (booth.lampProgress.Count - 1, true);
+        StoryStep.Play(this, NextMannequin(MakeManeken_Main.Good));
+        StoryStep.Play(this, Decide(accept: true));
+        StoryStep.Play(this, new StoryStep("the last lamp lights", until: () => booth.finishGame, seconds: 8f));
+        Assert.All(game.lampProgress, lamp => Assert.True(lamp.transform.Find("G").GetComponent<ParticleSystem>().isPlaying));
+        StoryStep.Play(this,
+            new StoryStep("the monitor says the work is done", until: () => booth.textInfo.text == GlobalLanguage.GetString(MakeManeken_Main.TableName, 19)),
+            new StoryStep("the booth hands back to the cabinet, completed", until: () => !GlobalTag.minigame && cabinet.finish, seconds: 10f));
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>The evil mannequin comes once, forced, when two lamps are left to light.</summary>
+    [Fact]
+    public void TheEvilMannequinComesWhenTwoLampsAreLeft()
+    {
+        Play(Cabinet("MakeManeken"));
+        StoryStep[] tutorial = hands.Tutorial();
+        StoryStep.Play(this, tutorial[..^1]);
+        booth.indexLampProgress = booth.lampProgress.Count - 2;
+        StoryStep.Play(this, tutorial[^1], new StoryStep("the next mannequin walks in", until: () => booth.animManeken.gameObject.activeSelf, seconds: 6f));
+        Assert.Equal(MakeManeken_Main.Evil, booth.indexBedManeken);
+        Assert.True(booth.angryObjects.activeSelf && booth.animManeken.GetBool("Angry"));
+        Assert.True(booth.lastRedManeken);
+    }
+
+    /// <summary>The second block agrees with the first except where the defect lies, and then by one to five steps.</summary>
+    [Theory]
+    [InlineData(MakeManeken_Main.Good)]
+    [InlineData(MakeManeken_Main.WrongPrint)]
+    [InlineData(MakeManeken_Main.WrongVoltage)]
+    [InlineData(MakeManeken_Main.WrongNumber)]
+    [InlineData(MakeManeken_Main.Evil)]
+    public void TheReadingsBetrayOnlyTheirOwnDefect(int defect)
+    {
+        for (int seed = 0; seed < 200; seed++)
+        {
+            Random.Seed(seed);
+            MakeManeken_Main.Readings r = MakeManeken_Main.DrawReadings(defect);
+            Assert.InRange(r.number, 90, 350);
+            Assert.InRange(r.voltage, 1f, 1.21f);
+            float voltageGap = MathF.Abs(r.voltageSecond - r.voltage) / 0.01f;
+            int numberGap = Math.Abs(r.numberSecond - r.number);
+            Assert.True(defect == MakeManeken_Main.WrongVoltage ? voltageGap is > 0.5f and < 5.5f : voltageGap == 0f);
+            Assert.True(defect == MakeManeken_Main.WrongNumber ? numberGap is >= 1 and <= 5 : numberGap == 0);
+        }
+        Assert.DoesNotContain("E", MakeManeken_Main.ReadingsText(new(1.0699999f, 120, 1.08f, 120)).Replace("<color=#11A1FF>", ""));
+        Assert.Contains("V 1.07<", MakeManeken_Main.ReadingsText(new(1f + 7 * 0.01f, 120, 1.07f, 120)));
+    }
+
+    /// <summary>Only the button the defect names misbehaves, and it shows another emotion or pose than its own.</summary>
+    [Theory]
+    [InlineData(MakeManeken_Main.WrongEmotion, 1, new[] { 1, 1, 2 })]
+    [InlineData(MakeManeken_Main.WrongEmotion, 2, new[] { 0, 2, 2 })]
+    [InlineData(MakeManeken_Main.WrongEmotion, 3, new[] { 0, 1, 0 })]
+    [InlineData(MakeManeken_Main.Good, 0, new[] { 0, 1, 2 })]
+    public void AWrongEmotionShowsAtItsButtonOnly(int defect, int badButton, int[] shown)
+    {
+        Assert.Equal(shown, Enumerable.Range(1, 3).Select(k => MakeManeken_Main.EmotionOf(defect, badButton, k)).ToArray());
+        Assert.Equal(new[] { 0, 1, 2 }, Enumerable.Range(1, 3).Select(k => MakeManeken_Main.PoseOf(MakeManeken_Main.Good, badButton, k)));
+        if (badButton > 0) Assert.NotEqual(badButton - 1, MakeManeken_Main.PoseOf(MakeManeken_Main.WrongPose, badButton, badButton));
+    }
+
+    /// <summary>The tape lies in place strictly inside its zone; the box reaches Kavi strictly inside her reach.</summary>
+    [Theory]
+    [InlineData(0f, 0.3f, 7f, true, false)]
+    [InlineData(0.1f, 0.3f, 7f, false, false)]
+    [InlineData(-0.1f, 0.3f, 7f, false, false)]
+    [InlineData(0f, 0.3f, 6.9f, false, false)]
+    [InlineData(0f, 0.3f, 7.1f, false, false)]
+    [InlineData(0.2f, 1.5f, 7.3f, false, true)]
+    [InlineData(0.3f, 1.5f, 7.3f, false, false)]
+    [InlineData(0f, 1.9f, 7.3f, false, false)]
+    [InlineData(0f, 1.2f, 7.3f, false, false)]
+    public void TheTapeAndTheBoxCountOnlyInsideTheirZones(float x, float y, float z, bool tapeInPlace, bool boxInReach)
+    {
+        Assert.Equal(tapeInPlace, MakeManeken_Tape.InPlace(new Vector3(x, y, z)));
+        Assert.Equal(boxInReach, MakeManeken_Box.InKavisReach(new Vector3(x, y, z)));
+    }
+
     private static bool Lit(int lamp) => booth.lampProgress[lamp].transform.Find("G").GetComponent<ParticleSystem>().isPlaying;
 }
