@@ -163,5 +163,70 @@ public class MannequinBoothTests : ArcadeTest
         Assert.Equal(boxInReach, MakeManeken_Box.InKavisReach(new Vector3(x, y, z)));
     }
 
+    /// <summary>The view leans toward the pointer, held to the screen; a pointer that is no number, or absurdly far, leans nowhere.</summary>
+    [Theory]
+    [InlineData(960f, 540f, 0f, 0f)]
+    [InlineData(1920f, 1080f, 0.32f, 0.18f)]
+    [InlineData(5000f, -5000f, 0.32f, -0.18f)]
+    [InlineData(float.NaN, 1080f, 0f, 0.18f)]
+    [InlineData(200000f, float.PositiveInfinity, 0f, 0f)]
+    public void TheViewLeansTowardThePointerWithinTheScreen(float x, float y, float leanX, float leanY)
+    {
+        Vector3 lean = MakeManeken_Main.Parallax(new Vector2(x, y), 1920f, 1080f);
+        Assert.Equal(leanX, lean.X, 4);
+        Assert.Equal(leanY, lean.Y, 4);
+    }
+
+    /// <summary>
+    /// On the phone a finger takes the lever: a second finger meanwhile is ignored, lifting the first lets the lever go wherever it
+    /// is and it slides back to rest, and a drag up past the top accepts.
+    /// </summary>
+    [Fact]
+    public void OnThePhoneTheFingerThatTookTheLeverDrivesIt()
+    {
+        UsePhone();
+        MobileInput.Enabled = true;
+        SceneManager.LoadScene("TestArcade");
+        StepSeconds(0.6f);
+        Play(Cabinet("MakeManeken"));
+        booth.tutorial = false;
+        StepUntil(() => BoothPlayer.Pressable("Lever"), maxFrames: 60 * 8);
+        var lever = BoothPlayer.Piece("Lever").GetComponent<MakeManeken_Switch>();
+        Vector2 at = BoothPlayer.PixelOf(lever.transform.position);
+
+        input.Touch(0, at);
+        Step(2);
+        Assert.True(lever.switchHold);
+        Assert.Equal(0, lever.touchFinger);
+        input.Touch(1, at + new Vector2(0f, -200f));
+        for (int frame = 0; frame < 5; frame++)
+        {
+            input.Touch(0, at += new Vector2(0f, 10f));
+            Step();
+        }
+        Assert.Equal(0, lever.touchFinger);
+        Assert.True(lever.transform.localPosition.Y > MakeManeken_Switch.Rest.Y, "the first finger lifts the lever, the second does not pull it");
+        input.Lift(1);
+        input.Lift(0);
+        Step(2);
+        Assert.False(lever.switchHold);
+        Assert.Equal(-1, lever.touchFinger);
+        StepSeconds(0.6f);
+        Assert.True(Vector3.Distance(lever.transform.localPosition, MakeManeken_Switch.Rest) < 0.01f, "the lever is back at rest");
+
+        at = BoothPlayer.PixelOf(lever.transform.position);
+        input.Touch(0, at);
+        Step(2);
+        for (int frame = 0; frame < 60 && lever.switchHold; frame++)
+        {
+            input.Touch(0, at += new Vector2(0f, 30f));
+            Step();
+        }
+        input.Lift(0);
+        Step();
+        Assert.True(booth.animPress.GetCurrentStateInfo(0).IsName("Press"), "pushed past the top, the lever accepts");
+        Assert.Empty(TakeErrors());
+    }
+
     private static bool Lit(int lamp) => booth.lampProgress[lamp].transform.Find("G").GetComponent<ParticleSystem>().isPlaying;
 }

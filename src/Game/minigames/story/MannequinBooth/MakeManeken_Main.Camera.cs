@@ -70,8 +70,14 @@ public partial class MakeManeken_Main
         }
         else view.localPosition = Ease.Approach(view.localPosition, target, 25f);
         positionMouse = Ease.Approach(positionMouse, -positionMouseNeed, 10f);
-        if (!lookTape) positionMouseNeed = Parallax(MobileInput.mousePosition, Screen.width, Screen.height);
+        if (!lookTape) positionMouseNeed = Parallax(PointerNow(), Screen.width, Screen.height);
     }
+
+    /// <summary>On the phone there is no pointer between touches: the view then rests on the centre.</summary>
+    private static Vector2 PointerNow() =>
+        Application.platform == PlatformProfile.Phone && Input.touches.Length == 0
+            ? new Vector2(float.NaN, float.NaN)
+            : MobileInput.mousePosition;
 
     /// <summary>The view's lean toward the pointer, from the screen centre; a pointer that is not a number leans nowhere.</summary>
     public static Vector3 Parallax(Vector2 pointer, float width, float height)
