@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Game.Tests;
 
 /// <summary>
@@ -83,6 +85,38 @@ public sealed class BoothPlayer(GameTest test)
         }
         test.input.Release(KeyCode.Mouse0);
         test.Step(2);
+    }
+
+    private static readonly string[] PoseStates = ["1 HandsUp", "2 Rotate", "3 Sit"];
+
+    /// <summary>
+    /// Inspects the mannequin in the booth as a player does, by what the booth shows: red eyes; the scan's two blocks; the tape's
+    /// print against the reference's; the particles each emotion button lets out; the pose each pose button brings. True when
+    /// anything is wrong.
+    /// </summary>
+    public bool LooksFaulty()
+    {
+        if (booth.angryObjects.activeSelf) return true;
+        Click("Scan");
+        test.StepUntil(() => booth.textInfo.text.Contains("<color", StringComparison.Ordinal), maxFrames: 240);
+        string[] values = [.. Regex.Matches(booth.textInfo.text, "<color=#11A1FF>(?:V )?([^<]+)</color>").Select(match => match.Groups[1].Value)];
+        if (values.Length != 4 || values[0] != values[2] || values[1] != values[3]) return true;
+        Texture print = booth.tapeInstance.transform.Find("Tape").GetComponent<Renderer>().material.GetTexture("_MainTex");
+        if (print != Piece("Reference").GetComponent<Renderer>().sharedMaterial.GetTexture("_MainTex")) return true;
+        bool wrong = false;
+        for (int k = 1; k <= 3; k++)
+        {
+            Click("Emotion" + k);
+            wrong |= !booth.particlesEmotions[k - 1].isEmitting;
+            test.StepSeconds(0.7f);
+        }
+        for (int k = 1; k <= 3; k++)
+        {
+            Click("Pose" + k);
+            test.StepSeconds(0.4f);
+            wrong |= !booth.animManeken.GetCurrentStateInfo(0).IsName(PoseStates[k - 1]);
+        }
+        return wrong;
     }
 
     private void Take(string path) => Take(Piece(path));

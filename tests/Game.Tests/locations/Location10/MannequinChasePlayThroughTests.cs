@@ -86,6 +86,8 @@ public class MannequinChasePlayThroughTests : TestRoomTest
                 until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 8f)]);
 
         Assert.Empty(TakeErrors());
+        Assert.All(judged, call => Assert.Equal(call.defect != MakeManeken_Main.Good, call.faulty));
+        Assert.Contains(judged, call => call.faulty);
     }
 
     /// <summary>Aims at the far door and uses it once the aim finds it; the black fade then takes the hall away.</summary>
@@ -97,8 +99,8 @@ public class MannequinChasePlayThroughTests : TestRoomTest
     }
 
     /// <summary>
-    /// The shift after the tutorial: each mannequin inspected as a player would (its readings, its tape, its buttons, its eyes)
-    /// and judged by the lever, until every lamp is lit.
+    /// The shift after the tutorial: each mannequin inspected by what the booth shows and judged by the lever, until every lamp
+    /// is lit; every accepted one must have been good.
     /// </summary>
     private StoryStep[] Shift(BoothPlayer hands) =>
     [
@@ -108,12 +110,17 @@ public class MannequinChasePlayThroughTests : TestRoomTest
     private void JudgeNext(BoothPlayer hands)
     {
         MakeManeken_Main booth = BoothPlayer.booth;
-        if (booth.finishGame || !BoothPlayer.Pressable("Lever")) return;
-        bool faulty = booth.indexBedManeken != MakeManeken_Main.Good;
+        if (booth.finishGame || booth.typeInfoGame != 0 || !BoothPlayer.Pressable("Lever")) return;
+        bool faulty = hands.LooksFaulty();
+        judged.Add((faulty, booth.indexBedManeken));
         hands.PullLever(up: !faulty);
         if (faulty) return;
         StepUntil(() => BoothPlayer.Pressable("Box") && BoothPlayer.Piece("Box").localPosition.Y < 1f
             && BoothPlayer.Piece("Box").GetComponent<Rigidbody>().velocity.Length() < 0.05f, maxFrames: 400);
         hands.CarryBoxToKavi();
+        Assert.True(booth.timeGetBox > 0f, "Kavi took the box");
     }
+
+    /// <summary>What the inspection found of each mannequin, and what it was.</summary>
+    private readonly List<(bool faulty, int defect)> judged = [];
 }
