@@ -163,6 +163,27 @@ public class MannequinBoothTests : ArcadeTest
         Assert.Equal(boxInReach, MakeManeken_Box.InKavisReach(new Vector3(x, y, z)));
     }
 
+    /// <summary>Escape pauses the booth behind a blur with its own canvas hidden; Continue brings both back and the game runs on.</summary>
+    [Fact]
+    public void PausedTheBoothBlursAndHidesItsCanvas()
+    {
+        Play(Cabinet("MakeManeken"));
+        StepSeconds(1.2f);
+        Tap(KeyCode.Escape);
+        Step(2);
+        Assert.True(booth.gaussian.enabled);
+        Assert.False(booth.canvasGame.gameObject.activeSelf);
+        float tutorialTime = booth.timeTutorial;
+        Step(10);
+        Assert.Equal(tutorialTime, booth.timeTutorial);
+        Tap(KeyCode.E);
+        Step(2);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(booth.gaussian.enabled);
+        Assert.True(booth.canvasGame.gameObject.activeSelf);
+        Assert.Empty(TakeErrors());
+    }
+
     /// <summary>The view leans toward the pointer, held to the screen; a pointer that is no number, or absurdly far, leans nowhere.</summary>
     [Theory]
     [InlineData(960f, 540f, 0f, 0f)]
