@@ -2,7 +2,8 @@ namespace App.Tests;
 
 public sealed class MannequinBoothWindowTests
 {
-    /// <summary>A mannequin under the scanner's light, then the monitor typing its data while the printer puts out the tape.</summary>
+    /// <summary>A mannequin under the scanner's light, then the monitor typing its data while the printer puts out the tape, and
+    /// the tape held up on its chain.</summary>
     [WindowFact]
     public void AMannequinUnderTheScannerAndItsTapePrinting()
     {
@@ -23,5 +24,21 @@ public sealed class MannequinBoothWindowTests
         Screenshot printing = app.Capture("booth-tape-printing");
         Assert.False(printing.isFlat);
         Assert.True(printing.DifferenceFrom(scanning) > 0.005f);
+
+        // Taken up, the tape hangs from its chain while the view tilts down onto the desk.
+        Transform tape = booth.tapeInstance.transform;
+        app.input.PlaceMouse(booth.cameraMain.WorldToScreenPoint(tape.position).AsVector2());
+        app.StepUntil(() => booth.objectCast == tape.gameObject, 2f);
+        app.input.Press(KeyCode.Mouse0);
+        app.StepSeconds(0.2f);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            app.input.MoveMouse(new Vector2(4f, 2f));
+            app.Step();
+        }
+        Assert.True(tape.GetComponent<MakeManeken_Tape>()!.hold);
+        Screenshot held = app.Capture("booth-tape-held");
+        Assert.False(held.isFlat);
+        app.input.Release(KeyCode.Mouse0);
     }
 }
