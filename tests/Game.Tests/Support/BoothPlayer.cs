@@ -91,7 +91,7 @@ public sealed class BoothPlayer(GameTest test)
 
     /// <summary>
     /// Inspects the mannequin in the booth as a player does, by what the booth shows: red eyes; the scan's two blocks; the tape's
-    /// print against the reference's; the particles each emotion button lets out; the pose each pose button brings. True when
+    /// print laid on the reference's; the particles each emotion button lets out; the pose each pose button brings. True when
     /// anything is wrong.
     /// </summary>
     public bool LooksFaulty()
@@ -101,6 +101,8 @@ public sealed class BoothPlayer(GameTest test)
         test.StepUntil(() => booth.textInfo.text.Contains("<color", StringComparison.Ordinal), maxFrames: 240);
         string[] values = [.. Regex.Matches(booth.textInfo.text, "<color=#11A1FF>(?:V )?([^<]+)</color>").Select(match => match.Groups[1].Value)];
         if (values.Length != 4 || values[0] != values[2] || values[1] != values[3]) return true;
+        LayTape();
+        Assert.True(booth.tapeInstance.GetComponent<MakeManeken_Tape>().positionFinish, "the tape lies on the reference");
         Texture print = booth.tapeInstance.transform.Find("Tape").GetComponent<Renderer>().material.GetTexture("_MainTex");
         if (print != Piece("Reference").GetComponent<Renderer>().sharedMaterial.GetTexture("_MainTex")) return true;
         bool wrong = false;
