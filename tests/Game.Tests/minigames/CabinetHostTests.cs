@@ -17,6 +17,7 @@ public class CabinetHostTests : ArcadeTest
     [InlineData("Cabinets/Shooter", "Use/Plaque")]
     [InlineData("Cabinets/SpaceRace", "Screen")]
     [InlineData("Cabinets/SpaceRace", "Marquee")]
+    [InlineData("Cabinets/MakeManeken", "Screen")]
     [InlineData("Screens/Sandbox", "Screen")]
     [InlineData("Screens/BlockShooter", "Screen")]
     public void AimingAtACabinetsFaceStartsIt(string path, string part)

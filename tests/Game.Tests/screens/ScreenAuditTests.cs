@@ -47,6 +47,9 @@ public class ScreenAuditTests : GameTest
         ["arcade room"] = static test => test.Arcade(),
         ["block shooter's loss"] = static test => test.BlockShooterLost(),
         ["cabinet pause menu"] = static test => test.CabinetPaused(),
+        ["mannequin booth: first tip"] = static test => test.Booth(dialogue: false),
+        ["mannequin booth: tutorial dialogue"] = static test => test.Booth(dialogue: true),
+        ["mannequin booth: won"] = static test => test.BoothWon(),
         ["phone: notice"] = static test => test.PhoneNotice(),
         ["phone: title"] = static test => test.OnPhone(() => test.Title()),
         ["phone: chapters"] = static test => test.OnPhone(() => test.Title("Location Menu/Button Chapters")),
@@ -258,6 +261,30 @@ public class ScreenAuditTests : GameTest
         StepUntil(() => GlobalTag.minigame && GlobalTag.minigame.GetComponent<MinigamesController>().timeGame > 1.5f, 60 * 15);
         Tap(KeyCode.Escape);
         StepSeconds(0.5f);
+    }
+
+    private static MakeManeken_Main booth => BoothPlayer.booth;
+
+    /// <summary>The booth's first tip typed out on its strip, or the tutorial's dialogue panel risen with its first line.</summary>
+    private void Booth(bool dialogue)
+    {
+        Arcade();
+        StandBefore("Cabinets/MakeManeken");
+        StepUntil(() => booth && booth.stepTutorial == 1 && booth.textTip.text == booth.textNeedTip && booth.textTip.text != "", 60 * 20);
+        if (dialogue)
+        {
+            StoryStep.Play(this, new BoothPlayer(this).Tutorial()[..2]);
+            StepUntil(() => booth.textSpeak.text == booth.textNeedTip && booth.timeAnimationDialogue >= 1f, 60 * 10);
+        }
+    }
+
+    /// <summary>The last lamp lit: the monitor's closing words and the tip of the shift's end.</summary>
+    private void BoothWon()
+    {
+        Booth(dialogue: false);
+        booth.indexLampProgress = booth.lampProgress.Count - 1;
+        booth.PregressMove(true);
+        StepSeconds(4f);
     }
 
     /// <summary>A chapter as it opens, with its first hint up.</summary>

@@ -21,13 +21,21 @@ public class ChibiRoomTests : TestRoomTest
     private StoryStep Use(string what, string path, Vector3 standing, Func<bool> done) =>
         new(what, () => AimAt(Root(path).position, standing), during: () => input.Tap(KeyCode.E), until: done, seconds: 3f);
 
+    private static bool InRoom() =>
+        SceneManager.activeScene.name == "ChibiRoom" && GlobalTag.world && GlobalTag.player && player.rb != null && Time.timeScale > 0f;
+
     [Fact]
-    public void TheChibiPushesItsCartDropsItRefusesTheKeyAndTheLineLeadsOut()
+    public void FromTheChapterListTheChibiPushesItsCartDropsItRefusesTheKeyAndTheLineLeadsOut()
     {
-        EnterRoom();
+        Prefs.SetInt("FirstStart", 1);
+        Prefs.SetString("Language", "English");
+        GlobalAM.SaveData("SaveGame chibi", "");
         var table = new Vector3(1.5f, 0f, -2.6f);
         float cartUpright = 0f;
-        StoryStep.Play(this,
+        StoryStep.Play(this, [
+            new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
+                until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
+            ..ChapterListClicks.Pick(new PlayerPointer(this), "Button Chapter13", InRoom),
             new("the chibi room is the point to continue from", until: () => GlobalAM.ExistsData("Continue")
                 && GlobalAM.LoadData("Continue")[0] == "ChibiRoom"),
             Use("ring the bell", "Bell", table, () => !Root("Bell")),
@@ -40,7 +48,8 @@ public class ChibiRoomTests : TestRoomTest
                 seconds: 5f),
             new("the line draws itself to the door", until: () => Vector3.Distance(Line().GetPosition(0), new Vector3(-2.2f, 0.02f, -3f)) < 1e-3f,
                 seconds: 10f),
-            Use("open the door", "Door/Exit", new Vector3(-2.2f, 0f, -2.3f), () => SceneManager.activeScene.name == "SceneMenu"));
+            Use("open the door", "Door/Exit", new Vector3(-2.2f, 0f, -2.3f), () => SceneManager.activeScene.name == "SceneMenu"),
+        ]);
 
         Assert.True(cartUpright > 0.99f, "the pushed cart stood upright before the chibi");
         Assert.Empty(TakeErrors());
