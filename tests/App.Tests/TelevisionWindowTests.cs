@@ -90,7 +90,7 @@ public sealed class TelevisionWindowTests
         using var app = new AppWindow();
         var fly = StartGame(app, 2).GetComponent<MT_GameFly>()!;
         app.input.Press(KeyCode.E);
-        app.StepUntil(() => fly.indexWaveNow >= 2 && fly.bulletEnemy.Count >= 2 || fly.win || fly.lose, 90f);
+        app.StepUntil(() => fly.bulletEnemy.Count >= 4 || fly.win || fly.lose, 90f);
         app.input.Release(KeyCode.E);
         Assert.False(fly.lose);
         Screenshot fire = app.Capture("television-fly");
