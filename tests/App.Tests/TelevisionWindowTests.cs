@@ -72,7 +72,7 @@ public sealed class TelevisionWindowTests
     }
 
     [WindowFact]
-    public void TheTwoPenguinsRaceForTheSnowballsOnTheTelevision()
+    public void TheTwoPenguinsRaceForTheSnowballsOnTheTelevisionThenStandByTheirPiles()
     {
         using var app = new AppWindow();
         var race = StartGame(app, 1).GetComponent<MT_GameCnowballs>()!;
@@ -82,6 +82,14 @@ public sealed class TelevisionWindowTests
         app.input.Release(KeyCode.D);
         Screenshot level = app.Capture("television-snowballs");
         Assert.False(level.isFlat);
+
+        foreach (GameObject ball in race.ballsObjects) Object.Destroy(ball);
+        race.ballsObjects.Clear();
+        (race.scorePlayer, race.scoreKavi) = (14, 9);
+        race.ResultStart();
+        app.StepUntil(() => race.timeResultReady > 0f, 5f);
+        app.StepSeconds(0.5f);
+        Assert.False(app.Capture("television-snowballs-result").isFlat);
     }
 
     [WindowFact]
