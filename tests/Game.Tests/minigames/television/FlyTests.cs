@@ -148,4 +148,36 @@ public class FlyTests : GameTest
         Assert.True(fly.objectWin.activeSelf);
         Assert.False(fly.objectLose.activeSelf);
     }
+
+    /// <summary>Shots that leave the field are used again, each starting at its template's own speed.</summary>
+    [Fact]
+    public void SpentShotsAreUsedAgainAtTheirOwnSpeed()
+    {
+        Transform field = player.transform.parent;
+        int Shots() => Enumerable.Range(0, field.childCount).Count(i => field.GetChild(i).TryGetComponent(out MT_GameFly_Bullet _));
+        int before = Shots();
+        for (int shot = 0; shot < 40; shot++)
+        {
+            player.Shot();
+            StepSeconds(0.35f);
+        }
+        int made = Shots() - before;
+        for (int shot = 0; shot < 40; shot++)
+        {
+            player.Shot();
+            StepSeconds(0.35f);
+        }
+        Assert.Equal(made, Shots() - before);
+
+        GameObject enemyShot = field.Find("Templates/EnemyShot").gameObject;
+        float own = enemyShot.GetComponent<MT_GameFly_Bullet>().speedBullet;
+        for (int shot = 0; shot < 3; shot++)
+        {
+            GameObject copy = fly.pool.Take(enemyShot, new Vector3(0f, -300f, 30f), Quaternion.Identity, fly.transform);
+            copy.GetComponent<MT_GameFly_Bullet>().StartComponent(false, fly, 1f);
+            Assert.Equal(own + 1f, copy.GetComponent<MT_GameFly_Bullet>().speedBullet);
+            StepSeconds(3.5f);
+            Assert.False(copy.activeSelf, "spent beyond the field, it waits in the pool");
+        }
+    }
 }

@@ -31,6 +31,9 @@ public partial class MT_GameFly : Behaviour
     /// <summary>Entry 0: a ship's explosion.</summary>
     public AudioClip[] sounds = [];
 
+    /// <summary>Shots, sparks and explosions, used again once spent, so a long fight makes no garbage.</summary>
+    public readonly GameObjectPool pool = new();
+
     public void Play()
     {
         shipsEnemy.Clear();
@@ -55,6 +58,12 @@ public partial class MT_GameFly : Behaviour
     }
 
     public void ShakingCamera(float x) => snakingCamera += x;
+
+    /// <summary>A spark or an explosion where something was hit, under that thing's parent.</summary>
+    public void Burst(GameObject template, Transform at)
+    {
+        if (template) pool.Take(template, at.position, Quaternion.Identity, at.parent);
+    }
 
     /// <summary>Takes a heart from a side; the ship of a side with none left explodes. True when none are left.</summary>
     public bool DamagePlayer(bool isKavi)

@@ -11,18 +11,24 @@ public class MT_GameFly_Bullet : Behaviour
     /// <summary>Seconds in which it is never cleared away, so a shot from beyond the field's edge still comes in.</summary>
     [NonSerialized] public float timeDontDestroy;
 
+    /// <summary>The template's speed, before a shooter's own speed is added; a shot taken again from the pool starts from it.</summary>
+    private float? ownSpeed;
+
     public void StartComponent(bool player, MT_GameFly game, float addedSpeed)
     {
         isPlayer = player;
         timeDontDestroy = 3f;
-        speedBullet += addedSpeed;
+        gone = false;
+        ownSpeed ??= speedBullet;
+        speedBullet = ownSpeed.Value + addedSpeed;
+        // A player's shot keeps the game too, to go back to its pool.
+        main = game;
         if (player)
         {
             transform.localRotation = Quaternion.Euler(-90f, 0f, 0f);
             return;
         }
         gameObject.layer = MT_GameFly.EnemyLayer;
-        main = game;
         if (main) main.bulletEnemy.Add(gameObject);
         transform.localRotation = Quaternion.Euler(-90f, 180f, 0f);
     }
@@ -53,12 +59,7 @@ public class MT_GameFly_Bullet : Behaviour
             if (!other.TryGetComponent(out MT_GameFly_Ship ship) || ship.invulnerable) return;
             ship.Damage();
         }
-        if (explodeTemplate)
-        {
-            GameObject burst = Instantiate(explodeTemplate, transform.parent);
-            burst.transform.position = transform.position;
-            burst.SetActive(true);
-        }
+        if (main) main.Burst(explodeTemplate, transform);
         Delete();
     }
 
@@ -67,7 +68,12 @@ public class MT_GameFly_Bullet : Behaviour
     private void Delete()
     {
         gone = true;
-        if (!isPlayer && main) main.bulletEnemy.Remove(gameObject);
-        Destroy(gameObject);
+        if (!main)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        if (!isPlayer) main.bulletEnemy.Remove(gameObject);
+        main.pool.Give(gameObject);
     }
 }

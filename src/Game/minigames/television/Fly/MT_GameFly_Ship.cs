@@ -31,11 +31,9 @@ public partial class MT_GameFly_Ship : Behaviour
         if (!isKavi) MobileHaptics.Pulse(0.3f, 10, MobileHaptics.Kind.Action);
         timeShot = ShotPause;
         if (particleShot) particleShot.Play();
-        if (bulletTemplate)
+        if (bulletTemplate && main)
         {
-            GameObject bullet = Instantiate(bulletTemplate, transform.parent);
-            bullet.transform.position = transform.position + new Vector3(0f, 0f, 1f);
-            bullet.SetActive(true);
+            GameObject bullet = main.pool.Take(bulletTemplate, transform.position + new Vector3(0f, 0f, 1f), Quaternion.Identity, transform.parent);
             if (bullet.TryGetComponent(out MT_GameFly_Bullet shot)) shot.StartComponent(true, main, 0f);
         }
         if (main && main.soundsShotPlayer.Length > 0)
@@ -173,10 +171,7 @@ public partial class MT_GameFly_Ship : Behaviour
 
     private void Burst()
     {
-        if (!explodeTemplate) return;
-        GameObject burst = Instantiate(explodeTemplate, transform.parent);
-        burst.transform.position = transform.position;
-        burst.SetActive(true);
+        if (main) main.Burst(explodeTemplate, transform);
     }
 
     private static void PlayPitched(AudioSource source, AudioClip clip, float? pitch = null)

@@ -42,13 +42,11 @@ public class MT_GameFly_ShipEnemy : Behaviour
         health -= d;
         if (health <= 0)
         {
-            if (explodeTemplate)
+            if (main)
             {
-                GameObject burst = Instantiate(explodeTemplate, transform.parent);
-                burst.transform.position = transform.position;
-                burst.SetActive(true);
+                main.Burst(explodeTemplate, transform);
+                main.ShakingCamera(0.3f);
             }
-            if (main) main.ShakingCamera(0.3f);
             DeleteShip();
             Play(main ? main.audioEnemyExplode : null);
             return;
@@ -98,11 +96,10 @@ public class MT_GameFly_ShipEnemy : Behaviour
         if (timeShot < next.timeShot) return;
         if (bulletTemplate)
         {
-            GameObject bullet = Instantiate(bulletTemplate, transform.parent);
-            bullet.SetActive(true);
-            if (bullet.TryGetComponent(out MT_GameFly_Bullet shot)) shot.StartComponent(false, main, speed / 3f);
             Vector3 o = next.positionShot;
-            bullet.transform.position = transform.position + transform.right * o.X + transform.up * o.Y + transform.forward * o.Z;
+            Vector3 at = transform.position + transform.right * o.X + transform.up * o.Y + transform.forward * o.Z;
+            GameObject bullet = main.pool.Take(bulletTemplate, at, Quaternion.Identity, transform.parent);
+            if (bullet.TryGetComponent(out MT_GameFly_Bullet shot)) shot.StartComponent(false, main, speed / 3f);
         }
         if (next.particleShot) next.particleShot.Play();
         Play(main.audioEnemyShot);
