@@ -189,6 +189,9 @@ public static class ScreenAudit
         Rect box = text.rectTransform.rect;
         TextLayout layout = text.layout;
         float scale = text.canvas?.rootCanvas.scaleFactor ?? 1f;
+        // A canvas in the world with units larger than pixels, such as a television's, reads by what the camera draws.
+        if (text.canvas?.rootCanvas is { renderMode: RenderMode.WorldSpace } && box.height > 0f)
+            scale = MathF.Max(scale, text.rectTransform.screenRect.height / box.height);
         if (layout.fontSize * scale < LeastLetterSize) return $"letters {layout.fontSize * scale:0} px high";
         if (!text.wordWrap && layout.size.X > box.width + Slack) return $"{layout.size.X:0} wide in a box {box.width:0} wide";
         if (text.wordWrap && layout.lines.ToArray().Any(line => line.width > box.width + Slack)) return "a word wider than its box";

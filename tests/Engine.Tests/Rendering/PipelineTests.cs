@@ -191,6 +191,33 @@ public sealed class PipelineTests : Stage
         Approx.Equal(new Vector3(2f, 0.5f, 0f), Assert.Single(Draw().items.ToArray()).mesh.bounds.size);
     }
 
+    [Fact]
+    public void ATrailWhosePointsComeAndGoEveryFrameIsRedrawnWithoutAllocatingAndBoundedByThem()
+    {
+        var trail = new GameObject("Trail").AddComponent<TrailRenderer>();
+        (trail.time, trail.minVertexDistance) = (0.3f, 0.01f);
+        float x = 0f;
+        long drawing = 0;
+        // The stage's camera would draw it first; the trail is drawn here alone.
+        camera.enabled = false;
+        void Frame(int i)
+        {
+            x += (i % 20 < 10 ? 3f : 0.5f) * FrameTime;
+            trail.transform.position = new Vector3(x, 0f, 5f);
+            Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            trail.GetMeshToDraw(camera);
+            drawing += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        for (int i = 0; i < 60; i++) Frame(i);
+        drawing = 0;
+        for (int i = 0; i < 60; i++) Frame(i);
+        Assert.Equal(0, drawing);
+
+        Mesh mesh = trail.GetMeshToDraw(camera)!;
+        Assert.InRange(mesh.bounds.size.X, 0.1f, 0.3f * 3f + 0.1f);
+    }
+
     private sealed class Mirror : Behaviour
     {
         public readonly Camera camera = new GameObject().AddComponent<Camera>();

@@ -31,7 +31,7 @@ public class Location4TelevisionTests : TelevisionTest
             }
             Tap(KeyCode.E);
             StepUntil(() => game.objectGame, maxFrames: 900);
-            FightCrouching(() => !game.objectGame);
+            PlayByKeys(game);
         }
 
         StepUntil(() => playedAll == 1, maxFrames: 120);

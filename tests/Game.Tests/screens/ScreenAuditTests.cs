@@ -67,6 +67,10 @@ public class ScreenAuditTests : GameTest
         ["run's first hint"] = static test => test.ChapterStart("Location20"),
         ["run's turn hints"] = static test => test.ChaseTurn(),
         ["bomb arena's switch"] = static test => test.ArenaSwitch(),
+        ["television: carousel"] = static test => test.Television(-1),
+        ["television: fight"] = static test => test.Television(0),
+        ["television: snowball race"] = static test => test.Television(1),
+        ["television: space shooter"] = static test => test.Television(2),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -324,6 +328,30 @@ public class ScreenAuditTests : GameTest
         StepSeconds(4f);
         arena.rotateMovePlayer = Location20_Arena.LeftEnd;
         StepSeconds(1f);
+    }
+
+    /// <summary>
+    /// The developer television as the player sees it from before it: its menu once Kavi's greeting and introduction are over
+    /// (-1), or one of its games a few seconds in, past Kavi's call to start.
+    /// </summary>
+    private void Television(int game)
+    {
+        WakeOptions();
+        SceneManager.LoadScene("TestTelevision");
+        StepSeconds(1f);
+        GlobalTag.player.GetComponent<PlayerMove>().TeleportPlayer(new Vector3(-0.35f, 0f, 0.4f), 0f, 8f);
+        var console = GlobalTag.world.transform.Find("Television/Console").GetComponent<MinigamesTelevisionController>();
+        console.StartTelevision();
+        StepUntil(() => console.menuActive && console.canTalkAboutGame, maxFrames: 900);
+        if (game < 0)
+        {
+            StepSeconds(9f);
+            return;
+        }
+        for (int i = 0; i < game; i++) console.CaseMove(1);
+        console.ChangeGame();
+        StepUntil(() => console.games[game].objectGame, maxFrames: 900);
+        StepSeconds(6f);
     }
 
     private void OfficeDesk()

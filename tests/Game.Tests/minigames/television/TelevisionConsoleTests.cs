@@ -25,6 +25,7 @@ public class TelevisionConsoleTests : TelevisionTest
     public void ThePlayerPlaysTheFightByKeysToItsEndAndTheTelevisionSwitchesOffOncePlayedAll()
     {
         EnterTelevision();
+        KeepGames(1);
         SwitchOn();
         WaitForMenuKeys();
         int playedAll = 0;
@@ -50,15 +51,14 @@ public class TelevisionConsoleTests : TelevisionTest
         Assert.Empty(TakeErrors());
     }
 
-    /// <summary>A second game in the carousel, so that the selection can move.</summary>
-    private void AddSecondGame() =>
-        console.games.Add(new MinigamesTelevisionController_Game { nameResource = "Fight", indexStringNameGame = 2, spriteCase = fight.spriteCase });
+    /// <summary>The first games of the carousel alone, so that a test sees the console's end or its wrapping soon.</summary>
+    private void KeepGames(int count) => console.games.RemoveRange(count, console.games.Count - count);
 
     [Fact]
     public void MovingTheSelectionWrapsDelaysTheIntroductionAndAlwaysEndsOnTheNewTitle()
     {
         EnterTelevision();
-        AddSecondGame();
+        KeepGames(2);
         SwitchOn();
         WaitForMenuKeys();
         Assert.Equal(1f, fight.timeTalk, 2);
@@ -72,7 +72,7 @@ public class TelevisionConsoleTests : TelevisionTest
         Tap(KeyCode.D);
         Assert.Equal(1, console.indexCaseChange);
         StepSeconds(1f);
-        Assert.Equal(("STAR PAIR", 1f), (console.nameGame.text, console.nameGame.color.a));
+        Assert.Equal(("SNOW DASH", 1f), (console.nameGame.text, console.nameGame.color.a));
         var selected = (RectTransform)console.games[1].caseMenu.transform;
         Assert.Equal(new Vector2(0f, 15f), selected.anchoredPosition, new VectorNear());
         Assert.Equal(new Vector2(-18f, 13f), ((RectTransform)fight.caseMenu.transform).anchoredPosition, new VectorNear());
@@ -159,7 +159,7 @@ public class TelevisionConsoleTests : TelevisionTest
     public void AfterAGameQSwitchesOffAndSwitchedOnAgainTheMenuHasOneCasePerGame()
     {
         EnterTelevision();
-        AddSecondGame();
+        KeepGames(2);
         SwitchOn();
         WaitForMenuKeys();
         Tap(KeyCode.E);

@@ -48,4 +48,53 @@ public class TelevisionTest : TestRoomTest
         input.Release(KeyCode.D);
         input.Release(KeyCode.S);
     }
+
+    /// <summary>Plays whichever game the console has made, by keys alone, until it leaves the screen.</summary>
+    protected void PlayByKeys(MinigamesTelevisionController_Game game)
+    {
+        if (game.objectGame.TryGetComponent(out MT_GameCnowballs race)) RaceForSnowballs(race, () => !game.objectGame);
+        else if (game.objectGame.TryGetComponent(out MT_GameFly fly)) FlyAndFire(() => !game.objectGame);
+        else FightCrouching(() => !game.objectGame);
+    }
+
+    /// <summary>Steers the player's penguin with WASD at the snowball nearest to it, match after match.</summary>
+    protected void RaceForSnowballs(MT_GameCnowballs race, Func<bool> over)
+    {
+        StepUntil(() =>
+        {
+            if (!race) return over();
+            Vector3 me = race.playerRb.transform.position, to = me;
+            float best = float.MaxValue;
+            foreach (GameObject ball in race.ballsObjects)
+                if (ball && Vector3.DistanceSquared(ball.transform.position, me) < best)
+                    (best, to) = (Vector3.DistanceSquared(ball.transform.position, me), ball.transform.position);
+            bool steer = race.play && best < float.MaxValue;
+            Hold(KeyCode.D, steer && to.X - me.X > 0.2f);
+            Hold(KeyCode.A, steer && to.X - me.X < -0.2f);
+            Hold(KeyCode.W, steer && to.Z - me.Z > 0.2f);
+            Hold(KeyCode.S, steer && to.Z - me.Z < -0.2f);
+            return over();
+        }, maxFrames: 60 * 300);
+        foreach (KeyCode key in (KeyCode[])[KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D]) input.Release(key);
+    }
+
+    /// <summary>Holds E to fire and sweeps the ship from side to side under the waves.</summary>
+    protected void FlyAndFire(Func<bool> over)
+    {
+        input.Press(KeyCode.E);
+        StepUntil(() =>
+        {
+            bool right = Time.frameCount / 90 % 2 == 0;
+            Hold(KeyCode.D, right);
+            Hold(KeyCode.A, !right);
+            return over();
+        }, maxFrames: 60 * 300);
+        foreach (KeyCode key in (KeyCode[])[KeyCode.E, KeyCode.A, KeyCode.D]) input.Release(key);
+    }
+
+    private void Hold(KeyCode key, bool down)
+    {
+        if (down) input.Press(key);
+        else input.Release(key);
+    }
 }
