@@ -2,7 +2,7 @@
 # Makes the sounds of chapter 7's duels into content/resources/Location7: the dance machine's three songs with their note charts,
 # their menu loops and the machine's ticks; the hammer duel's countdown tick, go and stop; the clicks of Kavi's ring work.
 # A song is 4 beats of lead-in and then 16 charted beats: every beat with a lane in the chart ("0" left, "1" middle, "2" right,
-# "-" none) gets a clap and a bright note, so the chart is what one hears; Songs/<Name>.chart.json holds the chart's times and
+# "-" none) gets a clap and a bright note, so the chart is what one hears; tools/sounds/charts/<Name>.json holds the chart's times and
 # lanes in the form of the scene's "notes" (copy it there after a change; a test keeps the two alike).
 # Needs sox, oggenc (vorbis-tools) and bc; the same recipe always gives the same files.
 set -euo pipefail
@@ -51,9 +51,10 @@ song() {
   # The menu's preview: the first two bars, looped.
   sox "$work/$name.wav" "$work/${name}Loop.wav" trim 0 "$(echo "8 * $beat_s" | bc -l)"
   oggenc -Q -q 3 -o "$out/Songs/${name}Loop.ogg" "$work/${name}Loop.wav"
+  mkdir -p tools/sounds/charts
   { echo "["; local last=$((${#notes[@]} - 1)) i
     for i in "${!notes[@]}"; do [ "$i" -lt "$last" ] && echo "  ${notes[$i]}," || echo "  ${notes[$i]}"; done
-    echo "]"; } > "$out/Songs/$name.chart.json"
+    echo "]"; } > "tools/sounds/charts/$name.json"
 }
 
 mkdir -p "$out/Songs"

@@ -331,7 +331,7 @@ public partial class Location7_GameDance
             timeKaviAnimationOrder = FirstClip(animationKaviChangeMid) + 0.25f;
             if (animationKaviChangeMid) animationKaviChangeMid.YieldRestartFull();
         }
-        else if (indexScreenGame == PageDance && !screenNextStart && timeStart == 0 && !playMusic && timeFinishMusic == 0f && goNextMusicKavi == 0)
+        else if (indexScreenGame == PageDance && !screenNextStart && timeStart == 0)
         {
             if (animationKaviStartDance) animationKaviStartDance.YieldRestartFull();
             playMusic = true;
