@@ -119,9 +119,15 @@ public partial class Location7
         timeDrop -= dt;
         if (timeDrop > 0f) return;
         timeDrop = 0f;
-        if (Physics.Raycast(dropped.position + Vector3.UnitY * 0.5f, -Vector3.UnitY, out RaycastHit hit, 10f, layerDef))
+        // Its own box would be the first thing the ray meets.
+        if (tetrisCopy.TryGetComponent(out BoxCollider box))
+        {
+            box.enabled = false;
+            Destroy(box);
+        }
+        if (Physics.Raycast(dropped.position + Vector3.UnitY * 0.5f, -Vector3.UnitY, out RaycastHit hit, 10f, layerDef)
+            && !hit.transform.IsChildOf(dropped))
             dropped.SetParent(hit.transform, true);
-        if (tetrisCopy.TryGetComponent(out BoxCollider box)) Destroy(box);
         if (tetrisCopy.TryGetComponent(out Rigidbody body)) Destroy(body);
     }
 }
