@@ -271,6 +271,7 @@ public class ScreenAuditTests : GameTest
     {
         ChapterStart("TestHammerDuel");
         var duel = GlobalTag.world.transform.Find("HammerTable/Duel").GetComponent<Location7_HammerButton>();
+        duel.transform.Find("Signs").gameObject.SetActive(true);
         duel.ButtonOn();
         duel.PlayGame();
         StepSeconds(2.2f);
