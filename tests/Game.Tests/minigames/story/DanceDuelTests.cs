@@ -178,4 +178,20 @@ public class DanceDuelTests : TestRoomTest
             Assert.NotEqual("", GlobalLanguage.GetString(Location7_GameDance.TitleTable, song.indexText));
         }
     }
+
+    [Fact]
+    public void ItsDeveloperSceneOpensTheMachineOnUse()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("TestDanceDuel");
+        StepSeconds(1f);
+        Transform play = GlobalTag.world.transform.Find("DanceMachine/Play");
+        AimAt(play.position, feet);
+        Location7_GameDance dance = GlobalTag.world.transform.Find("DanceMachine/Machine").GetComponent<Location7_GameDance>();
+        for (int i = 0; i < 20 && !dance.enabled; i++) Tap(KeyCode.E);
+        StepSeconds(1f);
+
+        Assert.True(dance.enabled && dance.kaviStayOnDance && player.animationRun);
+        Assert.True(dance.objectMenu.activeInHierarchy);
+    }
 }
