@@ -40,8 +40,12 @@ public sealed class CappedKaviChapterTests
         machine.enabled = true;
         Root("Kavi").GetComponent<KaviPerson>()!.KaviTeleport(Root("KaviSpots/Dance"));
         app.StepSeconds(1f);
+        // The quickest song, whose first three notes come down the three lanes together.
+        machine.ButtonMoveMenu(1);
+        machine.ButtonMoveMenu(1);
         machine.ButtonSide(1);
-        app.StepUntil(() => machine.spheres.Count(note => note.sphere && !note.destroyAlpha) >= 3, seconds: 15f);
+        app.StepUntil(() => machine.spheres.Where(note => note.sphere && !note.destroyAlpha && note.timeMove > 0.15f).Select(note => note.side).Distinct().Count() == 3,
+            seconds: 15f);
         Assert.False(app.Capture("dance-machine-notes").isFlat);
     }
 
