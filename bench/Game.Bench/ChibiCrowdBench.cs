@@ -2,7 +2,8 @@ namespace Game.Bench;
 
 /// <summary>
 /// A frame of chapter 7's chibi hall with the whole crowd about: each chibi wanders, chatters in bubbles and hops away from the
-/// player, who paces the hall among them; the door watches them and the capped Kavi's nod watcher runs.
+/// player, who paces the hall among them and looks about (so the idle handheld game never comes out); the door watches them and
+/// the capped Kavi's nod watcher runs.
 /// </summary>
 public class ChibiCrowdBench
 {
@@ -30,7 +31,11 @@ public class ChibiCrowdBench
     public void WalkAmongTheCrowd()
     {
         frame++;
-        if (frame % 120 == 0) player.TeleportPlayer(new Vector3(-20f + (frame / 120) % 10, 0f, -32.4f), 90f, 0f);
+        if (frame % 120 == 0)
+        {
+            player.TeleportPlayer(new Vector3(-20f + (frame / 120) % 10, 0f, -32.4f), 90f, 0f);
+            engine.input.MoveMouse(new Vector2(1f, 0f));
+        }
         engine.host.Step(TestEngine.FrameTime);
     }
 }

@@ -1,7 +1,7 @@
 namespace Game.Tests;
 
 /// <summary>The rules of chapter 7: the capped Kavi's nods, the chibis' flight, fallback and way out, their door's count, the bubbles' lines,
-/// the limping figure's end and the row of arches.</summary>
+/// the limping figure's end, the row of arches, and Kavi taking the handheld game and dropping it.</summary>
 public class CappedKaviRulesTests : TestRoomTest
 {
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
@@ -229,5 +229,73 @@ public class CappedKaviRulesTests : TestRoomTest
         public bool Equals(float a, float b) => MathF.Abs(a - b) < 1e-3f;
 
         public int GetHashCode(float value) => 0;
+    }
+
+    private static Location7 room => Root("Room").GetComponent<Location7>();
+
+    /// <summary>The chapter with Kavi free in her room and the player at its west wall, the handheld game out in his hands.</summary>
+    private void PlayHandheldAtTheWestWall(float yaw)
+    {
+        EnterChapter();
+        Root("Companion").GetComponent<Location34_Communication>().StartAddon();
+        player.TeleportPlayer(new Vector3(-29.6f, 0f, -32.4f), yaw, 0f);
+        controller.TetrisStart();
+        StepUntil(() => controller.tetrisPlay);
+    }
+
+    [Fact]
+    public void SheComesForTheHandheldOnlyOnceTheSpotBeforeHimIsFloor()
+    {
+        PlayHandheldAtTheWestWall(yaw: 270f);
+        int came = 0;
+        room.eventKaviGoTetris.AddListener(() => came++);
+        StepSeconds(1f);
+        Assert.Equal((0, false), (came, room.tetrisUsed));
+
+        StepSeconds(1f);
+        input.Tap(KeyCode.Escape);
+        StepUntil(() => !controller.tetrisPlay && !player.animationRun);
+        player.TeleportPlayer(new Vector3(-29.6f, 0f, -32.4f), 90f, 0f);
+        controller.TetrisStart();
+        StepUntil(() => controller.tetrisPlay);
+        Step();
+
+        Assert.Equal((1, true), (came, room.tetrisUsed));
+        Vector3 spot = room.animationKaviTetris.position;
+        Assert.Equal(0.5f, GlobalAM.DistanceFloor(feet, spot), 0.06f);
+        Assert.True(Root("Companion").GetComponent<Location34_Communication>().interactiveNow);
+    }
+
+    [Fact]
+    public void SheTakesItIntoHerHandAndDropsItWhereItComesToRestAndTheNextPlayTellsTheScene()
+    {
+        PlayHandheldAtTheWestWall(yaw: 90f);
+        int again = 0;
+        room.againTetris.AddListener(() => again++);
+        room.TakeTetris();
+        StepSeconds(2f);
+
+        Transform copy = room.tetrisCopy.transform;
+        Assert.Equal((false, false, true), (controller.tetrisObject.activeSelf, controller.tetrisPlay, room.takeTetris));
+        Assert.True(copy.IsChildOf(room.handRightKavi));
+        Assert.True(copy.localPosition.Length() < 0.01f);
+        Assert.True(copy.GetComponentInChildren<TetrisGame>().dontplay);
+
+        room.DropTetris();
+        Step();
+        Assert.NotNull(room.tetrisCopy.GetComponent<Rigidbody>());
+        Assert.Null(room.tetrisCopy.GetComponentInChildren<TetrisGame>());
+        StepSeconds(5.2f);
+
+        Assert.Null(room.tetrisCopy.GetComponent<Rigidbody>());
+        Assert.Null(room.tetrisCopy.GetComponent<BoxCollider>());
+        Assert.InRange(copy.position.Y, 0f, 0.1f);
+        Assert.False(copy.IsChildOf(room.handRightKavi));
+
+        controller.TetrisStart();
+        StepUntil(() => controller.tetrisPlay);
+        StepSeconds(0.5f);
+        Assert.Equal(1, again);
+        Assert.Empty(TakeErrors());
     }
 }

@@ -71,6 +71,10 @@ public class ScreenAuditTests : GameTest
         ["television: fight"] = static test => test.Television(0),
         ["television: snowball race"] = static test => test.Television(1),
         ["television: space shooter"] = static test => test.Television(2),
+        ["capped Kavi's room's first hint"] = static test => test.ChapterStart("Location7"),
+        ["dance machine's song menu"] = static test => test.DanceMachine(dancing: false),
+        ["dance machine's notes falling"] = static test => test.DanceMachine(dancing: true),
+        ["hammer duel's countdown"] = static test => test.HammerDuel(),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -352,6 +356,29 @@ public class ScreenAuditTests : GameTest
         console.ChangeGame();
         StepUntil(() => console.games[game].objectGame, maxFrames: 900);
         StepSeconds(6f);
+    }
+
+    /// <summary>The dance duel's machine with its menu open, or with Kavi dancing and the notes on their way down.</summary>
+    private void DanceMachine(bool dancing)
+    {
+        ChapterStart("TestDanceDuel");
+        var machine = GlobalTag.world.transform.Find("DanceMachine/Machine").GetComponent<Location7_GameDance>();
+        machine.KaviStayDance(1);
+        machine.enabled = true;
+        StepSeconds(1f);
+        if (!dancing) return;
+        machine.ButtonSide(1);
+        StepSeconds(5.5f);
+    }
+
+    private void HammerDuel()
+    {
+        ChapterStart("TestHammerDuel");
+        var duel = GlobalTag.world.transform.Find("HammerTable/Duel").GetComponent<Location7_HammerButton>();
+        duel.transform.Find("Signs").gameObject.SetActive(true);
+        duel.ButtonOn();
+        duel.PlayGame();
+        StepSeconds(2.2f);
     }
 
     private void OfficeDesk()

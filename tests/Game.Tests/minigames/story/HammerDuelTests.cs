@@ -153,4 +153,18 @@ public class HammerDuelTests : TestRoomTest
         Assert.All(duel.heartsKavi, heart => Assert.Equal(new Color(0.3f, 0.6f, 0.3f, 1f), heart.color));
         Assert.Equal(["kavi lost"], happened);
     }
+
+    [Fact]
+    public void ItsDeveloperSceneStartsTheDuelOnUse()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("TestHammerDuel");
+        StepSeconds(1f);
+        AimAt(GlobalTag.world.transform.Find("HammerTable/Start").position, feet);
+        Tap(KeyCode.E);
+        StepSeconds(2f);
+
+        Location7_HammerButton hammer = GlobalTag.world.transform.Find("HammerTable/Duel").GetComponent<Location7_HammerButton>();
+        Assert.True(hammer.timeTimerMili > 0f && hammer.timer.gameObject.activeInHierarchy && player.animationRun);
+    }
 }

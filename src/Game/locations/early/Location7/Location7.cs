@@ -1,8 +1,8 @@
 /// <summary>
 /// Chapter 7's own script in the capped Kavi's room: the carrot that multiplies as it falls, the player's sit and stand-up, her
-/// goodbye lines, and the way on to the next chapter.
+/// goodbye lines, and the way on to the next chapter. <c>Location7.Handheld.cs</c> holds Kavi taking the handheld game away.
 /// </summary>
-public class Location7 : Behaviour
+public partial class Location7 : Behaviour
 {
     public const int Copies = 24;
     public const float FirstCopy = 0.6f, FreezeAfter = 5f, ByeEvery = 15f, FloorY = 0.01f;
@@ -86,10 +86,17 @@ public class Location7 : Behaviour
         if (indexBye >= Math.Max(3, dilaoguesBye.Length)) bye = false;
     }
 
+    protected override void Start()
+    {
+        if (GlobalTag.player) playerT = GlobalTag.player.transform;
+        if (GlobalTag.gameController) scrgc = GlobalTag.gameController.GetComponent<GameController>();
+    }
+
     protected override void Update()
     {
         if (Time.timeScale <= 0f) return;
         float dt = Time.deltaTime;
+        HandheldFrame(dt);
         if (carrotFall) CarrotFrame(dt);
         if (!bye) return;
         timeWaitBye += dt;

@@ -155,11 +155,12 @@ public class Location7_Chibi : Behaviour
 
     private GameObject Bubble(Vector3 at)
     {
-        if (!textSpeak) return null;
-        GameObject bubble = Instantiate(textSpeak, textSpeak.transform.parent);
+        if (!textSpeak || !textSpeak.TryGetComponent(out Location7_ChibiText template)) return null;
+        Location7_ChibiText bubble = Location7_ChibiText.Take(template);
+        bubble.owner = this;
         bubble.transform.position = at;
-        bubble.SetActive(true);
-        return bubble;
+        bubble.gameObject.SetActive(true);
+        return bubble.gameObject;
     }
 
     /// <summary>Hops away from the player, or sideways at random when a wall is behind it.</summary>

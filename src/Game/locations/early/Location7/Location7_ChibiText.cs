@@ -1,6 +1,7 @@
 /// <summary>
 /// A chibi's speech bubble: a random line of the chapter's table that swells and shrinks over its short life, drifting forward
-/// and turned, slightly tilted, toward the player's camera.
+/// and turned, slightly tilted, toward the player's camera. Bubbles that are done wait, switched off, on their template for the
+/// next chibi to speak, so that a chattering crowd makes no new objects.
 /// </summary>
 public class Location7_ChibiText : Behaviour
 {
@@ -21,8 +22,27 @@ public class Location7_ChibiText : Behaviour
     [NonSerialized] public Transform cameraT;
     [NonSerialized] public int line;
 
+    /// <summary>The template's component, which keeps the bubbles that are done; none on the template itself.</summary>
+    [NonSerialized] public Location7_ChibiText template;
+
+    /// <summary>The chibi this bubble hangs over, if any.</summary>
+    [NonSerialized] public Location7_Chibi owner;
+
+    private readonly Stack<Location7_ChibiText> spare = new();
+
+    /// <summary>A bubble of the template, switched off: one that is done, or else a new copy beside the template.</summary>
+    public static Location7_ChibiText Take(Location7_ChibiText template)
+    {
+        while (template.spare.TryPop(out Location7_ChibiText bubble))
+            if (bubble) return bubble;
+        Location7_ChibiText copy = Instantiate(template, template.transform.parent);
+        copy.template = template;
+        return copy;
+    }
+
     protected override void OnEnable()
     {
+        timeAnim = 0f;
         line = Random.Between(startString + 1, finishString);
         string text = GlobalLanguage.GetString("LocationDialogue Location7", line);
         if (textA) textA.text = text;
@@ -38,7 +58,7 @@ public class Location7_ChibiText : Behaviour
         timeAnim += Time.deltaTime * speedTime;
         if (timeAnim > 1f)
         {
-            Destroy(gameObject);
+            Done();
             return;
         }
 
@@ -49,5 +69,19 @@ public class Location7_ChibiText : Behaviour
         if (fromCamera.LengthSquared() < 1e-6f) return;
         Quaternion look = Quaternion.LookRotation(fromCamera, Vector3.Up);
         transform.rotation = look * Quaternion.AngleAxis(rotZ, Vector3.Forward);
+    }
+
+    private void Done()
+    {
+        if (owner && owner.objectTextNow == gameObject) owner.objectTextNow = null;
+        owner = null;
+        if (!template)
+        {
+            Destroy(gameObject);
+            return;
+        }
+
+        gameObject.SetActive(false);
+        template.spare.Push(this);
     }
 }
