@@ -92,7 +92,7 @@ public class CreepyHuntPlayThroughTests : TestRoomTest
                 until: () => hunt.inBedroom && GlobalAM.DistanceFloor(feet, new Vector3(-26.6f, 12f, -103.8f)) < 0.3f),
             new("take the ribbon", during: () => UseAt(Root("Things/Ribbon"), new Vector3(-26.6f, 12f, -103.8f)), until: () => hunt.questCount == 3),
             new("lay the three things on the bed, and the long neck rises and bows over him",
-                during: () => UseAt(Root("House/Bedroom/Bed/Lay"), new Vector3(-27.8f, 12f, -101.2f)),
+                during: () => UseAt(Root("House/Bedroom/Bed/Lay"), new Vector3(-27.8f, 12f, -99.7f)),
                 until: () => Root("LongNeck").GetComponent<Location12_LongNeck>().animationPlay && !Root("Hunter").gameObject.activeSelf),
             new("the black fade leads into the chibi room", () => input.Release(KeyCode.W), until: () => InScene("ChibiRoom"), seconds: 15f)]);
 

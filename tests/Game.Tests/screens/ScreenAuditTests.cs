@@ -56,6 +56,7 @@ public class ScreenAuditTests : GameTest
         ["phone: button layout"] = static test => test.OnPhone(test.ButtonLayout),
         ["chibi room's first hint"] = static test => test.ChapterStart("ChibiRoom"),
         ["mannequin halls' first hint"] = static test => test.ChapterStart("Location10"),
+        ["hunt's first hint"] = static test => test.ChapterStart("Location12"),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
