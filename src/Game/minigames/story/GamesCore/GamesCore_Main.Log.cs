@@ -1,0 +1,60 @@
+using System.Text;
+
+// The log of fake errors: each heartbeat puts one more line on top, and the oldest text at the bottom goes.
+public partial class GamesCore_Main
+{
+    public const int LogLimit = 500, LogKept = 490;
+
+    private static readonly string[] Subjects = ["Player.", "Kavi.", "Process.", "World."];
+    private static readonly string[] Actions = ["Create.", "Delete.", "Update.", "Rechange."];
+    private static readonly StringBuilder line = new();
+
+    public void HeartHit()
+    {
+        if (textLog) textLog.text = PutOnTop(ErrorLine(), textLog.text);
+    }
+
+    /// <summary>The new line over the old log; a log grown past <see cref="LogLimit"/> keeps only its first <see cref="LogKept"/>
+    /// characters.</summary>
+    public static string PutOnTop(string newLine, string log)
+    {
+        string result = newLine + "\n" + log;
+        return result.Length > LogLimit ? result[..LogKept] : result;
+    }
+
+    /// <summary>A level, a subject, an action and, unless the action is "Null;", a detail, each drawn at random.</summary>
+    public static string ErrorLine()
+    {
+        line.Clear();
+        line.Append(Random.Between(0, 1) == 0 ? "Warning: " : "Error: ");
+        int subject = Random.Between(0, 4);
+        if (subject < Subjects.Length) line.Append(Subjects[subject]);
+        else
+        {
+            line.Append("ID[");
+            for (int i = 0; i < 4; i++) line.Append(Random.Between(0, 9));
+            line.Append("].");
+        }
+        int action = Random.Between(0, 4);
+        if (action == Actions.Length) return line.Append("Null;").ToString();
+        line.Append(Actions[action]);
+        switch (Random.Between(0, 3))
+        {
+            case 0:
+                line.Append("Position(").Append(Random.Between(-1000, 999)).Append(", ").Append(Random.Between(-1000, 999)).Append(", ")
+                    .Append(Random.Between(-1000, 999)).Append(");");
+                break;
+            case 1:
+                line.Append("IndexOutOfRange(").Append(Random.Between(-100000, 99999)).Append(')')
+                    .Append(Random.Between(0, 1) == 1 ? "<;" : ">;");
+                break;
+            case 2:
+                line.Append("Soft;");
+                break;
+            default:
+                line.Append("NotDefined;");
+                break;
+        }
+        return line.ToString();
+    }
+}
