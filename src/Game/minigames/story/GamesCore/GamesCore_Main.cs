@@ -37,7 +37,7 @@ public partial class GamesCore_Main : Behaviour
     public AudioSource audioApplyCircle;
 
     /// <summary>The three nodes that open the lock, in any order.</summary>
-    public int[] keySpheres = [2, 5, 7];
+    public int[] keySpheres = [3, 5, 7];
 
     public int coutDontEntry;
     public GameObject screenDontEntry;
