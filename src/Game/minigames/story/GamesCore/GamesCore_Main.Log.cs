@@ -9,21 +9,31 @@ public partial class GamesCore_Main
     private static readonly string[] Actions = ["Create.", "Delete.", "Update.", "Rechange."];
     private static readonly StringBuilder line = new();
 
+    /// <summary>Where the new log is put together, so that each heartbeat makes one string only: the one the log shows.</summary>
+    private static readonly char[] joined = new char[LogLimit + 1];
+
     public void HeartHit()
     {
-        if (textLog) textLog.text = PutOnTop(ErrorLine(), textLog.text);
+        if (textLog) textLog.text = PutOnTop(WriteLine(), textLog.text);
     }
 
     /// <summary>The new line over the old log; a log grown past <see cref="LogLimit"/> keeps only its first <see cref="LogKept"/>
     /// characters.</summary>
-    public static string PutOnTop(string newLine, string log)
+    public static string PutOnTop(string newLine, string log) => PutOnTop(line.Clear().Append(newLine), log);
+
+    private static string PutOnTop(StringBuilder newLine, string log)
     {
-        string result = newLine + "\n" + log;
-        return result.Length > LogLimit ? result[..LogKept] : result;
+        int whole = newLine.Length + 1 + log.Length, kept = whole > LogLimit ? LogKept : whole, at = Math.Min(newLine.Length, kept);
+        newLine.CopyTo(0, joined, at);
+        if (at < kept) joined[at++] = '\n';
+        log.CopyTo(0, joined, at, kept - at);
+        return new string(joined, 0, kept);
     }
 
+    public static string ErrorLine() => WriteLine().ToString();
+
     /// <summary>A level, a subject, an action and, unless the action is "Null;", a detail, each drawn at random.</summary>
-    public static string ErrorLine()
+    private static StringBuilder WriteLine()
     {
         line.Clear();
         line.Append(Random.Between(0, 1) == 0 ? "Warning: " : "Error: ");
@@ -36,7 +46,7 @@ public partial class GamesCore_Main
             line.Append("].");
         }
         int action = Random.Between(0, 4);
-        if (action == Actions.Length) return line.Append("Null;").ToString();
+        if (action == Actions.Length) return line.Append("Null;");
         line.Append(Actions[action]);
         switch (Random.Between(0, 3))
         {
@@ -55,6 +65,6 @@ public partial class GamesCore_Main
                 line.Append("NotDefined;");
                 break;
         }
-        return line.ToString();
+        return line;
     }
 }
