@@ -35,4 +35,14 @@ public sealed class GameCoreWindowTests
         app.StepSeconds(0.75f);
         Assert.False(app.Capture("core-monitor-wall").isFlat);
     }
+
+    [WindowFact]
+    public void TheChairTurnsAfterHimBetweenThePulsingServers()
+    {
+        using AppWindow app = AppWindow.EnterChapter("GameCore");
+        player.TeleportPlayer(new Vector3(2.5f, 0f, -3.5f), 305f, 5f);
+        app.StepSeconds(3f);
+        Assert.True(Root("Chair").GetComponent<Core_Chair>()!.speed > 0f);
+        Assert.False(app.Capture("core-chair-servers").isFlat);
+    }
 }
