@@ -133,6 +133,10 @@ public class CoreConsoleRulesTests : GameTest
         Press("B05R");
         Assert.Equal(("3182405", 1), (keypad.typed, rights));
         Assert.Equal(GamesCore_InputField.Enter, keypad.indexButtonNow);
+
+        // The key template is used up by the first build: a second one rebuilds only the field.
+        keypad.StartComponent("  ");
+        Assert.Equal((2, 12, ""), (keypad.fieldCases.Count, keypad.buttonsClick.Count, keypad.typed));
     }
 
     private void ListTopFolder()
