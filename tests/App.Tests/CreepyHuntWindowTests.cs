@@ -45,4 +45,16 @@ public sealed class CreepyHuntWindowTests
         app.StepSeconds(2f);
         Assert.False(app.Capture("hunt-long-neck-follows").isFlat);
     }
+
+    [WindowFact]
+    public void ASpiderSpringsInTheHallsCorner()
+    {
+        using AppWindow app = AppWindow.EnterChapter("Location12");
+        Root("Hunter").gameObject.SetActive(false);
+        player.TeleportPlayer(new Vector3(-30.3f, 12f, -76.4f), 210f, 40f);
+        app.StepSeconds(0.5f);
+        Root("Spiders/Hall").GetComponent<Animator>()!.SetTrigger("Kick");
+        app.StepSeconds(0.2f);
+        Assert.False(app.Capture("hunt-spider-kick").isFlat);
+    }
 }
