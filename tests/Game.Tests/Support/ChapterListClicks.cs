@@ -16,7 +16,11 @@ public static class ChapterListClicks
 
     private static bool Open(string chapterButton) =>
         Button(chapterButton) is { } button && button.gameObject.activeInHierarchy && button.GetComponent<ButtonMouseClick>().interactable
-        && PlayerPointer.Reaches(button);
+        && PlayerPointer.Reaches(button) && WithinScreen(button);
+
+    /// <summary>A row waiting to slide in stands still beside the screen, so standing still alone does not make it clickable.</summary>
+    private static bool WithinScreen(Transform button) =>
+        ((RectTransform)button).screenRect is var rect && rect.x >= 0f && rect.y >= 0f && rect.xMax <= Screen.width && rect.yMax <= Screen.height;
 
     private static Transform Button(string name) =>
         Object.FindObjectsOfType<ButtonMouseClick>().FirstOrDefault(button => button.name == name)?.transform;

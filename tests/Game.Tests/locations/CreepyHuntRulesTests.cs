@@ -96,4 +96,40 @@ public class CreepyHuntRulesTests : BehaviourTest
         Assert.True(Vector3.Distance(new Vector3(-30.76502f, 12f, -105.308f), kavi.position) < 1e-4f);
         Assert.Null(hunt.targetTP);
     }
+
+    [Fact]
+    public void TheKillClipStandsAStepInFrontOfHerFacingFromThePlayer()
+    {
+        (Location12 hunt, Transform kavi, _) = Hunt(null, PlayerAt + new Vector3(2f, 0f, 2f), false);
+        kavi.rotation = Quaternion.Euler(0f, 225f, 0f);
+        hunt.animationPlayerKill = Add<ObjectAnimationPlayer>("Kill");
+        hunt.CreepyKaviAttack();
+        Transform anchor = hunt.animationPlayerKill.transform;
+        Assert.True(Vector3.Distance(kavi.position + kavi.forward, anchor.position) < 1e-4f, $"{anchor.position}");
+        Assert.True(Vector3.Dot(anchor.forward, Vector3.Normalize(new Vector3(1f, 0f, 1f))) > 0.9999f, $"{anchor.forward}");
+    }
+
+    [Fact]
+    public void TheWallpaperCrawlsFromWhereItLayFasterAndFasterAndWrapsRound()
+    {
+        (Location12 hunt, _, _) = Hunt(null, PlayerAt + new Vector3(0f, 0f, 10f), false);
+        var paper = new Material(Shader.Find("Standard"));
+        paper.SetTextureOffset("_MainTex", new Vector2(0.5f, 0.2f));
+        hunt.materialNotTexture = paper;
+        Step();
+        hunt.CreepyKaviStayAttack();
+        StepSeconds(1f);
+        float speed = hunt.speedOffsetNotTexture;
+        Vector2 offset = paper.GetTextureOffset("_MainTex");
+        Assert.InRange(speed, 0.01f, 0.49f);
+        Assert.True(offset.X > 0.5f && MathF.Abs(offset.Y - 0.2f - (offset.X - 0.5f) / 2f) < 1e-4f, $"{offset}");
+        StepSeconds(1f);
+        Assert.True(hunt.speedOffsetNotTexture > speed && paper.GetTextureOffset("_MainTex").X - offset.X > offset.X - 0.5f);
+
+        hunt.offSetNoTexture = new Vector2(0.9999f, 0.2f);
+        Step();
+        Assert.Equal(0f, paper.GetTextureOffset("_MainTex").X);
+        StepSeconds(30f);
+        Assert.Equal(0.5f, hunt.speedOffsetNotTexture);
+    }
 }

@@ -75,6 +75,13 @@ public class ScreenAuditTests : GameTest
         ["dance machine's song menu"] = static test => test.DanceMachine(dancing: false),
         ["dance machine's notes falling"] = static test => test.DanceMachine(dancing: true),
         ["hammer duel's countdown"] = static test => test.HammerDuel(),
+        ["hunt's first hint"] = static test => test.ChapterStart("Location12"),
+        ["core's first hint"] = static test => test.ChapterStart("GameCore"),
+        ["core console: start"] = static test => test.CoreConsole(static console => console.StartProgramma()),
+        ["core console: lock"] = static test => test.CoreConsole(static console => { console.StartEntry(); console.StartEntryCircles(); }),
+        ["core console: refused"] = static test => test.CoreConsole(static console => console.screenDontEntry.SetActive(true)),
+        ["core console: folders"] = static test => test.CoreConsole(static console => { console.screenFolders.SetActive(true); console.StartFolders(); }),
+        ["core console: keypad"] = static test => test.CoreConsole(static console => console.StartVersionKavi()),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -379,6 +386,22 @@ public class ScreenAuditTests : GameTest
         duel.ButtonOn();
         duel.PlayGame();
         StepSeconds(2.2f);
+    }
+
+    /// <summary>The core's console as its seated view sees it, on one of its screens.</summary>
+    private void CoreConsole(Action<GamesCore_Main> show)
+    {
+        ChapterStart("GameCore");
+        Transform desk = GlobalTag.world.transform.Find("Desk");
+        GlobalTag.player.GetComponent<PlayerMove>().TeleportPlayer(new Vector3(0f, 0f, 2.9f), 0f, 0f);
+        var view = GlobalTag.world.GetComponent<WorldPlayer>();
+        view.PlayerDontMove(true);
+        view.PlayerDontMouseMove(true);
+        view.CameraLerpOtherTarget(desk.Find("ScreenView"));
+        view.CameraAnimationFOV(40f);
+        for (int i = 0; i < 12; i++) desk.Find("Console").GetComponent<GamesCore_Main>().HeartHit();
+        show(desk.Find("Console").GetComponent<GamesCore_Main>());
+        StepSeconds(3f);
     }
 
     private void OfficeDesk()

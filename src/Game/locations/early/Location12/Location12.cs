@@ -10,6 +10,7 @@ public class Location12 : Behaviour
     public const float BehindCheck = 1.25f, BehindSpot = 0.85f;
 
     private static readonly Vector3 ResetPosition = new(-30.76502f, 12f, -105.308f);
+    private static readonly ShaderProperty MainTex = "_MainTex";
 
     public Transform playerT;
 
@@ -21,6 +22,7 @@ public class Location12 : Behaviour
     public Transform creepyKaviT;
     public KaviPerson scrKaviCreepy;
     public GameEvent eventNearKavi = new();
+    public ObjectAnimationPlayer animationPlayerKill;
     public GameEvent eventResetHunter = new();
     public Player_Teleport scrPlayerTeleportReset;
     public BoneCloth[] clothes = [];
@@ -34,6 +36,13 @@ public class Location12 : Behaviour
     public Transform targetTP;
     public Vector3 glitchWasPosition;
     public Quaternion glitchWasRotation = Quaternion.Identity;
+    public Animator[] spiderAnimators = [];
+
+    /// <summary>The crawling texture: its offset, how fast it crawls, whether it crawls, and the material it crawls on.</summary>
+    public Vector2 offSetNoTexture;
+    public float speedOffsetNotTexture;
+    public bool moveShaderNotTexture;
+    public Material materialNotTexture;
 
     private PlayerMove playerMove => playerT ? playerT.GetComponent<PlayerMove>() : null;
 
@@ -52,6 +61,7 @@ public class Location12 : Behaviour
     {
         if (Time.timeScale <= 0f) return;
         if (timeCanTP > 0f) timeCanTP = MathF.Max(0f, timeCanTP - Time.deltaTime);
+        if (moveShaderNotTexture) Crawl();
         if (!targetTP) return;
         if (glitchTimeTp > 0f)
         {
@@ -143,7 +153,42 @@ public class Location12 : Behaviour
             if (cloth) cloth.ResetPose();
     }
 
-    public void CreepyKaviAttack() => EndGlitch();
+    private void Crawl()
+    {
+        float dt = Time.deltaTime;
+        speedOffsetNotTexture = MathF.Min(0.5f, speedOffsetNotTexture + 0.05f * dt);
+        offSetNoTexture.X += speedOffsetNotTexture * dt;
+        offSetNoTexture.Y += speedOffsetNotTexture * dt * 0.5f;
+        if (offSetNoTexture.X > 1f) offSetNoTexture.X = 0f;
+        if (offSetNoTexture.Y > 1f) offSetNoTexture.Y = 0f;
+        if (materialNotTexture) materialNotTexture.SetTextureOffset(MainTex, offSetNoTexture);
+    }
+
+    /// <summary>She goes for the player, and the texture starts crawling from where it lies now.</summary>
+    public void CreepyKaviStayAttack()
+    {
+        if (scrKaviCreepy && playerT) scrKaviCreepy.AiWalkToTargetTranform(playerT, eventNearKavi);
+        if (materialNotTexture) offSetNoTexture = materialNotTexture.GetTextureOffset(MainTex);
+        moveShaderNotTexture = true;
+    }
+
+    /// <summary>She has reached him: a running flicker ends at its target, and the kill clip plays facing her.</summary>
+    public void CreepyKaviAttack()
+    {
+        EndGlitch();
+        if (!animationPlayerKill || !creepyKaviT || !playerT) return;
+        Vector3 at = creepyKaviT.position + creepyKaviT.forward, look = creepyKaviT.position - playerT.position;
+        Quaternion facing = look.LengthSquared() > 1e-8f ? Quaternion.LookRotation(look, Vector3.UnitY) : animationPlayerKill.transform.rotation;
+        animationPlayerKill.transform.SetPositionAndRotation(at, facing);
+        animationPlayerKill.AnimationPlayFast();
+    }
+
+    public void SpiderRandomPut()
+    {
+        if (spiderAnimators.Length == 0) return;
+        Animator spider = spiderAnimators[Random.Between(0, spiderAnimators.Length - 1)];
+        if (spider) spider.SetTrigger("Kick");
+    }
 
     /// <summary>After a kill: she starts again from the reset spot and the player from his restart spot.</summary>
     public void ResetHunter()
