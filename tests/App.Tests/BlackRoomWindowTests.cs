@@ -17,11 +17,14 @@ public sealed class BlackRoomWindowTests
         player.TeleportPlayer(new Vector3(-5.6f, 0f, 0.1f), -90f, 2f);
         app.StepSeconds(0.5f);
         Assert.True(room.startRepeat);
+        // Pushed wide open by walking into it, and left standing open (its spring off) for the picture.
+        room.doorA.GetComponent<HingeJoint>()!.useSpring = false;
         app.input.Press(KeyCode.W);
-        app.StepUntil(() => room.doorA.open, 5f);
+        app.StepUntil(() => MathF.Abs(room.doorA.angleNow) > 60f, 5f);
         app.input.Release(KeyCode.W);
-        player.TeleportPlayer(new Vector3(-4.4f, 0f, 0.6f), -95f, 4f);
+        player.TeleportPlayer(new Vector3(-4.6f, 0f, 1.3f), -112f, 6f);
         app.StepSeconds(0.4f);
+        Assert.True(room.doorA.open);
         Assert.True(room.roomRepeat.activeSelf);
         Assert.False(app.Capture("black-room-copy").isFlat);
     }
