@@ -140,12 +140,21 @@ public class BlackRoomPlayThroughTests : TestRoomTest
         input.MoveMouse(Vector2.ClampMagnitude(pixels, 15f));
     }
 
-    /// <summary>The chapter list, waiting for its last rows to slide into place before clicking one of them.</summary>
+    /// <summary>The title menu of a player who has reached chapter 11, and its chapter list, waiting for the list's last rows to
+    /// slide into place before clicking one of them.</summary>
     private StoryStep[] FromTheChapterList()
     {
+        Prefs.SetInt("FirstStart", 1);
+        Prefs.SetString("Language", "English");
+        GlobalAM.SaveData("SaveGame dream", "");
         StoryStep[] clicks = ChapterListClicks.Pick(new PlayerPointer(this), "Button Chapter11", () => InScene("Location11"));
         int settle = 0;
-        return [clicks[0], new("let the list's rows settle", until: () => ++settle > 60), clicks[1]];
+        return
+        [
+            new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
+                until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
+            clicks[0], new("let the list's rows settle", until: () => ++settle > 60), clicks[1],
+        ];
     }
 
     private StoryStep[] ToTheSheet(bool finger)
@@ -174,13 +183,7 @@ public class BlackRoomPlayThroughTests : TestRoomTest
     [Fact]
     public void FromTheChapterListThroughThePaperAndThePrayerToTheLitDoor()
     {
-        Prefs.SetInt("FirstStart", 1);
-        Prefs.SetString("Language", "English");
-        GlobalAM.SaveData("SaveGame dream", "");
-
         StoryStep.Play(this, [
-            new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
-                until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
             ..FromTheChapterList(),
             ..ToTheSheet(finger: false),
             new("take the glue and trace it along both tears", during: () => { if (room.glueWork) TraceGlue(); },
@@ -207,13 +210,7 @@ public class BlackRoomPlayThroughTests : TestRoomTest
     public void OnThePhoneAFingerSlidesThePiecesTogether()
     {
         UsePhone();
-        Prefs.SetInt("FirstStart", 1);
-        Prefs.SetString("Language", "English");
-        GlobalAM.SaveData("SaveGame dream", "");
-
         StoryStep.Play(this, [
-            new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
-                until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
             ..FromTheChapterList(),
             ..ToTheSheet(finger: true),
         ]);

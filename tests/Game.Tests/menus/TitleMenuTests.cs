@@ -254,7 +254,7 @@ public class TitleMenuTests : GameTest
         Transform[] rows =
             [.. Enumerable.Range(0, content.childCount).Select(content.GetChild).Where(row => row.name.StartsWith("Ach Simple"))];
 
-        Assert.Equal(14, rows.Length);
+        Assert.Equal(15, rows.Length);
         Assert.Equal([-15f, -105f], rows.Take(2).Select(row => ((RectTransform)row).anchoredPosition.Y));
         Assert.Equal("???", rows[0].Find("TextName").GetComponent<Text>().text);
         Assert.NotEqual("???", rows[1].Find("TextName").GetComponent<Text>().text);

@@ -28,14 +28,14 @@ public partial class Location11_BlackRoom
     public static float AuraOffset(float time) => 0.04f - 0.4f * (1f - time);
 
     /// <summary>Her body and aura meshes (entries 0 and 1 of her object list) join the lists; her body turns black.</summary>
-    private void TakeKaviMeshes(Transform kavi, bool colorReady)
+    private void TakeKaviMeshes(Transform kavi, bool blacken)
     {
         if (!kavi || !kavi.TryGetComponent(out DataValues_Objects parts)) return;
         if (parts.dataObjects.Length > 1 && parts.dataObjects[1] && parts.dataObjects[1].TryGetComponent(out SkinnedMeshRenderer aura))
             meshesAura.Add(aura);
         if (parts.dataObjects.Length > 0 && parts.dataObjects[0] && parts.dataObjects[0].TryGetComponent(out SkinnedMeshRenderer body))
             meshes.Add(body);
-        if (!colorReady) BodyColor(black);
+        if (blacken) BodyColor(black);
     }
 
     private void ColorReturn(float dt)

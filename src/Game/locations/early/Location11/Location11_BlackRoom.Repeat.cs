@@ -49,7 +49,7 @@ public partial class Location11_BlackRoom
         kaviBlackCopy.transform.localPosition = kaviBlack.localPosition;
         kaviBlackCopy.transform.localRotation = kaviBlack.localRotation;
         StripCopy(kaviBlackCopy);
-        if (!colorReady) TakeKaviMeshes(kaviBlackCopy.transform, colorReady: false);
+        if (!colorReady) TakeKaviMeshes(kaviBlackCopy.transform, blacken: true);
     }
 
     /// <summary>The copy is a puppet: it has no animator, events, behaviour or listed parts of its own.</summary>

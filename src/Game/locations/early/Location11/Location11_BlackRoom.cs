@@ -46,7 +46,7 @@ public partial class Location11_BlackRoom : Behaviour
         scrgc = GameController.current;
         indexPuzleHold = -1;
         timePaperForGlue = 1f;
-        TakeKaviMeshes(kaviBlack, colorReady: false);
+        TakeKaviMeshes(kaviBlack, blacken: true);
     }
 
     protected override void Update()
