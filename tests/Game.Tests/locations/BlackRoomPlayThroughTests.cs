@@ -119,6 +119,15 @@ public class BlackRoomPlayThroughTests : TestRoomTest
         Step(2);
     }
 
+    /// <summary>Clicks the OK of a window on the computer's screen, wherever one is drawn.</summary>
+    private void ClickAnOk()
+    {
+        if (++frame % 20 != 0) return;
+        Transform ok = Root("Prayer/Errors").GetComponentsInChildren<ButtonMouseClick>().Select(button => button.transform)
+            .FirstOrDefault(button => PlayerPointer.Reaches(button));
+        if (ok) new PlayerPointer(this).Click(PlayerPointer.PixelOf(ok));
+    }
+
     /// <summary>Steers the glue needle with the mouse toward the nearest point of a tear not yet glued, as a player follows the lines.</summary>
     private void TraceGlue()
     {
@@ -190,8 +199,11 @@ public class BlackRoomPlayThroughTests : TestRoomTest
                 until: () => room.linesForGlue.Count == 0, seconds: 30f),
             new("he stands up, and the black Kavi sits on the bed", until: () => !player.animationRun && Root("Prayer").gameObject.activeSelf,
                 seconds: 15f),
-            new("sit at the computer", during: WalkAndUse("Prayer/Sit", new Vector3(-1.6f, 0f, 0.95f), new Vector3(-3.4f, 0f, -0.6f)),
-                until: () => chat.inputCan, seconds: 30f),
+            new("sit at the computer, and error windows flood its screen", during: WalkAndUse("Prayer/Sit", new Vector3(-1.6f, 0f, 0.95f),
+                    new Vector3(-3.4f, 0f, -0.6f)),
+                until: () => Root("Prayer/Errors").GetComponent<Location11_ErrorWindows>().stage == 1, seconds: 30f),
+            new("click every error window's OK away, then catch the jumping OK five times", during: ClickAnOk,
+                until: () => chat.inputCan, seconds: 40f),
             new("type the prayer with any keys, and post it", during: () => { if (++frame % 3 == 0) input.Tap(KeyCode.P); },
                 until: () => !chat.inputCan && chat.objectsMessages[^1].objectMessage.transform.Find("Text Name").GetComponent<Text>().text
                     == GlobalGame.namePlayer),
