@@ -1,7 +1,7 @@
 namespace App.Tests;
 
 /// <summary>Chapter 11's black room in the window: the room's copy through the open door, the torn paper half glued, the cracked
-/// clock and the black Kavi's eyes in the dark.</summary>
+/// clock, the black Kavi's eyes in the dark and the error windows on the computer.</summary>
 public sealed class BlackRoomWindowTests
 {
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
@@ -67,5 +67,17 @@ public sealed class BlackRoomWindowTests
         player.TeleportPlayer(front with { Y = 0f }, kavi.eulerAngles.Y + 180f, 5f);
         app.StepSeconds(0.3f);
         Assert.False(app.Capture("black-kavi-eyes").isFlat);
+    }
+
+    [WindowFact]
+    public void ErrorWindowsFloodTheComputer()
+    {
+        using AppWindow app = AppWindow.EnterChapter("Location11");
+        Root("Prayer").gameObject.SetActive(true);
+        player.TeleportPlayer(new Vector3(-1.6f, 0f, 1.45f), 0f, 10f);
+        app.StepSeconds(0.5f);
+        Root("Prayer/Errors").GetComponent<Location11_ErrorWindows>()!.Play();
+        app.StepSeconds(3.5f);
+        Assert.False(app.Capture("black-room-error-windows").isFlat);
     }
 }
