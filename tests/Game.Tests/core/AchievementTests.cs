@@ -18,7 +18,7 @@ public class AchievementTests : GameTest
         achievements.AchievementCompleted("ACHI_tetro");
 
         Assert.Empty(popups);
-        Assert.Equal("1/14", achievements.ProgressAchievementString());
+        Assert.Equal("1/15", achievements.ProgressAchievementString());
     }
 
     [Fact]
@@ -39,11 +39,11 @@ public class AchievementTests : GameTest
         AchievementsController achievements = Wake();
         string[] others = [.. achievements.dataAchievements.Select(entry => entry.steamAchievement).Where(id => id != AchievementsController.Meta)];
         foreach (string id in others.Skip(1)) achievements.AchievementCompleted(id);
-        Assert.Equal("12/14", achievements.ProgressAchievementString());
+        Assert.Equal("13/15", achievements.ProgressAchievementString());
 
         achievements.AchievementCompleted(others[0]);
 
-        Assert.Equal("14/14", achievements.ProgressAchievementString());
+        Assert.Equal("15/15", achievements.ProgressAchievementString());
         Assert.True(GlobalAM.ExistsData("Achi " + AchievementsController.Meta));
     }
 
@@ -56,9 +56,9 @@ public class AchievementTests : GameTest
         achievements.ClearAllAchievements();
 
         Assert.Empty(Directory.GetFiles(GlobalAM.saveFolder, "Achi *"));
-        Assert.Equal("1/14", achievements.ProgressAchievementString());
+        Assert.Equal("1/15", achievements.ProgressAchievementString());
         Restart();
-        Assert.Equal("0/14", Wake().ProgressAchievementString());
+        Assert.Equal("0/15", Wake().ProgressAchievementString());
     }
 
     [Fact]

@@ -254,11 +254,11 @@ public class TitleMenuTests : GameTest
         Transform[] rows =
             [.. Enumerable.Range(0, content.childCount).Select(content.GetChild).Where(row => row.name.StartsWith("Ach Simple"))];
 
-        Assert.Equal(14, rows.Length);
+        Assert.Equal(15, rows.Length);
         Assert.Equal([-15f, -105f], rows.Take(2).Select(row => ((RectTransform)row).anchoredPosition.Y));
         Assert.Equal("???", rows[0].Find("TextName").GetComponent<Text>().text);
         Assert.NotEqual("???", rows[1].Find("TextName").GetComponent<Text>().text);
-        Assert.Equal("1/14", Page("Location Achievements/Progress").GetComponent<Text>().text);
+        Assert.Equal("1/15", Page("Location Achievements/Progress").GetComponent<Text>().text);
         Assert.True(Button("Location Achievements/Button Back").changeDown == rows[0].GetComponent<ButtonMouseClick>());
         Assert.True(rows[^1].GetComponent<ButtonMouseClick>().changeDown == content.Find("Button Back").GetComponent<ButtonMouseClick>());
     }

@@ -82,6 +82,8 @@ public class ScreenAuditTests : GameTest
         ["core console: refused"] = static test => test.CoreConsole(static console => console.screenDontEntry.SetActive(true)),
         ["core console: folders"] = static test => test.CoreConsole(static console => { console.screenFolders.SetActive(true); console.StartFolders(); }),
         ["core console: keypad"] = static test => test.CoreConsole(static console => console.StartVersionKavi()),
+        ["black room's first hint"] = static test => test.BlackRoomStart(),
+        ["black room's prayer chat"] = static test => test.PrayerChat(),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -402,6 +404,28 @@ public class ScreenAuditTests : GameTest
         for (int i = 0; i < 12; i++) desk.Find("Console").GetComponent<GamesCore_Main>().HeartHit();
         show(desk.Find("Console").GetComponent<GamesCore_Main>());
         StepSeconds(3f);
+    }
+
+    /// <summary>The black room once the black Kavi's first line has been said: the hint alone.</summary>
+    private void BlackRoomStart()
+    {
+        ChapterStart("Location11");
+        StepUntil(() => Object.FindObjectsOfType<Dialogue_Symbol>().Length == 0, 60 * 20);
+    }
+
+    /// <summary>Seated before the prayer chat with its choice up, after a confirmation that found no invite link.</summary>
+    private void PrayerChat()
+    {
+        BlackRoomStart();
+        Transform prayer = GlobalTag.world.transform.Find("Prayer");
+        prayer.gameObject.SetActive(true);
+        GlobalTag.player.GetComponent<PlayerMove>().TeleportPlayer(new Vector3(-1.6f, 0f, 1.55f), 0f, 12f);
+        StepSeconds(2f);
+        var chat = prayer.Find("Chat").GetComponent<Location11_PrayerRoom>();
+        chat.CanChangeDiscord();
+        chat.OpenDiscord();
+        StepSeconds(0.5f);
+        Assert.True(PlayerPointer.OnScreen(chat.transform.position), "the chat is in view");
     }
 
     private void OfficeDesk()
