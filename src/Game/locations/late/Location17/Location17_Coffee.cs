@@ -123,7 +123,7 @@ public class Location17_Coffee : Behaviour
     {
         if (!water || !rectWater) return;
         GameObject splash = particleWaterAddone ? particleWaterAddone.gameObject : null;
-        if (!Physics.SphereCast(rectWater.position, SplashRadius, -Vector3.UnitY, out RaycastHit hit, SplashCast, layerDefaultWater))
+        if (!Physics.SphereCast(rectWater.position, SplashRadius, -Vector3.UnitY, out RaycastHit hit, SplashCast, layerDefaultWater, QueryTriggerInteraction.Collide))
         {
             if (splash) splash.SetActive(false);
             waterGo = false;

@@ -129,5 +129,5 @@ public partial class Location18_Novella
     }
 
     /// <summary>A click or Space went down this frame.</summary>
-    private static bool Pressed() => MobileInput.GetButtonDown("Jump") || MobileInput.GetMouseButtonDown(0);
+    private static bool Pressed() => MobileInput.GetButtonDown("Space") || MobileInput.GetMouseButtonDown(0);
 }
