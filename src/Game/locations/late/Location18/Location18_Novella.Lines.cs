@@ -55,14 +55,12 @@ public partial class Location18_Novella
         timeNextPrint = 0f;
         ApplySpeaker(block.personageSpeak);
         if (textDialogue) textDialogue.text = "";
-        string location = GlobalTag.world ? world.nameLocation : "";
+        string location = GlobalTag.world && GlobalTag.world.TryGetComponent(out World root) ? root.nameLocation : "";
         textNeed = DialogueGlobal.TextRule(GlobalLanguage.GetString(Table + location, line.index));
         line.eventStart.Invoke();
         countSoundPlay = 0;
         countSoundPlayMax = block.personageSpeak ? block.personageSpeak.timeShortSound : 0;
     }
-
-    private static World world => GlobalTag.world.GetComponent<World>();
 
     private void ApplySpeaker(Location18_Personage speaker)
     {
