@@ -1,6 +1,7 @@
 namespace App.Tests;
 
-/// <summary>The set pieces of the chapters after the real flat in the window: the ID monitor, the core and the ending over its captured frame.</summary>
+/// <summary>The set pieces of the chapters after the real flat in the window: the ID monitor, the core and the ending over its captured
+/// frame, the kettle under the tap, and the visual novel with its characters, its typing line and the tic-tac-toe board.</summary>
 public sealed class LateStoryTests
 {
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
@@ -31,5 +32,49 @@ public sealed class LateStoryTests
         app.StepSeconds(2f);
         Assert.NotNull(Object.FindObjectOfType<Menu>()!.screenCapture.sprite);
         Assert.False(app.Capture("ending-title-menu-over-the-last-frame").isFlat);
+    }
+
+    [WindowFact]
+    public void TheKettleFillsUnderTheTap()
+    {
+        using AppWindow app = AppWindow.EnterChapter("Location17");
+        Transform kitchen = GlobalTag.world.transform.Find("Kitchen")!;
+        var coffee = GlobalTag.world.GetComponent<Location17_Coffee>()!;
+        kitchen.Find("KettleRest")!.gameObject.SetActive(false);
+        kitchen.Find("HoldPoint/A")!.gameObject.SetActive(true);
+        GlobalTag.world.GetComponent<WorldPlayer>()!.CameraLerpOtherTarget(kitchen.Find("SinkView"));
+        coffee.TeapotWater();
+        coffee.Water(1);
+        Vector3 spout = kitchen.Find("Tap")!.position;
+        kitchen.Find("HoldPoint")!.position = new Vector3(spout.X, 12.985f, spout.Z);
+        app.StepUntil(() => coffee.timeWater > 1f, 5f);
+        Assert.False(app.Capture("kettle-under-the-tap").isFlat);
+    }
+
+    [WindowFact]
+    public void TheNovelShowsTwoCharactersATypingLineAndTheBoard()
+    {
+        using AppWindow app = AppWindow.EnterChapter("Location18");
+        GlobalGame.namePlayer = "Alex";
+        var novel = GlobalTag.world.GetComponent<Location18_Novella>()!;
+        for (int i = 0; i < 40 && !(novel.dialoguePlay && novel.dialoguePlay.name == "Game"); i++)
+        {
+            app.StepSeconds(0.5f);
+            if (!novel.playPrint) app.Tap(KeyCode.Space);
+        }
+        var board = GlobalTag.world.transform.Find("Novel/Screen/Board")!.GetComponent<Location18_TicTacToe>()!;
+        var glitch = GlobalTag.world.transform.Find("Novel/Camera")!.GetComponent<DatamoshEffect>()!;
+        Camera view = GlobalTag.world.transform.Find("Novel/Camera")!.GetComponent<Camera>()!;
+        Vector2 Pixel(int cell) => view.WorldToScreenPoint(board.cases[cell].transform.position).AsVector2();
+        app.StepUntil(() => board.waitClick && !glitch.enabled, 15f);
+        for (int i = 0; i < 10 && board.caseClick[0] != Location18_TicTacToe.Player; i++)
+        {
+            app.Click(Pixel(0));
+            app.Step(3);
+        }
+        app.StepUntil(() => board.caseClick[4] == Location18_TicTacToe.Kavi && novel.playPrint && novel.textDialogue.text.Length > 6, 5f);
+        Assert.False(app.Capture("novel-two-characters-and-a-typing-line").isFlat);
+        app.StepSeconds(1.5f);
+        Assert.False(app.Capture("tic-tac-toe-over-the-novel").isFlat);
     }
 }
