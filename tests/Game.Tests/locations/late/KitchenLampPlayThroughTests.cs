@@ -3,7 +3,8 @@ namespace Game.Tests;
 /// <summary>
 /// Plays chapter 17 from the title menu's chapter list with keys and the pointer: the kettle taken and steered under the tap with
 /// the mouse, the tap closed too early and opened again, the kettle filled, boiled, poured and the coffee stirred; then at the
-/// hall door the player presses his switch first too early and then as Kavi's lamp lights, and walks through to chapter 18.
+/// hall door the player presses his switch first too early and then as Kavi's lamp lights, and walks through to chapter 18; and, in
+/// a second play, the pumpkins in the hall tapped in their hidden order for the vampire costume.
 /// </summary>
 public class KitchenLampPlayThroughTests : TestRoomTest
 {
@@ -85,6 +86,69 @@ public class KitchenLampPlayThroughTests : TestRoomTest
                 until: () => SceneManager.activeScene.name is "Location18" or "SceneMenu" && !GlobalTag.world?.GetComponent<Location17>(), seconds: 15f)]);
 
         Assert.True(closedEarly);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>The hand's place over each pumpkin, in the pose's own frame.</summary>
+    private static readonly float[] pumpkinX = [-0.2f, -0.07f, 0.085f, 0.205f, 0.28f];
+
+    /// <summary>
+    /// Taps pumpkins as a player who does not know the order: the lit ones are the right ones so far; each new one is tried in
+    /// turn, and after a wrong tap puts them all out, the ones found are tapped again first.
+    /// </summary>
+    private Action FindTheOrder()
+    {
+        List<int> known = [];
+        var tried = new HashSet<int>[Location17_PumpkinClicker.Count];
+        for (int i = 0; i < tried.Length; i++) tried[i] = [];
+        int target = -1, litBefore = 0;
+        bool judging = false;
+        return () =>
+        {
+            var clicker = Root("Hall/Pumpkins").GetComponent<Location17_PumpkinClicker>();
+            if (!clicker.play) return;
+            if (clicker.animationClick != 0f || clicker.timeCheckLogic > 0f) return;
+            int lit = clicker.pumpkinAnim.Count(pumpkin => pumpkin.GetBool("lg"));
+            if (judging)
+            {
+                judging = false;
+                if (lit == litBefore + 1 && known.Count == litBefore) known.Add(target);
+                else if (lit == 0 && litBefore == known.Count) tried[litBefore].Add(target);
+            }
+            target = lit < known.Count ? known[lit] : Enumerable.Range(0, 5).First(p => !known.Contains(p) && !tried[lit].Contains(p));
+            float dx = pumpkinX[target] - clicker.handPivot.localPosition.X;
+            if (MathF.Abs(dx) > 0.01f || clicker.pumpkinChangeNow != target)
+            {
+                input.MoveMouse(new Vector2(Mathf.Clamp(dx * 300f, -30f, 30f), 0f));
+                return;
+            }
+            litBefore = lit;
+            judging = true;
+            Tap(KeyCode.Mouse0);
+        };
+    }
+
+    [Fact]
+    public void TheHallsPumpkinsTappedInTheirHiddenOrderUnlockTheVampireCostume()
+    {
+        Prefs.SetInt("FirstStart", 1);
+        Prefs.SetString("Language", "English");
+        GlobalAM.SaveData("SaveGame aftercore", "");
+        PlayerPointer pointer = new(this);
+        Vector3 table = new(-35f, 12f, -103.25f);
+
+        StoryStep.Play(this, [
+            new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
+                until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
+            ..ChapterListClicks.Pick(pointer, "Button Chapter17", () => InScene("Location17")),
+            new("walk out into the hall to the pumpkin table", during: Walk(new(-39.2f, 12f, -103.5f), new(-37.2f, 12f, -103.5f), table),
+                until: () => GlobalAM.DistanceFloor(feet, table) < 0.25f, seconds: 20f),
+            new("stand still", () => input.Release(KeyCode.W)),
+            Use(this, "use the table", () => Root("Hall/Pumpkins/Start"), () => Root("Hall/Pumpkins").GetComponent<Location17_PumpkinClicker>().play),
+            new("tap the pumpkins until five light in a row", during: FindTheOrder(),
+                until: () => Achievement_cloth.IsUnlocked(Location17_PumpkinClicker.Costume) && !Root("Hall/Pumpkins/Start"), seconds: 90f),
+            new("the puzzle lets him go", until: () => !Root("Hall/Pumpkins").GetComponent<Location17_PumpkinClicker>().playGeneral, seconds: 2f)]);
+
         Assert.Empty(TakeErrors());
     }
 
