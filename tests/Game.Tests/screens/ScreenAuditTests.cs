@@ -56,6 +56,8 @@ public class ScreenAuditTests : GameTest
         ["phone: button layout"] = static test => test.OnPhone(test.ButtonLayout),
         ["chibi room's first hint"] = static test => test.ChapterStart("ChibiRoom"),
         ["mannequin halls' first hint"] = static test => test.ChapterStart("Location10"),
+        ["kettle under the tap"] = static test => test.KettleHints(),
+        ["novel with the board"] = static test => test.NovelBoard(),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -248,6 +250,21 @@ public class ScreenAuditTests : GameTest
         WakeOptions();
         SceneManager.LoadScene(scene);
         StepSeconds(1.5f);
+    }
+
+    private void KettleHints()
+    {
+        ChapterStart("Location17");
+        GlobalTag.world.transform.Find("Canvas/TapClose").gameObject.SetActive(true);
+        StepSeconds(1f);
+    }
+
+    private void NovelBoard()
+    {
+        ChapterStart("Location18");
+        StepSeconds(1f);
+        GlobalTag.world.transform.Find("Novel/Screen/Board").gameObject.SetActive(true);
+        StepSeconds(1f);
     }
 
     private void OfficeDesk()
