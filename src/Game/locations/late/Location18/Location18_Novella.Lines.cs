@@ -109,9 +109,17 @@ public partial class Location18_Novella
         }
     }
 
+    /// <summary>The line's beginnings as they have been shown, so that typing a line out again costs nothing.</summary>
+    private string[] shownParts = [];
+
+    private string shownFor = "";
+
     private void SetShown(int length)
     {
-        if (textDialogue) textDialogue.text = textNeed[..length];
+        if (!textDialogue) return;
+        if (!ReferenceEquals(shownFor, textNeed))
+            (shownFor, shownParts) = (textNeed, new string[textNeed.Length + 1]);
+        textDialogue.text = shownParts[length] ??= textNeed[..length];
     }
 
     private Location18_Personage Speaker() =>
