@@ -83,7 +83,7 @@ public class KitchenLampPlayThroughTests : TestRoomTest
                 },
                 until: () => lamp.ready && !Root("Hall/Door").gameObject.activeSelf, seconds: 15f),
             new("walk through the door", during: Walk(new(-29.0f, 12f, -103.5f), new(-27.3f, 12f, -103.5f)),
-                until: () => SceneManager.activeScene.name is "Location18" or "SceneMenu" && !GlobalTag.world?.GetComponent<Location17>(), seconds: 15f)]);
+                until: () => InScene("Location18"), seconds: 15f)]);
 
         Assert.True(closedEarly);
         Assert.Empty(TakeErrors());

@@ -83,4 +83,22 @@ public class NovelPlayThroughTests : TestRoomTest
         Assert.Equal(ending, final);
         Assert.Empty(TakeErrors());
     }
+
+    [Fact]
+    public void TheDeveloperPagesGameStartsAtKaviAndReturnsToTheTitleMenu()
+    {
+        Prefs.SetInt("FirstStart", 1);
+        PlayerPointer pointer = new(this);
+        Action play = Moves(pointer, [0, 1, 8]);
+
+        StoryStep.Play(this, [
+            new("open the game alone", () => { WakeOptions(); SceneManager.LoadScene("TestTicTacToe"); },
+                until: () => board && board.isActiveAndEnabled && board.waitClick, seconds: 5f),
+            new("lose it", during: play, until: () => novel.dialoguePlay.name == "After", seconds: 40f),
+            new("read the closing talk back to the title menu", during: ReadOn, until: () => SceneManager.activeScene.name == "SceneMenu",
+                seconds: 25f)]);
+
+        Assert.Empty(GlobalAM.LoadData("Continue").FindAll(line => line != ""));
+        Assert.Empty(TakeErrors());
+    }
 }
