@@ -8,7 +8,7 @@ namespace Game.Tests;
 /// </summary>
 public class KitchenLampPlayThroughTests : TestRoomTest
 {
-    private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
+    internal static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location17_Coffee coffee => GlobalTag.world.GetComponent<Location17_Coffee>();
 
@@ -90,13 +90,13 @@ public class KitchenLampPlayThroughTests : TestRoomTest
     }
 
     /// <summary>The hand's place over each pumpkin, in the pose's own frame.</summary>
-    private static readonly float[] pumpkinX = [-0.2f, -0.07f, 0.085f, 0.205f, 0.28f];
+    internal static readonly float[] pumpkinX = [-0.2f, -0.07f, 0.085f, 0.205f, 0.28f];
 
     /// <summary>
     /// Taps pumpkins as a player who does not know the order: the lit ones are the right ones so far; each new one is tried in
     /// turn, and after a wrong tap puts them all out, the ones found are tapped again first.
     /// </summary>
-    private Action FindTheOrder()
+    internal static Action FindTheOrder(GameTest test, string pumpkinsPath)
     {
         List<int> known = [];
         var tried = new HashSet<int>[Location17_PumpkinClicker.Count];
@@ -105,7 +105,7 @@ public class KitchenLampPlayThroughTests : TestRoomTest
         bool judging = false;
         return () =>
         {
-            var clicker = Root("Hall/Pumpkins").GetComponent<Location17_PumpkinClicker>();
+            var clicker = Root(pumpkinsPath).GetComponent<Location17_PumpkinClicker>();
             if (!clicker.play) return;
             if (clicker.animationClick != 0f || clicker.timeCheckLogic > 0f) return;
             int lit = clicker.pumpkinAnim.Count(pumpkin => pumpkin.GetBool("lg"));
@@ -119,12 +119,12 @@ public class KitchenLampPlayThroughTests : TestRoomTest
             float dx = pumpkinX[target] - clicker.handPivot.localPosition.X;
             if (MathF.Abs(dx) > 0.01f || clicker.pumpkinChangeNow != target)
             {
-                input.MoveMouse(new Vector2(Mathf.Clamp(dx * 300f, -30f, 30f), 0f));
+                test.input.MoveMouse(new Vector2(Mathf.Clamp(dx * 300f, -30f, 30f), 0f));
                 return;
             }
             litBefore = lit;
             judging = true;
-            Tap(KeyCode.Mouse0);
+            test.Tap(KeyCode.Mouse0);
         };
     }
 
@@ -136,6 +136,7 @@ public class KitchenLampPlayThroughTests : TestRoomTest
         GlobalAM.SaveData("SaveGame aftercore", "");
         PlayerPointer pointer = new(this);
         Vector3 table = new(-35f, 12f, -103.25f);
+        const string pumpkinsPath = "Hall/PumpkinTable/Pumpkins";
 
         StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
@@ -144,10 +145,24 @@ public class KitchenLampPlayThroughTests : TestRoomTest
             new("walk out into the hall to the pumpkin table", during: Walk(new(-39.2f, 12f, -103.5f), new(-37.2f, 12f, -103.5f), table),
                 until: () => GlobalAM.DistanceFloor(feet, table) < 0.25f, seconds: 20f),
             new("stand still", () => input.Release(KeyCode.W)),
-            Use(this, "use the table", () => Root("Hall/Pumpkins/Start"), () => Root("Hall/Pumpkins").GetComponent<Location17_PumpkinClicker>().play),
-            new("tap the pumpkins until five light in a row", during: FindTheOrder(),
-                until: () => Achievement_cloth.IsUnlocked(Location17_PumpkinClicker.Costume) && !Root("Hall/Pumpkins/Start"), seconds: 90f),
-            new("the puzzle lets him go", until: () => !Root("Hall/Pumpkins").GetComponent<Location17_PumpkinClicker>().playGeneral, seconds: 2f)]);
+            Use(this, "use the table", () => Root(pumpkinsPath + "/Start"), () => Root(pumpkinsPath).GetComponent<Location17_PumpkinClicker>().play),
+            new("tap the pumpkins until five light in a row", during: FindTheOrder(this, pumpkinsPath),
+                until: () => Achievement_cloth.IsUnlocked(Location17_PumpkinClicker.Costume) && !Root(pumpkinsPath + "/Start"), seconds: 90f),
+            new("the puzzle lets him go", until: () => !Root(pumpkinsPath).GetComponent<Location17_PumpkinClicker>().playGeneral, seconds: 2f)]);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void TheDeveloperPagesPumpkinTableUnlocksTheCostumeAlone()
+    {
+        StoryStep.Play(this, [
+            new("open the table alone", () => { WakeOptions(); SceneManager.LoadScene("TestPumpkins"); },
+                until: () => GlobalTag.world && GlobalTag.player && player.rb != null, seconds: 5f),
+            Use(this, "use the table", () => Root("PumpkinTable/Pumpkins/Start"),
+                () => Root("PumpkinTable/Pumpkins").GetComponent<Location17_PumpkinClicker>().play),
+            new("tap the pumpkins until five light in a row", during: FindTheOrder(this, "PumpkinTable/Pumpkins"),
+                until: () => Achievement_cloth.IsUnlocked(Location17_PumpkinClicker.Costume), seconds: 90f)]);
 
         Assert.Empty(TakeErrors());
     }
