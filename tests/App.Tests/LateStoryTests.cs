@@ -9,7 +9,7 @@ public sealed class LateStoryTests
     [WindowFact]
     public void TheMonitorListsThePlayersIdBesideTheDoor()
     {
-        using AppWindow app = AppWindow.EnterChapter("Location15");
+        using AppWindow app = AppWindow.EnterChapter("Location15", "Alex");
         player.TeleportPlayer(new Vector3(0.75f, 0f, 8.7f), 0f, 4f);
         app.StepSeconds(1f);
         var monitor = GlobalTag.world.transform.Find("Monitor")!.GetComponent<Location15_ScreenID>()!;
@@ -54,8 +54,7 @@ public sealed class LateStoryTests
     [WindowFact]
     public void TheNovelShowsTwoCharactersATypingLineAndTheBoard()
     {
-        using AppWindow app = AppWindow.EnterChapter("Location18");
-        GlobalGame.namePlayer = "Alex";
+        using AppWindow app = AppWindow.EnterChapter("Location18", "Alex");
         var novel = GlobalTag.world.GetComponent<Location18_Novella>()!;
         for (int i = 0; i < 40 && !(novel.dialoguePlay && novel.dialoguePlay.name == "Game"); i++)
         {
