@@ -18,6 +18,19 @@ public sealed class LateStoryTests
     }
 
     [WindowFact]
+    public void KavisFaceTurnsToAMannequins()
+    {
+        using AppWindow app = AppWindow.EnterChapter("Location15", "Alex");
+        Transform kavi = GlobalTag.world.transform.Find("Kavi/Body")!;
+        Vector3 before = kavi.position + kavi.forward * 1.2f;
+        player.TeleportPlayer(new Vector3(before.X, 0f, before.Z), MathF.Atan2(-kavi.forward.X, -kavi.forward.Z) * Mathf.Rad2Deg, 12f);
+        app.StepSeconds(0.5f);
+        GlobalTag.world.GetComponent<Location15>()!.RechangeFace();
+        app.StepSeconds(0.5f);
+        Assert.False(app.Capture("kavi-with-a-mannequin-face").isFlat);
+    }
+
+    [WindowFact]
     public void KaviWaitsBeforeTheCoreAndTheEndingShowsItsLastFrame()
     {
         using AppWindow app = AppWindow.EnterChapter("Location16");
