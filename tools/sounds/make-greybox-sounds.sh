@@ -118,3 +118,12 @@ make Story/SafeNope 0.22 whitenoise fade l 0.001 0.22 0.21 sinc 500-3000 equaliz
 make Story/SafeRight 0.6 whitenoise fade l 0.001 0.6 0.59 sinc 1500-8000 equalizer 2640 60q 24 equalizer 3960 60q 20
 make Story/SafeLock 0.7 pinknoise fade l 0.001 0.7 0.69 sinc 240-3000 equalizer 330 30q 22
 make Story/Boiler 5 brownnoise sinc 220-1200 equalizer 260 4q 10 tremolo 4 25
+
+# Chapters 17 and 18: the running tap, the water going into the kettle, the kettle coming to the boil; the pen drawing a mark on
+# the tic-tac-toe board, and the novel's soft turn to the next line and the tick of a line fully shown.
+make Story/TapRun 3 pinknoise sinc 700-6000 equalizer 2200 2q 6 tremolo 17 20
+make Story/KettleFill 3 brownnoise sinc 300-2500 equalizer 900 4q 12 tremolo 9 35
+make Story/KettleBoil 4 pinknoise sinc 250-4000 equalizer 500 3q 10 tremolo 6 45
+make Story/PenScratch 0.3 whitenoise fade l 0.005 0.3 0.25 sinc 2500-8000 tremolo 30 60
+make Story/NovelNext 0.12 pinknoise fade l 0.002 0.12 0.11 sinc 1200-5000 equalizer 2000 8q 10
+make Story/NovelReady 0.2 whitenoise fade l 0.001 0.2 0.19 sinc 2500-8000 equalizer 4200 40q 20
