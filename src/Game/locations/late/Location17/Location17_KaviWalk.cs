@@ -4,8 +4,7 @@
 /// </summary>
 public class Location17_KaviWalk : Behaviour
 {
-    private const float RefreshEvery = 0.3f, NearSpot = 1f, RayReach = 1f, WalkSpeed = 0.65f;
-    private const int StepsBetweenTests = 6;
+    private const float RefreshEvery = 0.3f, NearSpot = 1f, WalkSpeed = 0.65f;
 
     [NonSerialized] public Transform kaviT;
     public KaviPerson kavi;
@@ -56,11 +55,7 @@ public class Location17_KaviWalk : Behaviour
     protected override void FixedUpdate()
     {
         if (!kaviCanWalk || Time.timeScale <= 0f || !cameraPlayer) return;
-        if (++checkBack < StepsBetweenTests || (kavi.nma && kavi.nma.enabled) || MobileInput.GetGameplayAxis("Vertical") <= 0f) return;
-        checkBack = 0;
-        if (!Physics.Raycast(cameraPlayer.position, cameraPlayer.forward, out RaycastHit hit, RayReach, layerKavi)
-            || !hit.collider.transform.IsChildOf(kaviT)) return;
-        if (Location15_KaviKind_Follow.NearestSpot(positionBack, kaviT.position) is not { } spot) return;
+        if (Location15_KaviKind_Follow.WalkedInto(ref checkBack, kavi, kaviT, cameraPlayer, layerKavi, positionBack) is not { } spot) return;
         targetMove.position = spot;
         if (Vector3.Distance(spot, kaviT.position) <= NearSpot) return;
         timeUpdatePositionLast = -1f;
