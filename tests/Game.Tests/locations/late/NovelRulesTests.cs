@@ -106,4 +106,29 @@ public class NovelTypingTests : GameTest
         Assert.True(second.gameObject.activeSelf);
         Assert.Equal(1, finished);
     }
+
+    [Fact]
+    public void ABackgroundAskedForTwiceEndsOnTheLaterPictureAndItsEventFiresOnce()
+    {
+        (Location18_Novella novel, _, _) = MakeNovel();
+        novel.background = new GameObject("Background", typeof(RectTransform)).AddComponent<Image>();
+        var room = Resources.Load<Sprite>("Location18/Room");
+        var corridor = Resources.Load<Sprite>("Location18/Corridor");
+        novel.background.sprite = room;
+        novel.spriteBackground = room;
+        int changed = 0;
+        var done = new GameEvent();
+        done.AddListener(() => changed++);
+        novel.EventRechangeBackground(done);
+        novel.NextBackground(corridor);
+        Step(3);
+        novel.NextBackground(room);
+        Step(3);
+        novel.NextBackground(corridor);
+        StepSeconds(1f);
+        Assert.Same(corridor, novel.background.sprite);
+        Assert.Equal(1, changed);
+        StepSeconds(1f);
+        Assert.Equal(1f, novel.background.color.a);
+    }
 }
