@@ -122,6 +122,26 @@ public class KitchenLampRulesTests : GameTest
         Assert.True(coffee.waterReady);
     }
 
+    [Fact]
+    public void TheKettleFillsOnlyUnderTheStreamOverSeveralPassesAndReportsFullOnce()
+    {
+        var coffee = new GameObject("Kitchen").AddComponent<Location17_Coffee>();
+        coffee.targetTeapotControl = new GameObject("Hold").transform;
+        int full = 0;
+        coffee.eventReadyTeapotWater.AddListener(() => full++);
+        Step();
+        coffee.TeapotWater();
+        coffee.waterGo = true;
+        StepSeconds(2f);
+        coffee.waterGo = false;
+        StepSeconds(2f);
+        Assert.InRange(coffee.timeWater, 1.9f, 2.1f);
+        coffee.waterGo = true;
+        StepSeconds(3f);
+        Assert.Equal(Location17_Coffee.FillTime, coffee.timeWater);
+        Assert.Equal(1, full);
+    }
+
     [Theory]
     [InlineData(-0.3f, 0)]
     [InlineData(-0.15f, 0)]
