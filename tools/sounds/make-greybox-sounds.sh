@@ -120,6 +120,7 @@ make Story/SafeLock 0.7 pinknoise fade l 0.001 0.7 0.69 sinc 240-3000 equalizer 
 make Story/Boiler 5 brownnoise sinc 220-1200 equalizer 260 4q 10 tremolo 4 25
 
 <<<<<<< HEAD
+<<<<<<< HEAD
 # Chapter 20: the chase's door kicked or opened, the jump, the stumble, the side hit, the kill and the rush of the run; the vent's
 # hum and the mannequin's creak; the corridor's collapse; the arena's bombs, their whoosh, the shields rising and breaking, and the
 # recorder's click.
@@ -154,3 +155,13 @@ make Story/CoreChair 2 whitenoise sinc 250-1600 equalizer 440 60q 26 equalizer 8
 make Story/CoreEntry 1.2 pinknoise fade q 0.05 1.2 1.0 sinc 300-6000 equalizer 1800 2q 10
 make Story/CoreHum 4 brownnoise sinc 220-1400 equalizer 300 30q 16 tremolo 2 30
 >>>>>>> ch12core
+=======
+# Chapters 17 and 18: the running tap, the water going into the kettle, the kettle coming to the boil; the pen drawing a mark on
+# the tic-tac-toe board, and the novel's soft turn to the next line and the tick of a line fully shown.
+make Story/TapRun 3 pinknoise sinc 700-6000 equalizer 2200 2q 6 tremolo 17 20
+make Story/KettleFill 3 brownnoise sinc 300-2500 equalizer 900 4q 12 tremolo 9 35
+make Story/KettleBoil 4 pinknoise sinc 250-4000 equalizer 500 3q 10 tremolo 6 45
+make Story/PenScratch 0.3 whitenoise fade l 0.005 0.3 0.25 sinc 2500-8000 tremolo 30 60
+make Story/NovelNext 0.12 pinknoise fade l 0.002 0.12 0.11 sinc 1200-5000 equalizer 2000 8q 10
+make Story/NovelReady 0.2 whitenoise fade l 0.001 0.2 0.19 sinc 2500-8000 equalizer 4200 40q 20
+>>>>>>> ch17

@@ -43,12 +43,13 @@ public sealed class AppWindow : IDisposable
     internal DesktopWindow window => (DesktopWindow)platform.window;
 
     /// <summary>A window in English that starts in a chapter's scene and waits until the player stands there, the loading screen
-    /// gone and a second played.</summary>
-    public static AppWindow EnterChapter(string scene)
+    /// gone and a second played; the player has the name given, or none yet.</summary>
+    public static AppWindow EnterChapter(string scene, string? playerName = null)
     {
         var app = new AppWindow();
         Prefs.SetString("Language", "English");
         Prefs.SetInt("FirstStart", 1);
+        if (playerName is not null) Prefs.SetString("NamePlayer", playerName);
         app.Start(scene);
         app.StepUntil(() => SceneManager.activeScene.name == scene && GlobalTag.player && Time.timeScale > 0f);
         app.StepUntil(() => !Object.FindObjectOfType<SceneLoading_Preloading>());

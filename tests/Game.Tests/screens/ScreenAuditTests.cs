@@ -84,6 +84,8 @@ public class ScreenAuditTests : GameTest
         ["core console: keypad"] = static test => test.CoreConsole(static console => console.StartVersionKavi()),
         ["black room's first hint"] = static test => test.BlackRoomStart(),
         ["black room's prayer chat"] = static test => test.PrayerChat(),
+        ["kettle under the tap"] = static test => test.KettleHints(),
+        ["novel with the board"] = static test => test.NovelBoard(),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -426,6 +428,19 @@ public class ScreenAuditTests : GameTest
         chat.OpenDiscord();
         StepSeconds(0.5f);
         Assert.True(PlayerPointer.OnScreen(chat.transform.position), "the chat is in view");
+    private void KettleHints()
+    {
+        ChapterStart("Location17");
+        GlobalTag.world.transform.Find("Canvas/TapClose").gameObject.SetActive(true);
+        StepSeconds(1f);
+    }
+
+    private void NovelBoard()
+    {
+        ChapterStart("Location18");
+        StepSeconds(1f);
+        GlobalTag.world.transform.Find("Novel/Screen/Board").gameObject.SetActive(true);
+        StepSeconds(1f);
     }
 
     private void OfficeDesk()

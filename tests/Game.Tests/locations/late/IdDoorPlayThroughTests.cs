@@ -3,7 +3,7 @@ namespace Game.Tests;
 /// <summary>
 /// Plays chapter 15 from the title menu's chapter list with keys and the pointer: Kavi stepping aside when walked into and then
 /// following up the corridor, the player's own ID read off the monitor, a wrong entry reset, the right one typed, and through the
-/// opened door on to the ending.
+/// opened door on to the ending, her face turned to a mannequin's on the way.
 /// </summary>
 public class IdDoorPlayThroughTests : TestRoomTest
 {
@@ -92,6 +92,8 @@ public class IdDoorPlayThroughTests : TestRoomTest
                 until: () => monitor.textMainScreen.text == "ID:"),
             new("type his own ID, and the door opens two seconds later", () => Type(this, ownId),
                 until: () => monitor.win && !Root("Door").gameObject.activeSelf && Root("Exit").gameObject.activeSelf, seconds: 3f),
+            new("a moment later her face turns blank, a mannequin's", until: () =>
+                Root("Kavi/Body/Head").GetComponent<SkinnedMeshRenderer>().sharedMesh.name.Contains("MannequinFace"), seconds: 5f),
             new("walk through the door", during: Walk(new Vector3(-0.7f, 0f, 9.2f), new Vector3(-0.7f, 0f, 13f)), until: () => InScene("Location16"), seconds: 15f)]);
 
         Assert.Empty(TakeErrors());

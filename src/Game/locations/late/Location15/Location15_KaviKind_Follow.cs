@@ -83,16 +83,25 @@ public class Location15_KaviKind_Follow : Behaviour
     protected override void FixedUpdate()
     {
         if (!follow || Time.timeScale <= 0f || !cameraPlayer) return;
-        if (++checkBack < StepsBetweenTests || (kavi.nma && kavi.nma.enabled) || MobileInput.GetGameplayAxis("Vertical") <= 0f) return;
-        checkBack = 0;
-        if (!Physics.Raycast(cameraPlayer.position, cameraPlayer.forward, out RaycastHit hit, RayReach, layerKavi)
-            || !hit.collider.transform.IsChildOf(kaviT)) return;
-        if (NearestSpot(positionBack, kaviT.position) is not { } spot) return;
+        if (WalkedInto(ref checkBack, kavi, kaviT, cameraPlayer, layerKavi, positionBack) is not { } spot) return;
         targetMove.position = spot;
         if (Vector3.Distance(spot, kaviT.position) <= NearSpot) return;
         timeUpdatePositionLast = -1f;
         kavi.AiWalkToTarget(targetMove);
         playerWantBack = playerT.position;
+    }
+
+    /// <summary>
+    /// One physics step's test, every sixth, of whether the player walks straight into her as she stands: the spot she should step
+    /// aside to, or none.
+    /// </summary>
+    public static Vector3? WalkedInto(ref int checkBack, KaviPerson kavi, Transform kaviT, Transform camera, LayerMask layer, Vector3[] spots)
+    {
+        if (++checkBack < StepsBetweenTests || (kavi.nma && kavi.nma.enabled) || MobileInput.GetGameplayAxis("Vertical") <= 0f) return null;
+        checkBack = 0;
+        if (!Physics.Raycast(camera.position, camera.forward, out RaycastHit hit, RayReach, layer) || !hit.collider.transform.IsChildOf(kaviT))
+            return null;
+        return NearestSpot(spots, kaviT.position);
     }
 
     /// <summary>The first of the nearest spots, if any lies within 1000 m.</summary>
