@@ -119,8 +119,6 @@ make Story/SafeRight 0.6 whitenoise fade l 0.001 0.6 0.59 sinc 1500-8000 equaliz
 make Story/SafeLock 0.7 pinknoise fade l 0.001 0.7 0.69 sinc 240-3000 equalizer 330 30q 22
 make Story/Boiler 5 brownnoise sinc 220-1200 equalizer 260 4q 10 tremolo 4 25
 
-<<<<<<< HEAD
-<<<<<<< HEAD
 # Chapter 20: the chase's door kicked or opened, the jump, the stumble, the side hit, the kill and the rush of the run; the vent's
 # hum and the mannequin's creak; the corridor's collapse; the arena's bombs, their whoosh, the shields rising and breaking, and the
 # recorder's click.
@@ -146,7 +144,7 @@ sox -R -n -r 22050 -c 1 -b 16 "$work/tune.wav" synth 0.25 square 523 synth 0.25 
   || sox -R -n -r 22050 -c 1 -b 16 "$work/tune.wav" synth 2 square 523 tremolo 4 60
 sox -R "$work/tune.wav" "$work/tune2.wav" repeat 1 gain -n -16
 oggenc -Q -s 1 -q 4 -o "$out/Story/RecorderTune.ogg" "$work/tune2.wav"
-=======
+
 # Chapter 12's long neck: the creak of its segments, which the neck turns up as its head moves.
 make Story/NeckCreak 2 whitenoise sinc 400-2600 equalizer 700 40q 24 equalizer 1300 40q 18 tremolo 17 85
 
@@ -154,8 +152,7 @@ make Story/NeckCreak 2 whitenoise sinc 400-2600 equalizer 700 40q 24 equalizer 1
 make Story/CoreChair 2 whitenoise sinc 250-1600 equalizer 440 60q 26 equalizer 880 60q 20 tremolo 30 20
 make Story/CoreEntry 1.2 pinknoise fade q 0.05 1.2 1.0 sinc 300-6000 equalizer 1800 2q 10
 make Story/CoreHum 4 brownnoise sinc 220-1400 equalizer 300 30q 16 tremolo 2 30
->>>>>>> ch12core
-=======
+
 # Chapters 17 and 18: the running tap, the water going into the kettle, the kettle coming to the boil; the pen drawing a mark on
 # the tic-tac-toe board, and the novel's soft turn to the next line and the tick of a line fully shown.
 make Story/TapRun 3 pinknoise sinc 700-6000 equalizer 2200 2q 6 tremolo 17 20
@@ -164,4 +161,3 @@ make Story/KettleBoil 4 pinknoise sinc 250-4000 equalizer 500 3q 10 tremolo 6 45
 make Story/PenScratch 0.3 whitenoise fade l 0.005 0.3 0.25 sinc 2500-8000 tremolo 30 60
 make Story/NovelNext 0.12 pinknoise fade l 0.002 0.12 0.11 sinc 1200-5000 equalizer 2000 8q 10
 make Story/NovelReady 0.2 whitenoise fade l 0.001 0.2 0.19 sinc 2500-8000 equalizer 4200 40q 20
->>>>>>> ch17

@@ -428,6 +428,8 @@ public class ScreenAuditTests : GameTest
         chat.OpenDiscord();
         StepSeconds(0.5f);
         Assert.True(PlayerPointer.OnScreen(chat.transform.position), "the chat is in view");
+    }
+
     private void KettleHints()
     {
         ChapterStart("Location17");
