@@ -210,8 +210,8 @@ public class BlackRoomPlayThroughTests : TestRoomTest
             new("the choice comes up", until: () => chat.canChangeDiscord, seconds: 4f),
             new("confirm its first side: with no link set it says so and opens nothing", () => input.Tap(KeyCode.E),
                 until: () => Root("Prayer/Chat/NoLink").gameObject.activeSelf && Root("Exit").gameObject.activeSelf, seconds: 2f),
-            new("use the lit door, and the game goes on to the title menu", during: WalkAndUse("Exit/Door", new Vector3(-0.7f, 0f, 1.5f)),
-                until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 20f),
+            new("use the lit door, and the game goes on to chapter 12", during: WalkAndUse("Exit/Door", new Vector3(-0.7f, 0f, 1.5f)),
+                until: () => SceneManager.activeScene.name == "Location12", seconds: 20f),
         ]);
 
         Assert.Empty(platform.shell.openedAddresses);

@@ -48,7 +48,7 @@ public class ChibiRoomTests : TestRoomTest
                 seconds: 5f),
             new("the line draws itself to the door", until: () => Vector3.Distance(Line().GetPosition(0), new Vector3(-2.2f, 0.02f, -3f)) < 1e-3f,
                 seconds: 10f),
-            Use("open the door", "Door/Exit", new Vector3(-2.2f, 0f, -2.3f), () => SceneManager.activeScene.name == "SceneMenu"),
+            Use("open the door", "Door/Exit", new Vector3(-2.2f, 0f, -2.3f), () => SceneManager.activeScene.name == "Location13"),
         ]);
 
         Assert.True(cartUpright > 0.99f, "the pushed cart stood upright before the chibi");

@@ -83,7 +83,7 @@ public class MannequinChasePlayThroughTests : TestRoomTest
             new("walk up to the door", during: () => WalkTo(new Vector3(0f, 0f, 29.9f)), until: () => GlobalAM.DistanceFloor(feet, new Vector3(0f, 0f, 29.9f)) < 0.3f,
                 seconds: 6f),
             new("out through the far door", () => input.Release(KeyCode.W), during: UseTheDoor,
-                until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 8f)]);
+                until: () => SceneManager.activeScene.name == "Location11", seconds: 8f)]);
 
         Assert.Empty(TakeErrors());
         Assert.All(judged, call => Assert.Equal(call.defect != MakeManeken_Main.Good, call.faulty));

@@ -263,8 +263,9 @@ public class GlitchedHousePlayThroughTests : TestRoomTest
                 until: () => Root("Exit/Door").gameObject.activeSelf && !player.animationRun, seconds: 10f),
             new("the handheld never comes out again", () => { controller.TetrisStart(); Step(3); },
                 until: () => !controller.tetrisObject.activeSelf && !controller.tetrisPlay, seconds: 1f),
-            new("leave through the front door, on to the title menu while chapter 20 is missing",
-                during: () => { if (GlobalTag.world && GlobalTag.cameraPlayer) UseWithView(Root("Exit/Door")); }, until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 15f)]);
+            new("leave through the front door, on to chapter 20",
+                during: () => { if (SceneManager.activeScene.name == "Location19" && GlobalTag.player && GlobalTag.cameraPlayer) UseWithView(Root("Exit/Door")); },
+                until: () => SceneManager.activeScene.name == "Location20", seconds: 15f)]);
 
         Assert.Empty(TakeErrors());
     }

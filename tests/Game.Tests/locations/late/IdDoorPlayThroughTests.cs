@@ -94,7 +94,7 @@ public class IdDoorPlayThroughTests : TestRoomTest
                 until: () => monitor.win && !Root("Door").gameObject.activeSelf && Root("Exit").gameObject.activeSelf, seconds: 3f),
             new("a moment later her face turns blank, a mannequin's", until: () =>
                 Root("Kavi/Body/Head").GetComponent<SkinnedMeshRenderer>().sharedMesh.name.Contains("MannequinFace"), seconds: 5f),
-            new("walk through the door", during: Walk(new Vector3(-0.7f, 0f, 9.2f), new Vector3(-0.7f, 0f, 13f)), until: () => InScene("Location16"), seconds: 15f)]);
+            new("walk through the door", during: Walk(new Vector3(-0.7f, 0f, 9.2f), new Vector3(-0.7f, 0f, 13f)), until: () => InScene("GameCore"), seconds: 15f)]);
 
         Assert.Empty(TakeErrors());
     }
