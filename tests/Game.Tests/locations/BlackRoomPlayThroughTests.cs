@@ -19,6 +19,26 @@ public class BlackRoomPlayThroughTests : TestRoomTest
 
     private int frame;
 
+    private static Location11_Lift lift => Root("Shaft/Lift").GetComponent<Location11_Lift>();
+
+    private static Location11_GameLinesMain panel => Root("Bottom/Panel").GetComponent<Location11_GameLinesMain>();
+
+    private readonly PlayerPointer pointer;
+
+    private readonly TurretGunner gunner;
+
+    public BlackRoomPlayThroughTests()
+    {
+        pointer = new PlayerPointer(this);
+        gunner = new TurretGunner(this, () => lift);
+    }
+
+    private void StepUntilLevel(int level)
+    {
+        for (int i = 0; i < 200 && !(panel.level == level && panel.timeNext == 0f); i++) Step();
+        Step(5);
+    }
+
 
     /// <summary>Turns the view toward a point with the mouse and walks to it; stops within a few centimetres.</summary>
     private void WalkTo(Vector3 point)
@@ -210,7 +230,25 @@ public class BlackRoomPlayThroughTests : TestRoomTest
             new("the choice comes up", until: () => chat.canChangeDiscord, seconds: 4f),
             new("confirm its first side: with no link set it says so and opens nothing", () => input.Tap(KeyCode.E),
                 until: () => Root("Prayer/Chat/NoLink").gameObject.activeSelf && Root("Exit").gameObject.activeSelf, seconds: 2f),
-            new("use the lit door, and the game goes on to chapter 12", during: WalkAndUse("Exit/Door", new Vector3(-0.7f, 0f, 1.5f)),
+            new("use the lit door: the player sits on the lift at the top of the shaft, and it rides down",
+                during: WalkAndUse("Exit/Door", new Vector3(-0.7f, 0f, 1.5f)),
+                until: () => lift.typePath == Location11_Lift.Descending && player.animationRun, seconds: 20f),
+            new("ride down to the bottom, and stand up by the panel", until: () => lift.typePath == Location11_Lift.AtBottom
+                && !player.animationRun && Root("Bottom/UsePanel").gameObject.activeSelf, seconds: 120f),
+            new("use the panel on the wall", during: () => Use(Root("Bottom/UsePanel"), new Vector3(81.2f, 6f, -111.35f))(),
+                until: () => panel.play && panel.points.Count > 0 && pointer.Still(panel.points[0]), seconds: 8f),
+            .. LinesPanelHand.Solutions.Select((order, level) => new StoryStep($"draw level {level + 1} of the panel in one stroke",
+                () => { StepUntilLevel(level); new LinesPanelHand(this, () => panel).Stroke(order); }, until: () => panel.timeNext > 0f || panel.finish, seconds: 1f)),
+            new("the panel lets the player go, and the seat is offered again", until: () => Root("Shaft/Lift/Deck/UseSeat").gameObject.activeSelf
+                && !player.dontMove, seconds: 5f),
+            new("sit at the turret: the lift climbs", during: () => Use(Root("Shaft/Lift/Deck/UseSeat"), new Vector3(79.85f, 6f, -112.2f))(),
+                until: () => lift.turretUse && lift.typePath == Location11_Lift.Climbing, seconds: 10f),
+            new("shoot every flyer on the way up", during: gunner.AimAndShoot, until: () => lift.readyAttack || lift.typePath == Location11_Lift.AtBottom,
+                seconds: 120f),
+            new("no flyer reached the lift", until: () => lift.typePath == Location11_Lift.Climbing && gunner.shots > 0),
+            new("the turret is put away and the lift stops at the top", until: () => lift.readyTurret && lift.typePath == Location11_Lift.AtTop
+                && !player.animationRun && Root("Top/Exit").gameObject.activeSelf, seconds: 40f),
+            new("step off onto the landing and use the lit door: on to chapter 12", during: () => Use(Root("Top/Exit/Door"), new Vector3(337.4f, 6f, -112.2f))(),
                 until: () => SceneManager.activeScene.name == "Location12", seconds: 20f),
         ]);
 

@@ -116,37 +116,21 @@ public class LiftTurretTests : GameTest
     public void TheRideDownAndTheClimbShotThroughByTheViewEndAtTheTopWithTheTurretPutAway()
     {
         Open();
-        int kills = 0, shots = 0;
+        int kills = 0;
+        var gunner = new TurretGunner(this, () => lift);
         lift.eventStartKill.AddListener(() => kills++);
         LookDownAndSit();
         StoryStep.Play(this,
             new StoryStep("ride down to the bottom", until: () => lift.typePath == Location11_Lift.AtBottom, seconds: 30f),
             new StoryStep("the climb starts with the hands on the turret", until: () => lift.turretUse && lift.typePath == Location11_Lift.Climbing, seconds: 5f),
-            new StoryStep("shoot every flyer on the way up", during: () => shots += AimAndShoot(),
+            new StoryStep("shoot every flyer on the way up", during: gunner.AimAndShoot,
                 until: () => lift.readyAttack || kills > 0, seconds: 120f));
-        Assert.True(kills == 0, $"killed at height {lift.Height} after {shots} shots, {lift.enemys.Count} flyers listed");
-        Assert.True(shots > 0);
+        Assert.True(kills == 0, $"killed at height {lift.Height} after {gunner.shots} shots, {lift.enemys.Count} flyers listed");
+        Assert.True(gunner.shots > 0);
         StoryStep.Play(this,
             new StoryStep("the turret is put away", until: () => lift.readyTurret, seconds: 10f),
             new StoryStep("the lift stops at the top", until: () => lift.typePath == Location11_Lift.AtTop, seconds: 30f),
             new StoryStep("with no trail left, Kavi's waiting remark comes", until: () => lift.kavifonIndexWait == 1, seconds: 30f));
         Assert.Empty(lift.trailShot);
-    }
-
-    private int framesSinceShot;
-
-    /// <summary>Turns the view toward the nearest flyer's head, and clicks once the crosshair rests on it. Returns the shots fired.</summary>
-    private int AimAndShoot()
-    {
-        Location11_LiftEnemy target = Living.OrderBy(flyer => flyer.transform.position.X).FirstOrDefault();
-        if (!target || !lift.targetTurret) return 0;
-        Vector3 head = target.transform.Find("H").position;
-        Vector2 pixel = PlayerPointer.PixelOf(head), centre = new(Screen.width / 2f, Screen.height / 2f);
-        input.MoveMouse((pixel - centre) * 0.8f);
-        Vector3 aim = lift.targetTurret.position - eye.position, toward = head - eye.position;
-        if (++framesSinceShot < 4 || lift.targetTurret.localScale.X < 0.05f || Vector3.Angle(aim, toward) > 0.25f) return 0;
-        framesSinceShot = 0;
-        input.Tap(KeyCode.Mouse0);
-        return 1;
     }
 }

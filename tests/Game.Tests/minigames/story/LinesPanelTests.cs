@@ -5,7 +5,11 @@ public class LinesPanelTests : GameTest
 {
     private Location11_GameLinesMain panel => Object.FindObjectOfType<Location11_GameLinesMain>();
 
-    private Vector2 PixelOfPoint(int index) => PlayerPointer.PixelOf(panel.points[index].position);
+    private readonly LinesPanelHand hand;
+
+    public LinesPanelTests() => hand = new LinesPanelHand(this, () => panel);
+
+    private Vector2 PixelOfPoint(int index) => hand.PixelOfPoint(index);
 
     private void OpenPanel()
     {
@@ -18,30 +22,9 @@ public class LinesPanelTests : GameTest
             until: () => panel.play && panel.points.Count > 0 && pointer.Still(panel.points[0]), seconds: 5f));
     }
 
-    /// <summary>Holds the button from the start point through the given points, a few frames on each; lets go unless asked not to.</summary>
-    private void Stroke(int[] through, bool release = true)
-    {
-        input.PlaceMouse(PixelOfPoint(0));
-        Step(2);
-        input.Press(KeyCode.Mouse0);
-        Step(2);
-        Vector2 at = PixelOfPoint(0);
-        foreach (int index in through) at = MoveTo(at, PixelOfPoint(index));
-        if (!release) return;
-        input.Release(KeyCode.Mouse0);
-        Step(2);
-    }
+    private void Stroke(int[] through, bool release = true) => hand.Stroke(through, release);
 
-    private Vector2 MoveTo(Vector2 from, Vector2 to, int frames = 8)
-    {
-        for (int i = 1; i <= frames; i++)
-        {
-            input.PlaceMouse(Vector2.Lerp(from, to, i / (float)frames));
-            Step();
-        }
-        Step(2);
-        return to;
-    }
+    private Vector2 MoveTo(Vector2 from, Vector2 to) => hand.MoveTo(from, to);
 
     private Vector3 StrokeEnd => panel.lineRenderer.GetPosition(panel.lineRenderer.positionCount - 1);
 
@@ -95,7 +78,7 @@ public class LinesPanelTests : GameTest
         OpenPanel();
         int stops = 0;
         panel.eventStopLevel.AddListener(() => stops++);
-        int[][] orders = [[1, 2, 3], [1, 2, 3, 4, 5], [1, 2, 3, 4, 5, 6, 7, 8]];
+        int[][] orders = LinesPanelHand.Solutions;
         for (int level = 0; level < orders.Length; level++)
         {
             StoryStep.Play(this, new StoryStep($"level {level + 1} is shown", until: () => panel.level == level && panel.timeNext == 0f));

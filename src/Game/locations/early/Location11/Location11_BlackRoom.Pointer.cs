@@ -110,15 +110,20 @@ public partial class Location11_BlackRoom
         scrfbbik = person.scrfbbik;
         rightElbowPlayerIK = GlobalTag.player.transform.Find("Elbow Right");
         person.ActiveOtherControl(true);
+        armBorrowed = true;
         if (scrfbbik && rightHandPlayer) scrfbbik.rightHand.target = rightHandPlayer;
     }
+
+    /// <summary>The table holds the player's arm: once it has handed the arm back, another may take it, and the table lets it be.</summary>
+    private bool armBorrowed;
 
     /// <summary>Away from the table the arm goes back to the player by 2 per second, and the hands with it.</summary>
     private void ArmsBack(float dt)
     {
-        if (playPuzle || glueWork || !scrfbbik || scrfbbik.rightArm.mappingWeight <= 0f) return;
+        if (!armBorrowed || playPuzle || glueWork || !scrfbbik) return;
         scrfbbik.rightArm.mappingWeight = MathF.Max(scrfbbik.rightArm.mappingWeight - 2f * dt, 0f);
         if (scrfbbik.rightArm.mappingWeight > 0f) return;
+        armBorrowed = false;
         PlayerPersonIK person = PlayerPersonIK.Of(GlobalTag.player);
         if (person) person.ActiveOtherControl(false);
     }
