@@ -78,6 +78,19 @@ public class GalleryTests : GameTest
         Assert.False(card.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData("kvhcore", "Kavi at the core", "She waits at the back")]
+    [InlineData("kvhd2", "Kavi of the novel", "Drawn in soft lines")]
+    public void TheCoresAndTheNovelsCartridgesOpenTheirOwnEntries(string cartridge, string name, string description)
+    {
+        OpenGallery(cartridge);
+        Assert.False(Button("Location Gallery Kavi/Button kvhchi").interactable);
+        Press($"Location Gallery Kavi/Button {cartridge}");
+        StepUntil(() => gallery.objectPersonage || gallery.imageBackground.gameObject.activeSelf, 300);
+        Assert.Equal(name, gallery.objectPersonage ? gallery.textNamePersonage.text : gallery.textName.text);
+        Assert.StartsWith(description, gallery.objectPersonage ? gallery.textDescriptionPersonage.text : gallery.textDescription.text);
+    }
+
     [Fact]
     public void AModelOpenedOverAnotherReplacesItAndAnUnknownIdDoesNothing()
     {
