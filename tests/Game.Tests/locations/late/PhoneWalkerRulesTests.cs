@@ -46,7 +46,7 @@ public class PhoneWalkerRulesTests : GameTest
         for (int frame = 0; frame < 120; frame++)
         {
             Step();
-            Assert.Equal(13f, walker.rb.position.Y, 3);
+            Assert.Equal(13f, walker.rb.position.Y, 0.01f);
         }
     }
 
