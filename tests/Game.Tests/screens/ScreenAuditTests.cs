@@ -61,6 +61,8 @@ public class ScreenAuditTests : GameTest
         ["glitched house's first hint"] = static test => test.ChapterStart("Location19"),
         ["glitched house at a table"] = static test => test.GlitchedHouse(hint: 2, show: "/Tables/Table1"),
         ["glitched house's kick gauge"] = static test => test.GlitchedHouse(hint: 5, show: "/Tables/Table4"),
+        ["flat's first morning with the day frame"] = static test => test.Flat(lastDays: 0),
+        ["flat racing through the skip run"] = static test => test.Flat(lastDays: 5),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -274,6 +276,18 @@ public class ScreenAuditTests : GameTest
         if (hint == 5) frame.StartKick();
         else frame.PlayGame();
         StepSeconds(2f);
+    }
+
+    /// <summary>Chapter 14 as its first day clears, or five days on, in the middle of the run that skips to the last day.</summary>
+    private void Flat(int lastDays)
+    {
+        ChapterStart("Location14");
+        StepSeconds(2f);
+        if (lastDays == 0) return;
+        Location14_Days days = GlobalTag.world.transform.Find("Day").GetComponent<Location14_Days>();
+        days.days = lastDays;
+        days.GoSleep();
+        StepSeconds(8f);
     }
 
     private void OfficeDesk()
