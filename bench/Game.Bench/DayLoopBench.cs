@@ -37,13 +37,13 @@ public class DayLoopBench
     [GlobalCleanup]
     public void Cleanup() => engine.Dispose();
 
-    /// <summary>The day swings from the morning to the end of the work and back every four seconds.</summary>
+    /// <summary>The day swings from the morning to the end of the work and back every four seconds (never to waking, whose hint would show).</summary>
     [Benchmark]
     public void TheDaysLightRuns()
     {
         if (++frame % 240 == 0)
         {
-            if ((frame / 240) % 2 == 0) days.GoStopSleep();
+            if ((frame / 240) % 2 == 0) days.GoStayBed();
             else days.GoFinishWork();
         }
         engine.host.Step(TestEngine.FrameTime);
