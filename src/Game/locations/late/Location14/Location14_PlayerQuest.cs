@@ -61,7 +61,7 @@ public class Location14_PlayerQuest : Behaviour
         var point = new Vector3(x, y, z);
         if (!nma) return;
         nma.enabled = true;
-        bool found = nma.CalculatePath(point, path) && path.status == NavMeshPathStatus.PathComplete;
+        bool found = nma.CalculatePath(point, path) && path.status == NavMeshPathStatus.Complete;
         nma.enabled = false;
         if (!found) return;
         (positionMove, go) = (point, true);
@@ -146,7 +146,7 @@ public class Location14_PlayerQuest : Behaviour
         (float blend, float speed) = d > 0.3f ? (1f, SpeedFast) : (0.5f, SpeedSlow);
         walkBlend += (blend - walkBlend) * k;
         speedWalk += (speed - speedWalk) * k;
-        transform.position = Mathf.MoveTowards(transform.position, positionMove, speedWalk * dt);
+        transform.position = Vector3.MoveTowards(transform.position, positionMove, speedWalk * dt);
     }
 
     private void Arrive()
