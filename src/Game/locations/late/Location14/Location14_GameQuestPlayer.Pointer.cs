@@ -5,7 +5,8 @@ public partial class Location14_GameQuestPlayer
 
     public int cursorOther;
 
-    [NonSerialized] public Camera cameraMain;
+    /// <summary>The camera the pointer is cast through; the player's camera when the scene gives none.</summary>
+    public Camera cameraMain;
 
     public bool canObjectMouse;
 

@@ -54,7 +54,7 @@ public partial class Location14_GameQuestPlayer : Behaviour
 
     protected override void Start()
     {
-        if (GlobalTag.cameraPlayer) cameraMain = GlobalTag.cameraPlayer.GetComponent<Camera>();
+        if (!cameraMain && GlobalTag.cameraPlayer) cameraMain = GlobalTag.cameraPlayer.GetComponent<Camera>();
         canObjectMouse = true;
         if (cameraAniamtion) (cameraSavePositionOrigin, cameraSaveRotationOrigin) = (cameraAniamtion.position, cameraAniamtion.rotation);
         au = GetComponent<AudioSource>();
