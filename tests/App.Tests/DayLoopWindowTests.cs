@@ -3,10 +3,10 @@ namespace App.Tests;
 /// <summary>Chapter 14 in the window: the flat in the morning and at night, and the walker's own light in the dark corridor.</summary>
 public sealed class DayLoopWindowTests
 {
-    private static Location14_Days Days() => GlobalTag.world.transform.Find("Day").GetComponent<Location14_Days>()!;
+    private static Location14_Days Days() => GlobalTag.world!.transform.Find("Day")!.GetComponent<Location14_Days>()!;
 
     private static void LookFrom(Vector3 feet, float yaw, float pitch) =>
-        GlobalTag.player.GetComponent<PlayerMove>()!.TeleportPlayer(feet, yaw, pitch);
+        GlobalTag.player!.GetComponent<PlayerMove>()!.TeleportPlayer(feet, yaw, pitch);
 
     [WindowFact]
     public void TheFlatInTheMorningAndAtNight()
@@ -17,8 +17,8 @@ public sealed class DayLoopWindowTests
         app.StepSeconds(0.5f);
         Assert.False(app.Capture("flat-morning").isFlat);
 
-        Days().GoFinishWork();
-        app.StepUntil(() => Days().night && Days().timeDay > 0.72f, 30f);
+        Days().GoLieDown();
+        app.StepUntil(() => Days().night && Days().timeDay > 0.9f, 30f);
         Assert.False(app.Capture("flat-night").isFlat);
     }
 
@@ -26,7 +26,7 @@ public sealed class DayLoopWindowTests
     public void TheWalkersLightInTheDark()
     {
         using var app = AppWindow.EnterChapter("Location14");
-        GlobalTag.world.transform.Find("Hotspots/Last/Phone").GetComponent<ObjectInteractive>()!.eventClick.Invoke();
+        GlobalTag.world!.transform.Find("Hotspots/Last/Phone")!.GetComponent<ObjectInteractive>()!.eventClick.Invoke();
         app.StepSeconds(1.5f);
         Assert.False(app.Capture("flat-walker-light").isFlat);
     }

@@ -21,8 +21,8 @@ public class Location14_ButtonChangeDialogue : Behaviour, IPointerDownHandler, I
     {
         gameObject.SetActive(true);
         (mouse, active) = (false, true);
-        if (text) (text.text, text.color) = (label, new Color(1f, 1f, 1f, 0f));
-        if (img) img.color = new Color(1f, 1f, 1f, 0f);
+        if (text) (text.text, text.color) = (label, text.color with { a = 0f });
+        SetImageAlpha(0f);
     }
 
     public void Deactivation() => active = false;
@@ -52,12 +52,12 @@ public class Location14_ButtonChangeDialogue : Behaviour, IPointerDownHandler, I
         float dt = Time.deltaTime, a = img ? img.color.a : 0f;
         if (active)
         {
-            if (text) text.color = new Color(1f, 1f, 1f, MathF.Min(1f, text.color.a + 3f * dt));
+            if (text) text.color = text.color with { a = MathF.Min(1f, text.color.a + 3f * dt) };
             if (mouse) { if (a > 0.8f) SetImageAlpha(MathF.Max(0.8f, a - dt)); }
             else SetImageAlpha(Mathf.MoveTowards(a, 0.5f, 3f * dt));
             return;
         }
-        if (text) text.color = new Color(1f, 1f, 1f, MathF.Max(0f, text.color.a - 8f * dt));
+        if (text) text.color = text.color with { a = MathF.Max(0f, text.color.a - 8f * dt) };
         a -= 4f * dt;
         if (a >= 0f)
         {
@@ -68,8 +68,9 @@ public class Location14_ButtonChangeDialogue : Behaviour, IPointerDownHandler, I
         gameObject.SetActive(false);
     }
 
+    /// <summary>Only the alpha: the scene's own tint of the button stays.</summary>
     private void SetImageAlpha(float a)
     {
-        if (img) img.color = new Color(1f, 1f, 1f, a);
+        if (img) img.color = img.color with { a = a };
     }
 }

@@ -91,7 +91,7 @@ public class Location14_MonitorScreenLoad : Behaviour
     }
 
     /// <summary>Renders the posed quest world once at the end of the frame and keeps the picture.</summary>
-    private IEnumerator Capture(int picture)
+    private IEnumerator Capture(int index)
     {
         yield return new WaitForEndOfFrame();
         RenderTexture target = cameraRender ? cameraRender.targetTexture ?? rendererCamera : null;
@@ -100,11 +100,13 @@ public class Location14_MonitorScreenLoad : Behaviour
         {
             cameraRender.targetTexture = target;
             cameraRender.Render();
-            sprite = Sprite.Create(target.ReadPixels());
+            Texture2D picture = target.ReadPixels();
+            picture.Apply();
+            sprite = Sprite.Create(picture);
         }
         timeScreen = 0f;
         if (!sprite) yield break;
-        switch (picture)
+        switch (index)
         {
             case 1: spritePlayerOne = sprite; break;
             case 2: spritePlayerKavi = sprite; break;
