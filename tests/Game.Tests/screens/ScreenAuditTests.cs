@@ -63,6 +63,7 @@ public class ScreenAuditTests : GameTest
         ["glitched house's kick gauge"] = static test => test.GlitchedHouse(hint: 5, show: "/Tables/Table4"),
         ["flat's first morning with the day frame"] = static test => test.Flat(lastDays: 0),
         ["flat racing through the skip run"] = static test => test.Flat(lastDays: 5),
+        ["PC quest's dialogue box at its choices"] = static test => test.PcQuestChoices(),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -288,6 +289,22 @@ public class ScreenAuditTests : GameTest
         days.days = lastDays;
         days.GoSleep();
         StepSeconds(8f);
+    }
+
+    /// <summary>The office PC's quest alone, its talk with Kavi clicked through to the two choices.</summary>
+    private void PcQuestChoices()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("TestPCQuest");
+        StepSeconds(2f);
+        var quest = GameObject.Find("/Quest").GetComponent<Location14_GameQuestPlayer>();
+        GameObject.Find("/Talk").GetComponent<Location14_Dialogue>().Play();
+        for (int line = 0; line < 6 && !quest.waitQuest; line++)
+        {
+            StepSeconds(0.3f);
+            quest.DialogueNext();
+        }
+        StepSeconds(1f);
     }
 
     private void OfficeDesk()

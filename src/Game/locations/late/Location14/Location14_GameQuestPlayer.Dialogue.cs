@@ -172,11 +172,12 @@ public partial class Location14_GameQuestPlayer
     /// <summary>Leaving the quest mid-talk: the box closes without the talk's end.</summary>
     private void CloseDialogueBox() => (dialoguePrint, componentDialogue) = (false, null);
 
+    /// <summary>Only the alpha of the frame and the text: their tints are the scene's.</summary>
     private void FadeFrame(float change)
     {
         float a = Math.Clamp(frameDialogue.color.a + change, 0f, 1f);
-        frameDialogue.color = new Color(1f, 1f, 1f, a);
-        if (textDialogue) textDialogue.color = new Color(1f, 1f, 1f, a);
+        frameDialogue.color = frameDialogue.color with { a = a };
+        if (textDialogue) textDialogue.color = textDialogue.color with { a = a };
         if (a <= 0f) frameDialogue.gameObject.SetActive(false);
     }
 
