@@ -52,6 +52,9 @@ public partial class Location14_GameQuestPlayer : Behaviour
 
     private Animator ownAnimator;
 
+    /// <summary>The opening has reached black and handed the view over; it waits there, held black, for the first level.</summary>
+    private bool opened;
+
     protected override void Start()
     {
         if (!cameraMain && GlobalTag.cameraPlayer) cameraMain = GlobalTag.cameraPlayer.GetComponent<Camera>();
@@ -94,12 +97,14 @@ public partial class Location14_GameQuestPlayer : Behaviour
 
     private void UpdateOpening(float dt)
     {
+        if (opened) return;
         if (alpha < 1f)
         {
             alpha = MathF.Min(1f, alpha + dt);
             if (cameraPosition) cameraPosition.position += cameraPosition.forward * 0.025f * dt;
             if (alpha < 1f) return;
         }
+        opened = true;
         if (cameraPosition && cameraAniamtion)
         {
             cameraPosition.SetParent(cameraAniamtion, true);
@@ -110,8 +115,6 @@ public partial class Location14_GameQuestPlayer : Behaviour
         eventFinishStart.Invoke();
         (Cursor.visible, Cursor.lockState) = (true, CursorLockMode.None);
         if (loadScreenshots) loadScreenshots.enabled = true;
-        // Waits in the opening until the first level starts; the fade is held at black.
-        indexAnimation = indexInside > 0 ? StatePlaying : StateOpening;
     }
 
     private void UpdateLeaving(float dt)

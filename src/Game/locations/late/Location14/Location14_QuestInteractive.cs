@@ -23,7 +23,11 @@ public class Location14_QuestInteractive : Behaviour
         Outline(false);
     }
 
-    public void Activation() => (active, mouse) = (true, false);
+    public void Activation()
+    {
+        (active, mouse) = (true, false);
+        Outline(false);
+    }
 
     public void Deactivation()
     {
