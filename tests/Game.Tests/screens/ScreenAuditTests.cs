@@ -86,6 +86,9 @@ public class ScreenAuditTests : GameTest
         ["black room's prayer chat"] = static test => test.PrayerChat(),
         ["kettle under the tap"] = static test => test.KettleHints(),
         ["novel with the board"] = static test => test.NovelBoard(),
+        ["flat's first morning with the day frame"] = static test => test.Flat(lastDays: 0),
+        ["flat racing through the skip run"] = static test => test.Flat(lastDays: 5),
+        ["PC quest's dialogue box at its choices"] = static test => test.PcQuestChoices(),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -442,6 +445,33 @@ public class ScreenAuditTests : GameTest
         ChapterStart("Location18");
         StepSeconds(1f);
         GlobalTag.world.transform.Find("Novel/Screen/Board").gameObject.SetActive(true);
+    }
+
+    /// <summary>Chapter 14 as its first day clears, or five days on, in the middle of the run that skips to the last day.</summary>
+    private void Flat(int lastDays)
+    {
+        ChapterStart("Location14");
+        StepSeconds(2f);
+        if (lastDays == 0) return;
+        Location14_Days days = GlobalTag.world.transform.Find("Day").GetComponent<Location14_Days>();
+        days.days = lastDays;
+        days.GoSleep();
+        StepSeconds(8f);
+    }
+
+    /// <summary>The office PC's quest alone, its talk with Kavi clicked through to the two choices.</summary>
+    private void PcQuestChoices()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("TestPCQuest");
+        StepSeconds(2f);
+        var quest = GameObject.Find("/Quest").GetComponent<Location14_GameQuestPlayer>();
+        GameObject.Find("/Talk").GetComponent<Location14_Dialogue>().Play();
+        for (int line = 0; line < 6 && !quest.waitQuest; line++)
+        {
+            StepSeconds(0.3f);
+            quest.DialogueNext();
+        }
         StepSeconds(1f);
     }
 
