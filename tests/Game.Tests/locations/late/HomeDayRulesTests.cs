@@ -102,6 +102,7 @@ public class HomeDayRulesTests : GameTest
         world.audioMusic = world.gameObject.AddComponent<AudioSource>();
         (world.musicMorning, world.musicDay) = (Clip("morning"), Clip("day"));
         world.audioMusic.loop = true;
+        Step();
         world.SetTimeDay(0.2f); // from the start at 0.25 the clock is already in the day's quarter on the first frame
         world.MusicActive(true);
         StepSeconds(1.5f); // the silent source at full volume first fades out at 1 per second
