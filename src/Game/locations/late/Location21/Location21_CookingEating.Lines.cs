@@ -47,7 +47,8 @@ public partial class Location21_CookingEating
         indexObjectDialogue++;
         if (indexObjectDialogue >= lines.Length)
         {
-            if (countBite > 2)
+            // She is busy only while an invitation is really said (its end frees her), so an empty list cannot hold her up.
+            if (countBite > 2 && dialogueGoEat.Length > 0)
             {
                 kaviEatingNow = true;
                 ShowRandom(dialogueGoEat);
