@@ -1,8 +1,12 @@
 // The meal's conversation: starting a theme, and each next line, held back while its speaker chews.
 public partial class Location21_CookingEating
 {
-    /// <summary>A line is the player's own when its sound holder carries the player's voice; every other line is Kavi's.</summary>
-    public static bool IsPlayerLine(Dialogue_3DText line) => line && line.sounds && line.sounds.GetComponent<AudioVoicePlayer>();
+    /// <summary>
+    /// A line is the player's own when it is in his theme (his voice is joined to it only once it shows) or its sound holder carries
+    /// his voice; every other line is Kavi's.
+    /// </summary>
+    public static bool IsPlayerLine(Dialogue_3DText line) =>
+        line && (line.themeDialogue == Dialogue3DTheme.Player || (line.sounds && line.sounds.GetComponent<AudioVoicePlayer>()));
 
     public void ChangeTheme(int x)
     {
