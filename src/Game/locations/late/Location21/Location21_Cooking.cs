@@ -34,14 +34,21 @@ public partial class Location21_Cooking : Behaviour
 
     protected override void Start()
     {
-        main = GlobalTag.world ? GlobalTag.world.GetComponent<Location21_World>() : null;
+        FindHome();
         FindPlayerHand();
+    }
+
+    /// <summary>The home world, found on first need: the scene's start events may call in before this component has started.</summary>
+    private bool FindHome()
+    {
+        if (!main && GlobalTag.world) main = GlobalTag.world.GetComponent<Location21_World>();
+        return main;
     }
 
     public void StartQuest()
     {
         if (iconQuest) iconQuest.Hide(false);
-        if (main) main.NewInteractive(eventClickQuest, true);
+        if (FindHome()) main.NewInteractive(eventClickQuest, true);
     }
 
     public void PlayerStartQuest() => ShowRandom(dialoguesStart);
@@ -85,7 +92,7 @@ public partial class Location21_Cooking : Behaviour
     /// <summary>One random remark of the array, through the home world's chooser.</summary>
     public void ShowRandom(GameObject[] remarks)
     {
-        if (!main || remarks.Length == 0) return;
+        if (!FindHome() || remarks.Length == 0) return;
         GameObject line = remarks[main.DialogueRandomArray(remarks)];
         if (line) line.SetActive(true);
     }
@@ -93,7 +100,7 @@ public partial class Location21_Cooking : Behaviour
     /// <summary>One random remark of the array, the others destroyed, so that a replay of the step shows the same one.</summary>
     public void ShowRandomKeepOnly(GameObject[] remarks)
     {
-        if (!main || remarks.Length == 0) return;
+        if (!FindHome() || remarks.Length == 0) return;
         GameObject line = remarks[main.DialogueRandomArrayDestroyUnnecessary(remarks)];
         if (line) line.SetActive(true);
     }

@@ -23,6 +23,8 @@ public partial class Location21_World : Behaviour
 
     protected override void Start()
     {
+        // Kavi took the handheld away for good two chapters back, however the player came to this one.
+        GameController.tetrisRemove = true;
         day = StartDay;
         if (GlobalTag.player) outlinePlayer = GlobalTag.player.GetComponentInChildren<Material_ColorVariables>(true);
     }
