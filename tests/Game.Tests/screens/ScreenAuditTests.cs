@@ -61,6 +61,8 @@ public class ScreenAuditTests : GameTest
         ["glitched house's first hint"] = static test => test.ChapterStart("Location19"),
         ["glitched house at a table"] = static test => test.GlitchedHouse(hint: 2, show: "/Tables/Table1"),
         ["glitched house's kick gauge"] = static test => test.GlitchedHouse(hint: 5, show: "/Tables/Table4"),
+        ["home day's dish choice"] = static test => test.HomeDay(meal: false),
+        ["home day's eat and drink prompts"] = static test => test.HomeDay(meal: true),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -263,6 +265,19 @@ public class ScreenAuditTests : GameTest
         WakeOptions();
         SceneManager.LoadScene(scene);
         StepSeconds(1.5f);
+    }
+
+    /// <summary>Chapter 21 with Kavi's dish choice up, or at the table with both meal prompts shown.</summary>
+    private void HomeDay(bool meal)
+    {
+        ChapterStart("Location21");
+        Transform home = GlobalTag.world.transform;
+        StepUntil(() => home.Find("Lines/Call") is not { } call || !call.gameObject.activeSelf); // her call from across the house has ended
+        if (!meal) home.Find("Choice").GetComponent<DialogueChanger>().Play();
+        else
+            foreach (string key in (string[])["MealKeys/Canvas/Eat/Key", "MealKeys/Canvas/Drink/Key"])
+                home.Find(key).GetComponent<Interface_KeyHint_Key>().hide = false;
+        StepSeconds(3f); // and her subtitle has faded
     }
 
     /// <summary>Chapter 19 with one of its hints: sitting at the first table, or the kick gauge of the fourth over the house.</summary>
