@@ -158,4 +158,36 @@ public class HomeDayRulesTests : GameTest
         world.InteractiveAgain();
         Assert.Equal((true, false), (world.triggerInetaractiveKavi.gameObject.activeSelf, world.questIcon.hide));
     }
+
+    /// <summary>The room bands along the house; a gap between two bands keeps the room the player came from.</summary>
+    [Theory]
+    [InlineData(7f, -1, 0)]
+    [InlineData(5.15f, 0, 0)] // the kitchen doorway, from the kitchen
+    [InlineData(5.15f, 1, 1)] // the same doorway, from the hall
+    [InlineData(4.9f, 0, 1)]
+    [InlineData(-4.15f, 1, 1)]
+    [InlineData(-4.4f, 1, 2)]
+    [InlineData(-11.15f, 2, 2)]
+    [InlineData(-11.4f, 2, 3)]
+    [InlineData(5.15f, -1, -1)] // started in a doorway: no room yet
+    public void TheRoomFollowsTheBandsAndDoorwaysKeepTheLastOne(float x, int last, int room) =>
+        Assert.Equal(room, Location21_Communication.RoomAt(x, last));
+
+    [Fact]
+    public void KaviIsToldOnlyWhenThePlayerChangesRoom()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("Location21");
+        StepUntil(() => GlobalTag.world && GlobalTag.player && GlobalTag.player.GetComponent<PlayerMove>().rb != null && Time.timeScale > 0f);
+        StepSeconds(0.5f);
+        var tracker = GlobalTag.world.transform.Find("Companion").GetComponent<Location21_Communication>();
+        var companion = tracker.GetComponent<Location34_Communication>();
+        foreach ((float x, string room) in ((float, string)[])[(0f, "h"), (7f, "k"), (-8f, "b"), (-13f, "t")])
+        {
+            GlobalTag.player.GetComponent<PlayerMove>().TeleportPlayer(new Vector3(x, 0f, 0f), 90f, 0f);
+            Step(12);
+            Assert.Equal(room, companion.roomPlayer);
+        }
+        Assert.Empty(TakeErrors());
+    }
 }
