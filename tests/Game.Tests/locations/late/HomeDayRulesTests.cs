@@ -190,4 +190,48 @@ public class HomeDayRulesTests : GameTest
         }
         Assert.Empty(TakeErrors());
     }
+
+    private Location21_CommunicationNear Moments(float chance, bool oneTime, out int[] happened)
+    {
+        var near = new GameObject("Companion").AddComponent<Location21_CommunicationNear>();
+        near.kaviT = new GameObject("Kavi").transform;
+        near.playerT = new GameObject("Player").transform;
+        int[] count = [0];
+        GameEvent moment = new();
+        moment.AddListener(() => count[0]++);
+        near.events = [new Location21_CommunicationNear_Event { timeStart = 1f, timeRandomAdd = 0f, chanceWork = chance, oneTime = oneTime, eventInvoke = moment }];
+        Step();
+        happened = count;
+        return near;
+    }
+
+    /// <summary>Close contact: a moment waits its time only within 0.6 m of her, then draws its chance.</summary>
+    [Theory]
+    [InlineData(0.3f, 100f, false, 3)] // close, a sure chance: once a second
+    [InlineData(0.3f, 100f, true, 1)] // a one-time moment happens once
+    [InlineData(0.6f, 100f, false, 0)] // at 0.6 m the countdown is frozen
+    [InlineData(0.3f, -1f, false, 0)] // a chance below every draw never comes
+    public void CloseMomentsCountDownOnlyNextToHerAndDrawTheirChance(float apart, float chance, bool oneTime, int times)
+    {
+        Location21_CommunicationNear near = Moments(chance, oneTime, out int[] happened);
+        near.playerT.position = new Vector3(apart, 0f, 0f);
+        StepSeconds(3.05f);
+        Assert.Equal(times, happened[0]);
+    }
+
+    [Fact]
+    public void APairedMomentWaitsUntilTheyFaceEachOther()
+    {
+        Location21_CommunicationNear near = Moments(100f, true, out int[] happened);
+        near.events[0].animationPlayer = new GameObject("His anchor").transform;
+        near.events[0].dotKaviPlayer = 0.9f;
+        near.playerT.position = new Vector3(0.3f, 0f, 0f);
+        near.kaviT.rotation = Quaternion.Euler(0f, 90f, 0f); // |dot| about 0.71
+        StepSeconds(2f);
+        Assert.Equal(0, happened[0]);
+        near.kaviT.rotation = Quaternion.Identity;
+        Step();
+        Assert.Equal(1, happened[0]);
+        Assert.Equal(near.playerT.position, near.events[0].animationPlayer.position);
+    }
 }
