@@ -63,9 +63,10 @@ public partial class Location21_Cooking
         if (!done) return;
         progress += 1f;
         if (cheeseParticles) cheeseParticles.Stop();
-        animationPlayerReadyCutCheese.Invoke();
+        // Stopped before the event, which may start the spreading at once.
         game = false;
         IKActivation(false);
+        animationPlayerReadyCutCheese.Invoke();
     }
 
     /// <summary>Whether a spot of the layer can be reached by the spreading hand at all.</summary>
