@@ -63,6 +63,7 @@ public class ScreenAuditTests : GameTest
         ["glitched house's kick gauge"] = static test => test.GlitchedHouse(hint: 5, show: "/Tables/Table4"),
         ["home day's dish choice"] = static test => test.HomeDay(meal: false),
         ["home day's eat and drink prompts"] = static test => test.HomeDay(meal: true),
+        ["home day's spreading hint"] = static test => test.HomeDay(meal: false, hint: 5),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -267,13 +268,14 @@ public class ScreenAuditTests : GameTest
         StepSeconds(1.5f);
     }
 
-    /// <summary>Chapter 21 with Kavi's dish choice up, or at the table with both meal prompts shown.</summary>
-    private void HomeDay(bool meal)
+    /// <summary>Chapter 21 with Kavi's dish choice up, at the table with both meal prompts shown, or with one of its hints.</summary>
+    private void HomeDay(bool meal, int hint = 0)
     {
         ChapterStart("Location21");
         Transform home = GlobalTag.world.transform;
         StepUntil(() => home.Find("Lines/Call") is not { } call || !call.gameObject.activeSelf); // her call from across the house has ended
-        if (!meal) home.Find("Choice").GetComponent<DialogueChanger>().Play();
+        if (hint > 0) home.GetComponent<World>().HintLocationChange(hint);
+        else if (!meal) home.Find("Choice").GetComponent<DialogueChanger>().Play();
         else
             foreach (string key in (string[])["MealKeys/Canvas/Eat/Key", "MealKeys/Canvas/Drink/Key"])
                 home.Find(key).GetComponent<Interface_KeyHint_Key>().hide = false;
