@@ -51,4 +51,20 @@ public sealed class HomeDayWindowTests
         app.StepSeconds(0.5f);
         Assert.False(app.Capture("home-day-eating-at-the-table").isFlat);
     }
+
+    [WindowFact]
+    public void KaviAtTheCounterWithThePizza()
+    {
+        using AppWindow app = AppWindow.EnterChapter("Location21");
+        Root("Companion").GetComponent<Location34_Communication>()!.StopAddon();
+        Root("Walks/KaviSausage").GetComponent<KaviAIMovePoint>()!.Play();
+        Root("PizzaMaking").gameObject.SetActive(true);
+        var kitchen = Root("Kitchen").GetComponent<Location21_Cooking>()!;
+        for (int i = 0; i < 5; i++) kitchen.cheeseDisk[i].intensity = 1f;
+        Location21_Cooking.SpreadStep(kitchen.cheeseDisk, Location21_Cooking.SpreadCentre + new Vector3(0f, 0f, 5f), 0f);
+        player.TeleportPlayer(new Vector3(7.655f, 0f, 0.45f), 165f, 35f);
+        app.StepUntil(() => GlobalAM.DistanceFloor(Root("Kavi/Body").position, Root("Walks/KaviSausage").position) < 0.3f, 15f);
+        app.StepSeconds(1f);
+        Assert.False(app.Capture("home-day-kavi-at-the-counter-with-the-pizza").isFlat);
+    }
 }
