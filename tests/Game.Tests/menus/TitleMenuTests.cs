@@ -187,6 +187,27 @@ public class TitleMenuTests : GameTest
             GlobalGame.timeGameplay));
     }
 
+    /// <summary>Chapters 20 and 21 share the marker "run": both open with it, each button loads its own, and so does Continue.</summary>
+    [Theory]
+    [InlineData("Button Chapter20", "Location20")]
+    [InlineData("Button Chapter21", "Location21")]
+    public void TwoChaptersSharingAMarkerEachLoadTheirOwnScene(string button, string scene)
+    {
+        GlobalAM.SaveData("SaveGame run", "");
+        OpenMenu();
+        Assert.True(Button("Location Chapters/Button Chapter20").interactable && Button("Location Chapters/Button Chapter21").interactable);
+        Press("Location Menu/Button Chapters");
+        Press("Location Chapters/" + button);
+        StepSeconds(1f);
+        Assert.Equal(scene, GlobalGame.nameLoadedScene);
+
+        GlobalAM.SaveData("Continue", $"{scene}\n0\n0\n0\nSaveGame run");
+        OpenMenu();
+        menu.ButtonContinue();
+        StepSeconds(1.1f);
+        Assert.Equal((scene, scene), (GlobalGame.nameLoadedScene, GlobalGame.LoadingLevel));
+    }
+
     [Fact]
     public void InDeveloperModeEveryChapterIsOpenAndTheDeveloperPageIsThere()
     {

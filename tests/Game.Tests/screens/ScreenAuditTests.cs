@@ -89,6 +89,9 @@ public class ScreenAuditTests : GameTest
         ["flat's first morning with the day frame"] = static test => test.Flat(lastDays: 0),
         ["flat racing through the skip run"] = static test => test.Flat(lastDays: 5),
         ["PC quest's dialogue box at its choices"] = static test => test.PcQuestChoices(),
+        ["home day's dish choice"] = static test => test.HomeDay(meal: false),
+        ["home day's eat and drink prompts"] = static test => test.HomeDay(meal: true),
+        ["home day's spreading hint"] = static test => test.HomeDay(meal: false, hint: 5),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -315,6 +318,20 @@ public class ScreenAuditTests : GameTest
         WakeOptions();
         SceneManager.LoadScene(scene);
         StepSeconds(1.5f);
+    }
+
+    /// <summary>Chapter 21 with Kavi's dish choice up, at the table with both meal prompts shown, or with one of its hints.</summary>
+    private void HomeDay(bool meal, int hint = 0)
+    {
+        ChapterStart("Location21");
+        Transform home = GlobalTag.world.transform;
+        StepUntil(() => home.Find("Lines/Call") is not { } call || !call.gameObject.activeSelf); // her call from across the house has ended
+        if (hint > 0) home.GetComponent<World>().HintLocationChange(hint);
+        else if (!meal) home.Find("Choice").GetComponent<DialogueChanger>().Play();
+        else
+            foreach (string key in (string[])["MealKeys/Canvas/Eat/Key", "MealKeys/Canvas/Drink/Key"])
+                home.Find(key).GetComponent<Interface_KeyHint_Key>().hide = false;
+        StepSeconds(3f); // and her subtitle has faded
     }
 
     /// <summary>Chapter 19 with one of its hints: sitting at the first table, or the kick gauge of the fourth over the house.</summary>

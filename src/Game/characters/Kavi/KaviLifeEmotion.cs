@@ -40,6 +40,9 @@ public partial class KaviLifeEmotion : Behaviour
     public int orderLookFullPlayer;
 
     public GameObject[] dialogueFarAway = [], dialogueClosely = [];
+
+    /// <summary>A home world, when set, picks every remark at random instead of by index.</summary>
+    public Location21_World location21;
     public int dialogueFarAwayIndex, dialogueCloselyIndex;
     public float dialogueFarAwayTime, dialogueCloselyTime;
     public float speedTimeOtherDiaolgue = 1f;
@@ -144,6 +147,7 @@ public partial class KaviLifeEmotion : Behaviour
 
     public void ShowDialogue(GameObject[] lines, int index)
     {
+        if (location21 && lines != null && lines.Length > 0) index = location21.DialogueRandomArray(lines);
         if (lines != null && index >= 0 && index < lines.Length && lines[index]) lines[index].SetActive(true);
     }
 

@@ -17,7 +17,7 @@ public class DialogueChange_Button : Behaviour, IPointerEnterHandler, IPointerEx
 
     // Background, text, highlight frame, icon frame, icon, circle; and the text shadow's alpha.
     private static readonly Look RestNormal =
-        new([new(1f, 0.5f, 0.7f), new(1f, 0.9f, 0.9f), new(1f, 1f, 1f, 0.6f), new(1f, 0.15f, 0.65f), new(0.9f, 0.5f, 0.8f), Color.White], 0f);
+        new([new(1f, 0.5f, 0.7f), new(1f, 0.9f, 0.9f), new(1f, 1f, 1f, 0.6f), new(1f, 0.15f, 0.65f), new(0.9f, 0.5f, 0.8f), Color.White], 1f);
 
     private static readonly Look RestHorror =
         new([new(0.25f, 0f, 0f), new(1f, 0.9f, 0.9f), new(1f, 1f, 1f, 0.6f), new(1f, 0f, 0f), new(0.8f, 0f, 0f), Color.White], 1f);
@@ -57,6 +57,7 @@ public class DialogueChange_Button : Behaviour, IPointerEnterHandler, IPointerEx
         foreach (Graphic part in parts)
             if (part) part.color.a = 0f;
         if (textShadow) textShadow.effectColor.a = 0f;
+        if (textKeyShadow) textKeyShadow.effectColor.a = 0f;
         Rest();
     }
 
@@ -131,7 +132,9 @@ public class DialogueChange_Button : Behaviour, IPointerEnterHandler, IPointerEx
 
     private void Rest()
     {
+        // The pale letters need their shadow at rest too, or they vanish into the pink of the button.
         if (textShadow) textShadow.effectColor = new Color(0.4f, 0f, 1f, 0f);
+        if (textKeyShadow) textKeyShadow.effectColor = new Color(0.4f, 0f, 1f, 0f);
         if (imgFrameAlpha) imgFrameAlpha.color = (horror ? new Color(0.4f, 0f, 0f) : new Color(1f, 0.87f, 0.87f)) with { a = 0f };
         Transition(horror ? RestHorror : RestNormal);
     }
@@ -151,6 +154,7 @@ public class DialogueChange_Button : Behaviour, IPointerEnterHandler, IPointerEx
             to[i] = i is 2 or 5 ? parts[i].color with { a = target.parts[i].a } : target.parts[i];
         }
         if (textShadow) textShadow.effectColor.a = target.shadow;
+        if (textKeyShadow) textKeyShadow.effectColor.a = target.shadow;
         timeAnimation = 0f;
     }
 

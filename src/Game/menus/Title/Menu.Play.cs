@@ -19,10 +19,10 @@ public partial class Menu
         StartRoutine(EnterLater(nameSceneNewGame));
     }
 
-    /// <summary>Loads the chapter whose entry is opened by the save key <paramref name="id"/>.</summary>
+    /// <summary>Loads the chapter whose entry the button names: its own button id, or else its save key.</summary>
     public void ButtonLoadScene(string id)
     {
-        CaseLoadGame entry = casesLoad.Find(each => each.nameSave == id);
+        CaseLoadGame entry = casesLoad.Find(each => each.ButtonId == id);
         if (entry != null) (GlobalGame.nameLoadedScene, GlobalGame.levelLoad) = (entry.nameScene, entry.level);
         Location4ChangeSide.ResetData();
         Event_Halloween_World.ResetPumpkins();
@@ -41,7 +41,9 @@ public partial class Menu
             return;
         }
         string chapter = record.Count > 4 && record[4] != "" ? record[4] : NoChapter;
-        CaseLoadGame entry = casesLoad.Find(each => chapter == NoChapter ? each.nameScene == record[0] : each.nameSave == chapter);
+        // Chapters that share a save key are told apart by the saved scene.
+        CaseLoadGame entry = chapter == NoChapter ? casesLoad.Find(each => each.nameScene == record[0])
+            : casesLoad.Find(each => each.nameSave == chapter && each.nameScene == record[0]) ?? casesLoad.Find(each => each.nameSave == chapter);
         if (entry != null) (GlobalGame.nameLoadedScene, GlobalGame.levelLoad) = (entry.nameScene, entry.level);
         if (Prefs.GetInt("TimeContinue") == 1) GlobalGame.timeGameplay = true;
         StartRoutine(EnterLater(record[0]));

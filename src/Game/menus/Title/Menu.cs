@@ -226,7 +226,16 @@ public partial class Menu : Behaviour
         /// <summary>The save key that opens the entry, as a rule "SaveGame " and a chapter id.</summary>
         public string nameSave = "";
 
+        /// <summary>
+        /// What the chapter button passes to pick this entry, when the save key alone cannot: two chapters that share a key each
+        /// name their own. Empty: the save key.
+        /// </summary>
+        public string nameButton = "";
+
         public string nameScene = "";
+
+        /// <summary>The button argument that picks this entry.</summary>
+        public string ButtonId => nameButton != "" ? nameButton : nameSave;
 
         /// <summary>The scene's start point; 0 is its first start.</summary>
         public int level;

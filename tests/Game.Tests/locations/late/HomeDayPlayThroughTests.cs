@@ -1,0 +1,141 @@
+namespace Game.Tests;
+
+/// <summary>
+/// Plays chapter 21 from the title menu's chapter list with keys and the mouse: a stretch of the home's day (time scaled) while
+/// Kavi roams, the walk to the kitchen, talking to her, choosing the dish, the sandwiches made, sitting at the table, the talk
+/// and the meal with the eat key, her closing remark, and on to the title menu.
+/// </summary>
+public class HomeDayPlayThroughTests : TestRoomTest
+{
+    private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
+
+    private static Location21_World Day => GlobalTag.world.GetComponent<Location21_World>();
+
+    private static Location21_CookingEating Meal => Root("Kitchen").GetComponent<Location21_CookingEating>();
+
+    private static bool InScene(string name) =>
+        SceneManager.activeScene.name == name && GlobalTag.world && world.nameLocation == name && GlobalTag.player && player.rb != null
+        && Time.timeScale > 0f;
+
+    private void WalkTo(Vector3 point)
+    {
+        if (player.animationRun) return;
+        Vector3 way = GlobalAM.DirectionFloor(feet, point);
+        float turn = Mathf.DeltaAngle(player.transform.eulerAngles.Y, MathF.Atan2(way.X, way.Z) * Mathf.Rad2Deg);
+        input.MoveMouse(new Vector2(Mathf.Clamp(turn * 3f, -90f, 90f), 0f));
+        if (GlobalAM.DistanceFloor(feet, point) > 0.15f && MathF.Abs(turn) < 60f) input.Press(KeyCode.W);
+        else input.Release(KeyCode.W);
+    }
+
+    private static bool Near(Vector3 point) => GlobalAM.DistanceFloor(feet, point) < 0.25f;
+
+    /// <summary>Turns the view onto a thing with the mouse, and presses E once it is the interactive aimed at.</summary>
+    private void UseWithView(Transform thing)
+    {
+        input.Release(KeyCode.W);
+        Transform eye = GlobalTag.cameraPlayer.transform;
+        Vector3 to = Vector3.Normalize(thing.position - eye.position);
+        float yaw = Mathf.DeltaAngle(MathF.Atan2(eye.forward.X, eye.forward.Z) * Mathf.Rad2Deg, MathF.Atan2(to.X, to.Z) * Mathf.Rad2Deg);
+        float pitch = MathF.Asin(Mathf.Clamp(eye.forward.Y, -1f, 1f)) * Mathf.Rad2Deg - MathF.Asin(to.Y) * Mathf.Rad2Deg;
+        input.MoveMouse(new Vector2(yaw, -pitch) * 0.5f / 0.15f);
+        if (player.objectCastInteractive && player.objectCastInteractive.transform == thing && Time.frameCount % 10 == 0) input.Tap(KeyCode.E);
+    }
+
+    private static Location21_Cooking Kitchen => Root("Kitchen").GetComponent<Location21_Cooking>();
+
+    private static readonly Vector3 Hall = new(2f, 0f, 0f), KitchenDoor = new(6.3f, 0f, -0.2f), Chair = new(8.3f, 0f, 0.35f), Aisle = new(6.4f, 0f, 0.45f);
+
+    private static Transform Talk() => Root("KaviTalk");
+
+    private static Transform ChoiceButton() =>
+        Object.FindObjectsOfType<DialogueChange_Button>().FirstOrDefault(button => button.gameObject.activeInHierarchy)?.transform;
+
+    /// <summary>From the chapter list into the home, through a stretch of the day, to Kavi's question of what to cook.</summary>
+    private StoryStep[] ToTheDishChoice()
+    {
+        Prefs.SetInt("FirstStart", 1);
+        Prefs.SetString("Language", "English");
+        GlobalAM.SaveData("SaveGame run", "");
+        PlayerPointer pointer = new(this);
+        float dayAtStart = 0f;
+        return [
+            new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
+                until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
+            ..ChapterListClicks.Pick(pointer, "Button Chapter21", () => InScene("Location21")),
+            new("the chapter is saved on arrival", until: () => GlobalAM.LoadData("Continue").Contains("Location21")),
+            new("a stretch of the day passes, time scaled, while Kavi roams", () => (dayAtStart, Time.timeScale) = (Day.day, 20f),
+                until: () => Day.day > dayAtStart + 0.02f, seconds: 30f),
+            new("back to normal time, Kavi calls from wherever she is", () => Time.timeScale = 1f, until: () => Talk().gameObject.activeSelf, seconds: 5f),
+            new("walk through the hall to the kitchen", during: () => WalkTo(Near(Hall) || feet.X > Hall.X ? KitchenDoor : Hall), until: () => Near(KitchenDoor),
+                seconds: 25f),
+            new("talk to Kavi", during: () => UseWithView(Talk()), until: () => !Talk().gameObject.activeSelf, seconds: 40f),
+            new("she asks what to cook: the choice comes up", () => input.Release(KeyCode.W), until: () => ChoiceButton() != null, seconds: 15f)];
+    }
+
+    /// <summary>From the chair offered to the title menu: sitting, the talk, the meal with the eat key, her closing remark.</summary>
+    private StoryStep[] TheMeal() =>
+    [
+        new("walk round the island to the chair", during: () => WalkTo(feet.Z < Aisle.Z - 0.15f && feet.X < 7f ? Aisle : Chair),
+            until: () => Near(Chair), seconds: 15f),
+        new("sit down", during: () => UseWithView(Root("Sit")), until: () => !Root("Sit").gameObject.activeSelf, seconds: 15f),
+        new("Kavi sits down too, and the talk begins", () => input.Release(KeyCode.W), until: () => Meal.playerKaviSit == 2 && Meal.dialogues[0].ready,
+            seconds: 30f),
+        new("eat with E whenever the prompt shows, until both have finished",
+            during: () => { if (!Meal.keyEat.hide && Time.frameCount % 15 == 0) input.Tap(KeyCode.E); },
+            until: () => Meal.playerEatFinish && Meal.kaviEatFinish, seconds: 120f),
+        new("her closing remark, and on to the title menu", until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 30f),
+    ];
+
+    [Fact]
+    public void FromTheChapterListThroughTheDayTheSandwichesAndTheMealToTheTitleMenu()
+    {
+        StoryStep.Play(this, [
+            ..ToTheDishChoice(),
+            new("choose the sandwiches with key 1", () => input.Tap(KeyCode.Alpha1),
+                until: () => Kitchen.food == Location21_Cooking.Sandwiches, seconds: 5f),
+            new("she makes them at the island, and the chair is offered", until: () => Root("Making").gameObject.activeSelf && Root("Sit").gameObject.activeSelf,
+                seconds: 40f),
+            ..TheMeal()]);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    private int strokeFrame;
+
+    /// <summary>Grating: strokes of the mouse to the right and back, a quarter of a second each way.</summary>
+    private void Grate() => input.MoveMouse(new Vector2(++strokeFrame / 15 % 2 == 0 ? 30f : -30f, 0f));
+
+    /// <summary>Spreading: with the button held, the hand is steered over each cheese spot still bare, one after another.</summary>
+    private void Spread()
+    {
+        Location21_Cooking kitchen = Kitchen;
+        if (!kitchen.game || kitchen.gameCooking != Location21_Cooking.GameSpread)
+        {
+            input.Release(KeyCode.Mouse0);
+            return;
+        }
+        input.Press(KeyCode.Mouse0);
+        Location21_Cooking_CheeseDisk bare = kitchen.cheeseDisk.FirstOrDefault(spot => spot.intensity < 1f);
+        if (bare == null) return;
+        Vector3 palm = bare.bone.position - Location21_Cooking.SpreadCentre - new Vector3(0f, 0f, Location21_Cooking.SpotReach);
+        Vector2 need = new Vector2(palm.X, palm.Z) - kitchen.movePlane;
+        input.MoveMouse(Vector2.Clamp(need * 400f, new Vector2(-20f), new Vector2(20f)));
+    }
+
+    [Fact]
+    public void FromTheChapterListThroughThePizzaGratedSpreadAndEatenToTheTitleMenu()
+    {
+        StoryStep.Play(this, [
+            ..ToTheDishChoice(),
+            new("choose the pizza with key 2", () => input.Tap(KeyCode.Alpha2), until: () => Kitchen.food == Location21_Cooking.Pizza, seconds: 5f),
+            new("after her remark he stands at the grater, his arm taken over", until: () => Kitchen.game && Kitchen.ikActive, seconds: 30f),
+            new("grate the cheese with strokes of the mouse", during: Grate, until: () => Kitchen.gameCooking == Location21_Cooking.GameSpread, seconds: 60f),
+            new("spread it over the dough with the button held, spot by spot", during: Spread,
+                until: () => Kitchen.cheeseDisk.All(spot => spot.intensity >= 1f) && !Kitchen.game, seconds: 60f),
+            new("the pizza is ready and the chair is offered", () => input.Release(KeyCode.Mouse0), until: () => Root("Sit").gameObject.activeSelf,
+                seconds: 40f),
+            ..TheMeal()]);
+
+        Assert.Empty(TakeErrors());
+    }
+}
