@@ -326,6 +326,7 @@ public class ScreenAuditTests : GameTest
         ChapterStart("Location21");
         Transform home = GlobalTag.world.transform;
         StepUntil(() => home.Find("Lines/Call") is not { } call || !call.gameObject.activeSelf); // her call from across the house has ended
+        StepUntil(() => Object.FindObjectsOfType<Dialogue_Symbol>().Length == 0, 60 * 20); // and its letters have fallen away
         if (hint > 0) home.GetComponent<World>().HintLocationChange(hint);
         else if (!meal) home.Find("Choice").GetComponent<DialogueChanger>().Play();
         else

@@ -154,7 +154,7 @@ public class RunPlayThroughTests : TestRoomTest
                 until: () => arena.phase == 3 && arena.playPhase, seconds: 120f),
             new("run the barrage to the end of the circle, and fall", () => ReleaseAll(), during: () => Key(KeyCode.D, arena.playerMoveCan),
                 until: () => arena.fallPlayer && arena.phase == -1, seconds: 40f),
-            new("the fall leads on through the black fade", () => ReleaseAll(), until: () => InScene("SceneMenu") || SceneManager.activeScene.name == "SceneMenu",
+            new("the fall leads on through the black fade to chapter 21", () => ReleaseAll(), until: () => SceneManager.activeScene.name == "Location21",
                 seconds: 15f)]);
 
         Assert.True(GlobalAM.ExistsData("SaveGame run"));
