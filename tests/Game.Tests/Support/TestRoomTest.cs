@@ -26,6 +26,32 @@ public class TestRoomTest : GameTest
         StepSeconds(0.6f);
     }
 
+    /// <summary>The player stands in the scene, not taken away by a fade or switched off.</summary>
+    protected static bool PlayerHere => GlobalTag.player && GlobalTag.player.activeInHierarchy && player.rb != null;
+
+    /// <summary>Turns the view toward a point with the mouse and walks to it; stops within a few centimetres.</summary>
+    protected void WalkTo(Vector3 point)
+    {
+        if (!PlayerHere || player.animationRun) return;
+        Vector3 way = GlobalAM.DirectionFloor(feet, point);
+        float turn = Mathf.DeltaAngle(player.transform.eulerAngles.Y, MathF.Atan2(way.X, way.Z) * Mathf.Rad2Deg);
+        input.MoveMouse(new Vector2(Mathf.Clamp(turn * 3f, -90f, 90f), 0f));
+        if (GlobalAM.DistanceFloor(feet, point) > 0.15f && MathF.Abs(turn) < 60f) input.Press(KeyCode.W);
+        else input.Release(KeyCode.W);
+    }
+
+    /// <summary>Walks a path of points, each in turn, once within 0.3 m of the one before.</summary>
+    protected Action Walk(params Vector3[] path)
+    {
+        int next = 0;
+        return () =>
+        {
+            if (!PlayerHere) return;
+            if (next < path.Length - 1 && GlobalAM.DistanceFloor(feet, path[next]) < 0.3f) next++;
+            WalkTo(path[next]);
+        };
+    }
+
     protected void Hold(KeyCode key, float seconds)
     {
         input.Press(key);

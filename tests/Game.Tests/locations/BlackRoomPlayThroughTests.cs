@@ -39,28 +39,6 @@ public class BlackRoomPlayThroughTests : TestRoomTest
         Step(5);
     }
 
-
-    /// <summary>Turns the view toward a point with the mouse and walks to it; stops within a few centimetres.</summary>
-    private void WalkTo(Vector3 point)
-    {
-        if (player.animationRun) return;
-        Vector3 way = GlobalAM.DirectionFloor(feet, point);
-        float turn = Mathf.DeltaAngle(player.transform.eulerAngles.Y, MathF.Atan2(way.X, way.Z) * Mathf.Rad2Deg);
-        input.MoveMouse(new Vector2(Mathf.Clamp(turn * 3f, -90f, 90f), 0f));
-        if (GlobalAM.DistanceFloor(feet, point) > 0.15f && MathF.Abs(turn) < 60f) input.Press(KeyCode.W);
-        else input.Release(KeyCode.W);
-    }
-
-    private Action Walk(params Vector3[] path)
-    {
-        int next = 0;
-        return () =>
-        {
-            if (next < path.Length - 1 && GlobalAM.DistanceFloor(feet, path[next]) < 0.3f) next++;
-            WalkTo(path[next]);
-        };
-    }
-
     private bool Near(Vector3 point) => GlobalAM.DistanceFloor(feet, point) < 0.3f;
 
     /// <summary>Looks at the thing from where he stands and presses the use key now and then.</summary>

@@ -14,7 +14,7 @@ public class ChibiBurstPlayThroughTests : TestRoomTest
     private int frame;
 
     /// <summary>Turns the view toward a point with the mouse, a little each frame, and walks.</summary>
-    private void WalkTo(Vector3 point)
+    private void RunTowards(Vector3 point)
     {
         Vector3 way = GlobalAM.DirectionFloor(feet, point);
         float turn = Mathf.DeltaAngle(player.transform.eulerAngles.Y, MathF.Atan2(way.X, way.Z) * Mathf.Rad2Deg);
@@ -38,7 +38,7 @@ public class ChibiBurstPlayThroughTests : TestRoomTest
         StoryStep.Play(this, [
             new("arrive in chapter 13", () => { WakeOptions(); SceneManager.LoadScene("Location13"); }, until: () => InScene("Location13"), seconds: 5f),
             new("the chapter is saved on arrival", until: () => GlobalAM.ExistsData("SaveGame chibi")),
-            new("walk up to Kavi, and the chibis burst from her head", during: () => WalkTo(Root("Kavi").position),
+            new("walk up to Kavi, and the chibis burst from her head", during: () => RunTowards(Root("Kavi").position),
                 until: () => burst.liveChibi, seconds: 10f),
             new("stand and watch: the tumbling chibi lands, lies still and runs", () => input.Release(KeyCode.W),
                 until: () => burst.run && burst.chibisrd.TrueForAll(chibi => !chibi.GetComponent<Rigidbody_Ragdoll>()), seconds: 6f),

@@ -39,7 +39,7 @@ public class LoopingHousePlayThroughTests : TestRoomTest
     }
 
     /// <summary>Walks toward a point; a grab is pushed off first whenever its hint shows.</summary>
-    private void WalkTo(Vector3 point)
+    private void WalkToPushingOff(Vector3 point)
     {
         frame++;
         if (pushAway.MobileVisible)
@@ -57,7 +57,7 @@ public class LoopingHousePlayThroughTests : TestRoomTest
         input.Press(KeyCode.W);
     }
 
-    private void WalkOn() => WalkTo(WayOn(feet));
+    private void WalkOn() => WalkToPushingOff(WayOn(feet));
 
     /// <summary>Stands still, turned toward a point; a grab is pushed off first.</summary>
     private void StandLooking(Vector3 point)
@@ -108,13 +108,13 @@ public class LoopingHousePlayThroughTests : TestRoomTest
                 until: () => grabsPushedOff > 0 && kavi.canWalk && !kavi.molest && !player.animationRun, seconds: 30f),
             new("walk on, and the creature comes out in the next room", during: WalkOn,
                 until: () => house.indexRoom == 2 && slouch.gameObject.activeInHierarchy, seconds: 40f),
-            new("walk into the creature, and be caught", during: () => WalkTo(slouch.slouch.transform.position),
+            new("walk into the creature, and be caught", during: () => WalkToPushingOff(slouch.slouch.transform.position),
                 until: () => !slouch.gameObject.activeSelf, seconds: 40f),
             new("wake back at the hall's start", Stop, until: () => Vector3.Distance(feet, new Vector3(-9f, 0f, 1f)) < 0.3f && !player.animationRun,
                 seconds: 5f),
             new("the creature walks again", until: () => slouch.gameObject.activeSelf, seconds: 6f),
             new("walk on to the room of the clocks", during: WalkOn, until: () => house.indexRoom == 3, seconds: 40f),
-            new("push her off once more, and the clocks race and stop", during: () => WalkTo(clockSpot),
+            new("push her off once more, and the clocks race and stop", during: () => WalkToPushingOff(clockSpot),
                 until: () => clock.playGame && !kavi.oneTime && !player.animationRun, seconds: 20f),
             new("take the small clock from the table", Stop, during: () => UseAt(Root("Clocks/HandClock/Take"), clockSpot),
                 until: () => clock.playerCanMoveClock, seconds: 10f),

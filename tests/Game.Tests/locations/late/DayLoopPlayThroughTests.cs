@@ -25,7 +25,7 @@ public class DayLoopPlayThroughTests : TestRoomTest
     private int frame;
 
     /// <summary>Turns the view toward a point with the mouse and walks to it.</summary>
-    private void WalkTo(Vector3 point)
+    private void WalkOnTo(Vector3 point)
     {
         if (player.animationRun) return;
         Vector3 way = GlobalAM.DirectionFloor(feet, point);
@@ -44,7 +44,7 @@ public class DayLoopPlayThroughTests : TestRoomTest
             if (next < path.Length - 1 && GlobalAM.DistanceFloor(feet, path[next]) < 0.35f) next++;
             if (next < path.Length - 1 || GlobalAM.DistanceFloor(feet, path[next]) > 0.35f)
             {
-                WalkTo(path[next]);
+                WalkOnTo(path[next]);
                 return;
             }
             input.Release(KeyCode.W);

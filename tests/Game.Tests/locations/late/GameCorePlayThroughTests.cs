@@ -21,16 +21,6 @@ public class GameCorePlayThroughTests : TestRoomTest
 
     private int frame;
 
-    private void WalkTo(Vector3 point)
-    {
-        if (!GlobalTag.player || player.animationRun) return;
-        Vector3 way = GlobalAM.DirectionFloor(feet, point);
-        float turn = Mathf.DeltaAngle(player.transform.eulerAngles.Y, MathF.Atan2(way.X, way.Z) * Mathf.Rad2Deg);
-        input.MoveMouse(new Vector2(Mathf.Clamp(turn * 3f, -90f, 90f), 0f));
-        if (GlobalAM.DistanceFloor(feet, point) > 0.15f && MathF.Abs(turn) < 60f) input.Press(KeyCode.W);
-        else input.Release(KeyCode.W);
-    }
-
     private void UseAt(Transform thing, Vector3 from)
     {
         input.Release(KeyCode.W);

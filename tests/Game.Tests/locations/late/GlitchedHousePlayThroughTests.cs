@@ -21,27 +21,6 @@ public class GlitchedHousePlayThroughTests : TestRoomTest
         SceneManager.activeScene.name == name && GlobalTag.world && world.nameLocation == name && GlobalTag.player && player.rb != null
         && Time.timeScale > 0f;
 
-    private void WalkTo(Vector3 point)
-    {
-        if (player.animationRun) return;
-        Vector3 way = GlobalAM.DirectionFloor(feet, point);
-        float turn = Mathf.DeltaAngle(player.transform.eulerAngles.Y, MathF.Atan2(way.X, way.Z) * Mathf.Rad2Deg);
-        input.MoveMouse(new Vector2(Mathf.Clamp(turn * 3f, -90f, 90f), 0f));
-        if (GlobalAM.DistanceFloor(feet, point) > 0.15f && MathF.Abs(turn) < 60f) input.Press(KeyCode.W);
-        else input.Release(KeyCode.W);
-    }
-
-    private Action Walk(params Vector3[] path)
-    {
-        int next = 0;
-        return () =>
-        {
-            if (!GlobalTag.player || !GlobalTag.player.activeInHierarchy) return;
-            if (next < path.Length - 1 && GlobalAM.DistanceFloor(feet, path[next]) < 0.3f) next++;
-            WalkTo(path[next]);
-        };
-    }
-
     private static bool Near(Vector3 point) => GlobalAM.DistanceFloor(feet, point) < 0.2f;
 
     /// <summary>Turns the view onto a point with the mouse, and presses E once the point's interactive is the one aimed at.</summary>

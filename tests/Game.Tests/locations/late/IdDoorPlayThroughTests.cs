@@ -19,29 +19,6 @@ public class IdDoorPlayThroughTests : TestRoomTest
         SceneManager.activeScene.name == name && GlobalTag.world && world.nameLocation == name && GlobalTag.player && player.rb != null
         && Time.timeScale > 0f;
 
-    /// <summary>Turns the view toward a point with the mouse and walks to it; stops within a few centimetres.</summary>
-    private void WalkTo(Vector3 point)
-    {
-        if (player.animationRun) return;
-        Vector3 way = GlobalAM.DirectionFloor(feet, point);
-        float turn = Mathf.DeltaAngle(player.transform.eulerAngles.Y, MathF.Atan2(way.X, way.Z) * Mathf.Rad2Deg);
-        input.MoveMouse(new Vector2(Mathf.Clamp(turn * 3f, -90f, 90f), 0f));
-        if (GlobalAM.DistanceFloor(feet, point) > 0.15f && MathF.Abs(turn) < 60f) input.Press(KeyCode.W);
-        else input.Release(KeyCode.W);
-    }
-
-    /// <summary>Walks a path of points, each in turn.</summary>
-    private Action Walk(params Vector3[] path)
-    {
-        int next = 0;
-        return () =>
-        {
-            if (!GlobalTag.player || player.rb == null) return; // the fade has taken him on
-            if (next < path.Length - 1 && GlobalAM.DistanceFloor(feet, path[next]) < 0.3f) next++;
-            WalkTo(path[next]);
-        };
-    }
-
     /// <summary>The four digits the monitor shows beside the player's name, read as the player reads them.</summary>
     private static string OwnIdOnScreen()
     {
