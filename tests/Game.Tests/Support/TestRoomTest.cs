@@ -41,15 +41,33 @@ public class TestRoomTest : GameTest
     }
 
     /// <summary>Walks a path of points, each in turn, once within 0.3 m of the one before.</summary>
-    protected Action Walk(params Vector3[] path)
+    protected Action Walk(params Vector3[] path) => WalkAlong(WalkTo, path);
+
+    /// <summary>Walks a path of points, each in turn, with a walk of the test's own toward each.</summary>
+    protected static Action WalkAlong(Action<Vector3> walkTo, params Vector3[] path)
     {
         int next = 0;
         return () =>
         {
             if (!PlayerHere) return;
             if (next < path.Length - 1 && GlobalAM.DistanceFloor(feet, path[next]) < 0.3f) next++;
-            WalkTo(path[next]);
+            walkTo(path[next]);
         };
+    }
+
+    /// <summary>The view's turn for a pixel of mouse travel at the default look speed.</summary>
+    protected const float LookDegreesPerPixel = 0.15f;
+
+    /// <summary>Turns the view onto a thing with the mouse, and presses E once it is the interactive aimed at.</summary>
+    protected void UseWithView(Transform thing)
+    {
+        input.Release(KeyCode.W);
+        Transform eye = GlobalTag.cameraPlayer.transform;
+        Vector3 to = Vector3.Normalize(thing.position - eye.position);
+        float yaw = Mathf.DeltaAngle(MathF.Atan2(eye.forward.X, eye.forward.Z) * Mathf.Rad2Deg, MathF.Atan2(to.X, to.Z) * Mathf.Rad2Deg);
+        float pitch = MathF.Asin(Mathf.Clamp(eye.forward.Y, -1f, 1f)) * Mathf.Rad2Deg - MathF.Asin(to.Y) * Mathf.Rad2Deg;
+        input.MoveMouse(new Vector2(yaw, -pitch) * 0.5f / LookDegreesPerPixel);
+        if (player.objectCastInteractive && player.objectCastInteractive.transform == thing && Time.frameCount % 10 == 0) input.Tap(KeyCode.E);
     }
 
     protected void Hold(KeyCode key, float seconds)

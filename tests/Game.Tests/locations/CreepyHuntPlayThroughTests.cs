@@ -34,17 +34,6 @@ public class CreepyHuntPlayThroughTests : TestRoomTest
         else input.Release(KeyCode.W);
     }
 
-    /// <summary>Walks a path of points, each in turn.</summary>
-    private Action WalkWatchingHer(params Vector3[] path)
-    {
-        int next = 0;
-        return () =>
-        {
-            if (next < path.Length - 1 && GlobalAM.DistanceFloor(feet, path[next]) < 0.4f) next++;
-            WalkToWatchingHer(path[next]);
-        };
-    }
-
     private void Watch()
     {
         if (Root("Scares/Freak").gameObject.activeSelf) sawHerBehind = true;
@@ -84,11 +73,11 @@ public class CreepyHuntPlayThroughTests : TestRoomTest
                              && GlobalAM.DistanceFloor(hunter.position, new Vector3(-30.765f, 12f, -105.308f)) < 2f, seconds: 5f),
             new("wait until she has come up the living room", during: Watch, until: () => hunter.position.Z > -84f, seconds: 40f),
             new("lead her round through the corridor and the bedroom to the living room's shelf",
-                during: WalkWatchingHer(new Vector3(-26.9f, 12f, -78f), eastDoor, new Vector3(-28.5f, 12f, -100f), westDoor, new Vector3(-30.4f, 12f, -91f)),
+                during: WalkAlong(WalkToWatchingHer, new Vector3(-26.9f, 12f, -78f), eastDoor, new Vector3(-28.5f, 12f, -100f), westDoor, new Vector3(-30.4f, 12f, -91f)),
                 until: () => GlobalAM.DistanceFloor(feet, new Vector3(-30.4f, 12f, -91f)) < 0.3f, seconds: 40f),
             new("take the photo, and she flickers to the hall", during: () => UseAt(Root("Things/Photo"), new Vector3(-30.4f, 12f, -91f)),
                 until: () => hunt.questCount == 2 && hunter.position.Z > -76f),
-            new("walk into the bedroom to the nightstand", during: WalkWatchingHer(westDoor, new Vector3(-26.6f, 12f, -103.8f)),
+            new("walk into the bedroom to the nightstand", during: WalkAlong(WalkToWatchingHer, westDoor, new Vector3(-26.6f, 12f, -103.8f)),
                 until: () => hunt.inBedroom && GlobalAM.DistanceFloor(feet, new Vector3(-26.6f, 12f, -103.8f)) < 0.3f),
             new("take the ribbon", during: () => UseAt(Root("Things/Ribbon"), new Vector3(-26.6f, 12f, -103.8f)), until: () => hunt.questCount == 3),
             new("lay the three things on the bed, and the long neck rises and bows over him",

@@ -7,7 +7,6 @@ namespace Game.Tests;
 /// </summary>
 public class GlitchedHousePlayThroughTests : TestRoomTest
 {
-    private const float DegreesPerPixel = 0.15f;
 
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
@@ -22,18 +21,6 @@ public class GlitchedHousePlayThroughTests : TestRoomTest
         && Time.timeScale > 0f;
 
     private static bool Near(Vector3 point) => GlobalAM.DistanceFloor(feet, point) < 0.2f;
-
-    /// <summary>Turns the view onto a point with the mouse, and presses E once the point's interactive is the one aimed at.</summary>
-    private void UseWithView(Transform thing)
-    {
-        input.Release(KeyCode.W);
-        Transform eye = GlobalTag.cameraPlayer.transform;
-        Vector3 to = Vector3.Normalize(thing.position - eye.position);
-        float yaw = Mathf.DeltaAngle(MathF.Atan2(eye.forward.X, eye.forward.Z) * Mathf.Rad2Deg, MathF.Atan2(to.X, to.Z) * Mathf.Rad2Deg);
-        float pitch = MathF.Asin(Mathf.Clamp(eye.forward.Y, -1f, 1f)) * Mathf.Rad2Deg - MathF.Asin(to.Y) * Mathf.Rad2Deg;
-        input.MoveMouse(new Vector2(yaw, -pitch) * 0.5f / DegreesPerPixel);
-        if (player.objectCastInteractive && player.objectCastInteractive.transform == thing && Time.frameCount % 10 == 0) input.Tap(KeyCode.E);
-    }
 
     // The ghost hand, as the player steers it.
 

@@ -19,18 +19,6 @@ public class HomeDayPlayThroughTests : TestRoomTest
 
     private static bool Near(Vector3 point) => GlobalAM.DistanceFloor(feet, point) < 0.25f;
 
-    /// <summary>Turns the view onto a thing with the mouse, and presses E once it is the interactive aimed at.</summary>
-    private void UseWithView(Transform thing)
-    {
-        input.Release(KeyCode.W);
-        Transform eye = GlobalTag.cameraPlayer.transform;
-        Vector3 to = Vector3.Normalize(thing.position - eye.position);
-        float yaw = Mathf.DeltaAngle(MathF.Atan2(eye.forward.X, eye.forward.Z) * Mathf.Rad2Deg, MathF.Atan2(to.X, to.Z) * Mathf.Rad2Deg);
-        float pitch = MathF.Asin(Mathf.Clamp(eye.forward.Y, -1f, 1f)) * Mathf.Rad2Deg - MathF.Asin(to.Y) * Mathf.Rad2Deg;
-        input.MoveMouse(new Vector2(yaw, -pitch) * 0.5f / 0.15f);
-        if (player.objectCastInteractive && player.objectCastInteractive.transform == thing && Time.frameCount % 10 == 0) input.Tap(KeyCode.E);
-    }
-
     private static Location21_Cooking Kitchen => Root("Kitchen").GetComponent<Location21_Cooking>();
 
     private static readonly Vector3 Hall = new(2f, 0f, 0f), KitchenDoor = new(6.3f, 0f, -0.2f), Chair = new(8.3f, 0f, 0.35f), Aisle = new(6.4f, 0f, 0.45f);

@@ -67,12 +67,12 @@ public class KitchenLampPlayThroughTests : TestRoomTest
             new("open it again and fill the kettle to the top", () => Tap(KeyCode.R), during: SteerUnderTap,
                 until: () => Root("Kitchen/Stove/Kettle").gameObject.activeSelf && coffee.timeWater == Location17_Coffee.FillTime, seconds: 12f),
             new("the kettle boils on the stove", until: () => Root("Kitchen/Stove/Kettle/Pour").gameObject.activeSelf, seconds: 30f),
-            new("step over to the stove", during: WalkEvenInClips(new Vector3(-40.3f, 12f, -105.1f)), until: () => GlobalAM.DistanceFloor(feet, new(-40.3f, 12f, -105.1f)) < 0.3f,
+            new("step over to the stove", during: WalkAlong(WalkToEvenInClips, new Vector3(-40.3f, 12f, -105.1f)), until: () => GlobalAM.DistanceFloor(feet, new(-40.3f, 12f, -105.1f)) < 0.3f,
                 seconds: 6f),
             new("stand still", () => input.Release(KeyCode.W)),
             Use(this, "pour it", () => Root("Kitchen/Stove/Kettle/Pour"), () => Root("Kitchen/Cup/Stir").gameObject.activeSelf),
             Use(this, "stir the coffee", () => Root("Kitchen/Cup/Stir"), () => Root("Hall/LampZone").gameObject.activeSelf, seconds: 8f),
-            new("walk down the hall to the lamp door", during: WalkEvenInClips(new(-38.6f, 12f, -103.5f), new(-31.0f, 12f, -103.2f)),
+            new("walk down the hall to the lamp door", during: WalkAlong(WalkToEvenInClips, new(-38.6f, 12f, -103.5f), new(-31.0f, 12f, -103.2f)),
                 until: () => lamp.withKavi && GlobalAM.DistanceFloor(feet, new(-31.0f, 12f, -103.2f)) < 0.35f, seconds: 20f),
             Use(this, "press the left switch long before Kavi's, which fails", () => Root("Hall/SwitchLeft"), () => lamp.playerUseSwitch, seconds: 4f),
             new("the failure is told", until: () => lamp.indexLoseEvent == 1 && !lamp.ready, seconds: 12f),
@@ -82,7 +82,7 @@ public class KitchenLampPlayThroughTests : TestRoomTest
                     if (lamp.lampActive && lamp.timeRightSwitch > 0f && Root("Hall/SwitchLeft").GetComponent<ObjectInteractive>().castNow) Tap(KeyCode.E);
                 },
                 until: () => lamp.ready && !Root("Hall/Door").gameObject.activeSelf, seconds: 15f),
-            new("walk through the door", during: WalkEvenInClips(new(-29.0f, 12f, -103.5f), new(-27.3f, 12f, -103.5f)),
+            new("walk through the door", during: WalkAlong(WalkToEvenInClips, new(-29.0f, 12f, -103.5f), new(-27.3f, 12f, -103.5f)),
                 until: () => InScene("Location18"), seconds: 15f)]);
 
         Assert.True(closedEarly);
@@ -142,7 +142,7 @@ public class KitchenLampPlayThroughTests : TestRoomTest
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
             ..ChapterListClicks.Pick(pointer, "Button Chapter17", () => InScene("Location17")),
-            new("walk out into the hall to the pumpkin table", during: WalkEvenInClips(new(-39.2f, 12f, -103.5f), new(-37.2f, 12f, -103.5f), table),
+            new("walk out into the hall to the pumpkin table", during: WalkAlong(WalkToEvenInClips, new(-39.2f, 12f, -103.5f), new(-37.2f, 12f, -103.5f), table),
                 until: () => GlobalAM.DistanceFloor(feet, table) < 0.25f, seconds: 20f),
             new("stand still", () => input.Release(KeyCode.W)),
             Use(this, "use the table", () => Root(pumpkinsPath + "/Start"), () => Root(pumpkinsPath).GetComponent<Location17_PumpkinClicker>().play),
@@ -176,14 +176,4 @@ public class KitchenLampPlayThroughTests : TestRoomTest
         else input.Release(KeyCode.W);
     }
 
-    private Action WalkEvenInClips(params Vector3[] path)
-    {
-        int next = 0;
-        return () =>
-        {
-            if (!GlobalTag.player || player.rb == null) return;
-            if (next < path.Length - 1 && GlobalAM.DistanceFloor(feet, path[next]) < 0.3f) next++;
-            WalkToEvenInClips(path[next]);
-        };
-    }
 }
