@@ -7,7 +7,6 @@ namespace Game.Tests;
 /// </summary>
 public class GlitchedHousePlayThroughTests : TestRoomTest
 {
-
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location19_GlitchGame Frame(int table) => GameObject.Find("/Tables/Table" + table).GetComponent<Location19_GlitchGame>();
