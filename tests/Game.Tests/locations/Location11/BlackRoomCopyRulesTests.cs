@@ -104,4 +104,25 @@ public class BlackRoomCopyRulesTests : GameTest
         Assert.Equal(0f, room.timeColorKavi);
         Assert.Equal(0.78f, room.Grey(0f), 4);
     }
+
+    [Fact]
+    public void TheScarfScenePutsThePlayerAndItsClipAtItsPoseAndEndsTheRoom()
+    {
+        Build();
+        var pose = new GameObject("Spot").transform;
+        pose.SetPositionAndRotation(new Vector3(0f, 0f, -40.9f), Quaternion.Euler(0f, 180f, 0f));
+        var clip = new GameObject("Play").transform;
+        room.positionTP = pose;
+        room.animationPlayerOpenScarf = clip;
+
+        room.PlayerOpenScarf();
+        Approx.Equal(pose.position, player.position);
+        Approx.Equal(pose.position, clip.position);
+        Assert.Equal(180f, player.eulerAngles.Y, 3);
+        Assert.Same(pose, clip.parent);
+        // East of the wrap's line with the doors shut: the ended room no longer moves him back.
+        Step(2);
+        Assert.False(room);
+        Approx.Equal(pose.position, player.position);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-/// <summary>Chapter 11's set pieces: the error windows, the moving lamp, the copier and the tube.</summary>
+/// <summary>Chapter 11's set pieces: the error windows, the arches, the moving lamp, the copier and the tube.</summary>
 public class SetPiecesRulesTests : GameTest
 {
     [Fact]
@@ -35,6 +35,30 @@ public class SetPiecesRulesTests : GameTest
         Assert.False(windows.errorWindowReady.activeSelf);
         windows.ClickOkStage2();
         Assert.True(windows.errorWindowReady.activeSelf && !windows.errorWindowOKPosition.activeSelf);
+    }
+
+    [Fact]
+    public void TheArchesComeToTheOriginAndTakeThePlayerAlongBesideThem()
+    {
+        GlobalTag.player = new GameObject("Player");
+        Transform player = GlobalTag.player.transform;
+        var arches = new GameObject("Arches").AddComponent<Location11_InfinityArks>();
+        arches.gameObject.SetActive(false);
+
+        arches.transform.position = new Vector3(3f, 0f, 5f);
+        player.position = new Vector3(0.5f, 1f, -54f);
+        arches.LookPictureOnlyRoom();
+        Assert.True(arches.gameObject.activeSelf);
+        Assert.Equal(Vector3.Zero, arches.transform.position);
+        Assert.Equal(new Vector3(0.5f, 1f, -54f), player.position);
+
+        // Put one stretch on, the arches are re-centred and the player is back by that stretch, where he stood by them.
+        arches.transform.position = new Vector3(0f, 0f, -12f);
+        arches.LookPitcure();
+        Assert.Equal(Vector3.Zero, arches.transform.position);
+        Assert.Equal(new Vector3(0.5f, 1f, -42f), player.position);
+        arches.LookPitcure();
+        Assert.Equal(new Vector3(0.5f, 1f, -42f), player.position);
     }
 
     [Fact]

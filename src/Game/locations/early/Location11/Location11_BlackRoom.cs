@@ -35,8 +35,12 @@ public partial class Location11_BlackRoom : Behaviour
             animationPlayerOpenScarf.SetPositionAndRotation(positionTP.position, positionTP.rotation);
             animationPlayerOpenScarf.SetParent(positionTP);
         }
-        if (positionTP && playerT && playerT.TryGetComponent(out PlayerMove move))
-            move.TeleportPlayer(positionTP.position, positionTP.eulerAngles.Y, 0f);
+        if (positionTP && playerT)
+        {
+            playerT.SetPositionAndRotation(positionTP.position, positionTP.rotation);
+            if (playerT.TryGetComponent(out PlayerMove move)) move.TeleportPlayer(positionTP.position, positionTP.eulerAngles.Y, 0f);
+        }
+        // Its scripts stop in this very frame, so that the room's wrap cannot carry him away from the scarf scene.
         Destroy(gameObject);
     }
 
