@@ -3,7 +3,8 @@ namespace Game.Tests;
 /// <summary>
 /// Plays chapter 11 from the chapter list with keys and the pointer: the three torn pieces found (one under the clock that
 /// watching breaks), laid out at the table and slid together by the pointer (on the phone by a finger), the glue traced with
-/// the mouse, the prayer typed and posted, and out through the lit door.
+/// the mouse, the prayer typed and posted, out through the lit door into the scarf scene and along the endless arches, and down
+/// the shaft to the panel and the turret, to chapter 12.
 /// </summary>
 public class BlackRoomPlayThroughTests : TestRoomTest
 {
@@ -187,6 +188,39 @@ public class BlackRoomPlayThroughTests : TestRoomTest
         ];
     }
 
+    /// <summary>
+    /// Walks toward the drawing at the arches' end with the view on it until it has drawn back (he is sent back four arches),
+    /// then with the view on the floor until he stands before it.
+    /// </summary>
+    private StoryStep[] ThroughTheArches()
+    {
+        Vector3 before = new(0f, 0f, -64.9f);
+        float lastZ = 0f, lookedDown = 0f;
+        int sentBack = 0;
+        void Watch()
+        {
+            if (lastZ != 0f && feet.Z > lastZ + 6f) sentBack++;
+            lastZ = feet.Z;
+        }
+        return
+        [
+            new("walk toward the drawing watching it: it draws back", during: () => { Watch(); WalkTo(before); },
+                until: () => sentBack > 0, seconds: 30f),
+            new("look down at the floor and walk on: he reaches the drawing", during: () =>
+                {
+                    Watch();
+                    if (lookedDown < 60f)
+                    {
+                        input.MoveMouse(new Vector2(0f, -5f / LookDegreesPerPixel));
+                        lookedDown += 5f;
+                    }
+                    else WalkTo(before);
+                },
+                until: () => Near(before), seconds: 30f),
+            new("the arches sent him back only while he watched", until: () => sentBack == 1),
+        ];
+    }
+
     [Fact]
     public void FromTheChapterListThroughThePaperAndThePrayerToTheLitDoor()
     {
@@ -208,8 +242,15 @@ public class BlackRoomPlayThroughTests : TestRoomTest
             new("the choice comes up", until: () => chat.canChangeDiscord, seconds: 4f),
             new("confirm its first side: with no link set it says so and opens nothing", () => input.Tap(KeyCode.E),
                 until: () => Root("Prayer/Chat/NoLink").gameObject.activeSelf && Root("Exit").gameObject.activeSelf, seconds: 2f),
-            new("use the lit door: the player sits on the lift at the top of the shaft, and it rides down",
+            new("use the lit door: the room ends, and he wakes in the first arch with a scarf over his eyes",
                 during: WalkAndUse("Exit/Door", new Vector3(-0.7f, 0f, 1.5f)),
+                until: () => !Root("BlackRoom") && Root("Arches").gameObject.activeSelf && Root("Scarf/Spot/Play/Cloth").gameObject.activeSelf
+                    && player.animationRun, seconds: 20f),
+            new("he pulls the scarf off, and Kavi tells him not to watch the drawing", until: () => !player.animationRun
+                && Root("Lines/Arches").gameObject.activeSelf, seconds: 20f),
+            ..ThroughTheArches(),
+            new("use the drawing: the player sits on the lift at the top of the shaft, and it rides down",
+                during: () => Use(Root("Arches/Drawing"), new Vector3(0f, 0f, -64.9f))(),
                 until: () => lift.typePath == Location11_Lift.Descending && player.animationRun, seconds: 20f),
             new("ride down to the bottom, and stand up by the panel", until: () => lift.typePath == Location11_Lift.AtBottom
                 && !player.animationRun && Root("Bottom/UsePanel").gameObject.activeSelf, seconds: 120f),
