@@ -1,7 +1,8 @@
 namespace App.Tests;
 
 /// <summary>Chapter 11's black room in the window: the room's copy through the open door, the torn paper half glued, the cracked
-/// clock, the black Kavi's eyes in the dark and the error windows on the computer.</summary>
+/// clock, the black Kavi's eyes in the dark, the error windows on the computer, the scarf falling from the player's eyes and the
+/// endless arches.</summary>
 public sealed class BlackRoomWindowTests
 {
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
@@ -62,7 +63,7 @@ public sealed class BlackRoomWindowTests
         using AppWindow app = AppWindow.EnterChapter("Location11");
         Transform kavi = Root("KaviBlack");
         kavi.GetComponent<Location11_BlackKavi>()!.Stay();
-        app.StepSeconds(1.8f);
+        app.StepSeconds(1.95f);
         Vector3 front = kavi.position + kavi.forward * 1.0f;
         player.TeleportPlayer(front with { Y = 0f }, kavi.eulerAngles.Y + 180f, 5f);
         app.StepSeconds(0.3f);
@@ -79,5 +80,39 @@ public sealed class BlackRoomWindowTests
         Root("Prayer/Errors").GetComponent<Location11_ErrorWindows>()!.Play();
         app.StepSeconds(3.5f);
         Assert.False(app.Capture("black-room-error-windows").isFlat);
+    }
+
+    /// <summary>Through the lit door: the player wakes in the first arch and pulls Kavi's scarf from his eyes.</summary>
+    private static AppWindow ThroughTheLitDoor()
+    {
+        AppWindow app = AppWindow.EnterChapter("Location11");
+        // By the time the door is lit the room's first words are long over.
+        Root("Lines/Greeting").gameObject.SetActive(false);
+        Root("Exit").gameObject.SetActive(true);
+        app.StepSeconds(3f);
+        Root("Exit/Door").GetComponent<ObjectInteractive>()!.eventClick.Invoke();
+        return app;
+    }
+
+    [WindowFact]
+    public void TheScarfSlipsFromHisEyes()
+    {
+        using AppWindow app = ThroughTheLitDoor();
+        app.StepSeconds(1.95f);
+        Assert.True(GlobalTag.player.GetComponent<PlayerMove>()!.animationRun);
+        Assert.False(app.Capture("black-room-scarf").isFlat);
+        app.StepUntil(() => Root("Lines/InArches/Scarf").gameObject.activeSelf, 5f);
+        app.StepSeconds(1.5f);
+        Assert.False(app.Capture("black-room-scarf-kavi").isFlat);
+    }
+
+    [WindowFact]
+    public void TheArchesRunOnToTheDrawing()
+    {
+        using AppWindow app = ThroughTheLitDoor();
+        app.StepUntil(() => !player.animationRun, 8f);
+        player.TeleportPlayer(new Vector3(0.4f, 0f, -47f), 180f, 0f);
+        app.StepSeconds(0.5f);
+        Assert.False(app.Capture("black-room-arches").isFlat);
     }
 }

@@ -247,7 +247,7 @@ public class BlackRoomPlayThroughTests : TestRoomTest
                 until: () => !Root("BlackRoom") && Root("Arches").gameObject.activeSelf && Root("Scarf/Spot/Play/Cloth").gameObject.activeSelf
                     && player.animationRun, seconds: 20f),
             new("he pulls the scarf off, and Kavi tells him not to watch the drawing", until: () => !player.animationRun
-                && Root("Lines/Arches").gameObject.activeSelf, seconds: 20f),
+                && Root("Lines/InArches/Arches").gameObject.activeSelf, seconds: 20f),
             ..ThroughTheArches(),
             new("use the drawing: the player sits on the lift at the top of the shaft, and it rides down",
                 during: () => Use(Root("Arches/Drawing"), new Vector3(0f, 0f, -64.9f))(),
