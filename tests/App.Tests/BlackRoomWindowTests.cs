@@ -63,7 +63,7 @@ public sealed class BlackRoomWindowTests
         using AppWindow app = AppWindow.EnterChapter("Location11");
         Transform kavi = Root("KaviBlack");
         kavi.GetComponent<Location11_BlackKavi>()!.Stay();
-        app.StepSeconds(1.95f);
+        app.StepSeconds(1.8f);
         Vector3 front = kavi.position + kavi.forward * 1.0f;
         player.TeleportPlayer(front with { Y = 0f }, kavi.eulerAngles.Y + 180f, 5f);
         app.StepSeconds(0.3f);
