@@ -1,8 +1,8 @@
 namespace App.Tests;
 
 /// <summary>
-/// Chapter 14 in the window: the flat in the morning and at night, the office PC's quest opened from the desk (the quest world with
-/// a hotspot's ring and the avatar's monitor picture, its dialogue box at the two choices), and the walker's own light in the dark.
+/// Chapter 14 in the window: the flat in the morning and at night, the office PC's quest opened from the desk (live on its monitor, then
+/// the quest world with a hotspot's ring and the avatar's monitor picture, its dialogue box at the two choices), and the walker's own light in the dark.
 /// </summary>
 public sealed class DayLoopWindowTests
 {
@@ -39,6 +39,8 @@ public sealed class DayLoopWindowTests
         pc.OtherDayActive();
         pc.StartGame();
         app.StepUntil(() => maker.objectCreateNow, 5f);
+        app.StepSeconds(0.25f);
+        Assert.False(app.Capture("quest-on-office-monitor").isFlat);
 
         var quest = maker.objectCreateNow!.GetComponent<Location14_GameQuestPlayer>()!;
         app.StepUntil(() => quest.indexAnimation == Location14_GameQuestPlayer.StatePlaying && quest.loadScreenshots!.screensReady, 20f);

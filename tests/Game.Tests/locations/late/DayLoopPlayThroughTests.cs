@@ -166,7 +166,7 @@ public class DayLoopPlayThroughTests : TestRoomTest
         [
             new($"day {day}: sit down at the PC and eat, and the PC shows a game of the flat instead of the work", during: UseFrom("Hotspots/Usual/SitDown", ChairSide),
                 until: () => quest && quest.indexAnimation == Location14_GameQuestPlayer.StatePlaying && quest.blackScreen.color.a == 0f
-                    && !pc.gamePlay, seconds: 30f),
+                    && !pc.gamePlay && Root("Flat/Office/QuestFeed").gameObject.activeSelf && !Root("Flat/Office/Desktop").gameObject.activeSelf, seconds: 30f),
             new($"day {day}: the quest's monitor pictures are made", () => input.Release(KeyCode.W), until: () => quest.loadScreenshots.screensReady, seconds: 8f),
             new($"day {day}: click the quest's floor, and the avatar walks there", () => pointer.Click(PlayerPointer.PixelOf(floor)),
                 until: () => !quest.player.go && GlobalAM.DistanceFloor(quest.player.transform.position, floor) < 0.15f, seconds: 8f),
@@ -184,7 +184,7 @@ public class DayLoopPlayThroughTests : TestRoomTest
                 until: () => quest.indexAnimation == Location14_GameQuestPlayer.StateAtDesk && quest.blackScreen.color.a == 0f, seconds: 15f),
             new($"day {day}: left at each level, 4, 3, 2, 1, and back at the desk", () => Assert.Equal([4, 3, 2, 1, 0], levels)),
             new($"day {day}: a click at the desk gets him up, and the quest is gone", () => { StepSeconds(0.6f); pointer.Click(new Vector2(960f, 540f)); },
-                until: () => Shown("Hotspots/Usual/Undress") && !quest, seconds: 5f),
+                until: () => Shown("Hotspots/Usual/Undress") && !quest && pc.gameObject.activeSelf && !Root("Flat/Office/QuestFeed").gameObject.activeSelf, seconds: 5f),
         ];
     }
 
