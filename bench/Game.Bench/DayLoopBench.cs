@@ -2,12 +2,14 @@ namespace Game.Bench;
 
 /// <summary>
 /// A frame of chapter 14's flat while the day's light runs between morning and night (the lamp, the window glass and the street
-/// lamps changing with it), and one in the middle of the run that skips to the last day (held there so that it never ends).
+/// lamps changing with it), one in the middle of the run that skips to the last day (held there so that it never ends), and one
+/// of the office PC's quest opened from the desk, its avatar walking to and fro under the pointer's casts.
 /// </summary>
 public class DayLoopBench
 {
     private TestEngine engine = null!;
     private Location14_Days days = null!;
+    private Location14_GameQuestPlayer quest = null!;
     private int frame;
 
     private void Enter()
@@ -34,6 +36,19 @@ public class DayLoopBench
         for (int i = 0; i < 600; i++) TheSkipRunRaces();
     }
 
+    [GlobalSetup(Target = nameof(TheQuestPlays))]
+    public void SetupQuest()
+    {
+        Enter();
+        var pc = GlobalTag.world.transform.Find("Flat/Office/Desktop").GetComponent<Location14_PCGames>();
+        pc.OtherDayActive();
+        pc.StartGame();
+        engine.StepSeconds(2f);
+        quest = GlobalTag.world.transform.Find("QuestMaker").GetComponent<GameObject_Create>().objectCreateNow.GetComponent<Location14_GameQuestPlayer>();
+        engine.StepSeconds(8f);
+        for (int i = 0; i < 600; i++) TheQuestPlays();
+    }
+
     [GlobalCleanup]
     public void Cleanup() => engine.Dispose();
 
@@ -46,6 +61,14 @@ public class DayLoopBench
             if ((frame / 240) % 2 == 0) days.GoStayBed();
             else days.GoFinishWork();
         }
+        engine.host.Step(TestEngine.FrameTime);
+    }
+
+    /// <summary>Every two seconds the avatar is sent across the quest's floor and back, as the floor clicks do.</summary>
+    [Benchmark]
+    public void TheQuestPlays()
+    {
+        if (++frame % 120 == 0) quest.player.Move((frame / 120) % 2 == 0 ? -1.5f : 1.5f, 0f, 0.5f, null);
         engine.host.Step(TestEngine.FrameTime);
     }
 

@@ -1,6 +1,9 @@
 namespace App.Tests;
 
-/// <summary>Chapter 14 in the window: the flat in the morning and at night, and the walker's own light in the dark corridor.</summary>
+/// <summary>
+/// Chapter 14 in the window: the flat in the morning and at night, the office PC's quest opened from the desk (live on its monitor, then
+/// the quest world with a hotspot's ring and the avatar's monitor picture, its dialogue box at the two choices), and the walker's own light in the dark.
+/// </summary>
 public sealed class DayLoopWindowTests
 {
     private static Location14_Days Days() => GlobalTag.world!.transform.Find("Day")!.GetComponent<Location14_Days>()!;
@@ -20,6 +23,43 @@ public sealed class DayLoopWindowTests
         Days().GoLieDown();
         app.StepUntil(() => Days().night && Days().timeDay > 0.9f, 30f);
         Assert.False(app.Capture("flat-night").isFlat);
+    }
+
+    [WindowFact]
+    public void TheQuestOnTheOfficePC()
+    {
+        using var app = AppWindow.EnterChapter("Location14");
+        app.StepUntil(() => Days().indexEventDay == 1 && Days().blackScreen.color.a == 0f, 10f);
+        Transform office = GlobalTag.world!.transform.Find("Flat/Office")!;
+        var pc = office.Find("Desktop")!.GetComponent<Location14_PCGames>()!;
+        var maker = GlobalTag.world.transform.Find("QuestMaker")!.GetComponent<GameObject_Create>()!;
+        var world = GlobalTag.world.GetComponent<WorldPlayer>()!;
+        world.PlayerDontMove(true);
+        world.PlayerDontMouseMove(true);
+        pc.OtherDayActive();
+        pc.StartGame();
+        app.StepUntil(() => maker.objectCreateNow, 5f);
+        app.StepSeconds(0.25f);
+        Assert.False(app.Capture("quest-on-office-monitor").isFlat);
+
+        var quest = maker.objectCreateNow!.GetComponent<Location14_GameQuestPlayer>()!;
+        app.StepUntil(() => quest.indexAnimation == Location14_GameQuestPlayer.StatePlaying && quest.loadScreenshots!.screensReady, 20f);
+        app.StepSeconds(3.5f);
+        Transform chair = quest.transform.Find("Flat/Chair")!;
+        app.input.PlaceMouse(Camera.main!.WorldToScreenPoint(chair.position).AsVector2());
+        app.StepSeconds(0.6f);
+        Assert.True(chair.GetComponent<Location14_QuestInteractive>()!.mouse, "the pointer is over the chair");
+        Assert.False(app.Capture("quest-chapter-hotspot-ring").isFlat);
+
+        quest.transform.Find("Talk")!.GetComponent<Location14_Dialogue>()!.Play();
+        for (int i = 0; i < 4 && !quest.waitQuest; i++)
+        {
+            app.StepSeconds(4f);
+            if (!quest.waitQuest) quest.DialogueNext();
+        }
+        app.StepUntil(() => quest.waitQuest, 10f);
+        app.StepSeconds(1f);
+        Assert.False(app.Capture("quest-chapter-dialogue-choices").isFlat);
     }
 
     [WindowFact]

@@ -14,13 +14,13 @@ public sealed class PcQuestWindowTests
         app.Start("TestPCQuest");
         app.StepUntil(() => SceneManager.activeScene.name == "TestPCQuest" && GameObject.Find("/Quest") && Quest().loadScreenshots!.screensReady, 20f);
         app.StepSeconds(2f);
-        Vector3 kavi = GameObject.Find("/Kavi")!.transform.position + Vector3.UnitY;
+        Vector3 kavi = GameObject.Find("/Quest/Kavi")!.transform.position + Vector3.UnitY;
         app.input.PlaceMouse(Camera.main!.WorldToScreenPoint(kavi).AsVector2());
         app.StepSeconds(0.6f);
-        Assert.True(GameObject.Find("/Kavi")!.GetComponent<Location14_QuestInteractive>()!.mouse, "the pointer is over Kavi");
+        Assert.True(GameObject.Find("/Quest/Kavi")!.GetComponent<Location14_QuestInteractive>()!.mouse, "the pointer is over Kavi");
         Assert.False(app.Capture("quest-hotspot-ring").isFlat);
 
-        GameObject.Find("/Talk")!.GetComponent<Location14_Dialogue>()!.Play();
+        GameObject.Find("/Quest/Talk")!.GetComponent<Location14_Dialogue>()!.Play();
         for (int i = 0; i < 4 && !Quest().waitQuest; i++)
         {
             app.StepSeconds(4f);

@@ -484,7 +484,7 @@ public class ScreenAuditTests : GameTest
         SceneManager.LoadScene("TestPCQuest");
         StepSeconds(2f);
         var quest = GameObject.Find("/Quest").GetComponent<Location14_GameQuestPlayer>();
-        GameObject.Find("/Talk").GetComponent<Location14_Dialogue>().Play();
+        GameObject.Find("/Quest/Talk").GetComponent<Location14_Dialogue>().Play();
         for (int line = 0; line < 6 && !quest.waitQuest; line++)
         {
             StepSeconds(0.3f);

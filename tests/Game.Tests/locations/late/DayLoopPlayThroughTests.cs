@@ -2,21 +2,36 @@ namespace Game.Tests;
 
 /// <summary>
 /// Plays chapter 14 from the title menu's chapter list with keys and the pointer: five working days in the flat, each with its
-/// washing, dressing, cooking and the day's work at the office PC typed, dragged and clicked; the run that skips to day 999; the
-/// lit phone of the last day, the white phone screen and the walker's way through the dark corridor on to chapter 15.
+/// washing, dressing and cooking; on the first three the day's work at the office PC typed, dragged and clicked, on the fourth
+/// and fifth the PC's quest game instead, walked, talked and gone into at each level and left at each on the way back to the
+/// desk; the run that skips to day 999; the lit phone of the last day, the white phone screen and the walker's way through the
+/// dark corridor on to chapter 15.
 /// </summary>
 public class DayLoopPlayThroughTests : TestRoomTest
 {
     private static readonly KeyCode[] PrintKeys = [KeyCode.S, KeyCode.W, KeyCode.A, KeyCode.D];
 
-    private static readonly Vector3 BedSide = new(-1.8f, 0f, 1.3f), Middle = new(-1.2f, 0f, -0.6f), SinkSide = new(-3.2f, 0f, -1.7f),
-        WardrobeSide = new(-2.6f, 0f, -0.6f), StoveSide = new(3.0f, 0f, -1.8f), ChairSide = new(0.5f, 0f, 0.7f), PhoneSide = new(1.2f, 0f, 1.25f);
+    /// <summary>The flat stands 20 m west of the origin, where the PC quest's world lies.</summary>
+    private static readonly Vector3 Flat = new(-20f, 0f, 0f);
+
+    private static readonly Vector3 BedSide = Flat + new Vector3(-1.8f, 0f, 1.3f), Middle = Flat + new Vector3(-1.2f, 0f, -0.6f),
+        SinkSide = Flat + new Vector3(-3.2f, 0f, -1.7f), WardrobeSide = Flat + new Vector3(-2.6f, 0f, -0.6f), Kitchen = Flat + new Vector3(2f, 0f, -1.4f),
+        StoveSide = Flat + new Vector3(3.0f, 0f, -1.8f), ChairSide = Flat + new Vector3(0.5f, 0f, 0.7f), PhoneSide = Flat + new Vector3(1.2f, 0f, 1.25f);
+
+    /// <summary>The days on which sitting down at the PC opens its quest game instead of the work.</summary>
+    private static readonly int[] QuestDays = [4, 5];
 
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location14_Days days => Root("Day").GetComponent<Location14_Days>();
 
     private static Location14_PCGames pc => Root("Flat/Office/Desktop").GetComponent<Location14_PCGames>();
+
+    /// <summary>The quest open on the PC now, a fresh copy each day it opens.</summary>
+    private static Location14_GameQuestPlayer quest =>
+        Root("QuestMaker").GetComponent<GameObject_Create>().objectCreateNow is { } live && live ? live.GetComponent<Location14_GameQuestPlayer>() : null;
+
+    private static Transform InQuest(string path) => quest.transform.Find(path);
 
     private static bool InScene(string name) =>
         SceneManager.activeScene.name == name && GlobalTag.world && world.nameLocation == name && GlobalTag.player && player.rb != null
@@ -122,12 +137,9 @@ public class DayLoopPlayThroughTests : TestRoomTest
             until: () => Shown("Hotspots/Usual/DressMe"), seconds: 25f),
         new($"day {day}: dress at the wardrobe", during: UseFrom("Hotspots/Usual/DressMe", WardrobeSide),
             until: () => Shown("Hotspots/Usual/Cook") && GlobalTag.player.GetComponent<Player_Ring>() != null, seconds: 20f),
-        new($"day {day}: cook in the kitchen corner", during: UseFrom("Hotspots/Usual/Cook", Middle, new Vector3(2f, 0f, -1.4f), StoveSide),
+        new($"day {day}: cook in the kitchen corner", during: UseFrom("Hotspots/Usual/Cook", Middle, Kitchen, StoveSide),
             until: () => Shown("Hotspots/Usual/SitDown"), seconds: 30f),
-        new($"day {day}: sit down at the PC, eat, and the work starts", during: UseFrom("Hotspots/Usual/SitDown", ChairSide),
-            until: () => pc.gamePlay && days.indexEventDay == 10, seconds: 30f),
-        new($"day {day}: do the day's work at the PC until it switches off", () => { input.Release(KeyCode.W); DoTheWork(pointer); },
-            until: () => Shown("Hotspots/Usual/Undress") && !pc.gamePlay),
+        ..(QuestDays.Contains(day) ? QuestAtThePC(day, pointer) : WorkAtThePC(day, pointer)),
         new($"day {day}: change into pyjamas", during: UseFrom("Hotspots/Usual/Undress", Middle, WardrobeSide),
             until: () => Shown("Hotspots/Usual/WashDown"), seconds: 30f),
         new($"day {day}: wash before bed", during: UseFrom("Hotspots/Usual/WashDown", SinkSide),
@@ -136,6 +148,45 @@ public class DayLoopPlayThroughTests : TestRoomTest
             until: () => days.days == day + 1, seconds: 25f),
         new($"day {day}: the next day starts in the dark", () => input.Release(KeyCode.W), until: () => days.blackScreen.color.a == 1f),
     ];
+
+    private StoryStep[] WorkAtThePC(int day, PlayerPointer pointer) =>
+    [
+        new($"day {day}: sit down at the PC, eat, and the work starts", during: UseFrom("Hotspots/Usual/SitDown", ChairSide),
+            until: () => pc.gamePlay && days.indexEventDay == 10, seconds: 30f),
+        new($"day {day}: do the day's work at the PC until it switches off", () => { input.Release(KeyCode.W); DoTheWork(pointer); },
+            until: () => Shown("Hotspots/Usual/Undress") && !pc.gamePlay),
+    ];
+
+    /// <summary>The quest as the player plays it with the pointer: a walk, the talk with Kavi to a choice, the chair at each level.</summary>
+    private StoryStep[] QuestAtThePC(int day, PlayerPointer pointer)
+    {
+        List<int> levels = [];
+        Vector3 floor = new(-1.5f, 0f, 0.5f);
+        return
+        [
+            new($"day {day}: sit down at the PC and eat, and the PC shows a game of the flat instead of the work", during: UseFrom("Hotspots/Usual/SitDown", ChairSide),
+                until: () => quest && quest.indexAnimation == Location14_GameQuestPlayer.StatePlaying && quest.blackScreen.color.a == 0f
+                    && !pc.gamePlay && Root("Flat/Office/QuestFeed").gameObject.activeSelf && !Root("Flat/Office/Desktop").gameObject.activeSelf, seconds: 30f),
+            new($"day {day}: the quest's monitor pictures are made", () => input.Release(KeyCode.W), until: () => quest.loadScreenshots.screensReady, seconds: 8f),
+            new($"day {day}: click the quest's floor, and the avatar walks there", () => pointer.Click(PlayerPointer.PixelOf(floor)),
+                until: () => !quest.player.go && GlobalAM.DistanceFloor(quest.player.transform.position, floor) < 0.15f, seconds: 8f),
+            new($"day {day}: click Kavi, and he walks over and the talk opens", () => pointer.Click(PlayerPointer.PixelOf(InQuest("Kavi").position + Vector3.UnitY)),
+                until: () => quest.componentDialogue, seconds: 10f),
+            new($"day {day}: click through the lines to the two choices", during: () => { if (!quest.waitQuest && Time.frameCount % 20 == 0) input.Tap(KeyCode.Mouse0); },
+                until: () => quest.waitQuest && quest.changeDialogueRight.gameObject.activeSelf, seconds: 20f),
+            new($"day {day}: take a choice, and the box closes", () => { StepSeconds(0.5f); pointer.Click(PlayerPointer.PixelOf(day % 2 == 0 ? quest.changeDialogueRight.transform : quest.changeDialogueLeft.transform)); },
+                until: () => !quest.componentDialogue && quest.canObjectMouse, seconds: 3f),
+            ..Enumerable.Range(2, 3).Select(level => new StoryStep($"day {day}: click the chair, the avatar sits at his own PC, and the view goes to level {level}",
+                () => { StepSeconds(1.5f); pointer.Click(PlayerPointer.PixelOf(InQuest("Flat/Chair").position)); },
+                until: () => quest.indexInside == level && quest.blackScreen.color.a < 0.5f, seconds: 15f)),
+            new($"day {day}: the fourth level has nothing to use, and the quest backs out level by level to the desk", () => levels.Add(quest.indexInside),
+                during: () => { if (levels[^1] != quest.indexInside) levels.Add(quest.indexInside); },
+                until: () => quest.indexAnimation == Location14_GameQuestPlayer.StateAtDesk && quest.blackScreen.color.a == 0f, seconds: 15f),
+            new($"day {day}: left at each level, 4, 3, 2, 1, and back at the desk", () => Assert.Equal([4, 3, 2, 1, 0], levels)),
+            new($"day {day}: a click at the desk gets him up, and the quest is gone", () => { StepSeconds(0.6f); pointer.Click(new Vector2(960f, 540f)); },
+                until: () => Shown("Hotspots/Usual/Undress") && !quest && pc.gameObject.activeSelf && !Root("Flat/Office/QuestFeed").gameObject.activeSelf, seconds: 5f),
+        ];
+    }
 
     [Fact]
     public void FromTheChapterListFiveDaysTheSkipToTheLastDayAndTheWalkerToChapterFifteen()

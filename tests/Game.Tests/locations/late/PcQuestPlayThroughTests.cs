@@ -10,7 +10,7 @@ public class PcQuestPlayThroughTests : GameTest
 
     private static Location14_GameQuestPlayer quest => Find("/Quest").GetComponent<Location14_GameQuestPlayer>();
 
-    private static Location14_PlayerQuest avatar => Find("/Avatar").GetComponent<Location14_PlayerQuest>();
+    private static Location14_PlayerQuest avatar => Find("/Quest/Avatar").GetComponent<Location14_PlayerQuest>();
 
     private static Vector2 PixelOf(Vector3 world) => Camera.main.WorldToScreenPoint(world).AsVector2();
 
@@ -37,14 +37,14 @@ public class PcQuestPlayThroughTests : GameTest
             new("click the floor, and the avatar walks there", () => ClickAt(PixelOf(new Vector3(-1.5f, 0f, 0.5f))),
                 until: () => !avatar.go && Vector3.Distance(avatar.transform.position, new Vector3(-1.5f, 0f, 0.5f)) < 0.15f, seconds: 8f),
             new("click Kavi, and he walks over and the talk opens",
-                () => { talk = Find("/Talk").GetComponent<Location14_Dialogue>(); talk.eventRight.AddListener(() => chosen++); ClickAt(PixelOf(Find("/Kavi").transform.position + Vector3.UnitY)); },
+                () => { talk = Find("/Quest/Talk").GetComponent<Location14_Dialogue>(); talk.eventRight.AddListener(() => chosen++); ClickAt(PixelOf(Find("/Quest/Kavi").transform.position + Vector3.UnitY)); },
                 until: () => quest.componentDialogue == talk, seconds: 10f),
             new("click through the lines to the choices", during: () => { if (!quest.waitQuest && Time.frameCount % 20 == 0) input.Tap(KeyCode.Mouse0); },
                 until: () => quest.waitQuest && quest.changeDialogueRight.gameObject.activeSelf, seconds: 20f),
             new("take the right choice", () => { StepSeconds(0.5f); ClickAt(((RectTransform)quest.changeDialogueRight.transform).screenRect.center); },
                 until: () => chosen == 1 && !quest.componentDialogue && quest.canObjectMouse, seconds: 3f),
             ..Enumerable.Range(2, 3).Select(level => new StoryStep($"click the chair, sit at his own PC, and go to level {level}",
-                () => { quest.ActiveInteractives(1); StepSeconds(1.5f); ClickAt(PixelOf(Find("/Flat/Chair").transform.position)); },
+                () => { quest.ActiveInteractives(1); StepSeconds(1.5f); ClickAt(PixelOf(Find("/Quest/Flat/Chair").transform.position)); },
                 until: () => quest.indexInside == level && quest.blackScreen.color.a < 0.5f, seconds: 15f)),
             new("at the fourth level there is nothing to use, and the quest backs out to the desk", () => levels.Add(quest.indexInside),
                 during: () => { if (levels[^1] != quest.indexInside) levels.Add(quest.indexInside); },
@@ -54,7 +54,7 @@ public class PcQuestPlayThroughTests : GameTest
 
         Assert.Equal([4, 3, 2, 1], levels);
         Assert.Equal(0, quest.indexInside);
-        Assert.False(Find("/Kavi"), "the fourth level has no hotspots: Kavi's is gone");
+        Assert.False(Find("/Quest/Kavi"), "the fourth level has no hotspots: Kavi's is gone");
         Assert.Empty(TakeErrors());
     }
 }
