@@ -55,11 +55,7 @@ public partial class Location21_Cooking
         {
             case 0: Hand(pancakeKaviWork, kaviRightItem, KaviHoldOffset, KaviHoldTurn, 1); break;
             case 1: Hand(pancakeKaviWork, pancakePosKaviRetakeBoard, Vector3.Zero, Vector3.Zero, 2); break;
-            case 2:
-                Destroy(pancakeKaviWork);
-                // Gone at the frame's end; her next make step must already find her hands empty.
-                pancakeKaviWork = null;
-                break;
+            case 2: Destroy(pancakeKaviWork); break;
         }
     }
 
@@ -72,7 +68,6 @@ public partial class Location21_Cooking
         if (pancakePlayerWork && !pancakePlayerWork.activeSelf)
         {
             Destroy(pancakePlayerWork);
-            pancakePlayerWork = null;
             if (Magnet(At(pancakePlaeyrReadyCutlet, progressQuest)) is { } filled)
             {
                 filled.rotation = Vector3.Zero;
