@@ -12,6 +12,7 @@ public sealed class HomePancakeWindowTests
     {
         using AppWindow app = AppWindow.EnterChapter("Location21");
         Root("Companion").GetComponent<Location34_Communication>()!.StopAddon();
+        Root("KaviTalk").gameObject.SetActive(false); // talked to already
         var kitchen = Root("Kitchen").GetComponent<Location21_Cooking>()!;
         kitchen.food = Location21_Cooking.Pancakes;
         kitchen.StartCookingPancakes();
@@ -39,6 +40,9 @@ public sealed class HomePancakeWindowTests
         player.TeleportPlayer(player.transform.position, 205f, 38f);
         app.StepSeconds(0.2f);
         Assert.False(app.Capture("home-day-pancake-line").isFlat);
+        player.TeleportPlayer(player.transform.position, 245f, 22f); // and across to Kavi at the pan
+        app.StepSeconds(0.2f);
+        Assert.False(app.Capture("home-day-pancake-line-kavi-at-the-pan").isFlat);
     }
 
     [WindowFact]
@@ -46,6 +50,7 @@ public sealed class HomePancakeWindowTests
     {
         using AppWindow app = AppWindow.EnterChapter("Location21");
         Root("Companion").GetComponent<Location34_Communication>()!.StopAddon();
+        Root("KaviTalk").gameObject.SetActive(false); // talked to already
         Root("Kitchen").GetComponent<Location21_Cooking>()!.food = Location21_Cooking.Pancakes;
         Root("PancakeLine").gameObject.SetActive(true);
         Root("PancakeLine/Table").gameObject.SetActive(true);
