@@ -3,7 +3,7 @@
 // receiver's make step finds none of their own.
 public partial class Location21_Cooking
 {
-    private const string PancakeStep = "p";
+    private const string StepParameter = "p";
 
     /// <summary>A pancake or a filled one held in a hand, as its anchors' frames want it.</summary>
     public static readonly Vector3 KaviHoldOffset = new(0.00122f, -0.0013f, 0.0087f), KaviHoldTurn = new(102.102f, -98.221f, -96.218f);
@@ -159,18 +159,18 @@ public partial class Location21_Cooking
     private static Transform_Magnet Magnet(GameObject thing) => thing && thing.TryGetComponent(out Transform_Magnet magnet) ? magnet : null;
 
     public static int StepOf(GameObject pancake) =>
-        pancake && pancake.TryGetComponent(out Animator animator) ? animator.GetInteger(PancakeStep) : -1;
+        pancake && pancake.TryGetComponent(out Animator animator) ? animator.GetInteger(StepParameter) : -1;
 
     private static void SetStep(GameObject pancake, int step)
     {
-        if (pancake && pancake.TryGetComponent(out Animator animator)) animator.SetInteger(PancakeStep, step);
+        if (pancake && pancake.TryGetComponent(out Animator animator)) animator.SetInteger(StepParameter, step);
     }
 
     private static void PlayState(GameObject pancake, string state, int? step = null)
     {
         if (!pancake || !pancake.TryGetComponent(out Animator animator)) return;
         animator.Play(state);
-        if (step is { } p) animator.SetInteger(PancakeStep, p);
+        if (step is { } p) animator.SetInteger(StepParameter, p);
     }
 
     /// <summary>Hands the pancake to an anchor at an offset in its frame, and moves its step on.</summary>
