@@ -118,8 +118,8 @@ public class HomeDayPlayThroughTests : TestRoomTest
     }
 
     /// <summary>Whether a key of the pancake line is on screen.</summary>
-    private static bool LineKeyShown(string name) =>
-        Root($"PancakeSteps/Hints/Canvas/{name}/Key") is { } key && key.gameObject.activeInHierarchy && !key.GetComponent<Interface_KeyHint_Key>().hide;
+    private static bool LineKeyShown(string name) => Root($"PancakeSteps/Hints/Canvas/{name}/Key") is { } key
+        && key.gameObject.activeInHierarchy && !key.GetComponent<Interface_KeyHint_Key>().hide;
 
     /// <summary>Taps E whenever a key of the pancake line is shown, a few times a second.</summary>
     private void TapShownLineKey(params string[] names)
@@ -128,23 +128,24 @@ public class HomeDayPlayThroughTests : TestRoomTest
     }
 
     /// <summary>From the counter past the island's end, so that the walk to the chair goes round it.</summary>
-    private StoryStep AwayFromTheCounter() =>
-        new("step back from the counter past the island's end", during: () => WalkTo(Aisle with { Z = -1.3f }), until: () => feet.X < 7f, seconds: 15f);
+    private StoryStep AwayFromTheCounter() => new("step back from the counter past the island's end",
+        during: () => WalkTo(Aisle with { Z = -1.3f }), until: () => feet.X < 7f, seconds: 15f);
 
+    /// <summary>The roles' answers are in their order: key 1 bakes, key 2 fills.</summary>
     [Theory]
-    [InlineData(1, Location21_Cooking.PlayerFills)]
-    [InlineData(0, Location21_Cooking.PlayerBakes)]
-    public void FromTheChapterListThroughThePancakesStirredBakedFilledAndEatenToTheTitleMenu(int roleKey, int role)
+    [InlineData(Location21_Cooking.PlayerFills)]
+    [InlineData(Location21_Cooking.PlayerBakes)]
+    public void FromTheChapterListThroughThePancakesStirredBakedFilledAndEatenToTheTitleMenu(int role)
     {
         StoryStep.Play(this, [
             ..ToTheDishChoice(),
             new("choose the pancakes with key 3", () => input.Tap(KeyCode.Alpha3), until: () => Kitchen.food == Location21_Cooking.Pancakes, seconds: 5f),
             new("after her remark he stands at the batter, the stirring key shown", until: () => LineKeyShown("Stir/Press"), seconds: 30f),
-            new("stir the batter with E until it is smooth", during: () => TapShownLineKey("Stir/Press"), until: () => Root("PancakeSteps/Hints/Canvas/Stir") == null,
-                seconds: 30f),
+            new("stir the batter with E until it is smooth", during: () => TapShownLineKey("Stir/Press"),
+                until: () => Root("PancakeSteps/Hints/Canvas/Stir") == null, seconds: 30f),
             new("she asks who bakes: the choice comes up", until: () => ChoiceButton() != null, seconds: 15f),
-            new($"take a role with key {roleKey + 1}", () => input.Tap(KeyCode.Alpha1 + roleKey), until: () => Kitchen.playerChangeWork == role && ChoiceButton() == null,
-                seconds: 5f),
+            new($"take a role with key {role + 1}", () => input.Tap(KeyCode.Alpha1 + role),
+                until: () => Kitchen.playerChangeWork == role && ChoiceButton() == null, seconds: 5f),
             new("six pancakes baked, handed over and filled, with E on each key the line shows",
                 during: () => TapShownLineKey("Take", "Pour", "Turn", "Lift"),
                 until: () => Root("PancakeLine/Table").gameObject.activeSelf, seconds: 180f),
