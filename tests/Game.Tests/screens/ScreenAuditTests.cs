@@ -92,6 +92,7 @@ public class ScreenAuditTests : GameTest
         ["home day's dish choice"] = static test => test.HomeDay(meal: false),
         ["home day's eat and drink prompts"] = static test => test.HomeDay(meal: true),
         ["home day's spreading hint"] = static test => test.HomeDay(meal: false, hint: 5),
+        ["home day's pancake roles and stirring"] = static test => test.HomePancakes(),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -333,6 +334,17 @@ public class ScreenAuditTests : GameTest
             foreach (string key in (string[])["MealKeys/Canvas/Eat/Key", "MealKeys/Canvas/Drink/Key"])
                 home.Find(key).GetComponent<Interface_KeyHint_Key>().hide = false;
         StepSeconds(3f); // and her subtitle has faded
+    }
+
+    /// <summary>Chapter 21 at the pancake batter: the stirring hint with its key, the baking hint, and Kavi's question of the roles.</summary>
+    private void HomePancakes()
+    {
+        HomeDay(meal: false, hint: 17);
+        Transform steps = GlobalTag.world.transform.Find("PancakeSteps");
+        steps.Find("Hints").gameObject.SetActive(true);
+        steps.Find("Hints/Canvas/Stir/Press/Key").GetComponent<Interface_KeyHint_Key>().hide = false;
+        steps.Find("Roles").GetComponent<DialogueChanger>().Play();
+        StepSeconds(1f);
     }
 
     /// <summary>Chapter 19 with one of its hints: sitting at the first table, or the kick gauge of the fourth over the house.</summary>

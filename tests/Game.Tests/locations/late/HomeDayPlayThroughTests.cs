@@ -3,7 +3,7 @@ namespace Game.Tests;
 /// <summary>
 /// Plays chapter 21 from the title menu's chapter list with keys and the mouse: a stretch of the home's day (time scaled) while
 /// Kavi roams, the walk to the kitchen, talking to her, choosing the dish, the sandwiches made, sitting at the table, the talk
-/// and the meal with the eat key, her closing remark, and on to the title menu.
+/// and the meal with the eat key, her closing remark, and on to the title menu; once for each dish.
 /// </summary>
 public class HomeDayPlayThroughTests : TestRoomTest
 {
@@ -112,6 +112,47 @@ public class HomeDayPlayThroughTests : TestRoomTest
                 until: () => Kitchen.cheeseDisk.All(spot => spot.intensity >= 1f) && !Kitchen.game, seconds: 60f),
             new("the pizza is ready and the chair is offered", () => input.Release(KeyCode.Mouse0), until: () => Root("Sit").gameObject.activeSelf,
                 seconds: 40f),
+            ..TheMeal()]);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>Whether a key of the pancake line is on screen.</summary>
+    private static bool LineKeyShown(string name) => Root($"PancakeSteps/Hints/Canvas/{name}/Key") is { } key
+        && key.gameObject.activeInHierarchy && !key.GetComponent<Interface_KeyHint_Key>().hide;
+
+    /// <summary>Taps E whenever a key of the pancake line is shown, a few times a second.</summary>
+    private void TapShownLineKey(params string[] names)
+    {
+        if (Time.frameCount % 10 == 0 && names.Any(LineKeyShown)) input.Tap(KeyCode.E);
+    }
+
+    /// <summary>From the counter past the island's end, so that the walk to the chair goes round it.</summary>
+    private StoryStep AwayFromTheCounter() => new("step back from the counter past the island's end",
+        during: () => WalkTo(Aisle with { Z = -1.3f }), until: () => feet.X < 7f, seconds: 15f);
+
+    /// <summary>The roles' answers are in their order: key 1 bakes, key 2 fills.</summary>
+    [Theory]
+    [InlineData(Location21_Cooking.PlayerFills)]
+    [InlineData(Location21_Cooking.PlayerBakes)]
+    public void FromTheChapterListThroughThePancakesStirredBakedFilledAndEatenToTheTitleMenu(int role)
+    {
+        StoryStep.Play(this, [
+            ..ToTheDishChoice(),
+            new("choose the pancakes with key 3", () => input.Tap(KeyCode.Alpha3), until: () => Kitchen.food == Location21_Cooking.Pancakes, seconds: 5f),
+            new("after her remark he stands at the batter, the stirring key shown", until: () => LineKeyShown("Stir/Press"), seconds: 30f),
+            new("stir the batter with E until it is smooth", during: () => TapShownLineKey("Stir/Press"),
+                until: () => Root("PancakeSteps/Hints/Canvas/Stir") == null, seconds: 30f),
+            new("she asks who bakes: the choice comes up", until: () => ChoiceButton() != null, seconds: 15f),
+            new($"take a role with key {role + 1}", () => input.Tap(KeyCode.Alpha1 + role),
+                until: () => Kitchen.playerChangeWork == role && ChoiceButton() == null, seconds: 5f),
+            new("six pancakes baked, handed over and filled, with E on each key the line shows",
+                during: () => TapShownLineKey("Take", "Pour", "Turn", "Lift"),
+                until: () => Root("PancakeLine/Table").gameObject.activeSelf, seconds: 180f),
+            new("all six lie rolled on the plate", until: () => Kitchen.pancakePlaeyrReadyCutlet.All(filled =>
+                filled.activeSelf && filled.transform.parent == Kitchen.pancakePlaeyrReadyCutletPos[Array.IndexOf(Kitchen.pancakePlaeyrReadyCutlet, filled)])),
+            new("she sends him to the table, and the chair is offered", until: () => Root("Sit").gameObject.activeSelf, seconds: 40f),
+            AwayFromTheCounter(),
             ..TheMeal()]);
 
         Assert.Empty(TakeErrors());

@@ -30,6 +30,13 @@ public partial class Location21_Cooking
         if (scrfbbik) scrfbbik.rightHand.target = pivotHandRight;
     }
 
+    /// <summary>The right hand reaches for a point (a pancake to take, a board to lay it on): the pivot goes there and the arm follows.</summary>
+    public void HandReach(Transform point)
+    {
+        if (pivotHandRight && point) pivotHandRight.SetPositionAndRotation(point.position, point.rotation);
+        IKActivation(true);
+    }
+
     /// <summary>Gives the arms back to the player's own hand control at once.</summary>
     public void IKStop()
     {
@@ -63,5 +70,6 @@ public partial class Location21_Cooking
                 case GameGrate: Grate(MobileInput.GetAxis("Mouse X")); break;
                 case GameSpread: Spread(dt); break;
             }
+        if (food == Pancakes) PancakesStep(dt);
     }
 }
