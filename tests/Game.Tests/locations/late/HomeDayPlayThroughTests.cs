@@ -17,6 +17,9 @@ public class HomeDayPlayThroughTests : TestRoomTest
         SceneManager.activeScene.name == name && GlobalTag.world && world.nameLocation == name && GlobalTag.player && player.rb != null
         && Time.timeScale > 0f;
 
+    /// <summary>The hint the corner shows, and Tab brings back, is this line of the chapter's hint table.</summary>
+    private static bool HintIs(int line) => world.showHint && world.hintText == GlobalLanguage.GetString("LocationHint Location21", line);
+
     private static bool Near(Vector3 point) => GlobalAM.DistanceFloor(feet, point) < 0.25f;
 
     private static Location21_Cooking Kitchen => Root("Kitchen").GetComponent<Location21_Cooking>();
@@ -100,6 +103,29 @@ public class HomeDayPlayThroughTests : TestRoomTest
         input.MoveMouse(Vector2.Clamp(need * 400f, new Vector2(-20f), new Vector2(20f)));
     }
 
+    /// <summary>Cutting: the hand up to the top and back down, two thirds of a second each way, a slice each stroke.</summary>
+    private void Cut() => input.MoveMouse(new Vector2(0f, ++strokeFrame / 40 % 2 == 0 ? 60f : -60f));
+
+    /// <summary>Places on the pizza for the fifteen slices: the centre, a ring of six and a ring of eight, all clear of each other.</summary>
+    private static readonly Vector2[] SlicePlaces =
+    [
+        Vector2.Zero,
+        ..Enumerable.Range(0, 6).Select(i => 0.08f * new Vector2(MathF.Cos(i * MathF.PI / 3f), MathF.Sin(i * MathF.PI / 3f))),
+        ..Enumerable.Range(0, 8).Select(i => 0.16f * new Vector2(MathF.Cos((i + 0.5f) * MathF.PI / 4f), MathF.Sin((i + 0.5f) * MathF.PI / 4f))),
+    ];
+
+    /// <summary>Laying: the marker is steered to the next place and the button clicked once it is there and the hand is free.</summary>
+    private void Lay()
+    {
+        Location21_Cooking kitchen = Kitchen;
+        bool aiming = kitchen.game && kitchen.gameCooking == Location21_Cooking.GamePlace && kitchen.timeAnimationGame == 0f
+            && kitchen.timeAnimationGame2 == 0f && kitchen.progressQuest < SlicePlaces.Length;
+        if (!aiming) return;
+        Vector2 need = SlicePlaces[kitchen.progressQuest] - kitchen.movePlane;
+        if (need.Length() < 0.004f) input.Tap(KeyCode.Mouse0);
+        else input.MoveMouse(Vector2.Clamp(need * 4000f, new Vector2(-20f), new Vector2(20f)));
+    }
+
     [Fact]
     public void FromTheChapterListThroughThePizzaGratedSpreadAndEatenToTheTitleMenu()
     {
@@ -109,9 +135,16 @@ public class HomeDayPlayThroughTests : TestRoomTest
             new("after her remark he stands at the grater, his arm taken over", until: () => Kitchen.game && Kitchen.ikActive, seconds: 30f),
             new("grate the cheese with strokes of the mouse", during: Grate, until: () => Kitchen.gameCooking == Location21_Cooking.GameSpread, seconds: 60f),
             new("spread it over the dough with the button held, spot by spot", during: Spread,
-                until: () => Kitchen.cheeseDisk.All(spot => spot.intensity >= 1f) && !Kitchen.game, seconds: 60f),
-            new("the pizza is ready and the chair is offered", () => input.Release(KeyCode.Mouse0), until: () => Root("Sit").gameObject.activeSelf,
-                seconds: 40f),
+                until: () => Kitchen.cheeseDisk.All(spot => spot.intensity >= 1f) && Kitchen.gameCooking != Location21_Cooking.GameSpread, seconds: 60f),
+            new("she asks for the sausage: he stands at the board, the knife in hand", () => input.Release(KeyCode.Mouse0),
+                until: () => Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GameCut && Kitchen.ikActive && HintIs(7), seconds: 20f),
+            new("cut the sausage with strokes of the mouse up and down", during: Cut, until: () => Kitchen.gameCooking == Location21_Cooking.GamePlace,
+                seconds: 90f),
+            new("he is back at the pizza with a handful of slices", until: () => Kitchen.game && HintIs(8), seconds: 20f),
+            new("lay the slices one by one, each at a free spot", during: Lay, until: () => Kitchen.progressQuest == Location21_Cooking.SlicesToLay,
+                seconds: 90f),
+            new("the pizza is ready and the chair is offered", () => input.Release(KeyCode.Mouse0),
+                until: () => Root("Sit").gameObject.activeSelf && HintIs(6), seconds: 40f),
             ..TheMeal()]);
 
         Assert.Empty(TakeErrors());
