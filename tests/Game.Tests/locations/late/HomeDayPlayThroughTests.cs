@@ -20,6 +20,9 @@ public class HomeDayPlayThroughTests : TestRoomTest
     /// <summary>The hint the corner shows, and Tab brings back, is this line of the chapter's hint table.</summary>
     private static bool HintIs(int line) => world.showHint && world.hintText == GlobalLanguage.GetString("LocationHint Location21", line);
 
+    private static bool QuestIconShown() =>
+        Root("QuestIcon").GetComponent<Location21_IconQuest>() is { animationHide: 1f } icon && icon.imageFrame.gameObject.activeSelf;
+
     private static bool Near(Vector3 point) => GlobalAM.DistanceFloor(feet, point) < 0.25f;
 
     private static Location21_Cooking Kitchen => Root("Kitchen").GetComponent<Location21_Cooking>();
@@ -46,11 +49,13 @@ public class HomeDayPlayThroughTests : TestRoomTest
             new("the chapter is saved on arrival", until: () => GlobalAM.LoadData("Continue").Contains("Location21")),
             new("a stretch of the day passes, time scaled, while Kavi roams", () => (dayAtStart, Time.timeScale) = (Day.day, 20f),
                 until: () => Day.day > dayAtStart + 0.02f, seconds: 30f),
-            new("back to normal time, Kavi calls from wherever she is", () => Time.timeScale = 1f, until: () => Talk().gameObject.activeSelf, seconds: 5f),
+            new("back to normal time, Kavi calls from wherever she is, the quest icon by her head", () => Time.timeScale = 1f,
+                until: () => Talk().gameObject.activeSelf && QuestIconShown() && HintIs(3), seconds: 5f),
             new("walk through the hall to the kitchen", during: () => WalkTo(Near(Hall) || feet.X > Hall.X ? KitchenDoor : Hall), until: () => Near(KitchenDoor),
                 seconds: 25f),
             new("talk to Kavi", during: () => UseWithView(Talk()), until: () => !Talk().gameObject.activeSelf, seconds: 40f),
-            new("she asks what to cook: the choice comes up", () => input.Release(KeyCode.W), until: () => ChoiceButton() != null, seconds: 15f)];
+            new("she asks what to cook: the choice comes up, the quest icon gone", () => input.Release(KeyCode.W),
+                until: () => ChoiceButton() != null && !QuestIconShown() && HintIs(9), seconds: 15f)];
     }
 
     /// <summary>From the chair offered to the title menu: sitting, the talk, the meal with the eat key, her closing remark.</summary>
@@ -59,8 +64,8 @@ public class HomeDayPlayThroughTests : TestRoomTest
         new("walk round the island to the chair", during: () => WalkTo(feet.Z < Aisle.Z - 0.15f && feet.X < 7f ? Aisle : Chair),
             until: () => Near(Chair), seconds: 15f),
         new("sit down", during: () => UseWithView(Root("Sit")), until: () => !Root("Sit").gameObject.activeSelf, seconds: 15f),
-        new("Kavi sits down too, and the talk begins", () => input.Release(KeyCode.W), until: () => Meal.playerKaviSit == 2 && Meal.dialogues[0].ready,
-            seconds: 30f),
+        new("Kavi sits down too, and the talk begins", () => input.Release(KeyCode.W),
+            until: () => Meal.playerKaviSit == 2 && Meal.dialogues[0].ready && HintIs(11), seconds: 30f),
         new("eat with E whenever the prompt shows, until both have finished",
             during: () => { if (!Meal.keyEat.hide && Time.frameCount % 15 == 0) input.Tap(KeyCode.E); },
             until: () => Meal.playerEatFinish && Meal.kaviEatFinish, seconds: 120f),
@@ -74,8 +79,9 @@ public class HomeDayPlayThroughTests : TestRoomTest
             ..ToTheDishChoice(),
             new("choose the sandwiches with key 1", () => input.Tap(KeyCode.Alpha1),
                 until: () => Kitchen.food == Location21_Cooking.Sandwiches, seconds: 5f),
-            new("she makes them at the island, and the chair is offered", until: () => Root("Making").gameObject.activeSelf && Root("Sit").gameObject.activeSelf,
-                seconds: 40f),
+            new("she says she will make them: wait by the island", until: () => HintIs(10), seconds: 5f),
+            new("she makes them at the island, and the chair is offered",
+                until: () => Root("Making").gameObject.activeSelf && Root("Sit").gameObject.activeSelf && HintIs(6), seconds: 40f),
             ..TheMeal()]);
 
         Assert.Empty(TakeErrors());
@@ -132,8 +138,9 @@ public class HomeDayPlayThroughTests : TestRoomTest
         StoryStep.Play(this, [
             ..ToTheDishChoice(),
             new("choose the pizza with key 2", () => input.Tap(KeyCode.Alpha2), until: () => Kitchen.food == Location21_Cooking.Pizza, seconds: 5f),
-            new("after her remark he stands at the grater, his arm taken over", until: () => Kitchen.game && Kitchen.ikActive, seconds: 30f),
+            new("after her remark he stands at the grater, his arm taken over", until: () => Kitchen.game && Kitchen.ikActive && HintIs(4), seconds: 30f),
             new("grate the cheese with strokes of the mouse", during: Grate, until: () => Kitchen.gameCooking == Location21_Cooking.GameSpread, seconds: 60f),
+            new("the hint turns to the spreading", until: () => HintIs(5), seconds: 5f),
             new("spread it over the dough with the button held, spot by spot", during: Spread,
                 until: () => Kitchen.cheeseDisk.All(spot => spot.intensity >= 1f) && Kitchen.gameCooking != Location21_Cooking.GameSpread, seconds: 60f),
             new("she asks for the sausage: he stands at the board, the knife in hand", () => input.Release(KeyCode.Mouse0),
