@@ -249,7 +249,7 @@ public class SpokenLineTests : TestRoomTest
     [Fact]
     public void ANewLineOfTheSameSpeakerCutsShortHerLineStillPrinting()
     {
-        Dialogue_3DText earlier = NewLine(3), other = NewLine(2, each => each.speaker = new GameObject("Ann"));
+        Dialogue_3DText earlier = NewLine(2), other = NewLine(3, each => each.speaker = new GameObject("Ann"));
         other.transform.position += new Vector3(5f, 0f, 0f);
         bool earlierFinished = false;
         earlier.eventFinish.AddListener(() => earlierFinished = true);
@@ -267,6 +267,12 @@ public class SpokenLineTests : TestRoomTest
         Assert.Equal(cut, earlier.textPrintNow);
         Assert.Contains(later.textPrintNow, controller.textDialogueA.text + controller.textDialogueB.text);
         StepUntil(() => earlierFinished, maxFrames: 60 * 5);
+
+        // Once the newer line is gone the cut one does not come back into the box, as a line still printing would.
+        Object.Destroy(later.gameObject);
+        string shown = controller.textDialogueA.text + "|" + controller.textDialogueB.text;
+        StepSeconds(0.5f);
+        Assert.Equal(shown, controller.textDialogueA.text + "|" + controller.textDialogueB.text);
     }
 
     [Fact]
