@@ -9,6 +9,14 @@ public sealed class HomeDayWindowTests
 
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path)!;
 
+    /// <summary>Talks to Kavi through her talk trigger (the quest icon fades) and picks a dish by its key once she asks.</summary>
+    private static void TalkAndChoose(AppWindow app, KeyCode dish)
+    {
+        Root("KaviTalk").GetComponent<ObjectInteractive>()!.eventClick.Invoke();
+        app.StepUntilInRealTime(() => Object.FindObjectsOfType<DialogueChange_Button>().Any(button => button.gameObject.activeInHierarchy), 20f);
+        app.Tap(dish);
+    }
+
     [WindowFact]
     public void TheHomeInTheMorningAndAtSunset()
     {
@@ -26,45 +34,69 @@ public sealed class HomeDayWindowTests
         Assert.False(app.Capture("home-day-night-lamps").isFlat);
     }
 
+    /// <summary>Through the scene's own flow from the sandwiches chosen, so the lines, the hints and the meal's turns are the game's.</summary>
     [WindowFact]
     public void KaviMakesTheSandwichesAndTheyEatAtTheTable()
     {
         using AppWindow app = AppWindow.EnterChapter("Location21");
         Root("Companion").GetComponent<Location34_Communication>()!.StopAddon();
-        Root("Walks/KaviCounter").GetComponent<KaviAIMovePoint>()!.Play();
-        Root("Making").gameObject.SetActive(true);
         player.TeleportPlayer(new Vector3(6.2f, 0f, 0.6f), 120f, 18f);
-        app.StepUntil(() => GlobalAM.DistanceFloor(Root("Kavi/Body").position, Root("Walks/KaviCounter").position) < 0.3f, 15f);
+        TalkAndChoose(app, KeyCode.Alpha1);
+        app.StepUntilInRealTime(() => Root("Making").gameObject.activeSelf, 20f);
         app.StepSeconds(1f);
         Assert.False(app.Capture("home-day-kavi-at-the-counter").isFlat);
 
-        Root("Walks/KaviSeat").GetComponent<KaviAIMovePoint>()!.Play();
-        Root("Food").gameObject.SetActive(true);
-        Root("Seat").GetComponent<Player_Position>()!.Play();
-        app.StepUntil(() => GlobalAM.DistanceFloor(Root("Kavi/Body").position, Root("Walks/KaviSeat").position) < 0.3f, 15f);
+        app.StepUntilInRealTime(() => Root("Sit").gameObject.activeSelf, 20f);
+        Root("Sit").GetComponent<ObjectInteractive>()!.eventClick.Invoke(); // he sits down
         var meal = Root("Kitchen").GetComponent<Location21_CookingEating>()!;
-        meal.PlayerKaviSit();
-        app.StepSeconds(1f);
+        app.StepUntilInRealTime(() => meal.autoEating, 40f); // the theme talked through, both eat on their own
         player.TeleportPlayer(Root("Seat").position, 0f, 20f); // the view across the table to her
-        meal.PlayerEat();
-        meal.KaviEat();
-        app.StepSeconds(0.5f);
+        app.StepSeconds(0.3f);
         Assert.False(app.Capture("home-day-eating-at-the-table").isFlat);
     }
 
+    /// <summary>
+    /// The pizza through the scene's own flow: the grating and spreading are skipped by firing the events their clips end with, the
+    /// sausage is cut and laid with the mouse; Kavi stands at the back counter.
+    /// </summary>
     [WindowFact]
-    public void KaviAtTheCounterWithThePizza()
+    public void KaviAtTheCounterWithThePizzaAndTheSausage()
     {
         using AppWindow app = AppWindow.EnterChapter("Location21");
         Root("Companion").GetComponent<Location34_Communication>()!.StopAddon();
-        Root("Walks/KaviSausage").GetComponent<KaviAIMovePoint>()!.Play();
-        Root("PizzaMaking").gameObject.SetActive(true);
         var kitchen = Root("Kitchen").GetComponent<Location21_Cooking>()!;
-        for (int i = 0; i < 5; i++) kitchen.cheeseDisk[i].intensity = 1f;
+        TalkAndChoose(app, KeyCode.Alpha2);
+        app.StepUntilInRealTime(() => kitchen.game && kitchen.gameCooking == Location21_Cooking.GameGrate, 20f);
+        kitchen.animationPlayerReadyCutCheese.Invoke();
+        foreach (Location21_Cooking_CheeseDisk spot in kitchen.cheeseDisk) spot.intensity = 1f;
         Location21_Cooking.SpreadStep(kitchen.cheeseDisk, Location21_Cooking.SpreadCentre + new Vector3(0f, 0f, 5f), 0f);
-        player.TeleportPlayer(new Vector3(7.655f, 0f, 0.45f), 165f, 35f);
-        app.StepUntil(() => GlobalAM.DistanceFloor(Root("Kavi/Body").position, Root("Walks/KaviSausage").position) < 0.3f, 15f);
+        kitchen.animationPlayerReadyAddedCheese.Invoke();
+        app.StepSeconds(1.5f);
+
+        void Stroke()
+        {
+            foreach (float pixels in (ReadOnlySpan<float>)[-600f, 600f])
+                for (int frame = 0; frame < 4; frame++)
+                {
+                    app.input.MoveMouse(new Vector2(0f, pixels));
+                    app.Step();
+                }
+        }
+        for (int stroke = 0; stroke < 8; stroke++) Stroke();
+        app.StepSeconds(0.5f);
+        Assert.False(app.Capture("home-day-sausage-cut-at-the-board").isFlat);
+
+        for (int stroke = 8; stroke < 19; stroke++) Stroke();
+        app.StepUntil(() => kitchen.gameCooking == Location21_Cooking.GamePlace && kitchen.game, 10f);
         app.StepSeconds(1f);
+        foreach (Vector2 pixels in (ReadOnlySpan<Vector2>)[new(0f, 0f), new(320f, 0f), new(-160f, 280f), new(-320f, 0f), new(-160f, -280f), new(160f, -280f)])
+        {
+            app.input.MoveMouse(pixels);
+            app.Step();
+            app.Tap(KeyCode.Mouse0);
+            app.StepSeconds(0.5f);
+        }
+        app.StepSeconds(0.5f);
         Assert.False(app.Capture("home-day-kavi-at-the-counter-with-the-pizza").isFlat);
     }
 }

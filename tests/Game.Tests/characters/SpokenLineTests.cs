@@ -242,6 +242,39 @@ public class SpokenLineTests : TestRoomTest
         Assert.All(lasting.symbolObjects, letter => Assert.False(letter.destroy));
     }
 
+    /// <summary>
+    /// A line of the speaker started while another of hers still prints cuts that one short: its letters drop, it leaves the
+    /// subtitle box to the new one, and it still finishes with its events; another speaker's printing line is left alone.
+    /// </summary>
+    [Fact]
+    public void ANewLineOfTheSameSpeakerCutsShortHerLineStillPrinting()
+    {
+        Dialogue_3DText earlier = NewLine(2), other = NewLine(3, each => each.speaker = new GameObject("Ann"));
+        other.transform.position += new Vector3(5f, 0f, 0f);
+        bool earlierFinished = false;
+        earlier.eventFinish.AddListener(() => earlierFinished = true);
+        earlier.gameObject.SetActive(true);
+        other.gameObject.SetActive(true);
+        StepSeconds(0.5f);
+
+        Dialogue_3DText later = NewLine(1);
+        later.gameObject.SetActive(true);
+        Step(2);
+        string cut = earlier.textPrintNow;
+        Assert.True(earlier.stop && !other.stop);
+        Assert.All(earlier.symbolObjects, letter => Assert.True(letter.destroy));
+        StepSeconds(0.5f);
+        Assert.Equal(cut, earlier.textPrintNow);
+        Assert.Contains(later.textPrintNow, controller.textDialogueA.text + controller.textDialogueB.text);
+        StepUntil(() => earlierFinished, maxFrames: 60 * 5);
+
+        // Once the newer line is gone the cut one does not come back into the box, as a line still printing would.
+        Object.Destroy(later.gameObject);
+        string shown = controller.textDialogueA.text + "|" + controller.textDialogueB.text;
+        StepSeconds(0.5f);
+        Assert.Equal(shown, controller.textDialogueA.text + "|" + controller.textDialogueB.text);
+    }
+
     [Fact]
     public void NothingPrintsWhileTimeStands()
     {

@@ -59,14 +59,27 @@ public partial class Dialogue_3DText
         Destroy(gameObject);
     }
 
-    /// <summary>A new line drops the waiting letters of finished lines near it, or of the same speaker.</summary>
+    /// <summary>
+    /// A new line drops the waiting letters of finished lines near it, or of the same speaker. A line of the same speaker still
+    /// printing is cut short first: one speaker says one line at a time, so two of hers never float or fill the subtitle box together.
+    /// </summary>
     private void ClearOlderLines()
     {
         foreach (Dialogue_3DText other in alive.ToArray())
         {
-            if (other == this || !other || !other.stop || other.symbolObjects.Count == 0) continue;
+            if (other == this || !other) continue;
+            bool sameSpeaker = speaker && other.speaker == speaker;
+            if (sameSpeaker && !other.stop && other.indexChar > 0 && other.isActiveAndEnabled) other.CutShort();
+            if (!other.stop || other.symbolObjects.Count == 0) continue;
             bool near = Vector3.Distance(other.transform.position, transform.position) <= ClearingDistance;
-            if (near || (speaker && other.speaker == speaker)) other.DropLetters(waitingOnly: true);
+            if (near || sameSpeaker) other.DropLetters(waitingOnly: true);
         }
+    }
+
+    /// <summary>Ends the printing and the voice now; the line still finishes, so its events and its next line go on.</summary>
+    private void CutShort()
+    {
+        if (voicePlay && sounds && sounds.audioSource && sounds.audioSource.clip == audioVoice) sounds.audioSource.Stop();
+        EndPrinting();
     }
 }

@@ -17,6 +17,12 @@ public class HomeDayPlayThroughTests : TestRoomTest
         SceneManager.activeScene.name == name && GlobalTag.world && world.nameLocation == name && GlobalTag.player && player.rb != null
         && Time.timeScale > 0f;
 
+    /// <summary>The hint the corner shows, and Tab brings back, is this line of the chapter's hint table.</summary>
+    private static bool HintIs(int line) => world.showHint && world.hintText == GlobalLanguage.GetString("LocationHint Location21", line);
+
+    private static bool QuestIconShown() =>
+        Root("QuestIcon").GetComponent<Location21_IconQuest>() is { animationHide: 1f } icon && icon.imageFrame.gameObject.activeSelf;
+
     private static bool Near(Vector3 point) => GlobalAM.DistanceFloor(feet, point) < 0.25f;
 
     private static Location21_Cooking Kitchen => Root("Kitchen").GetComponent<Location21_Cooking>();
@@ -43,11 +49,13 @@ public class HomeDayPlayThroughTests : TestRoomTest
             new("the chapter is saved on arrival", until: () => GlobalAM.LoadData("Continue").Contains("Location21")),
             new("a stretch of the day passes, time scaled, while Kavi roams", () => (dayAtStart, Time.timeScale) = (Day.day, 20f),
                 until: () => Day.day > dayAtStart + 0.02f, seconds: 30f),
-            new("back to normal time, Kavi calls from wherever she is", () => Time.timeScale = 1f, until: () => Talk().gameObject.activeSelf, seconds: 5f),
+            new("back to normal time, Kavi calls from wherever she is, the quest icon by her head", () => Time.timeScale = 1f,
+                until: () => Talk().gameObject.activeSelf && QuestIconShown() && HintIs(3), seconds: 5f),
             new("walk through the hall to the kitchen", during: () => WalkTo(Near(Hall) || feet.X > Hall.X ? KitchenDoor : Hall), until: () => Near(KitchenDoor),
                 seconds: 25f),
             new("talk to Kavi", during: () => UseWithView(Talk()), until: () => !Talk().gameObject.activeSelf, seconds: 40f),
-            new("she asks what to cook: the choice comes up", () => input.Release(KeyCode.W), until: () => ChoiceButton() != null, seconds: 15f)];
+            new("she asks what to cook: the choice comes up, the quest icon gone", () => input.Release(KeyCode.W),
+                until: () => ChoiceButton() != null && !QuestIconShown() && HintIs(9), seconds: 15f)];
     }
 
     /// <summary>From the chair offered to the title menu: sitting, the talk, the meal with the eat key, her closing remark.</summary>
@@ -56,8 +64,8 @@ public class HomeDayPlayThroughTests : TestRoomTest
         new("walk round the island to the chair", during: () => WalkTo(feet.Z < Aisle.Z - 0.15f && feet.X < 7f ? Aisle : Chair),
             until: () => Near(Chair), seconds: 15f),
         new("sit down", during: () => UseWithView(Root("Sit")), until: () => !Root("Sit").gameObject.activeSelf, seconds: 15f),
-        new("Kavi sits down too, and the talk begins", () => input.Release(KeyCode.W), until: () => Meal.playerKaviSit == 2 && Meal.dialogues[0].ready,
-            seconds: 30f),
+        new("Kavi sits down too, and the talk begins", () => input.Release(KeyCode.W),
+            until: () => Meal.playerKaviSit == 2 && Meal.dialogues[0].ready && HintIs(11), seconds: 30f),
         new("eat with E whenever the prompt shows, until both have finished",
             during: () => { if (!Meal.keyEat.hide && Time.frameCount % 15 == 0) input.Tap(KeyCode.E); },
             until: () => Meal.playerEatFinish && Meal.kaviEatFinish, seconds: 120f),
@@ -71,8 +79,9 @@ public class HomeDayPlayThroughTests : TestRoomTest
             ..ToTheDishChoice(),
             new("choose the sandwiches with key 1", () => input.Tap(KeyCode.Alpha1),
                 until: () => Kitchen.food == Location21_Cooking.Sandwiches, seconds: 5f),
-            new("she makes them at the island, and the chair is offered", until: () => Root("Making").gameObject.activeSelf && Root("Sit").gameObject.activeSelf,
-                seconds: 40f),
+            new("she says she will make them: wait by the island", until: () => HintIs(10), seconds: 5f),
+            new("she makes them at the island, and the chair is offered",
+                until: () => Root("Making").gameObject.activeSelf && Root("Sit").gameObject.activeSelf && HintIs(6), seconds: 40f),
             ..TheMeal()]);
 
         Assert.Empty(TakeErrors());
@@ -100,18 +109,49 @@ public class HomeDayPlayThroughTests : TestRoomTest
         input.MoveMouse(Vector2.Clamp(need * 400f, new Vector2(-20f), new Vector2(20f)));
     }
 
+    /// <summary>Cutting: the hand up to the top and back down, two thirds of a second each way, a slice each stroke.</summary>
+    private void Cut() => input.MoveMouse(new Vector2(0f, ++strokeFrame / 40 % 2 == 0 ? 60f : -60f));
+
+    /// <summary>Places on the pizza for the fifteen slices: the centre, a ring of six and a ring of eight, all clear of each other.</summary>
+    private static readonly Vector2[] SlicePlaces =
+    [
+        Vector2.Zero,
+        ..Enumerable.Range(0, 6).Select(i => 0.08f * new Vector2(MathF.Cos(i * MathF.PI / 3f), MathF.Sin(i * MathF.PI / 3f))),
+        ..Enumerable.Range(0, 8).Select(i => 0.16f * new Vector2(MathF.Cos((i + 0.5f) * MathF.PI / 4f), MathF.Sin((i + 0.5f) * MathF.PI / 4f))),
+    ];
+
+    /// <summary>Laying: the marker is steered to the next place and the button clicked once it is there and the hand is free.</summary>
+    private void Lay()
+    {
+        Location21_Cooking kitchen = Kitchen;
+        bool aiming = kitchen.game && kitchen.gameCooking == Location21_Cooking.GamePlace && kitchen.timeAnimationGame == 0f
+            && kitchen.timeAnimationGame2 == 0f && kitchen.progressQuest < SlicePlaces.Length;
+        if (!aiming) return;
+        Vector2 need = SlicePlaces[kitchen.progressQuest] - kitchen.movePlane;
+        if (need.Length() < 0.004f) input.Tap(KeyCode.Mouse0);
+        else input.MoveMouse(Vector2.Clamp(need * 4000f, new Vector2(-20f), new Vector2(20f)));
+    }
+
     [Fact]
     public void FromTheChapterListThroughThePizzaGratedSpreadAndEatenToTheTitleMenu()
     {
         StoryStep.Play(this, [
             ..ToTheDishChoice(),
             new("choose the pizza with key 2", () => input.Tap(KeyCode.Alpha2), until: () => Kitchen.food == Location21_Cooking.Pizza, seconds: 5f),
-            new("after her remark he stands at the grater, his arm taken over", until: () => Kitchen.game && Kitchen.ikActive, seconds: 30f),
+            new("after her remark he stands at the grater, his arm taken over", until: () => Kitchen.game && Kitchen.ikActive && HintIs(4), seconds: 30f),
             new("grate the cheese with strokes of the mouse", during: Grate, until: () => Kitchen.gameCooking == Location21_Cooking.GameSpread, seconds: 60f),
+            new("the hint turns to the spreading", until: () => HintIs(5), seconds: 5f),
             new("spread it over the dough with the button held, spot by spot", during: Spread,
-                until: () => Kitchen.cheeseDisk.All(spot => spot.intensity >= 1f) && !Kitchen.game, seconds: 60f),
-            new("the pizza is ready and the chair is offered", () => input.Release(KeyCode.Mouse0), until: () => Root("Sit").gameObject.activeSelf,
-                seconds: 40f),
+                until: () => Kitchen.cheeseDisk.All(spot => spot.intensity >= 1f) && Kitchen.gameCooking != Location21_Cooking.GameSpread, seconds: 60f),
+            new("she asks for the sausage: he stands at the board, the knife in hand", () => input.Release(KeyCode.Mouse0),
+                until: () => Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GameCut && Kitchen.ikActive && HintIs(7), seconds: 20f),
+            new("cut the sausage with strokes of the mouse up and down", during: Cut, until: () => Kitchen.gameCooking == Location21_Cooking.GamePlace,
+                seconds: 90f),
+            new("he is back at the pizza with a handful of slices", until: () => Kitchen.game && HintIs(8), seconds: 20f),
+            new("lay the slices one by one, each at a free spot", during: Lay, until: () => Kitchen.progressQuest == Location21_Cooking.SlicesToLay,
+                seconds: 90f),
+            new("the pizza is ready and the chair is offered", () => input.Release(KeyCode.Mouse0),
+                until: () => Root("Sit").gameObject.activeSelf && HintIs(6), seconds: 40f),
             ..TheMeal()]);
 
         Assert.Empty(TakeErrors());

@@ -68,8 +68,11 @@ public partial class Location21_Cooking
             switch (gameCooking)
             {
                 case GameGrate: Grate(MobileInput.GetAxis("Mouse X")); break;
+                case GameCut: Cut(MobileInput.GetAxis("Mouse Y")); break;
                 case GameSpread: Spread(dt); break;
+                case GamePlace: Lay(dt); break;
             }
         if (food == Pancakes) PancakesStep(dt);
+        if (food == Pizza) AnimateSlices(dt);
     }
 }

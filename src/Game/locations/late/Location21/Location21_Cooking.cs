@@ -2,8 +2,9 @@
 /// The home kitchen's script: it opens the cooking quest on Kavi's talk trigger, takes the dish choice (pizza, pancakes or
 /// sandwiches) with its remarks, and owns what the hands-on steps share: the player's right arm steered by the body's IK to a hand
 /// pivot, the current mini-game and its input values. Scene and animation events call the operations here; the arm and the frame
-/// are in <c>Location21_Cooking.Hand.cs</c>, the pizza's cheese work in <c>Location21_Cooking.Cheese.cs</c>, the pancake line in
-/// <c>Location21_Cooking.Pancakes.cs</c> and <c>Location21_Cooking.PancakeMoves.cs</c>.
+/// are in <c>Location21_Cooking.Hand.cs</c>, the pizza's cheese work in <c>Location21_Cooking.Cheese.cs</c>, its sausage work in
+/// <c>Location21_Cooking.Sausage.cs</c>, the pancake line in <c>Location21_Cooking.Pancakes.cs</c> and
+/// <c>Location21_Cooking.PancakeMoves.cs</c>.
 /// </summary>
 public partial class Location21_Cooking : Behaviour
 {
@@ -37,6 +38,7 @@ public partial class Location21_Cooking : Behaviour
     {
         FindHome();
         FindPlayerHand();
+        StartSausage();
     }
 
     /// <summary>The home world, found on first need: the scene's start events may call in before this component has started.</summary>
