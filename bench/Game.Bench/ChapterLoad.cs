@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Game.Bench;
 
@@ -13,23 +14,30 @@ public static class ChapterLoad
 
     public static void Report()
     {
-        Console.WriteLine("| scene | first load | fifth load |");
-        Console.WriteLine("|---|---|---|");
+        Console.WriteLine("| scene | first load | fifth load | compiled at run time in the first load |");
+        Console.WriteLine("|---|---|---|---|");
         foreach (string scene in ChapterScenes())
         {
-            List<(double first, double fifth)> runs = [.. Enumerable.Range(0, Processes).Select(_ => RunChild(scene))];
-            Console.WriteLine($"| {scene} | {Median(runs.Select(run => run.first)):F0} ms | {Median(runs.Select(run => run.fifth)):F1} ms |");
+            List<double[]> runs = [.. Enumerable.Range(0, Processes).Select(_ => RunChild(scene))];
+            Console.WriteLine($"| {scene} | {Median(runs, 0):F0} ms | {Median(runs, 1):F1} ms | {Median(runs, 2):F0} methods, {Median(runs, 3):F0} ms |");
         }
     }
 
-    /// <summary>Prints the first load's time and the fifth's, in milliseconds.</summary>
+    /// <summary>
+    /// Prints the first load's time and the fifth's, in milliseconds, then the methods the runtime compiled during the first
+    /// load and the time it spent on them.
+    /// </summary>
     public static void Once(string scene)
     {
         using TestEngine engine = BenchGame.Start();
+        long methodsBefore = JitInfo.GetCompiledMethodCount();
+        TimeSpan compilingBefore = JitInfo.GetCompilationTime();
         double first = Time(engine, scene), fifth = 0;
+        long methods = JitInfo.GetCompiledMethodCount() - methodsBefore;
+        double compiling = (JitInfo.GetCompilationTime() - compilingBefore).TotalMilliseconds;
         for (int i = 0; i < 4; i++) fifth = Time(engine, scene);
         engine.TakeErrors();
-        Console.WriteLine(FormattableString.Invariant($"{first} {fifth}"));
+        Console.WriteLine(FormattableString.Invariant($"{first} {fifth} {methods} {compiling}"));
     }
 
     /// <summary>The chapters' scenes, so that a new chapter is measured as soon as its scene lands.</summary>
@@ -46,7 +54,7 @@ public static class ChapterLoad
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static (double first, double fifth) RunChild(string scene)
+    private static double[] RunChild(string scene)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         // As the game runs: compiled fully at the first call.
@@ -56,15 +64,14 @@ public static class ChapterLoad
         start.ArgumentList.Add("chapter-load-once");
         start.ArgumentList.Add(scene);
         using Process child = Process.Start(start)!;
-        string[] times = child.StandardOutput.ReadToEnd().Trim().Split(' ');
+        string[] figures = child.StandardOutput.ReadToEnd().Trim().Split(' ');
         child.WaitForExit();
-        return (double.Parse(times[0], System.Globalization.CultureInfo.InvariantCulture),
-            double.Parse(times[1], System.Globalization.CultureInfo.InvariantCulture));
+        return [.. figures.Select(figure => double.Parse(figure, System.Globalization.CultureInfo.InvariantCulture))];
     }
 
-    private static double Median(IEnumerable<double> values)
+    private static double Median(List<double[]> runs, int column)
     {
-        double[] sorted = [.. values.Order()];
+        double[] sorted = [.. runs.Select(run => run[column]).Order()];
         return sorted[sorted.Length / 2];
     }
 }

@@ -5,9 +5,6 @@ namespace Engine;
 /// <summary>A mono or stereo sound. It never changes, so any number of sources can play it at once.</summary>
 public sealed class AudioClip : Object
 {
-    /// <summary>Longer Ogg files stay compressed in memory and are decoded as they play.</summary>
-    internal const int LongestDecodedSeconds = 10;
-
     private const int HighestFrequency = 384_000, SpareReaders = 8;
 
     private readonly Func<ClipReader> open;
