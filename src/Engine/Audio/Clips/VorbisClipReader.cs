@@ -60,17 +60,50 @@ internal sealed class VorbisClipReader : ClipReader
             using StreamDecoder decoder = Open(file);
             (int channels, int frequency, int frames) = (decoder.Channels, decoder.SampleRate, checked((int)file.frames));
             if (AudioClip.FormatProblem(channels, frequency) is { } problem) throw new InvalidDataException(problem);
-            if (frames > LongestDecodedSeconds * frequency)
+            if (IsLong(frames, frequency))
                 return new AudioClip(name, frames, channels, frequency, isStreamed: true, () => new VorbisClipReader(file, filler));
 
             return AudioClip.FromSamples(name, DecodeWhole(decoder, frames), channels, frequency);
         }
         catch (Exception exception) when (exception is not InvalidDataException)
         {
-            // The decoder answers bad data with exceptions of every kind.
-            throw new InvalidDataException($"The Ogg file holds no readable Vorbis sound: {exception.Message}", exception);
+            throw NotDecodable(exception);
         }
     }
+
+    /// <summary>
+    /// As <see cref="ToClip(string, OggFile)"/>, but a short sound is decoded on another thread from now on, and the first
+    /// playing waits for it: a scene's many short sounds need not hold up its loading. The headers are checked here, so that
+    /// only a file damaged within its sound fails later, when played.
+    /// </summary>
+    public static AudioClip ToClipDecodedBehind(string name, OggFile file)
+    {
+        (int channels, int frequency) = VorbisHeaders.Check(file);
+        int frames = checked((int)file.frames);
+        if (AudioClip.FormatProblem(channels, frequency) is { } problem) throw new InvalidDataException(problem);
+        if (IsLong(frames, frequency))
+            return new AudioClip(name, frames, channels, frequency, isStreamed: true, () => new VorbisClipReader(file, StreamFiller.shared));
+
+        return AudioClip.DecodedBehind(name, frames, channels, frequency, Task.Run(() =>
+        {
+            try
+            {
+                float[] samples = DecodeWhole(file);
+                AudioMath.SilenceNonFinite(samples);
+                return samples;
+            }
+            catch (Exception exception) when (exception is not InvalidDataException)
+            {
+                throw NotDecodable(exception);
+            }
+        }));
+    }
+
+    private static bool IsLong(int frames, int frequency) => frames > LongestDecodedSeconds * frequency;
+
+    // The decoder answers bad data with exceptions of every kind.
+    private static InvalidDataException NotDecodable(Exception exception) =>
+        new($"The Ogg file holds no readable Vorbis sound: {exception.Message}", exception);
 
     /// <summary>Every sample of the sound, interleaved, as a clip decoded at load holds them.</summary>
     internal static float[] DecodeWhole(OggFile file)
