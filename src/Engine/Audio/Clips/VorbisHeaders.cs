@@ -27,8 +27,9 @@ internal static class VorbisHeaders
     private static Bits Open(ArraySegment<byte> packet, int type)
     {
         var bits = new Bits(packet);
-        if (bits.Read(8) != type || !"vorbis"u8.SequenceEqual([.. Enumerable.Range(0, 6).Select(_ => (byte)bits.Read(8))]))
-            throw new InvalidDataException($"Vorbis header {type} is missing.");
+        bool isVorbis = bits.Read(8) == type;
+        foreach (byte letter in "vorbis"u8) isVorbis = isVorbis && bits.Read(8) == letter;
+        if (!isVorbis) throw new InvalidDataException($"Vorbis header {type} is missing.");
         return bits;
     }
 
