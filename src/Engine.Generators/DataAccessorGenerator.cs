@@ -9,7 +9,8 @@ namespace Engine.Generators;
 /// Writes, for every class and struct of the assembly being built, compiled getters and setters of the members that scene data
 /// fills: the public fields and those marked "Serialized", then the marked properties, as the
 /// engine's reflection sees them. Loading and copying then set members through code compiled ahead of time, not through
-/// reflection stubs that the runtime compiles while the first scene loads. A type it cannot reach (a private nested class, a
+/// reflection stubs that the runtime compiles while the first scene loads; and a maker of each type with a constructor without
+/// parameters, for the components and records that loading creates. A type it cannot reach (a private nested class, a
 /// member of a kind it does not handle) is left out, and the engine reads that one by reflection as before.
 /// </summary>
 [Generator]
@@ -37,7 +38,8 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("internal static class DataAccessorsOfThisAssembly");
         text.AppendLine("{");
         text.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
-        text.AppendLine("    internal static void Register() => global::Engine.DataAccessors.Register(typeof(DataAccessorsOfThisAssembly).Assembly, DeclaredBy);");
+        text.AppendLine("    internal static void Register() =>");
+        text.AppendLine("        global::Engine.DataAccessors.Register(typeof(DataAccessorsOfThisAssembly).Assembly, DeclaredBy, MakerOf);");
         text.AppendLine();
         text.AppendLine("    private static global::Engine.DataAccessors.Member[] DeclaredBy(string typeName)");
         text.AppendLine("    {");
@@ -54,6 +56,23 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
             foreach (ISymbol member in members)
                 text.Append("                    ").Append(Accessor(type, member, externs, ref accessorCount)).AppendLine(",");
             text.AppendLine("                };");
+        }
+        text.AppendLine("            default:");
+        text.AppendLine("                return null;");
+        text.AppendLine("        }");
+        text.AppendLine("    }");
+        text.AppendLine();
+        text.AppendLine("    private static global::System.Func<object> MakerOf(string typeName)");
+        text.AppendLine("    {");
+        text.AppendLine("        switch (typeName)");
+        text.AppendLine("        {");
+        foreach (INamedTypeSymbol type in AllTypes(compilation.Assembly.GlobalNamespace))
+        {
+            if (type.TypeKind is not (TypeKind.Class or TypeKind.Struct) || type.IsRefLikeType || type.IsAbstract || type.IsStatic
+                || !IsReachable(type) || Maker(type, externs, ref accessorCount) is not { } maker)
+                continue;
+            text.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
+            text.Append("                return ").Append(maker).AppendLine(";");
         }
         text.AppendLine("            default:");
         text.AppendLine("                return null;");
@@ -185,6 +204,21 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
                 : $"static (o, v) => {Extern(externs, ref count, $"set_{member.Name}", "void", $"{ownerName} owner, {typeName} value")}(({ownerName})o, ({typeName})v)";
         }
         return $"new(\"{member.Name}\", typeof({typeName}), {get}, {set})";
+    }
+
+    /// <summary>Null for a class without a constructor that takes nothing.</summary>
+    private static string? Maker(INamedTypeSymbol type, StringBuilder externs, ref int count)
+    {
+        string name = Name(type);
+        if (type.TypeKind == TypeKind.Struct) return $"static () => new {name}()";
+        IMethodSymbol? constructor = type.InstanceConstructors.FirstOrDefault(each => each.Parameters.Length == 0);
+        if (constructor is null) return null;
+        if (IsVisible(constructor.DeclaredAccessibility)) return $"static () => new {name}()";
+        string accessor = $"Constructor{count++}";
+        externs.AppendLine();
+        externs.AppendLine("    [global::System.Runtime.CompilerServices.UnsafeAccessor(global::System.Runtime.CompilerServices.UnsafeAccessorKind.Constructor)]");
+        externs.AppendLine($"    private static extern {name} {accessor}();");
+        return $"static () => {accessor}()";
     }
 
     private static string Extern(StringBuilder externs, ref int count, string method, string returns, string parameters)
