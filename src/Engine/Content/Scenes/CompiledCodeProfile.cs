@@ -14,6 +14,9 @@ internal static class CompiledCodeProfile
     private static string? root;
     private static bool isStarting;
 
+    /// <summary>Scenes loaded before in this process, whose code is compiled by now; switching files would only write one.</summary>
+    private static readonly HashSet<string> begun = [];
+
     /// <summary>Call as the engine starts; does nothing unless <see cref="EngineOptions.compiledCodeProfiles"/> is set.</summary>
     public static void Start(EngineOptions options)
     {
@@ -33,7 +36,8 @@ internal static class CompiledCodeProfile
     {
         if (root is null || EngineHost.current.options.compiledCodeProfiles is null) return;
         // The first scene is part of starting.
+        bool isFirst = begun.Add(scene);
         if (isStarting) isStarting = false;
-        else ProfileOptimization.StartProfile(scene + ".profile");
+        else if (isFirst) ProfileOptimization.StartProfile(scene + ".profile");
     }
 }
