@@ -4,8 +4,9 @@ namespace Engine.Bench;
 
 /// <summary>
 /// Scene loads in fresh processes, where nothing is compiled yet, beside the same load once warm: with the runtime's defaults,
-/// and with code compiled fully at its first call as the game runs. Run with "cold-load"; each child process runs
-/// "cold-load-once".
+/// and with code compiled fully at its first call as the game runs, also at a later launch that finds what the runtime noted it
+/// compiled in an earlier one, as the game does (<see cref="EngineOptions.compiledCodeProfiles"/>). Run with "cold-load"; each
+/// child process runs "cold-load-once N [FOLDER]".
 /// </summary>
 public static class ColdLoad
 {
@@ -19,21 +20,22 @@ public static class ColdLoad
 
     public static void Report()
     {
-        Console.WriteLine("| scene | first load | fifth load | first, compiled fully | fifth, compiled fully |");
-        Console.WriteLine("|---|---|---|---|---|");
+        Console.WriteLine("| scene | first load | fifth load | first, compiled fully | fifth, compiled fully | first, compiled fully, later launch |");
+        Console.WriteLine("|---|---|---|---|---|---|");
         for (int i = 0; i < Scenes.Length; i++)
         {
             (double first, double fifth) = Medians(i, quickFirstPass: true);
             (double fullFirst, double fullFifth) = Medians(i, quickFirstPass: false);
-            Console.WriteLine($"| {Scenes[i].label} | {first:F0} ms | {fifth:F0} ms | {fullFirst:F0} ms | {fullFifth:F0} ms |");
+            double later = LaterLaunch(i);
+            Console.WriteLine($"| {Scenes[i].label} | {first:F0} ms | {fifth:F0} ms | {fullFirst:F0} ms | {fullFifth:F0} ms | {later:F0} ms |");
         }
     }
 
     /// <summary>Prints the first load's time and the fifth's, in milliseconds.</summary>
-    public static void Once(int scene)
+    public static void Once(int scene, string? compiledCodeProfiles = null)
     {
         (_, int objects, bool flat) = Scenes[scene];
-        using TestEngine engine = SceneLoadBench.Start();
+        using TestEngine engine = SceneLoadBench.Start(compiledCodeProfiles);
         if (flat) SceneLoadBench.WriteFlat(engine, "Cold", objects);
         else SceneLoadBench.WriteRooms(engine, "Cold", objects);
         double first = Time(engine), fifth = 0;
@@ -55,7 +57,22 @@ public static class ColdLoad
         return (Median(runs.Select(run => run.first)), Median(runs.Select(run => run.fifth)));
     }
 
-    private static (double first, double fifth) RunChild(int scene, bool quickFirstPass)
+    /// <summary>The median first load of a launch after one that noted what it compiled.</summary>
+    private static double LaterLaunch(int scene)
+    {
+        string profiles = Path.Combine(Path.GetTempPath(), $"cold-load-{Environment.ProcessId}");
+        List<double> firsts = [];
+        for (int i = 0; i < Processes; i++)
+        {
+            if (Directory.Exists(profiles)) Directory.Delete(profiles, recursive: true);
+            RunChild(scene, quickFirstPass: false, profiles);
+            firsts.Add(RunChild(scene, quickFirstPass: false, profiles).first);
+        }
+        Directory.Delete(profiles, recursive: true);
+        return Median(firsts);
+    }
+
+    private static (double first, double fifth) RunChild(int scene, bool quickFirstPass, string? compiledCodeProfiles = null)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         start.Environment["DOTNET_TC_QuickJit"] = quickFirstPass ? "1" : "0";
@@ -64,6 +81,7 @@ public static class ColdLoad
         if (isHosted) start.ArgumentList.Add(typeof(ColdLoad).Assembly.Location);
         start.ArgumentList.Add("cold-load-once");
         start.ArgumentList.Add(scene.ToString());
+        if (compiledCodeProfiles is not null) start.ArgumentList.Add(compiledCodeProfiles);
         using Process child = Process.Start(start)!;
         string[] times = child.StandardOutput.ReadToEnd().Split(' ');
         child.WaitForExit();

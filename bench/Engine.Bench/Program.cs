@@ -7,6 +7,7 @@ using Engine.Bench;
 
 if (args is ["cold-load"]) ColdLoad.Report();
 else if (args is ["cold-load-once", string scene]) ColdLoad.Once(int.Parse(scene));
+else if (args is ["cold-load-once", string profiledScene, string compiledCodeProfiles]) ColdLoad.Once(int.Parse(profiledScene), compiledCodeProfiles);
 else if (args is ["limiter"]) FrameLimiter.Report();
 else if (args is ["props-window"]) PropsInWindow.Report();
 else if (args is ["props-window", "shadows"]) PropsInWindow.Report(shadowing: 4);

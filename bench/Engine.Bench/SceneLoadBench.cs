@@ -29,7 +29,8 @@ public class SceneLoadBench
     [Benchmark]
     public void FlatWithReferences() => Load("Flat");
 
-    public static TestEngine Start() => new(options => options with { scriptAssemblies = [typeof(SceneLoadBench).Assembly] });
+    public static TestEngine Start(string? compiledCodeProfiles = null) =>
+        new(options => options with { scriptAssemblies = [typeof(SceneLoadBench).Assembly], compiledCodeProfiles = compiledCodeProfiles });
 
     public static void WriteRooms(TestEngine engine, string name, int objects)
     {

@@ -3,13 +3,15 @@ namespace Game.Bench;
 /// <summary>A headless engine over the real content and the game's scripts, with every static field as at launch.</summary>
 internal static class BenchGame
 {
-    public static TestEngine Start()
+    /// <param name="compiledCodeProfiles">Where the runtime notes what it compiles while scenes load, as the game does.</param>
+    public static TestEngine Start(string compiledCodeProfiles = null)
     {
         StaticState.Restore(typeof(GlobalGame).Assembly);
         return new TestEngine(options => options with
         {
             contentPath = Repository.content,
             scriptAssemblies = [typeof(GlobalGame).Assembly],
+            compiledCodeProfiles = compiledCodeProfiles,
         });
     }
 

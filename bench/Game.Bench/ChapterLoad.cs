@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Game.Bench;
 
 /// <summary>
 /// Every chapter scene ("Location*") loaded in fresh processes, where nothing of the loading is compiled yet, beside the same
-/// load warm (the fifth of the process). Run with "chapter-load"; each child process runs "chapter-load-once NAME". Publish
-/// the bench with ReadyToRun to measure as the game ships.
+/// load warm (the fifth of the process): at a first launch, and at a later one, which finds what the runtime noted it compiled
+/// during the first (<see cref="EngineOptions.compiledCodeProfiles"/>). Run with "chapter-load"; each child process runs
+/// "chapter-load-once NAME FOLDER". Publish the bench with ReadyToRun to measure as the game ships.
 /// </summary>
 public static class ChapterLoad
 {
@@ -13,23 +15,39 @@ public static class ChapterLoad
 
     public static void Report()
     {
-        Console.WriteLine("| scene | first load | fifth load |");
-        Console.WriteLine("|---|---|---|");
+        Console.WriteLine("| scene | first load, first launch | later launch | fifth load | compiled at run time in the first load, first launch |");
+        Console.WriteLine("|---|---|---|---|---|");
+        string profiles = Path.Combine(Path.GetTempPath(), $"chapter-load-{Environment.ProcessId}");
         foreach (string scene in ChapterScenes())
         {
-            List<(double first, double fifth)> runs = [.. Enumerable.Range(0, Processes).Select(_ => RunChild(scene))];
-            Console.WriteLine($"| {scene} | {Median(runs.Select(run => run.first)):F0} ms | {Median(runs.Select(run => run.fifth)):F1} ms |");
+            List<double[]> first = [], later = [];
+            for (int i = 0; i < Processes; i++)
+            {
+                if (Directory.Exists(profiles)) Directory.Delete(profiles, recursive: true);
+                first.Add(RunChild(scene, profiles));
+                later.Add(RunChild(scene, profiles));
+            }
+            Console.WriteLine($"| {scene} | {Median(first, 0):F0} ms | {Median(later, 0):F0} ms | {Median(first, 1):F1} ms | " +
+                $"{Median(first, 2):F0} methods, {Median(first, 3):F0} ms |");
         }
+        Directory.Delete(profiles, recursive: true);
     }
 
-    /// <summary>Prints the first load's time and the fifth's, in milliseconds.</summary>
-    public static void Once(string scene)
+    /// <summary>
+    /// Prints the first load's time and the fifth's, in milliseconds, then the methods the runtime compiled during the first
+    /// load and the time it spent on them.
+    /// </summary>
+    public static void Once(string scene, string compiledCodeProfiles)
     {
-        using TestEngine engine = BenchGame.Start();
+        using TestEngine engine = BenchGame.Start(compiledCodeProfiles);
+        long methodsBefore = JitInfo.GetCompiledMethodCount();
+        TimeSpan compilingBefore = JitInfo.GetCompilationTime();
         double first = Time(engine, scene), fifth = 0;
+        long methods = JitInfo.GetCompiledMethodCount() - methodsBefore;
+        double compiling = (JitInfo.GetCompilationTime() - compilingBefore).TotalMilliseconds;
         for (int i = 0; i < 4; i++) fifth = Time(engine, scene);
         engine.TakeErrors();
-        Console.WriteLine(FormattableString.Invariant($"{first} {fifth}"));
+        Console.WriteLine(FormattableString.Invariant($"{first} {fifth} {methods} {compiling}"));
     }
 
     /// <summary>The chapters' scenes, so that a new chapter is measured as soon as its scene lands.</summary>
@@ -46,7 +64,7 @@ public static class ChapterLoad
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static (double first, double fifth) RunChild(string scene)
+    private static double[] RunChild(string scene, string compiledCodeProfiles)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         // As the game runs: compiled fully at the first call.
@@ -55,16 +73,16 @@ public static class ChapterLoad
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(ChapterLoad).Assembly.Location);
         start.ArgumentList.Add("chapter-load-once");
         start.ArgumentList.Add(scene);
+        start.ArgumentList.Add(compiledCodeProfiles);
         using Process child = Process.Start(start)!;
-        string[] times = child.StandardOutput.ReadToEnd().Trim().Split(' ');
+        string[] figures = child.StandardOutput.ReadToEnd().Trim().Split(' ');
         child.WaitForExit();
-        return (double.Parse(times[0], System.Globalization.CultureInfo.InvariantCulture),
-            double.Parse(times[1], System.Globalization.CultureInfo.InvariantCulture));
+        return [.. figures.Select(figure => double.Parse(figure, System.Globalization.CultureInfo.InvariantCulture))];
     }
 
-    private static double Median(IEnumerable<double> values)
+    private static double Median(List<double[]> runs, int column)
     {
-        double[] sorted = [.. values.Order()];
+        double[] sorted = [.. runs.Select(run => run[column]).Order()];
         return sorted[sorted.Length / 2];
     }
 }

@@ -16,9 +16,9 @@ if (args is ["chapter-frames"])
     ChapterFrames.Report();
     return;
 }
-if (args is ["chapter-load-once", string scene])
+if (args is ["chapter-load-once", string scene, string compiledCodeProfiles])
 {
-    ChapterLoad.Once(scene);
+    ChapterLoad.Once(scene, compiledCodeProfiles);
     return;
 }
 

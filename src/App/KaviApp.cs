@@ -12,5 +12,6 @@ public static class KaviApp
         version = typeof(KaviApp).Assembly.GetName().Version!.ToString(3),
         profile = profile,
         scriptAssemblies = [typeof(GlobalGame).Assembly],
+        compiledCodeProfiles = "Compiled code",
     };
 }

@@ -12,4 +12,11 @@ public class ContentTests
         List<string> faults = ContentCheck.FindFaults();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    [Fact]
+    public void TheBuildWritesTheGameTypesMembersAsReflectionFindsThem()
+    {
+        Assert.Empty(GeneratedAccessorCheck.Mismatches(typeof(GlobalGame).Assembly, out int generatedTypes));
+        Assert.NotEqual(0, generatedTypes);
+    }
 }

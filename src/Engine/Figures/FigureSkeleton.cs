@@ -33,6 +33,11 @@ internal sealed class FigureSkeleton(Transform root)
 
     public Vector3 PointOf(int bone, Vector3 local) => Vector3.Transform(local, BoneToFigure(bone));
 
-    public Matrix4x4[] BindPoses() =>
-        [.. Enumerable.Range(0, bones.Count).Select(bone => Matrix4x4.Invert(BoneToFigure(bone), out Matrix4x4 inverse) ? inverse : default)];
+    public Matrix4x4[] BindPoses()
+    {
+        var poses = new Matrix4x4[bones.Count];
+        for (int bone = 0; bone < poses.Length; bone++)
+            poses[bone] = Matrix4x4.Invert(BoneToFigure(bone), out Matrix4x4 inverse) ? inverse : default;
+        return poses;
+    }
 }

@@ -5,9 +5,25 @@ public sealed class Curve
 {
     private readonly Keyframe[] sortedKeys;
 
-    public Curve(params IEnumerable<Keyframe> keys) => sortedKeys = [.. keys.OrderBy(key => key.time)];
+    public Curve(params IEnumerable<Keyframe> keys) => sortedKeys = Sorted(keys is Keyframe[] array ? (Keyframe[])array.Clone() : [.. keys]);
 
     public ReadOnlySpan<Keyframe> keys => sortedKeys;
+
+    /// <summary>
+    /// By time, keys of one time in their given order. A hand-written sort: keys come nearly always in order, and a generic sort
+    /// over keys would be compiled while the first scene loads.
+    /// </summary>
+    private static Keyframe[] Sorted(Keyframe[] keys)
+    {
+        for (int i = 1; i < keys.Length; i++)
+        {
+            Keyframe key = keys[i];
+            int at = i;
+            for (; at > 0 && keys[at - 1].time.CompareTo(key.time) > 0; at--) keys[at] = keys[at - 1];
+            keys[at] = key;
+        }
+        return keys;
+    }
 
     public WrapMode wrap { get; init; }
 

@@ -126,6 +126,35 @@ public class AudioClipTests : AudioTest
             Assert.Equal(all.Skip(frame).Take(600), Read(clip, frame, 600));
     }
 
+    [Fact]
+    public void AStreamPlaysAsTheWholeDecodeSampleForSampleWhereverItsRingStands()
+    {
+        var file = new OggFile(Fixture("Long.ogg"));
+        float[] whole = VorbisClipReader.DecodeWhole(file);
+        var filler = new StreamFiller();
+        ClipReader reader = VorbisClipReader.ToClip("Long", file, filler).OpenReader();
+        var frames = new Vector2[3000];
+
+        // Reading before anything is decoded, with the ring full, half used, emptied by a seek, and refilled after one.
+        (int seekTo, bool fillFirst, int chunk)[] steps =
+            [(-1, false, 700), (-1, true, 3000), (-1, false, 1), (30_001, false, 2999), (-1, true, 256), (87_950, true, 3000), (5, true, 4096)];
+        int position = 0;
+        foreach ((int seekTo, bool fillFirst, int chunk) in steps)
+        {
+            if (seekTo >= 0) reader.Seek(position = seekTo);
+            if (fillFirst) filler.FillWaiting();
+            int read = 0;
+            while (read < chunk && reader.Read(frames.AsSpan(read, Math.Min(chunk, frames.Length) - read)) is > 0 and var count)
+            {
+                read += count;
+                filler.FillWaiting();
+            }
+            Assert.Equal(whole.Skip(position).Take(read), frames.Take(read).Select(frame => frame.X));
+            Assert.Equal(Math.Min(Math.Min(chunk, frames.Length), whole.Length - position), read);
+            position += read;
+        }
+    }
+
     private static Vector2[] Read(AudioClip clip, int from, int most)
     {
         ClipReader reader = clip.OpenReader();

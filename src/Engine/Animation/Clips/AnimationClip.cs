@@ -15,13 +15,41 @@ public sealed class AnimationClip : Object
     {
         this.name = name;
         ownCurves = [.. curves ?? []];
-        sortedEvents = [.. (events ?? []).OrderBy(each => each.time)];
-        this.length = length ?? ownCurves.Select(curve => curve.endTime).Concat(sortedEvents.Select(each => each.time)).Append(0f).Max();
+        sortedEvents = ByTime([.. events ?? []]);
+        this.length = length ?? LastTime(ownCurves, sortedEvents);
         if (!(this.length >= 0f)) throw new ArgumentException($"The clip \"{name}\" has a negative length.");
         AnimationEvent.RequireWithin(sortedEvents, this.length);
     }
 
     public float length { get; }
+
+    // Loops rather than queries, which would be compiled anew while the first scene loads; a time that is not a number counts
+    // for nothing, as it did in them.
+    private static float LastTime(AnimationCurve[] curves, AnimationEvent[] events)
+    {
+        float last = 0f;
+        foreach (AnimationEvent each in events)
+            if (each.time > last) last = each.time;
+        foreach (AnimationCurve curve in curves)
+            if (curve.endTime > last) last = curve.endTime;
+        return last;
+    }
+
+    /// <summary>Events of one time stay in their given order.</summary>
+    private static AnimationEvent[] ByTime(AnimationEvent[] events)
+    {
+        for (int i = 1; i < events.Length; i++)
+        {
+            AnimationEvent each = events[i];
+            int at = i;
+            for (; at > 0 && Later(events[at - 1].time, each.time); at--) events[at] = events[at - 1];
+            events[at] = each;
+        }
+        return events;
+    }
+
+    /// <summary>As a sort by time orders them: a time that is not a number before all others.</summary>
+    private static bool Later(float time, float than) => time.CompareTo(than) > 0;
 
     /// <summary>The rate the clip was authored at. Playback is continuous whatever it is.</summary>
     public float frameRate { get; init; } = DefaultFrameRate;

@@ -5,9 +5,6 @@ namespace Engine;
 /// <summary>A mono or stereo sound. It never changes, so any number of sources can play it at once.</summary>
 public sealed class AudioClip : Object
 {
-    /// <summary>Longer Ogg files stay compressed in memory and are decoded as they play.</summary>
-    internal const int LongestDecodedSeconds = 10;
-
     private const int HighestFrequency = 384_000, SpareReaders = 8;
 
     private readonly Func<ClipReader> open;
@@ -48,6 +45,10 @@ public sealed class AudioClip : Object
     /// <summary>Reads and decodes an Ogg Vorbis or WAV file in the background.</summary>
     public static AudioClipRequest LoadFromFile(string path) => new(path);
 
+    /// <summary>As <see cref="Decode"/>, but a short Ogg sound goes on decoding on another thread.</summary>
+    internal static AudioClip DecodeBehind(string name, byte[] file) =>
+        file.AsSpan().StartsWith("OggS"u8) ? VorbisClipReader.ToClipDecodedBehind(name, new OggFile(file)) : Decode(name, file);
+
     /// <summary>Tells the format by the contents. Safe on any thread.</summary>
     /// <exception cref="InvalidDataException">The file is damaged, cut short or of another kind.</exception>
     internal static AudioClip Decode(string name, byte[] file) =>
@@ -61,6 +62,10 @@ public sealed class AudioClip : Object
         AudioMath.SilenceNonFinite(data);
         return new AudioClip(name, data.Length / channels, channels, frequency, isStreamed: false, () => new DecodedReader(data, channels));
     }
+
+    /// <summary>Takes over the samples that another thread is decoding; the first reader waits for them.</summary>
+    internal static AudioClip DecodedBehind(string name, int frames, int channels, int frequency, Task<float[]> decoding) =>
+        new(name, frames, channels, frequency, isStreamed: false, () => new DecodedReader(decoding.GetAwaiter().GetResult(), channels));
 
     internal static string? FormatProblem(int channels, int frequency) =>
         channels is not (1 or 2) ? $"A sound must be mono or stereo, but this has {channels} channels."

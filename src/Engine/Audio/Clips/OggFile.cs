@@ -12,7 +12,7 @@ internal sealed class OggFile
     private const byte LastPageFlag = 4, FullSegment = 255;
     private const uint Polynomial = 0x04C11DB7;
 
-    private static readonly uint[] ChecksumTable = [.. Enumerable.Range(0, 256).Select(TableEntry)];
+    private static readonly uint[] ChecksumTable = MakeTable();
 
     private readonly byte[] payload;
     private readonly List<int> packetStarts = [0];
@@ -59,6 +59,13 @@ internal sealed class OggFile
         for (int i = 0; i < page.Length; i++)
             sum = (sum << 8) ^ ChecksumTable[(sum >> 24) ^ (i is >= ChecksumAt and < SegmentCountAt ? 0u : page[i])];
         return sum;
+    }
+
+    private static uint[] MakeTable()
+    {
+        var table = new uint[256];
+        for (int index = 0; index < table.Length; index++) table[index] = TableEntry(index);
+        return table;
     }
 
     private static uint TableEntry(int index)

@@ -13,30 +13,34 @@ internal static class VorbisHeaders
     // Real encoders stay far below this; every entry costs the decoder work while it builds its tables.
     private const long MostCodebookEntries = 1 << 22;
 
+    /// <summary>Returns the channels and the sample rate that the first header states.</summary>
     /// <exception cref="InvalidDataException">A header is missing, damaged or larger than its packet.</exception>
-    public static void Check(OggFile file)
+    public static (int channels, int frequency) Check(OggFile file)
     {
         if (file.packetCount < 3) throw new InvalidDataException("The Ogg file lacks the three Vorbis headers.");
-        CheckIdentification(Open(file.Packet(0), Identification));
+        (int channels, int frequency) format = CheckIdentification(Open(file.Packet(0), Identification));
         CheckComment(Open(file.Packet(1), Comment));
         CheckCodebooks(Open(file.Packet(2), Setup));
+        return format;
     }
 
     private static Bits Open(ArraySegment<byte> packet, int type)
     {
         var bits = new Bits(packet);
-        if (bits.Read(8) != type || !"vorbis"u8.SequenceEqual([.. Enumerable.Range(0, 6).Select(_ => (byte)bits.Read(8))]))
-            throw new InvalidDataException($"Vorbis header {type} is missing.");
+        bool isVorbis = bits.Read(8) == type;
+        foreach (byte letter in "vorbis"u8) isVorbis = isVorbis && bits.Read(8) == letter;
+        if (!isVorbis) throw new InvalidDataException($"Vorbis header {type} is missing.");
         return bits;
     }
 
-    private static void CheckIdentification(Bits bits)
+    private static (int channels, int frequency) CheckIdentification(Bits bits)
     {
         uint version = bits.Read(32), channels = bits.Read(8), rate = bits.Read(32);
         bits.Skip(32 * 3);
         uint small = bits.Read(4), large = bits.Read(4);
         bool sound = version == 0 && channels > 0 && rate > 0 && small is >= 6 and <= 13 && large is >= 6 and <= 13 && small <= large;
         if (!sound || bits.Read(1) != 1) throw new InvalidDataException("The Vorbis identification header is damaged.");
+        return ((int)channels, (int)Math.Min(rate, int.MaxValue));
     }
 
     private static void CheckComment(Bits bits)

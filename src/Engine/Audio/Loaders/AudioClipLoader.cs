@@ -6,5 +6,5 @@ internal sealed class AudioClipLoader : AssetLoader<AudioClip>
 {
     public override string[] extensions { get; } = [".ogg", ".wav"];
 
-    public override AudioClip Load(AssetFile file) => AudioClip.Decode(file.name, file.ReadBytes());
+    public override AudioClip Load(AssetFile file) => AudioClip.DecodeBehind(file.name, file.ReadBytes());
 }

@@ -18,9 +18,14 @@ internal abstract class AssetLoader
     public abstract string[] extensions { get; }
 
     /// <summary>The longest ending of the file that some loader reads; "" when there is none.</summary>
-    public static string ExtensionOf(string file) =>
-        all.SelectMany(loader => loader.extensions).Where(ending => file.EndsWith(ending, StringComparison.Ordinal))
-            .MaxBy(ending => ending.Length) ?? "";
+    public static string ExtensionOf(string file)
+    {
+        string longest = "";
+        foreach (AssetLoader loader in all)
+            foreach (string ending in loader.extensions)
+                if (ending.Length > longest.Length && file.EndsWith(ending, StringComparison.Ordinal)) longest = ending;
+        return longest;
+    }
 
     public abstract Object Load(AssetFile file);
 

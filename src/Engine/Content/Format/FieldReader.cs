@@ -128,7 +128,7 @@ internal sealed class FieldReader(string fileName)
         if (type.IsPrimitive || type.IsAssignableTo(typeof(IEnumerable)))
             throw new BadValueException($"a {type.Name} cannot be set from content");
         Type concrete = type.IsAbstract ? TypeCatalog.Find(json.Required("type").AsString(), type) : type;
-        object record = Activator.CreateInstance(concrete, nonPublic: true)!;
+        object record = DataAccessors.New(concrete);
         Fill(record, json, typeNamesClass: type.IsAbstract);
         return record;
     }

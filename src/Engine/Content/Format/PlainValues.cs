@@ -91,12 +91,28 @@ internal static class PlainValues
         };
     }
 
-    private static IEnumerable<Keyframe> ReadKeys(JsonElement json)
+    /// <summary>In loops rather than queries, each of which would be compiled for keys while the first scene loads.</summary>
+    private static Keyframe[] ReadKeys(JsonElement json)
     {
-        float[][] keys = [.. json.AsList().Select(key => key.AsFloats(2, 4)).OrderBy(key => key[0])];
-        return keys.Select((key, i) => key.Length == 4
-            ? new Keyframe(key[0], key[1], key[2], key[3])
-            : new Keyframe(key[0], key[1], Slope(i - 1, i), Slope(i, i + 1)));
+        var keys = new float[json.ValueKind == JsonValueKind.Array ? json.GetArrayLength() : 0][];
+        int count = 0;
+        foreach (JsonElement key in json.AsList())
+        {
+            float[] read = key.AsFloats(2, 4);
+            // By time, keys of one time in file order.
+            int at = count++;
+            for (; at > 0 && keys[at - 1][0].CompareTo(read[0]) > 0; at--) keys[at] = keys[at - 1];
+            keys[at] = read;
+        }
+        var frames = new Keyframe[count];
+        for (int i = 0; i < count; i++)
+        {
+            float[] key = keys[i];
+            frames[i] = key.Length == 4
+                ? new Keyframe(key[0], key[1], key[2], key[3])
+                : new Keyframe(key[0], key[1], Slope(i - 1, i), Slope(i, i + 1));
+        }
+        return frames;
 
         float Slope(int from, int to) =>
             from < 0 || to == keys.Length || keys[from][0] == keys[to][0]

@@ -23,6 +23,7 @@ internal sealed class SceneLoader : EngineModule
     {
         // What the coming scene and the one before it use is kept when that one goes.
         assets.MarkUse();
+        CompiledCodeProfile.Begin(name);
         SceneOperation operation = Begin();
         Build(operation, name, mode, () => SceneFile.Parse(assets.folder, parsed, name));
         if (!host.isStepping) ApplyDue();
@@ -32,6 +33,7 @@ internal sealed class SceneLoader : EngineModule
     public SceneOperation LoadInBackground(string name, LoadSceneMode mode)
     {
         assets.MarkUse();
+        CompiledCodeProfile.Begin(name);
         SceneOperation operation = Begin();
         Module<BackgroundWork>.instance.Start(
             () =>

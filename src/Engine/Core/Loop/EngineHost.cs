@@ -19,6 +19,7 @@ public sealed class EngineHost : IDisposable
         this.platform = platform;
         this.options = options;
         log = new LogWriter(Application.persistentDataPath, options.logToStandardError);
+        CompiledCodeProfile.Start(options);
         ProjectSettings.Load();
         // Modules come to life on first use, but these work in every frame whether or not anyone has asked yet.
         _ = Module<InputState>.instance;

@@ -26,4 +26,10 @@ public sealed record EngineOptions
     public IReadOnlyList<Assembly> scriptAssemblies { get; init; } = [];
 
     public bool logToStandardError { get; init; } = true;
+
+    /// <summary>
+    /// A folder, within the persistent one unless absolute, where the runtime notes what it compiles while the engine starts and
+    /// while each scene loads, to compile it ahead on other cores the next time; null for none.
+    /// </summary>
+    public string? compiledCodeProfiles { get; init; }
 }

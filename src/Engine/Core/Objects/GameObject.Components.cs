@@ -111,7 +111,7 @@ public sealed partial class GameObject
             throw new ArgumentException($"{type.Name} is not a component that can be added.", nameof(type));
         if (type.IsInstanceOfType(transform)) return transform;
 
-        var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
+        var component = (Component)DataAccessors.New(type);
         if (component is Transform replacement) ReplaceTransform(replacement);
         else Attach(component);
         return component;

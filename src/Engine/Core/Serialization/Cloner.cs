@@ -98,7 +98,7 @@ internal sealed class Cloner
     private object CopyRecord(object record)
     {
         // What cannot be built from data is not a record, and is shared like an asset.
-        if (record.GetType().GetConstructor(Type.EmptyTypes) is not { } constructor) return record;
-        return CopyMembers(record, copies[record] = constructor.Invoke(null));
+        if (record.GetType().GetConstructor(Type.EmptyTypes) is null) return record;
+        return CopyMembers(record, copies[record] = DataAccessors.New(record.GetType()));
     }
 }

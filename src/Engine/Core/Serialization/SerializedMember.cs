@@ -25,9 +25,23 @@ internal sealed record SerializedMember(string name, Type type, Func<object, obj
         return index;
     }
 
-    private static SerializedMember[] Collect(Type type) =>
+    private static SerializedMember[] Collect(Type type)
+    {
+        SerializedMember[] inherited = type.BaseType is null ? [] : Of(type.BaseType);
+        if (DataAccessors.DeclaredBy(type) is not { } generated) return [.. inherited, .. Reflected(type)];
+        var members = new SerializedMember[inherited.Length + generated.Length];
+        inherited.CopyTo(members, 0);
+        for (int i = 0; i < generated.Length; i++)
+        {
+            DataAccessors.Member each = generated[i];
+            members[inherited.Length + i] = new SerializedMember(each.name, each.type, each.get, each.set);
+        }
+        return members;
+    }
+
+    /// <summary>What the build wrote no accessors for: types of other assemblies, generic ones, private nested ones.</summary>
+    internal static IEnumerable<SerializedMember> Reflected(Type type) =>
     [
-        .. type.BaseType is null ? [] : Of(type.BaseType),
         .. type.GetFields(Declared).Where(IsData)
             .Select(field => new SerializedMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
         .. type.GetProperties(Declared).Where(IsMarked).Select(FromProperty),

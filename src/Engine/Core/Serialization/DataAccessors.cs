@@ -1,0 +1,42 @@
+using System.ComponentModel;
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>
+/// The getters and setters that the build writes for the data of each assembly's types (src/Engine.Generators), and a maker
+/// for each type that has a constructor without parameters, so that loading and copying create objects and set members
+/// through compiled code rather than through reflection. Only the generated code calls <see cref="Register"/>; a type it did
+/// not write for is handled by reflection.
+/// </summary>
+[EditorBrowsable(EditorBrowsableState.Never)]
+public static class DataAccessors
+{
+    private static readonly Lock gate = new();
+    private static readonly Dictionary<Assembly, Tables> byAssembly = [];
+
+    /// <param name="declaredBy">The members a type declares, by the type's full name; null for a type it does not know.</param>
+    /// <param name="makerOf">What makes a new one of the type, by its full name; null for a type it does not know.</param>
+    public static void Register(Assembly assembly, Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf)
+    {
+        lock (gate) byAssembly[assembly] = new Tables(declaredBy, makerOf);
+    }
+
+    /// <summary>The members the type itself declares, in the order reflection gives them; null when none were generated.</summary>
+    internal static Member[]? DeclaredBy(Type type) => TablesOf(type) is { } tables ? tables.declaredBy(type.FullName!) : null;
+
+    /// <summary>A new object of the type, made by its constructor without parameters, public or not.</summary>
+    internal static object New(Type type) => MakerOf(type) is { } maker ? maker() : Activator.CreateInstance(type, nonPublic: true)!;
+
+    internal static Func<object>? MakerOf(Type type) => TablesOf(type)?.makerOf(type.FullName!);
+
+    private static Tables? TablesOf(Type type)
+    {
+        if (type.FullName is null) return null;
+        lock (gate) return byAssembly.GetValueOrDefault(type.Assembly);
+    }
+
+    private sealed record Tables(Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf);
+
+    public sealed record Member(string name, Type type, Func<object, object?> get, Action<object, object?> set);
+}

@@ -1,0 +1,44 @@
+using System.Reflection;
+
+namespace Engine.Testing;
+
+/// <summary>Holds the accessors the build wrote for an assembly against what reflection finds in its types.</summary>
+public static class GeneratedAccessorCheck
+{
+    /// <summary>
+    /// Each type whose generated members differ from the reflected ones in name, type or order, with both lists; and each that
+    /// reflection could make but that has no maker (the makers themselves are not run: constructors of modules want an engine).
+    /// </summary>
+    public static IEnumerable<string> Mismatches(Assembly assembly, out int generatedTypes)
+    {
+        List<string> mismatches = [];
+        generatedTypes = 0;
+        foreach (Type type in assembly.GetTypes())
+        {
+            if (MakerFault(type) is { } fault) mismatches.Add($"{type.FullName}: {fault}");
+            if (DataAccessors.DeclaredBy(type) is not { } generated) continue;
+            generatedTypes++;
+            string made = string.Join(", ", generated.Select(member => $"{member.type.Name} {member.name}"));
+            string reflected = string.Join(", ", SerializedMember.Reflected(type).Select(member => $"{member.type.Name} {member.name}"));
+            if (made != reflected) mismatches.Add($"{type.FullName}: generated [{made}], reflected [{reflected}]");
+        }
+        return mismatches;
+    }
+
+    private static string? MakerFault(Type type)
+    {
+        bool isMakeable = !type.IsAbstract && !type.IsEnum && !type.IsGenericTypeDefinition && !type.ContainsGenericParameters
+            && !type.IsByRefLike && (type.IsValueType || type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is not null)
+            && !IsHidden(type);
+        if (!isMakeable) return null;
+        return DataAccessors.MakerOf(type) is null ? "no maker" : null;
+    }
+
+    /// <summary>Nested within a type that only its outer ones may name, or made by the compiler.</summary>
+    private static bool IsHidden(Type type)
+    {
+        for (Type? at = type; at is not null; at = at.DeclaringType)
+            if (at.IsNestedPrivate || at.IsNestedFamily || at.IsNestedFamANDAssem || at.Name.StartsWith('<')) return true;
+        return false;
+    }
+}
