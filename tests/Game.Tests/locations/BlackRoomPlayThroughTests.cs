@@ -5,7 +5,7 @@ namespace Game.Tests;
 /// watching breaks), laid out at the table and slid together by the pointer (on the phone by a finger), the glue traced with
 /// the mouse, the prayer typed and posted, and out through the lit door.
 /// </summary>
-public class BlackRoomPlayThroughTests : TestRoomTest
+public class BlackRoomPlayThroughTests : ChapterPlay
 {
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
@@ -27,7 +27,9 @@ public class BlackRoomPlayThroughTests : TestRoomTest
 
     private readonly TurretGunner gunner;
 
-    public BlackRoomPlayThroughTests()
+    public BlackRoomPlayThroughTests() : this(null) { }
+
+    internal BlackRoomPlayThroughTests(TestRoomTest on) : base(on)
     {
         pointer = new PlayerPointer(this);
         gunner = new TurretGunner(this, () => lift);
@@ -190,8 +192,16 @@ public class BlackRoomPlayThroughTests : TestRoomTest
     [Fact]
     public void FromTheChapterListThroughThePaperAndThePrayerToTheLitDoor()
     {
-        StoryStep.Play(this, [
-            ..FromTheChapterList(),
+        StoryStep.Play(this, [..FromTheChapterList(), ..PlayThrough()]);
+
+        Assert.Empty(platform.shell.openedAddresses);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the black room, through the lift and its panel, to chapter 12.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        return [
             ..ToTheSheet(finger: false),
             new("take the glue and trace it along both tears", during: () => { if (room.glueWork) TraceGlue(); },
                 until: () => room.linesForGlue.Count == 0, seconds: 30f),
@@ -228,10 +238,7 @@ public class BlackRoomPlayThroughTests : TestRoomTest
                 && !player.animationRun && Root("Top/Exit").gameObject.activeSelf, seconds: 40f),
             new("step off onto the landing and use the lit door: on to chapter 12", during: () => Use(Root("Top/Exit/Door"), new Vector3(337.4f, 6f, -112.2f))(),
                 until: () => SceneManager.activeScene.name == "Location12", seconds: 20f),
-        ]);
-
-        Assert.Empty(platform.shell.openedAddresses);
-        Assert.Empty(TakeErrors());
+        ];
     }
 
     [Fact]
