@@ -54,7 +54,7 @@ public class ChibiBurstPlayThroughTests : ChapterPlay
             new("stand and watch: the tumbling chibi lands, lies still and runs", () => input.Release(KeyCode.W),
                 until: () => burst.run && burst.chibisrd.TrueForAll(chibi => !chibi.GetComponent<Rigidbody_Ragdoll>()), seconds: 6f),
             new("the door behind him is lit", until: () => Root("Exit").gameObject.activeInHierarchy),
-            new("use the lit door, and the game goes on to chapter 14", during: () => UseAt(Root("Exit/Door"), new Vector3(-22.6f, 12f, -75.6f)),
+            new("use the lit door, and the game goes on to chapter 14", during: () => { if (SceneManager.activeScene.name == "Location13" && PlayerHere) UseAt(Root("Exit/Door"), new Vector3(-22.6f, 12f, -75.6f)); },
                 until: () => SceneManager.activeScene.name == "Location14", seconds: 15f),
         ];
     }

@@ -22,8 +22,8 @@ public class ChibiRoomTests : ChapterPlay
         StepSeconds(0.6f);
     }
 
-    private StoryStep Use(string what, string path, Vector3 standing, Func<bool> done) =>
-        new(what, () => AimAt(Root(path).position, standing), during: () => input.Tap(KeyCode.E), until: done, seconds: 3f);
+    private StoryStep Use(string what, string path, Vector3 standing, Func<bool> done, float seconds = 3f) =>
+        new(what, () => AimAt(Root(path).position, standing), during: () => input.Tap(KeyCode.E), until: done, seconds: seconds);
 
     private static bool InRoom() =>
         SceneManager.activeScene.name == "ChibiRoom" && GlobalTag.world && GlobalTag.player && player.rb != null && Time.timeScale > 0f;
@@ -64,7 +64,8 @@ public class ChibiRoomTests : ChapterPlay
                 seconds: 5f),
             new("the line draws itself to the door", until: () => Vector3.Distance(Line().GetPosition(0), new Vector3(-2.2f, 0.02f, -3f)) < 1e-3f,
                 seconds: 10f),
-            Use("open the door", "Door/Exit", new Vector3(-2.2f, 0f, -2.3f), () => SceneManager.activeScene.name == "Location13"),
+            // The black fade and the loading scene come between.
+            Use("open the door", "Door/Exit", new Vector3(-2.2f, 0f, -2.3f), () => SceneManager.activeScene.name == "Location13", seconds: 10f),
         ];
     }
 

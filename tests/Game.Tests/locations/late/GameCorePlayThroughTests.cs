@@ -93,7 +93,7 @@ public class GameCorePlayThroughTests : ChapterPlay
                 until: () => Root("MonitorWall").GetComponent<CoreScreens>().indexShow == 14 && !player.dontMove && Root("Exit").gameObject.activeSelf,
                 seconds: 5f),
             new("walk to the lit door beside Kavi", during: () => WalkTo(AtDoor), until: () => GlobalAM.DistanceFloor(feet, AtDoor) < 0.2f, seconds: 10f),
-            new("use the door, and the black fade leads to chapter 16", during: () => UseAt(Root("Exit/Door"), AtDoor),
+            new("use the door, and the black fade leads to chapter 16", during: () => { if (SceneManager.activeScene.name == "GameCore" && PlayerHere) UseAt(Root("Exit/Door"), AtDoor); },
                 until: () => InScene("Location16"), seconds: 15f)];
     }
 }
