@@ -40,6 +40,53 @@ public class WholeStoryTests : TestRoomTest
         new($"click Continue, and {scene} begins", () => pointer.Click(TitleButton("Button Continue")), until: () => InScene(scene), seconds: 10f),
     ];
 
+    private static Transform Page(string name) => Object.FindObjectOfType<Menu>().transform.Find("Canvas/FrameMenu/" + name);
+
+    /// <summary>The page is the open one, and its rows have had the time to slide in.</summary>
+    private bool PageOpen(string name)
+    {
+        if (Object.FindObjectOfType<Menu>().objectLocationLast != Page(name).gameObject) return false;
+        StepSeconds(1f);
+        return true;
+    }
+
+    private StoryStep[] OpenPage(string button, string page) =>
+    [
+        new($"the title menu offers {button}", until: () => TitleReady(button), seconds: 10f),
+        new($"click {button}", () => pointer.Click(TitleButton(button)), until: () => PageOpen(page), seconds: 5f),
+    ];
+
+    /// <summary>Escape presses the open page's Back.</summary>
+    private StoryStep BackToTheMenu(string page) =>
+        new($"Escape, back from {page}", () => Tap(KeyCode.Escape),
+            until: () => Object.FindObjectOfType<Menu>().objectLocationLast == Page("Location Menu").gameObject, seconds: 5f);
+
+    /// <summary>
+    /// Back at the title menu, the cartridges the chapters gave open their gallery entries, the costumes they gave are worn in the
+    /// wardrobe, and the achievements they granted are named on the achievements page; the rest stay locked.
+    /// </summary>
+    private StoryStep[] WhatTheStoryUnlockedShows() =>
+    [
+        new("the core's and the novel's cartridges were taken", until: () =>
+            GlobalAM.LoadData(FlashTaker.SaveKey) is { } found && found.Contains(GamesCore_Main.Cartridge) && found.Contains(Location18_Flash.Id)),
+        ..OpenPage("Button Gallery", "Location Gallery Kavi"),
+        new("every cartridge found opens its entry, and only those", () => Assert.All(MenuPersonage.namesKavi.Where(id => Page("Location Gallery Kavi/Button " + id)),
+            id => Assert.Equal(GlobalAM.LoadData(FlashTaker.SaveKey).Contains(id), Page("Location Gallery Kavi/Button " + id).GetComponent<ButtonMouseClick>().interactable))),
+        BackToTheMenu("Location Gallery Kavi"),
+        ..OpenPage("Button Wardrobe", "Location Wardrobe"),
+        new("every costume given can be worn, and only those", () => Assert.All(Object.FindObjectsOfType<MenuClothes_Case>().Where(row => row.index > 0),
+            row => Assert.Equal(!GlobalAM.LoadData(Achievement_cloth.SaveKey).Contains(row.name["Case ".Length..]), row.lockCloth))),
+        BackToTheMenu("Location Wardrobe"),
+        ..OpenPage("Button Achievements", "Location Achievements"),
+        new("every achievement granted is named, and no other", () =>
+            {
+                DataAchievementsValues[] entries = GlobalTag.gameOptions.GetComponent<AchievementsController>().dataAchievements;
+                string[] names = [.. Page("Location Achievements").GetComponentsInChildren<Transform>().Where(row => row.name == "TextName")
+                    .OrderByDescending(row => row.parent.position.Y).Select(row => row.GetComponent<Text>().text)];
+                Assert.Equal(entries.Select(entry => entry.get), names.Select(name => name != "???"));
+            }),
+    ];
+
     [Fact]
     public void FromNewGameThroughEveryChapterToTheEndingThenTheChaptersAfterItFromTheChapterList()
     {
@@ -74,7 +121,8 @@ public class WholeStoryTests : TestRoomTest
             HandOver("Location18"), ..new NovelPlayThroughTests(this).PlayThrough("won", [0, 8, 6, 3]),
             HandOver("Location19"), ..new GlitchedHousePlayThroughTests(this).PlayThrough(),
             HandOver("Location20"), ..new RunPlayThroughTests(this).PlayThrough(),
-            HandOver("Location21"), ..new HomeDayPlayThroughTests(this).PlayThrough()]);
+            HandOver("Location21"), ..new HomeDayPlayThroughTests(this).PlayThrough(),
+            ..WhatTheStoryUnlockedShows()]);
 
         Assert.Empty(TakeErrors());
     }
