@@ -39,6 +39,9 @@ public sealed class GlitchedHouseWindowTests
     private static void MidPuzzle(int table, float seconds, string picture)
     {
         using AppWindow app = AppWindow.EnterChapter("Location19");
+        // Over the living room's threshold first, as the walk down the hall brings him, so the corner hint is the tables' own.
+        player.TeleportPlayer(new Vector3(0f, 0f, 10.6f), 0f, 0f);
+        app.StepUntil(() => GlobalTag.world.GetComponent<World>()!.indexHint == 2, 2f);
         Frame(table).PlayGame();
         if (table == 1)
         {

@@ -70,4 +70,14 @@ public sealed class HauntedChaptersTests
         app.StepSeconds(0.5f);
         Assert.False(app.Capture("basement-safe-keypad").isFlat);
     }
+
+    [WindowFact]
+    public void TheBasementsLitDoorLeadsOn()
+    {
+        using AppWindow app = AppWindow.EnterChapter("Basement");
+        app.StepSeconds(0.5f);
+        player.TeleportPlayer(new Vector3(0f, 0f, -2.2f), 90f, 0f);
+        app.StepSeconds(0.5f);
+        Assert.False(app.Capture("basement-lit-door").isFlat);
+    }
 }

@@ -65,6 +65,24 @@ public sealed class TitleKaviTests
         Assert.False(app.Capture("title-gallery-model").isFlat);
     }
 
+    [WindowFact]
+    public void TheBlackKaviOfTheBlackRoomStandsInTheGallery()
+    {
+        using var app = new AppWindow();
+        Prefs.SetString("Language", "English");
+        GlobalAM.SaveData(FlashTaker.SaveKey, "kvhd");
+        app.Start("SceneMenu");
+        app.StepSeconds(2f);
+        Transform pages = Object.FindObjectOfType<Menu>()!.transform.Find("Canvas/FrameMenu")!;
+        Click(app, pages.Find("Location Menu/Button Gallery")!);
+        Click(app, pages.Find("Location Gallery Kavi/Button kvhd")!);
+        MenuPersonage gallery = Object.FindObjectOfType<MenuPersonage>()!;
+        app.StepUntil(() => gallery.objectPersonage, 10f);
+        app.StepSeconds(1f);
+        Assert.StartsWith("KaviBlack", gallery.objectPersonage.name);
+        Assert.False(app.Capture("title-gallery-black-kavi").isFlat);
+    }
+
     private static void Click(AppWindow app, Transform target)
     {
         app.Click(((RectTransform)target).screenRect.center);

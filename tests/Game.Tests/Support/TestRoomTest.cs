@@ -4,33 +4,33 @@ namespace Game.Tests;
 public class TestRoomTest : GameTest
 {
     /// <summary>Free floor, with room to walk forward.</summary>
-    protected static readonly Vector3 OpenFloor = new(0f, 0f, -4f);
+    public static readonly Vector3 OpenFloor = new(0f, 0f, -4f);
 
-    protected static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>();
+    public static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>();
 
-    protected static World world => GlobalTag.world.GetComponent<World>();
+    public static World world => GlobalTag.world.GetComponent<World>();
 
-    protected static GameController controller => GameController.current;
+    public static GameController controller => GameController.current;
 
-    protected static Vector3 feet => player.rb.position;
+    public static Vector3 feet => player.rb.position;
 
-    protected static T Find<T>(string path) where T : Component => world.transform.Find(path).GetComponent<T>();
+    public static T Find<T>(string path) where T : Component => world.transform.Find(path).GetComponent<T>();
 
     /// <summary>Loads the room and stops before anything in it has started.</summary>
-    protected static void Load() => SceneManager.LoadScene("TestRoom");
+    public static void Load() => SceneManager.LoadScene("TestRoom");
 
     /// <summary>Starts the room and waits until the view may turn.</summary>
-    protected void Enter()
+    public void Enter()
     {
         Load();
         StepSeconds(0.6f);
     }
 
     /// <summary>The player stands in the scene, not taken away by a fade or switched off.</summary>
-    protected static bool PlayerHere => GlobalTag.player && GlobalTag.player.activeInHierarchy && player.rb != null;
+    public static bool PlayerHere => GlobalTag.player && GlobalTag.player.activeInHierarchy && player.rb != null;
 
     /// <summary>Turns the view toward a point with the mouse and walks to it; stops within a few centimetres.</summary>
-    protected void WalkTo(Vector3 point)
+    public void WalkTo(Vector3 point)
     {
         if (!PlayerHere || player.animationRun) return;
         Vector3 way = GlobalAM.DirectionFloor(feet, point);
@@ -41,10 +41,10 @@ public class TestRoomTest : GameTest
     }
 
     /// <summary>Walks a path of points, each in turn, once within 0.3 m of the one before.</summary>
-    protected Action Walk(params Vector3[] path) => WalkAlong(WalkTo, path);
+    public Action Walk(params Vector3[] path) => WalkAlong(WalkTo, path);
 
     /// <summary>Walks a path of points, each in turn, with a walk of the test's own toward each.</summary>
-    protected static Action WalkAlong(Action<Vector3> walkTo, params Vector3[] path)
+    public static Action WalkAlong(Action<Vector3> walkTo, params Vector3[] path)
     {
         int next = 0;
         return () =>
@@ -56,10 +56,10 @@ public class TestRoomTest : GameTest
     }
 
     /// <summary>The view's turn for a pixel of mouse travel at the default look speed.</summary>
-    protected const float LookDegreesPerPixel = 0.15f;
+    public const float LookDegreesPerPixel = 0.15f;
 
     /// <summary>Turns the view onto a thing with the mouse, and presses E once it is the interactive aimed at.</summary>
-    protected void UseWithView(Transform thing)
+    public void UseWithView(Transform thing)
     {
         input.Release(KeyCode.W);
         Transform eye = GlobalTag.cameraPlayer.transform;
@@ -70,7 +70,7 @@ public class TestRoomTest : GameTest
         if (player.objectCastInteractive && player.objectCastInteractive.transform == thing && Time.frameCount % 10 == 0) input.Tap(KeyCode.E);
     }
 
-    protected void Hold(KeyCode key, float seconds)
+    public void Hold(KeyCode key, float seconds)
     {
         input.Press(key);
         StepSeconds(seconds);
@@ -78,7 +78,7 @@ public class TestRoomTest : GameTest
     }
 
     /// <summary>Stands at a place, looks at a point, and waits for the aim casts.</summary>
-    protected void AimAt(Vector3 point, Vector3 from)
+    public void AimAt(Vector3 point, Vector3 from)
     {
         Vector3 eye = from + Vector3.Up * 1.7f + GlobalAM.DirectionFloor(from, point) * 0.1f;
         Vector3 angles = GlobalAM.RotationDirection(eye, point).eulerAngles;
@@ -86,7 +86,7 @@ public class TestRoomTest : GameTest
         Step(6);
     }
 
-    protected static GameObject AddBox(Vector3 position, Vector3 size)
+    public static GameObject AddBox(Vector3 position, Vector3 size)
     {
         var box = new GameObject("Box");
         box.transform.position = position;

@@ -2,9 +2,13 @@ using System.Globalization;
 
 namespace Game.Tests;
 
-/// <summary>The basement: the safe's keypad pressed by hand, the console inside, and the boiler's gauge.</summary>
-public class BasementTests : TestRoomTest
+/// <summary>The basement: the lit door on to chapter 10, the safe's keypad pressed by hand, the console inside, and the boiler's gauge.</summary>
+public class BasementTests : ChapterPlay
 {
+    public BasementTests() { }
+
+    internal BasementTests(TestRoomTest on) : base(on) { }
+
     private static readonly Vector3 keypadSpot = new(-0.35f, 0f, 2.2f);
 
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
@@ -45,6 +49,28 @@ public class BasementTests : TestRoomTest
             new("the glitch leads back to the title menu", until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 8f));
 
         Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void TheLitDoorLeadsOnToChapterTen()
+    {
+        EnterBasement();
+        StoryStep.Play(this, PlayThrough());
+
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the foot of the stairs, past the safe whose code is not known yet, through the lit door to chapter 10.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        var beforeTheDoor = new Vector3(2.2f, 0f, -1.9f);
+        return [
+            new("the basement is the point to continue from", until: () => GlobalAM.ExistsData("Continue") && GlobalAM.LoadData("Continue")[0] == "Basement"),
+            new("walk over to the lit door beside the stairs", during: Walk(beforeTheDoor),
+                until: () => GlobalAM.DistanceFloor(feet, beforeTheDoor) < 0.3f, seconds: 10f),
+            new("use it, and chapter 10 begins", during: () => { if (SceneManager.activeScene.name == "Basement" && PlayerHere) UseWithView(Root("Exit/Door")); },
+                until: () => SceneManager.activeScene.name == "Location10" && GlobalTag.world && world.nameLocation == "Location10" && PlayerHere, seconds: 10f),
+        ];
     }
 
     [Fact]

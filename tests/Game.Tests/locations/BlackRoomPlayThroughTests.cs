@@ -6,7 +6,7 @@ namespace Game.Tests;
 /// the mouse, the prayer typed and posted, out through the lit door into the scarf scene and along the endless arches, and down
 /// the shaft to the panel and the turret, to chapter 12.
 /// </summary>
-public class BlackRoomPlayThroughTests : TestRoomTest
+public class BlackRoomPlayThroughTests : ChapterPlay
 {
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
@@ -28,7 +28,9 @@ public class BlackRoomPlayThroughTests : TestRoomTest
 
     private readonly TurretGunner gunner;
 
-    public BlackRoomPlayThroughTests()
+    public BlackRoomPlayThroughTests() : this(null) { }
+
+    internal BlackRoomPlayThroughTests(TestRoomTest on) : base(on)
     {
         pointer = new PlayerPointer(this);
         gunner = new TurretGunner(this, () => lift);
@@ -224,8 +226,16 @@ public class BlackRoomPlayThroughTests : TestRoomTest
     [Fact]
     public void FromTheChapterListThroughThePaperAndThePrayerToTheLitDoor()
     {
-        StoryStep.Play(this, [
-            ..FromTheChapterList(),
+        StoryStep.Play(this, [..FromTheChapterList(), ..PlayThrough()]);
+
+        Assert.Empty(platform.shell.openedAddresses);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the black room, through the lift and its panel, to chapter 12.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        return [
             ..ToTheSheet(finger: false),
             new("take the glue and trace it along both tears", during: () => { if (room.glueWork) TraceGlue(); },
                 until: () => room.linesForGlue.Count == 0, seconds: 30f),
@@ -269,10 +279,7 @@ public class BlackRoomPlayThroughTests : TestRoomTest
                 && !player.animationRun && Root("Top/Exit").gameObject.activeSelf, seconds: 40f),
             new("step off onto the landing and use the lit door: on to chapter 12", during: () => Use(Root("Top/Exit/Door"), new Vector3(337.4f, 6f, -112.2f))(),
                 until: () => SceneManager.activeScene.name == "Location12", seconds: 20f),
-        ]);
-
-        Assert.Empty(platform.shell.openedAddresses);
-        Assert.Empty(TakeErrors());
+        ];
     }
 
     [Fact]

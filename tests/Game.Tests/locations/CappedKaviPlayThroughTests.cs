@@ -6,8 +6,12 @@ namespace Game.Tests;
 /// crosses the band), the hammer duel (won by pressing on every go sign and never on a stop sign), the chibis herded through their
 /// door until it has counted three while Kavi works at her ring screen, her work's end, and the lit door on to chapter 8.
 /// </summary>
-public class CappedKaviPlayThroughTests : TestRoomTest
+public class CappedKaviPlayThroughTests : ChapterPlay
 {
+    public CappedKaviPlayThroughTests() { }
+
+    internal CappedKaviPlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location7 room => Root("Room").GetComponent<Location7>();
@@ -90,11 +94,7 @@ public class CappedKaviPlayThroughTests : TestRoomTest
         Prefs.SetInt("FirstStart", 1);
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame capi", "");
-        Vector3 chair = new(-26.3f, 0f, -33.0f);
-        Character_Look look = null;
-
-        Action doorWalk = Walk(new Vector3(-9f, 0f, -32.4f), new Vector3(-6.6f, 0f, -31.9f));
-        StoryStep.Play(this,
+        StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
             new("open the chapter list", () => { StepSeconds(1f); ClickMenu("Location Menu/Button Chapters"); },
@@ -102,6 +102,19 @@ public class CappedKaviPlayThroughTests : TestRoomTest
             new("chapter 7 is open in the list", until: () => MenuPage("Location Chapters/Button Chapter7").GetComponent<ButtonMouseClick>().interactable,
                 seconds: 2f),
             new("click chapter 7", () => { StepSeconds(0.6f); ClickMenu("Location Chapters/Button Chapter7"); }, until: () => InScene("Location7"), seconds: 15f),
+            ..PlayThrough()]);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the capped Kavi's room to chapter 8.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        Vector3 chair = new(-26.3f, 0f, -33.0f);
+        Character_Look look = null;
+
+        Action doorWalk = Walk(new Vector3(-9f, 0f, -32.4f), new Vector3(-6.6f, 0f, -31.9f));
+        return [
             new("the chapter's marker is saved", until: () => GlobalAM.ExistsData("SaveGame capi") && GlobalAM.LoadData("Continue") is [ "Location7", ..],
                 seconds: 3f),
             new("the capped Kavi greets him", until: () => Root("Lines/Hello").gameObject.activeSelf, seconds: 3f),
@@ -159,8 +172,6 @@ public class CappedKaviPlayThroughTests : TestRoomTest
                 until: () => GlobalAM.DistanceFloor(feet, new Vector3(-6.6f, 0f, -31.9f)) < 0.3f, seconds: 20f),
             new("use the door", () => { input.Release(KeyCode.W); AimAt(Root("Exit/Door").position, feet); }, during: UseWhatIsAimedAt,
                 until: () => SceneManager.activeScene.name != "Location7", seconds: 8f),
-            new("chapter 8 begins", until: () => InScene("Location8"), seconds: 15f));
-
-        Assert.Empty(TakeErrors());
+            new("chapter 8 begins", until: () => InScene("Location8"), seconds: 15f)];
     }
 }

@@ -3,8 +3,12 @@ namespace Game.Tests;
 /// <summary>
 /// Plays chapters 3 to 5 each from its start to its exit, as a player would: keys, the look, and the pointer where a thing is shown.
 /// </summary>
-public class ChapterPlayThroughTests : TestRoomTest
+public class ChapterPlayThroughTests : ChapterPlay
 {
+    public ChapterPlayThroughTests() { }
+
+    internal ChapterPlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static bool InScene(string name) =>
@@ -36,29 +40,9 @@ public class ChapterPlayThroughTests : TestRoomTest
     [Fact]
     public void ChapterThreeFromTheKitchenToTheToilet()
     {
-        Location3CutCarrot cutter = null;
-        StoryStep.Play(this,
+        StoryStep.Play(this, [
             new("enter the kitchen", () => StartChapter("Location3"), until: () => InScene("Location3")),
-            new("chapter 3 is saved", until: () => GlobalAM.ExistsData("SaveGame wetogether") && GlobalAM.LoadData("Continue")[0] == "Location3"),
-            new("use the cutting board", () =>
-                {
-                    cutter = Root("Cutting").GetComponent<Location3CutCarrot>();
-                    AimAt(Root("Cutting/Use").position, new Vector3(1.5f, 0f, 1.2f));
-                },
-                during: () => input.Tap(KeyCode.E), until: () => cutter.play && cutter.timeStart == 0f, seconds: 4f),
-            new("cut the carrot with strokes down and up", during: () => Stroke(cutter), until: () => !cutter.play, seconds: 30f),
-            new("eleven slices have fallen", until: () => cutter.indexCarrotFall == 11),
-            new("step back from the board", () => { input.Release(KeyCode.S); input.Release(KeyCode.W); },
-                until: () => Root("Meal/Sit").gameObject.activeSelf && !player.animationRun, seconds: 6f),
-            new("sit down at the table", () => AimAt(Root("Meal/Sit").position, new Vector3(-1.2f, 0f, 0.4f)),
-                during: () => input.Tap(KeyCode.E), until: () => Root("Kitchen/Bottle").gameObject.activeInHierarchy, seconds: 6f),
-            new("the food is served", until: () => Root("Meal").GetComponent<Location3FoodKavi>().foods.Any(food => food.activeSelf)),
-            new("look down at the sauce and taste it", during: () => LookAndUse(Root("Kitchen/Bottle"), new Vector2(-2.1f, -3f)),
-                until: () => GameController.current.audioBrainIntensity == 1f, seconds: 8f),
-            new("the sauce counts toward the peaceful mode", until: () => Location4ChangeSide.trysous),
-            new("hear Kavi out until she leads the way", until: () => Root("Walk").gameObject.activeSelf, seconds: 20f),
-            new("hold forward to walk beside Kavi to the toilet", () => input.Press(KeyCode.W),
-                until: () => InScene("Location4"), seconds: 30f));
+            ..ChapterThree()]);
 
         Assert.Empty(TakeErrors());
     }
@@ -98,10 +82,58 @@ public class ChapterPlayThroughTests : TestRoomTest
     [Fact]
     public void ChapterFourFromTheCardTableToTheTitleMenu()
     {
+        StoryStep.Play(this, [
+            new("enter Kavi's room", () => StartChapter("Location4"), until: () => InScene("Location4")),
+            ..ChapterFour()]);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void ChapterFiveTheRideAndTheKnife()
+    {
+        StoryStep.Play(this, [
+            new("take a seat on the road", () => StartChapter("Location5"), until: () => InScene("Location5")),
+            ..ChapterFive()]);
+
+        // Once she has caught up with her place beside the seat, she keeps to it.
+        Assert.All(distances.Skip(8), distance => Assert.InRange(distance, 0.6f, 1.6f));
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the kitchen to chapter 4.</summary>
+    public StoryStep[] ChapterThree()
+    {
+        Location3CutCarrot cutter = null;
+        return [
+            new("chapter 3 is saved", until: () => GlobalAM.ExistsData("SaveGame wetogether") && GlobalAM.LoadData("Continue")[0] == "Location3"),
+            new("use the cutting board", () =>
+                {
+                    cutter = Root("Cutting").GetComponent<Location3CutCarrot>();
+                    AimAt(Root("Cutting/Use").position, new Vector3(1.5f, 0f, 1.2f));
+                },
+                during: () => input.Tap(KeyCode.E), until: () => cutter.play && cutter.timeStart == 0f, seconds: 4f),
+            new("cut the carrot with strokes down and up", during: () => Stroke(cutter), until: () => !cutter.play, seconds: 30f),
+            new("eleven slices have fallen", until: () => cutter.indexCarrotFall == 11),
+            new("step back from the board", () => { input.Release(KeyCode.S); input.Release(KeyCode.W); },
+                until: () => Root("Meal/Sit").gameObject.activeSelf && !player.animationRun, seconds: 6f),
+            new("sit down at the table", () => AimAt(Root("Meal/Sit").position, new Vector3(-1.2f, 0f, 0.4f)),
+                during: () => input.Tap(KeyCode.E), until: () => Root("Kitchen/Bottle").gameObject.activeInHierarchy, seconds: 6f),
+            new("the food is served", until: () => Root("Meal").GetComponent<Location3FoodKavi>().foods.Any(food => food.activeSelf)),
+            new("look down at the sauce and taste it", during: () => LookAndUse(Root("Kitchen/Bottle"), new Vector2(-2.1f, -3f)),
+                until: () => GameController.current.audioBrainIntensity == 1f, seconds: 8f),
+            new("the sauce counts toward the peaceful mode", until: () => Location4ChangeSide.trysous),
+            new("hear Kavi out until she leads the way", until: () => Root("Walk").gameObject.activeSelf, seconds: 20f),
+            new("hold forward to walk beside Kavi to the toilet", () => input.Press(KeyCode.W),
+                until: () => InScene("Location4"), seconds: 30f)];
+    }
+
+    /// <summary>From the arrival in Kavi's room to the title menu.</summary>
+    public StoryStep[] ChapterFour()
+    {
         Location4TableCardGame duel = null;
         Location4_Tamagotchi walk = null;
-        StoryStep.Play(this,
-            new("enter Kavi's room", () => StartChapter("Location4"), until: () => InScene("Location4")),
+        return [
             new("chapter 4 is saved", until: () => GlobalAM.ExistsData("SaveGame startsecret") && GlobalAM.LoadData("Continue")[0] == "Location4"),
             new("the television stands switched off", until: () => Root("Room/Television/Screen")),
             new("sit down at the card table", () =>
@@ -122,18 +154,14 @@ public class ChapterPlayThroughTests : TestRoomTest
             new("the finish is shown", until: () => Root("PetWorld/Finish").gameObject.activeSelf, seconds: 12f),
             new("chapter 5 is saved for Continue", until: () => GlobalAM.ExistsData("SaveGame backsaga") && GlobalAM.LoadData("Continue")[0] == "Location5"),
             new("click Back to the menu", during: () => { if (Time.frameCount % 10 == 0) ClickOn("PetWorld/Finish/Menu"); },
-                until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 10f));
-
-        Assert.Empty(TakeErrors());
+                until: () => SceneManager.activeScene.name == "SceneMenu", seconds: 10f)];
     }
 
-    [Fact]
-    public void ChapterFiveTheRideAndTheKnife()
+    /// <summary>From the seat on the road to chapter 6.</summary>
+    public StoryStep[] ChapterFive()
     {
         Location5_KaviFollowPlayer kavi = null;
-        var distances = new List<float>();
-        StoryStep.Play(this,
-            new("take a seat on the road", () => StartChapter("Location5"), until: () => InScene("Location5")),
+        return [
             new("chapter 5 is saved", until: () => GlobalAM.ExistsData("SaveGame backsaga") && GlobalAM.LoadData("Continue")[0] == "Location5"),
             new("the ride starts and the view rides with it", () => kavi = Root("KaviWalker").GetComponent<Location5_KaviFollowPlayer>(),
                 until: () => Root("Ride").GetComponent<Transform_MovePoints>().enabled
@@ -146,10 +174,9 @@ public class ChapterPlayThroughTests : TestRoomTest
             new("the cart stops and Kavi comes back with the knife", until: () => Root("KaviKnife").gameObject.activeSelf, seconds: 40f),
             new("the knife reaches the player, and chapter 6 begins", until: () => SceneManager.activeScene.name == "Location6", seconds: 30f),
             new("chapter 6 is saved on arrival", until: () => GlobalAM.ExistsData("SaveGame frk") && GlobalAM.LoadData("Continue")[0] == "Location6",
-                seconds: 10f));
-
-        // Once she has caught up with her place beside the seat, she keeps to it.
-        Assert.All(distances.Skip(8), distance => Assert.InRange(distance, 0.6f, 1.6f));
-        Assert.Empty(TakeErrors());
+                seconds: 10f)];
     }
+
+    /// <summary>How far Kavi walks from the seat, every half second of the ride.</summary>
+    private readonly List<float> distances = [];
 }

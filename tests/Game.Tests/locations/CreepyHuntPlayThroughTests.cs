@@ -5,8 +5,12 @@ namespace Game.Tests;
 /// she appears at his back, catches him and both start again; he leads her round the loop of rooms to the second thing and on
 /// to the third in the bedroom, lays them on the bed, the long neck bows over him and the black fade leads to the chibi room.
 /// </summary>
-public class CreepyHuntPlayThroughTests : TestRoomTest
+public class CreepyHuntPlayThroughTests : ChapterPlay
 {
+    public CreepyHuntPlayThroughTests() { }
+
+    internal CreepyHuntPlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static readonly Vector3 RestartSpot = new(-28.5f, 12f, -74.5f);
 
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
@@ -55,12 +59,22 @@ public class CreepyHuntPlayThroughTests : TestRoomTest
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame ghosty", "");
         PlayerPointer pointer = new(this);
-        Vector3 hallTable = new(-26.8f, 12f, -76.7f), eastDoor = new(-26.9f, 12f, -97.5f), westDoor = new(-30.1f, 12f, -97.5f);
 
         StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
             ..ChapterListClicks.Pick(pointer, "Button Chapter12", () => InScene("Location12")),
+            ..PlayThrough()]);
+
+        Assert.True(sawHerBehind);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the house to the chibi room.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        Vector3 hallTable = new(-26.8f, 12f, -76.7f), eastDoor = new(-26.9f, 12f, -97.5f), westDoor = new(-30.1f, 12f, -97.5f);
+        return [
             new("the chapter is saved on arrival, and Kavi speaks in the hall", until: () => GlobalAM.ExistsData("SaveGame ghosty")
                 && Root("Hunter/Kavi/Body/Lines/Start").gameObject.activeSelf),
             new("take the music box from the hall's table, and she flickers away and the hunt starts",
@@ -83,9 +97,6 @@ public class CreepyHuntPlayThroughTests : TestRoomTest
             new("lay the three things on the bed, and the long neck rises and bows over him",
                 during: () => UseAt(Root("House/Bedroom/Bed/Lay"), new Vector3(-27.8f, 12f, -99.7f)),
                 until: () => Root("LongNeck").GetComponent<Location12_LongNeck>().animationPlay && !Root("Hunter").gameObject.activeSelf),
-            new("the black fade leads into the chibi room", () => input.Release(KeyCode.W), until: () => InScene("ChibiRoom"), seconds: 15f)]);
-
-        Assert.True(sawHerBehind);
-        Assert.Empty(TakeErrors());
+            new("the black fade leads into the chibi room", () => input.Release(KeyCode.W), until: () => InScene("ChibiRoom"), seconds: 15f)];
     }
 }

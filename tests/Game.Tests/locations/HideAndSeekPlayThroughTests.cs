@@ -4,8 +4,12 @@ namespace Game.Tests;
 /// Plays chapter 6 from the chapter list with keys and the mouse: caught in the hall and sent back, then hidden in the west room,
 /// the hunt stopped at its console, and out through the lit door into chapter 7 while the killer Kavi walks away.
 /// </summary>
-public class HideAndSeekPlayThroughTests : TestRoomTest
+public class HideAndSeekPlayThroughTests : ChapterPlay
 {
+    public HideAndSeekPlayThroughTests() { }
+
+    internal HideAndSeekPlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location6_KaviKiller hunt => Root("Hunt").GetComponent<Location6_KaviKiller>();
@@ -29,12 +33,20 @@ public class HideAndSeekPlayThroughTests : TestRoomTest
         Prefs.SetInt("FirstStart", 1);
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame frk", "");
-        Vector3 doorway = new(0f, 0f, 8.6f), inside = new(-3.2f, 0f, 8.6f);
-
         StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
             ..ChapterListClicks.Pick(new PlayerPointer(this), "Button Chapter6", () => InScene("Location6")),
+            ..PlayThrough()]);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the hall to chapter 7.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        Vector3 doorway = new(0f, 0f, 8.6f), inside = new(-3.2f, 0f, 8.6f);
+        return [
             new("the killer Kavi starts her round down the hall", until: () => hunt.cutScene.state == PlayState.Playing),
             new("walk up the hall toward her, be seen and caught", during: () => WalkTo(new Vector3(0f, 0f, 18f)),
                 until: () => hunt.killNow, seconds: 15f),
@@ -52,8 +64,6 @@ public class HideAndSeekPlayThroughTests : TestRoomTest
                 until: () => feet.Z > 18.6f, seconds: 10f),
             new("use the door", () => { input.Release(KeyCode.W); AimAt(Root("Exit/Door").position, new Vector3(0f, 0f, 18.9f)); },
                 during: UseWhatIsAimedAt, until: () => hunt.playerExit, seconds: 3f),
-            new("the way on leads to chapter 7", until: () => InScene("Location7"), seconds: 15f)]);
-
-        Assert.Empty(TakeErrors());
+            new("the way on leads to chapter 7", until: () => InScene("Location7"), seconds: 15f)];
     }
 }

@@ -4,8 +4,12 @@ namespace Game.Tests;
 /// Plays chapter 8 from the chapter list to the basement with keys and the mouse: the loop and its counter, the broken Kavi's
 /// grabs pushed off, being caught by the creature and sent back, the clock puzzle, the arm, and the lit door out.
 /// </summary>
-public class LoopingHousePlayThroughTests : TestRoomTest
+public class LoopingHousePlayThroughTests : ChapterPlay
 {
+    public LoopingHousePlayThroughTests() { }
+
+    internal LoopingHousePlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location8_InfinityRoom house => GlobalTag.world.GetComponent<Location8_InfinityRoom>();
@@ -92,7 +96,6 @@ public class LoopingHousePlayThroughTests : TestRoomTest
         Prefs.SetInt("FirstStart", 1);
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame looprm", "");
-        Vector3 clockSpot = new(-9f, 0f, -10.4f);
 
         StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
@@ -101,6 +104,16 @@ public class LoopingHousePlayThroughTests : TestRoomTest
                 Object.FindObjectOfType<Menu>().casesLoad.Find(entry => entry.nameScene == "Location8").caseButton.GetComponent<ButtonMouseClick>().interactable
                 && GlobalAM.ExistsData("SaveGame capi")),
             ..ChapterListClicks.Pick(new PlayerPointer(this), "Button Chapter8", () => InScene("Location8")),
+            ..PlayThrough()]);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the looping house down to the basement.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        Vector3 clockSpot = new(-9f, 0f, -10.4f);
+        return [
             new("the counter shows 02", until: () => house.textDigitalInfo.text == "02"),
             new("walk the hall and the passage through the seam, and the counter shows 03", during: WalkOn,
                 until: () => house.indexRoom == 1 && house.textDigitalInfo.text == "03" && feet.Z > -3f),
@@ -131,8 +144,6 @@ public class LoopingHousePlayThroughTests : TestRoomTest
             new("go down to the basement", () => AimAt(Root("NormalHouse/BasementDoor").position, new Vector3(-1.6f, 0f, 50f)),
                 during: () => { if (++frame % 10 == 0) input.Tap(KeyCode.E); }, until: () => InScene("Basement"), seconds: 8f),
             new("arrive at the foot of the basement stairs, and the basement is saved",
-                until: () => GlobalAM.ExistsData("SaveGame basesub") && Vector3.Distance(feet, new Vector3(0f, 0f, -2.2f)) < 0.3f)]);
-
-        Assert.Empty(TakeErrors());
+                until: () => GlobalAM.ExistsData("SaveGame basesub") && Vector3.Distance(feet, new Vector3(0f, 0f, -2.2f)) < 0.3f)];
     }
 }

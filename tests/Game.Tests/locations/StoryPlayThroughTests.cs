@@ -6,11 +6,13 @@ namespace Game.Tests;
 /// sorting, the close and leave buttons, putting the phone down mid-game and picking it up again, and the shop; then the
 /// television, the tutorial, the door, the corridor that shrinks, and its door into Kavi's kitchen.
 /// </summary>
-public class StoryPlayThroughTests : TestRoomTest
+public class StoryPlayThroughTests : ChapterPlay
 {
     private readonly PlayerPointer pointer;
 
-    public StoryPlayThroughTests() => pointer = new PlayerPointer(this);
+    public StoryPlayThroughTests() : this(null) { }
+
+    internal StoryPlayThroughTests(TestRoomTest on) : base(on) => pointer = new PlayerPointer(this);
 
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
@@ -51,6 +53,14 @@ public class StoryPlayThroughTests : TestRoomTest
     {
         Prefs.SetInt("FirstStart", 1);
         Prefs.SetString("Language", "English");
+        StoryStep.Play(this, PlayThrough());
+
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the opening of the title menu, through New Game and chapters 1 and 2, to the arrival in chapter 3.</summary>
+    public StoryStep[] PlayThrough()
+    {
         int frame = 0;
         // Reads on whenever a line of the pet has been typed out.
         void ReadOn()
@@ -59,7 +69,7 @@ public class StoryPlayThroughTests : TestRoomTest
         }
         void UseThePhone() => AimAt(Root("Room/Desk/Phone").position, new Vector3(-13.8f, 0f, 1.05f));
 
-        StoryStep.Play(this,
+        return [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0
                              && pointer.Still(TitleButton("Button NewGame")) && PlayerPointer.Reaches(TitleButton("Button NewGame")), seconds: 5f),
@@ -104,9 +114,7 @@ public class StoryPlayThroughTests : TestRoomTest
                 until: () => !Root("Corridor").GetComponent<Location2LongCorridor>() || Root("Corridor").GetComponent<Location2LongCorridor>().destroyGo),
             new("use the door at the end", () => { input.Release(KeyCode.W); AimAt(Root("Corridor/Door/Exit").position, new Vector3(0.2f, 0f, 0f)); },
                 during: () => input.Tap(KeyCode.E), until: () => InScene("Location3")),
-            new("chapter 3 begins in Kavi's kitchen", until: () => GlobalAM.ExistsData("SaveGame wetogether") && world.nameLocation == "Location3"));
-
-        Assert.Empty(TakeErrors());
+            new("chapter 3 begins in Kavi's kitchen", until: () => GlobalAM.ExistsData("SaveGame wetogether") && world.nameLocation == "Location3")];
     }
 
     private static Transform TitleButton(string name) =>

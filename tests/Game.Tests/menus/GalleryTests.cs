@@ -81,7 +81,8 @@ public class GalleryTests : GameTest
     [Theory]
     [InlineData("kvhcore", "Kavi at the core", "She waits at the back")]
     [InlineData("kvhd2", "Kavi of the novel", "Drawn in soft lines")]
-    public void TheCoresAndTheNovelsCartridgesOpenTheirOwnEntries(string cartridge, string name, string description)
+    [InlineData("kvhd", "The black Kavi", "She comes out of the dark")]
+    public void TheCoresTheNovelsAndTheBlackRoomsCartridgesOpenTheirOwnEntries(string cartridge, string name, string description)
     {
         OpenGallery(cartridge);
         Assert.False(Button("Location Gallery Kavi/Button kvhchi").interactable);

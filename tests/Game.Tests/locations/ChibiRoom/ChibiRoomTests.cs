@@ -1,8 +1,12 @@
 namespace Game.Tests;
 
 /// <summary>The chibi room: the bell, the cart pushed and dropped, the key refused, and the line that draws itself to the door.</summary>
-public class ChibiRoomTests : TestRoomTest
+public class ChibiRoomTests : ChapterPlay
 {
+    public ChibiRoomTests() { }
+
+    internal ChibiRoomTests(TestRoomTest on) : base(on) { }
+
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static ChibiRoomLogic_Main logic => GlobalTag.world.GetComponent<ChibiRoomLogic_Main>();
@@ -18,8 +22,8 @@ public class ChibiRoomTests : TestRoomTest
         StepSeconds(0.6f);
     }
 
-    private StoryStep Use(string what, string path, Vector3 standing, Func<bool> done) =>
-        new(what, () => AimAt(Root(path).position, standing), during: () => input.Tap(KeyCode.E), until: done, seconds: 3f);
+    private StoryStep Use(string what, string path, Vector3 standing, Func<bool> done, float seconds = 3f) =>
+        new(what, () => AimAt(Root(path).position, standing), during: () => input.Tap(KeyCode.E), until: done, seconds: seconds);
 
     private static bool InRoom() =>
         SceneManager.activeScene.name == "ChibiRoom" && GlobalTag.world && GlobalTag.player && player.rb != null && Time.timeScale > 0f;
@@ -30,12 +34,24 @@ public class ChibiRoomTests : TestRoomTest
         Prefs.SetInt("FirstStart", 1);
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame chibi", "");
-        var table = new Vector3(1.5f, 0f, -2.6f);
-        float cartUpright = 0f;
         StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { } menu && menu.casesContinue.Count > 0, seconds: 3f),
             ..ChapterListClicks.Pick(new PlayerPointer(this), "Button Chapter13", InRoom),
+            ..PlayThrough()]);
+
+        Assert.True(cartUpright > 0.99f, "the pushed cart stood upright before the chibi");
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>How upright the pushed cart stood before the chibi, at its most.</summary>
+    private float cartUpright;
+
+    /// <summary>From the arrival in the room to chapter 13.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        var table = new Vector3(1.5f, 0f, -2.6f);
+        return [
             new("the chibi room is the point to continue from", until: () => GlobalAM.ExistsData("Continue")
                 && GlobalAM.LoadData("Continue")[0] == "ChibiRoom"),
             Use("ring the bell", "Bell", table, () => !Root("Bell")),
@@ -48,11 +64,9 @@ public class ChibiRoomTests : TestRoomTest
                 seconds: 5f),
             new("the line draws itself to the door", until: () => Vector3.Distance(Line().GetPosition(0), new Vector3(-2.2f, 0.02f, -3f)) < 1e-3f,
                 seconds: 10f),
-            Use("open the door", "Door/Exit", new Vector3(-2.2f, 0f, -2.3f), () => SceneManager.activeScene.name == "Location13"),
-        ]);
-
-        Assert.True(cartUpright > 0.99f, "the pushed cart stood upright before the chibi");
-        Assert.Empty(TakeErrors());
+            // The black fade and the loading scene come between.
+            Use("open the door", "Door/Exit", new Vector3(-2.2f, 0f, -2.3f), () => SceneManager.activeScene.name == "Location13", seconds: 10f),
+        ];
     }
 
     private static LineRenderer Line() => Root("Line").GetComponent<LineRenderer>();

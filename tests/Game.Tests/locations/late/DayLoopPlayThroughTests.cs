@@ -7,8 +7,12 @@ namespace Game.Tests;
 /// desk; the run that skips to day 999; the lit phone of the last day, the white phone screen and the walker's way through the
 /// dark corridor on to chapter 15.
 /// </summary>
-public class DayLoopPlayThroughTests : TestRoomTest
+public class DayLoopPlayThroughTests : ChapterPlay
 {
+    public DayLoopPlayThroughTests() { }
+
+    internal DayLoopPlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static readonly KeyCode[] PrintKeys = [KeyCode.S, KeyCode.W, KeyCode.A, KeyCode.D];
 
     /// <summary>The flat stands 20 m west of the origin, where the PC quest's world lies.</summary>
@@ -194,13 +198,23 @@ public class DayLoopPlayThroughTests : TestRoomTest
         Prefs.SetInt("FirstStart", 1);
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame realroom", "");
-        PlayerPointer pointer = new(this);
-        Location14_PlayerMobileMove walker = null;
-
         StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
-            ..ChapterListClicks.Pick(pointer, "Button Chapter14", () => InScene("Location14")),
+            ..ChapterListClicks.Pick(new PlayerPointer(this), "Button Chapter14", () => InScene("Location14")),
+            ..PlayThrough()]);
+        input.Release(KeyCode.W);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the flat, through five days, the skip and the walker, to chapter 15.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        PlayerPointer pointer = new(this);
+        Location14_PlayerMobileMove walker = null;
+
+        return [
             new("the chapter is saved on arrival", until: () => GlobalAM.ExistsData("SaveGame realroom")),
             ..Enumerable.Range(1, 5).SelectMany(day => UsualDay(day, pointer)),
             new("day 6 starts the skip run", until: () => days.playAnimationSkipDays && days.days == 6),
@@ -215,9 +229,6 @@ public class DayLoopPlayThroughTests : TestRoomTest
             new("the white phone screen fades away in the dark, the walker's light comes up", () => input.Release(KeyCode.W),
                 until: () => !walker.whiteScreenSmartphone && walker.lightPlayer.intensity >= 1f, seconds: 3f),
             new("walk through the dark corridor to the light, and on to chapter 15", during: () => input.Press(KeyCode.W),
-                until: () => InScene("Location15"), seconds: 20f)]);
-        input.Release(KeyCode.W);
-
-        Assert.Empty(TakeErrors());
+                until: () => InScene("Location15"), seconds: 20f)];
     }
 }

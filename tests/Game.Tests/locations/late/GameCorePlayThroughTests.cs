@@ -5,8 +5,12 @@ namespace Game.Tests;
 /// from the note, the cartridge taken from "memory", Kavi's version typed wrong and right, her index, and the lit door on to
 /// chapter 16.
 /// </summary>
-public class GameCorePlayThroughTests : TestRoomTest
+public class GameCorePlayThroughTests : ChapterPlay
 {
+    public GameCorePlayThroughTests() { }
+
+    internal GameCorePlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static readonly Vector3 AtConsole = new(0f, 0f, 2.9f), AtDoor = new(5.2f, 0f, 2.6f);
 
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
@@ -56,6 +60,15 @@ public class GameCorePlayThroughTests : TestRoomTest
 
         StoryStep.Play(this, [
             new("arrive in the core", () => { WakeOptions(); SceneManager.LoadScene("GameCore"); }, until: () => InScene("GameCore"), seconds: 5f),
+            ..PlayThrough()]);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the core to chapter 16.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        return [
             new("the core is saved on arrival", until: () => GlobalAM.ExistsData("SaveGame backbrain")),
             new("walk in through the doorway, and the view clicks and the sparks fly", during: () => WalkTo(AtConsole),
                 until: () => Root("EntryEffect").GetComponent<ParticleSystem>().isPlaying, seconds: 5f),
@@ -80,9 +93,7 @@ public class GameCorePlayThroughTests : TestRoomTest
                 until: () => Root("MonitorWall").GetComponent<CoreScreens>().indexShow == 14 && !player.dontMove && Root("Exit").gameObject.activeSelf,
                 seconds: 5f),
             new("walk to the lit door beside Kavi", during: () => WalkTo(AtDoor), until: () => GlobalAM.DistanceFloor(feet, AtDoor) < 0.2f, seconds: 10f),
-            new("use the door, and the black fade leads to chapter 16", during: () => UseAt(Root("Exit/Door"), AtDoor),
-                until: () => InScene("Location16"), seconds: 15f)]);
-
-        Assert.Empty(TakeErrors());
+            new("use the door, and the black fade leads to chapter 16", during: () => { if (SceneManager.activeScene.name == "GameCore" && PlayerHere) UseAt(Root("Exit/Door"), AtDoor); },
+                until: () => InScene("Location16"), seconds: 15f)];
     }
 }

@@ -5,8 +5,12 @@ namespace Game.Tests;
 /// with the ghost hand (the mouse steers it, the button grabs, presses and fires), Kavi taking the handheld away for good, the
 /// jammed front door kicked open by dragging down, and out through it.
 /// </summary>
-public class GlitchedHousePlayThroughTests : TestRoomTest
+public class GlitchedHousePlayThroughTests : ChapterPlay
 {
+    public GlitchedHousePlayThroughTests() { }
+
+    internal GlitchedHousePlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location19_GlitchGame Frame(int table) => GameObject.Find("/Tables/Table" + table).GetComponent<Location19_GlitchGame>();
@@ -186,16 +190,24 @@ public class GlitchedHousePlayThroughTests : TestRoomTest
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame glass", "");
         PlayerPointer pointer = new(this);
+        StoryStep.Play(this, [
+            new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
+                until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
+            ..ChapterListClicks.Pick(pointer, "Button Chapter19", () => InScene("Location19")),
+            ..PlayThrough()]);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the hall, through the four tables and the kicked door, to chapter 20.</summary>
+    public StoryStep[] PlayThrough()
+    {
         Vector3 hallEnd = new(0f, 0f, 9.5f), seat1 = new(-2f, 0f, 11.3f), seat2 = new(2f, 0f, 11.3f), seat3 = new(-2f, 0f, 14.8f),
             seat4 = new(2f, 0f, 14.8f), rug = new(0.3f, 0f, 13.4f), door = new(0f, 0f, -0.4f);
         Transform Seat(int table) => Frame(table).transform.Find("Glitch/Seat");
         bool Playing(int table) => Frame(table).play && !GlobalTag.player.activeSelf;
         bool Done(int table) => !Frame(table).play && !Frame(table).finish && Frame(table).objectGame == null && GlobalTag.player.activeSelf;
-
-        StoryStep.Play(this, [
-            new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
-                until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
-            ..ChapterListClicks.Pick(pointer, "Button Chapter19", () => InScene("Location19")),
+        return [
             new("the chapter is saved on arrival", until: () => GlobalAM.ExistsData("SaveGame glass") && GlobalAM.LoadData("Continue").Contains("Location19")),
             new("walk down the hall past the other players' doors, which open in the glitch", during: Walk(new Vector3(0f, 0f, 4.6f), hallEnd),
                 until: () => Near(hallEnd) && Root("OtherDoors").gameObject.activeSelf, seconds: 20f),
@@ -230,8 +242,6 @@ public class GlitchedHousePlayThroughTests : TestRoomTest
                 until: () => !controller.tetrisObject.activeSelf && !controller.tetrisPlay, seconds: 1f),
             new("leave through the front door, on to chapter 20",
                 during: () => { if (SceneManager.activeScene.name == "Location19" && GlobalTag.player && GlobalTag.cameraPlayer) UseWithView(Root("Exit/Door")); },
-                until: () => SceneManager.activeScene.name == "Location20", seconds: 15f)]);
-
-        Assert.Empty(TakeErrors());
+                until: () => SceneManager.activeScene.name == "Location20", seconds: 15f)];
     }
 }

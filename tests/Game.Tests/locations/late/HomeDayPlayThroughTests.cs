@@ -5,8 +5,12 @@ namespace Game.Tests;
 /// Kavi roams, the walk to the kitchen, talking to her, choosing the dish, the sandwiches made, sitting at the table, the talk
 /// and the meal with the eat key, her closing remark, and on to the title menu; once for each dish.
 /// </summary>
-public class HomeDayPlayThroughTests : TestRoomTest
+public class HomeDayPlayThroughTests : ChapterPlay
 {
+    public HomeDayPlayThroughTests() { }
+
+    internal HomeDayPlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location21_World Day => GlobalTag.world.GetComponent<Location21_World>();
@@ -34,18 +38,23 @@ public class HomeDayPlayThroughTests : TestRoomTest
     private static Transform ChoiceButton() =>
         Object.FindObjectsOfType<DialogueChange_Button>().FirstOrDefault(button => button.gameObject.activeInHierarchy)?.transform;
 
-    /// <summary>From the chapter list into the home, through a stretch of the day, to Kavi's question of what to cook.</summary>
-    private StoryStep[] ToTheDishChoice()
+    /// <summary>From the title menu's chapter list into the home.</summary>
+    private StoryStep[] FromTheChapterList()
     {
         Prefs.SetInt("FirstStart", 1);
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame run", "");
-        PlayerPointer pointer = new(this);
-        float dayAtStart = 0f;
         return [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
-            ..ChapterListClicks.Pick(pointer, "Button Chapter21", () => InScene("Location21")),
+            ..ChapterListClicks.Pick(new PlayerPointer(this), "Button Chapter21", () => InScene("Location21"))];
+    }
+
+    /// <summary>From the arrival in the home, through a stretch of the day, to Kavi's question of what to cook.</summary>
+    private StoryStep[] ToTheDishChoice()
+    {
+        float dayAtStart = 0f;
+        return [
             new("the chapter is saved on arrival", until: () => GlobalAM.LoadData("Continue").Contains("Location21")),
             new("a stretch of the day passes, time scaled, while Kavi roams", () => (dayAtStart, Time.timeScale) = (Day.day, 20f),
                 until: () => Day.day > dayAtStart + 0.02f, seconds: 30f),
@@ -75,16 +84,22 @@ public class HomeDayPlayThroughTests : TestRoomTest
     [Fact]
     public void FromTheChapterListThroughTheDayTheSandwichesAndTheMealToTheTitleMenu()
     {
-        StoryStep.Play(this, [
+        StoryStep.Play(this, [..FromTheChapterList(), ..PlayThrough()]);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the home, through the sandwiches and the meal, to the title menu.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        return [
             ..ToTheDishChoice(),
             new("choose the sandwiches with key 1", () => input.Tap(KeyCode.Alpha1),
                 until: () => Kitchen.food == Location21_Cooking.Sandwiches, seconds: 5f),
             new("she says she will make them: wait by the island", until: () => HintIs(10), seconds: 5f),
             new("she makes them at the island, and the chair is offered",
                 until: () => Root("Making").gameObject.activeSelf && Root("Sit").gameObject.activeSelf && HintIs(6), seconds: 40f),
-            ..TheMeal()]);
-
-        Assert.Empty(TakeErrors());
+            ..TheMeal()];
     }
 
     private int strokeFrame;
@@ -136,6 +151,7 @@ public class HomeDayPlayThroughTests : TestRoomTest
     public void FromTheChapterListThroughThePizzaGratedSpreadAndEatenToTheTitleMenu()
     {
         StoryStep.Play(this, [
+            ..FromTheChapterList(),
             ..ToTheDishChoice(),
             new("choose the pizza with key 2", () => input.Tap(KeyCode.Alpha2), until: () => Kitchen.food == Location21_Cooking.Pizza, seconds: 5f),
             new("after her remark he stands at the grater, his arm taken over", until: () => Kitchen.game && Kitchen.ikActive && HintIs(4), seconds: 30f),
@@ -178,6 +194,7 @@ public class HomeDayPlayThroughTests : TestRoomTest
     public void FromTheChapterListThroughThePancakesStirredBakedFilledAndEatenToTheTitleMenu(int role)
     {
         StoryStep.Play(this, [
+            ..FromTheChapterList(),
             ..ToTheDishChoice(),
             new("choose the pancakes with key 3", () => input.Tap(KeyCode.Alpha3), until: () => Kitchen.food == Location21_Cooking.Pancakes, seconds: 5f),
             new("after her remark he stands at the batter, the stirring key shown", until: () => LineKeyShown("Stir/Press"), seconds: 30f),

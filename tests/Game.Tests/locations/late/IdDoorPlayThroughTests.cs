@@ -5,8 +5,12 @@ namespace Game.Tests;
 /// following up the corridor, the player's own ID read off the monitor, a wrong entry reset, the right one typed, and through the
 /// opened door on to the ending, her face turned to a mannequin's on the way.
 /// </summary>
-public class IdDoorPlayThroughTests : TestRoomTest
+public class IdDoorPlayThroughTests : ChapterPlay
 {
+    public IdDoorPlayThroughTests() { }
+
+    internal IdDoorPlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location15_ScreenID monitor => Root("Monitor").GetComponent<Location15_ScreenID>();
@@ -47,13 +51,24 @@ public class IdDoorPlayThroughTests : TestRoomTest
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame shorttalk", "");
         PlayerPointer pointer = new(this);
-        Vector3 keypad = new(0.75f, 0f, 9.05f), kaviStart = Vector3.Zero;
-        string ownId = "";
 
         StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
             ..ChapterListClicks.Pick(pointer, "Button Chapter15", () => InScene("Location15")),
+            ..PlayThrough()]);
+
+        Assert.Empty(TakeErrors());
+    }
+
+    private static string WrongId(string id) => id == "1111" ? "2222" : "1111";
+
+    /// <summary>From the arrival in the corridor to the game's core.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        Vector3 keypad = new(0.75f, 0f, 9.05f), kaviStart = Vector3.Zero;
+        string ownId = "";
+        return [
             new("Kavi says hello and starts to follow", until: () => Root("Lines/Start").gameObject.activeSelf && Root("Follow").gameObject.activeSelf,
                 seconds: 3f),
             new("walk into her, and she steps aside to a free spot by the wall", during: () => WalkTo(kavi.position),
@@ -71,10 +86,6 @@ public class IdDoorPlayThroughTests : TestRoomTest
                 until: () => monitor.win && !Root("Door").gameObject.activeSelf && Root("Exit").gameObject.activeSelf, seconds: 3f),
             new("a moment later her face turns blank, a mannequin's", until: () =>
                 Root("Kavi/Body/Head").GetComponent<SkinnedMeshRenderer>().sharedMesh.name.Contains("MannequinFace"), seconds: 5f),
-            new("walk through the door", during: Walk(new Vector3(-0.7f, 0f, 9.2f), new Vector3(-0.7f, 0f, 13f)), until: () => InScene("GameCore"), seconds: 15f)]);
-
-        Assert.Empty(TakeErrors());
+            new("walk through the door", during: Walk(new Vector3(-0.7f, 0f, 9.2f), new Vector3(-0.7f, 0f, 13f)), until: () => InScene("GameCore"), seconds: 15f)];
     }
-
-    private static string WrongId(string id) => id == "1111" ? "2222" : "1111";
 }

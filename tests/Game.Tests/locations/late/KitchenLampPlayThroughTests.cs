@@ -6,8 +6,12 @@ namespace Game.Tests;
 /// hall door the player presses his switch first too early and then as Kavi's lamp lights, and walks through to chapter 18; and, in
 /// a second play, the pumpkins in the hall tapped in their hidden order for the vampire costume.
 /// </summary>
-public class KitchenLampPlayThroughTests : TestRoomTest
+public class KitchenLampPlayThroughTests : ChapterPlay
 {
+    public KitchenLampPlayThroughTests() { }
+
+    internal KitchenLampPlayThroughTests(TestRoomTest on) : base(on) { }
+
     internal static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location17_Coffee coffee => GlobalTag.world.GetComponent<Location17_Coffee>();
@@ -38,6 +42,8 @@ public class KitchenLampPlayThroughTests : TestRoomTest
             if (target.GetComponent<ObjectInteractive>() is { castNow: true }) test.Tap(KeyCode.E);
         }, until: done, seconds: seconds);
 
+    private bool closedEarly;
+
     /// <summary>Steers the held kettle toward the spout with the mouse.</summary>
     private void SteerUnderTap()
     {
@@ -53,37 +59,12 @@ public class KitchenLampPlayThroughTests : TestRoomTest
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame aftercore", "");
         PlayerPointer pointer = new(this);
-        bool closedEarly = false;
 
         StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
             ..ChapterListClicks.Pick(pointer, "Button Chapter17", () => InScene("Location17")),
-            new("the chapter saves its marker", until: () => GlobalAM.LoadData("Continue").Contains("Location17"), seconds: 3f),
-            Use(this, "take the kettle by the sink", () => Root("Kitchen/KettleRest"), () => coffee.teapotControl),
-            new("steer it under the stream for a moment", during: SteerUnderTap, until: () => coffee.timeWater > 1f, seconds: 8f),
-            new("close the tap too early: the stream falls away and the tap can be opened again", () => Tap(KeyCode.Q),
-                until: () => closedEarly = Root("Canvas/TapOpen").gameObject.activeSelf && !coffee.water, seconds: 3f),
-            new("open it again and fill the kettle to the top", () => Tap(KeyCode.R), during: SteerUnderTap,
-                until: () => Root("Kitchen/Stove/Kettle").gameObject.activeSelf && coffee.timeWater == Location17_Coffee.FillTime, seconds: 12f),
-            new("the kettle boils on the stove", until: () => Root("Kitchen/Stove/Kettle/Pour").gameObject.activeSelf, seconds: 30f),
-            new("step over to the stove", during: WalkAlong(WalkToEvenInClips, new Vector3(-40.3f, 12f, -105.1f)), until: () => GlobalAM.DistanceFloor(feet, new(-40.3f, 12f, -105.1f)) < 0.3f,
-                seconds: 6f),
-            new("stand still", () => input.Release(KeyCode.W)),
-            Use(this, "pour it", () => Root("Kitchen/Stove/Kettle/Pour"), () => Root("Kitchen/Cup/Stir").gameObject.activeSelf),
-            Use(this, "stir the coffee", () => Root("Kitchen/Cup/Stir"), () => Root("Hall/LampZone").gameObject.activeSelf, seconds: 8f),
-            new("walk down the hall to the lamp door", during: WalkAlong(WalkToEvenInClips, new(-38.6f, 12f, -103.5f), new(-31.0f, 12f, -103.2f)),
-                until: () => lamp.withKavi && GlobalAM.DistanceFloor(feet, new(-31.0f, 12f, -103.2f)) < 0.35f, seconds: 20f),
-            Use(this, "press the left switch long before Kavi's, which fails", () => Root("Hall/SwitchLeft"), () => lamp.playerUseSwitch, seconds: 4f),
-            new("the failure is told", until: () => lamp.indexLoseEvent == 1 && !lamp.ready, seconds: 12f),
-            new("press it the moment her lamp lights", during: () =>
-                {
-                    LookAt(this, Root("Hall/SwitchLeft").position);
-                    if (lamp.lampActive && lamp.timeRightSwitch > 0f && Root("Hall/SwitchLeft").GetComponent<ObjectInteractive>().castNow) Tap(KeyCode.E);
-                },
-                until: () => lamp.ready && !Root("Hall/Door").gameObject.activeSelf, seconds: 15f),
-            new("walk through the door", during: WalkAlong(WalkToEvenInClips, new(-29.0f, 12f, -103.5f), new(-27.3f, 12f, -103.5f)),
-                until: () => InScene("Location18"), seconds: 15f)]);
+            ..PlayThrough()]);
 
         Assert.True(closedEarly);
         Assert.Empty(TakeErrors());
@@ -176,4 +157,34 @@ public class KitchenLampPlayThroughTests : TestRoomTest
         else input.Release(KeyCode.W);
     }
 
+    /// <summary>From the arrival in the kitchen to chapter 18.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        return [
+            new("the chapter saves its marker", until: () => GlobalAM.LoadData("Continue").Contains("Location17"), seconds: 3f),
+            Use(this, "take the kettle by the sink", () => Root("Kitchen/KettleRest"), () => coffee.teapotControl),
+            new("steer it under the stream for a moment", during: SteerUnderTap, until: () => coffee.timeWater > 1f, seconds: 8f),
+            new("close the tap too early: the stream falls away and the tap can be opened again", () => Tap(KeyCode.Q),
+                until: () => closedEarly = Root("Canvas/TapOpen").gameObject.activeSelf && !coffee.water, seconds: 3f),
+            new("open it again and fill the kettle to the top", () => Tap(KeyCode.R), during: SteerUnderTap,
+                until: () => Root("Kitchen/Stove/Kettle").gameObject.activeSelf && coffee.timeWater == Location17_Coffee.FillTime, seconds: 12f),
+            new("the kettle boils on the stove", until: () => Root("Kitchen/Stove/Kettle/Pour").gameObject.activeSelf, seconds: 30f),
+            new("step over to the stove", during: WalkAlong(WalkToEvenInClips, new Vector3(-40.3f, 12f, -105.1f)), until: () => GlobalAM.DistanceFloor(feet, new(-40.3f, 12f, -105.1f)) < 0.3f,
+                seconds: 6f),
+            new("stand still", () => input.Release(KeyCode.W)),
+            Use(this, "pour it", () => Root("Kitchen/Stove/Kettle/Pour"), () => Root("Kitchen/Cup/Stir").gameObject.activeSelf),
+            Use(this, "stir the coffee", () => Root("Kitchen/Cup/Stir"), () => Root("Hall/LampZone").gameObject.activeSelf, seconds: 8f),
+            new("walk down the hall to the lamp door", during: WalkAlong(WalkToEvenInClips, new(-38.6f, 12f, -103.5f), new(-31.0f, 12f, -103.2f)),
+                until: () => lamp.withKavi && GlobalAM.DistanceFloor(feet, new(-31.0f, 12f, -103.2f)) < 0.35f, seconds: 20f),
+            Use(this, "press the left switch long before Kavi's, which fails", () => Root("Hall/SwitchLeft"), () => lamp.playerUseSwitch, seconds: 4f),
+            new("the failure is told", until: () => lamp.indexLoseEvent == 1 && !lamp.ready, seconds: 12f),
+            new("press it the moment her lamp lights", during: () =>
+                {
+                    LookAt(this, Root("Hall/SwitchLeft").position);
+                    if (lamp.lampActive && lamp.timeRightSwitch > 0f && Root("Hall/SwitchLeft").GetComponent<ObjectInteractive>().castNow) Tap(KeyCode.E);
+                },
+                until: () => lamp.ready && !Root("Hall/Door").gameObject.activeSelf, seconds: 15f),
+            new("walk through the door", during: WalkAlong(WalkToEvenInClips, new(-29.0f, 12f, -103.5f), new(-27.3f, 12f, -103.5f)),
+                until: () => InScene("Location18"), seconds: 15f)];
+    }
 }

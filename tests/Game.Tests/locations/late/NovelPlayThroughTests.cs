@@ -5,8 +5,12 @@ namespace Game.Tests;
 /// from the room's corner, a game of tic-tac-toe against Kavi clicked cell by cell (won, lost and drawn by the moves her rule
 /// answers), and the closing talk to the blink that leads on.
 /// </summary>
-public class NovelPlayThroughTests : TestRoomTest
+public class NovelPlayThroughTests : ChapterPlay
 {
+    public NovelPlayThroughTests() { }
+
+    internal NovelPlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location18_Novella novel => GlobalTag.world.GetComponent<Location18_Novella>();
@@ -55,14 +59,25 @@ public class NovelPlayThroughTests : TestRoomTest
         Prefs.SetInt("FirstStart", 1);
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame twode", "");
-        PlayerPointer pointer = new(this);
-        Action play = Moves(pointer, cells);
-        string final = "";
-
         StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
-            ..ChapterListClicks.Pick(pointer, "Button Chapter18", () => KitchenLampPlayThroughTests.InScene("Location18")),
+            ..ChapterListClicks.Pick(new PlayerPointer(this), "Button Chapter18", () => KitchenLampPlayThroughTests.InScene("Location18")),
+            ..PlayThrough(outcome, cells)]);
+
+        Assert.Equal(ending, final);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>The board as the game left it.</summary>
+    private string final = "";
+
+    /// <summary>From the arrival in the novel, through a game of the cells given, to chapter 19.</summary>
+    public StoryStep[] PlayThrough(string outcome, int[] cells)
+    {
+        PlayerPointer pointer = new(this);
+        Action play = Moves(pointer, cells);
+        return [
             new("the novel takes the screen and the classmate speaks", until: () => novel.dialogueShow && !GlobalTag.player.activeSelf
                 && novel.textDialogue.text.Length > 0, seconds: 3f),
             new("take the cartridge in the corner once nothing covers it", during: () =>
@@ -78,10 +93,7 @@ public class NovelPlayThroughTests : TestRoomTest
             new($"play the cells {string.Join(", ", cells)}: {outcome}", during: () => { play(); if (board) final = Drawn(board.caseClick); },
                 until: () => Root("Novel/AfterGame").GetComponent<Time_Events>() is { } after && novel.dialoguePlay.name == "After", seconds: 40f),
             new("read the closing talk; the eyes close and the novel lets go", during: ReadOn,
-                until: () => SceneManager.activeScene.name is "Location19" or "SceneMenu", seconds: 25f)]);
-
-        Assert.Equal(ending, final);
-        Assert.Empty(TakeErrors());
+                until: () => KitchenLampPlayThroughTests.InScene("Location19"), seconds: 25f)];
     }
 
     [Fact]

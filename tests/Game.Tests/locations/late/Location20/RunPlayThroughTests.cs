@@ -5,8 +5,12 @@ namespace Game.Tests;
 /// restart, then the whole chase to the exit, the vent with the mannequin behind, the collapsing corridor, and the arena's rules
 /// and three phases with one death and restart, to the fall that leads on.
 /// </summary>
-public class RunPlayThroughTests : TestRoomTest
+public class RunPlayThroughTests : ChapterPlay
 {
+    public RunPlayThroughTests() { }
+
+    internal RunPlayThroughTests(TestRoomTest on) : base(on) { }
+
     private static Transform Root(string path) => GlobalTag.world.transform.Find(path);
 
     private static Location20_RunCorridor chase => Root("Corridor").GetComponent<Location20_RunCorridor>();
@@ -118,12 +122,38 @@ public class RunPlayThroughTests : TestRoomTest
         Prefs.SetString("Language", "English");
         GlobalAM.SaveData("SaveGame run", "");
         PlayerPointer pointer = new(this);
-        int deathsInArena = 0;
 
         StoryStep.Play(this, [
             new("open the title menu", () => { WakeOptions(); SceneManager.LoadScene("SceneMenu"); },
                 until: () => Object.FindObjectOfType<Menu>() is { skiped: true }, seconds: 5f),
             ..ChapterListClicks.Pick(pointer, "Button Chapter20", () => InScene("Location20")),
+            ..PlayThrough()]);
+
+        Assert.True(GlobalAM.ExistsData("SaveGame run"));
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void TheArenaAloneIsOnTheDeveloperPageAndStartsWithTheRules()
+    {
+        WakeOptions();
+        SceneManager.LoadScene("SceneMenu");
+        StepSeconds(1f);
+        Assert.Contains("TestBombArena", MenuDeveloperScenes.Listed(SceneManager.sceneNames, ["SceneKorvane", "SceneLoading", "SceneMenu"],
+            Object.FindObjectOfType<Menu>().casesLoad.Select(entry => entry.nameScene)));
+        SceneManager.LoadScene("TestBombArena");
+        StepUntil(() => GlobalTag.world && Root("Exit/Arena/Game").gameObject.activeSelf && arena.phase0ShowRule, 120);
+        Assert.True(arena.phase0ShowRule);
+        StepUntil(() => arena.phase == 1, 60 * 60);
+        Assert.True(arena.playPhase && arena.musicPlay);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>From the arrival in the room of the chase to chapter 21.</summary>
+    public StoryStep[] PlayThrough()
+    {
+        int deathsInArena = 0;
+        return [
             new("the chapter saves its start as it begins", until: () => GlobalAM.LoadData("Continue") is [ "Location20", .. ], seconds: 2f),
             new("walk to the end of the room, and the chase begins", during: () => WalkTo(new Vector3(0.525f, 0f, 7.4f)),
                 until: () => chase.run && Root("KaviHome/Kavi").gameObject.activeSelf, seconds: 10f),
@@ -155,25 +185,6 @@ public class RunPlayThroughTests : TestRoomTest
             new("run the barrage to the end of the circle, and fall", () => ReleaseAll(), during: () => Key(KeyCode.D, arena.playerMoveCan),
                 until: () => arena.fallPlayer && arena.phase == -1, seconds: 40f),
             new("the fall leads on through the black fade to chapter 21", () => ReleaseAll(), until: () => SceneManager.activeScene.name == "Location21",
-                seconds: 15f)]);
-
-        Assert.True(GlobalAM.ExistsData("SaveGame run"));
-        Assert.Empty(TakeErrors());
-    }
-
-    [Fact]
-    public void TheArenaAloneIsOnTheDeveloperPageAndStartsWithTheRules()
-    {
-        WakeOptions();
-        SceneManager.LoadScene("SceneMenu");
-        StepSeconds(1f);
-        Assert.Contains("TestBombArena", MenuDeveloperScenes.Listed(SceneManager.sceneNames, ["SceneKorvane", "SceneLoading", "SceneMenu"],
-            Object.FindObjectOfType<Menu>().casesLoad.Select(entry => entry.nameScene)));
-        SceneManager.LoadScene("TestBombArena");
-        StepUntil(() => GlobalTag.world && Root("Exit/Arena/Game").gameObject.activeSelf && arena.phase0ShowRule, 120);
-        Assert.True(arena.phase0ShowRule);
-        StepUntil(() => arena.phase == 1, 60 * 60);
-        Assert.True(arena.playPhase && arena.musicPlay);
-        Assert.Empty(TakeErrors());
+                seconds: 15f)];
     }
 }
