@@ -9,6 +9,7 @@ internal sealed class NavGraph
     private readonly HashSet<NavPolygon> unjoined = [];
     private readonly List<Vector2[]> pieces = [], cutPieces = [];
     private readonly PortalPool portals = new();
+    private readonly OutlinePool outlines = new();
     private readonly Islands islands;
     private float widestAgent;
 
@@ -31,7 +32,7 @@ internal sealed class NavGraph
         islands.MarkStale();
         foreach (Patch patch in patches)
         {
-            patch.Clear(portals);
+            patch.Clear(portals, outlines);
             grid.Remove(patch);
             stale.Remove(patch);
         }
@@ -60,7 +61,7 @@ internal sealed class NavGraph
         // Kept from rebuild to rebuild: an obstacle that moves rebuilds its patches again and again.
         foreach (Patch patch in stale)
         {
-            patch.Cut(holes, portals, pieces, cutPieces);
+            patch.Cut(holes, portals, outlines, pieces, cutPieces);
             foreach (NavPolygon polygon in patch.polygons) unjoined.Add(polygon);
         }
         foreach (Patch cut in stale)
