@@ -57,7 +57,8 @@ internal sealed class NavGraph
 
     public void Rebuild()
     {
-        if (stale.Count > 0) islands.MarkStale();
+        if (stale.Count == 0) return;
+        islands.NoteBorders(stale);
         // Kept from rebuild to rebuild: an obstacle that moves rebuilds its patches again and again.
         foreach (Patch patch in stale)
         {
@@ -73,6 +74,7 @@ internal sealed class NavGraph
                     foreach (NavPolygon other in patch.polygons)
                         if (other != polygon && other.bounds.Overlaps(reach) && !unjoined.Contains(other)) Stitching.Join(polygon, other, portals);
             }
+        islands.FollowCut(stale);
         stale.Clear();
     }
 
