@@ -72,9 +72,9 @@ internal sealed class NavWorld : EngineModule
     {
         if (changes.Crossed(path, since)) return true;
         if (path.status != NavMeshPathStatus.Partial) return false;
-        if (path.goal is not { isRemoved: false } goal) return true;
+        if (path.goal is not { hasLeft: false } goal) return true;
         // A path that ends on the goal's polygon stops short only because the target is off the mesh.
-        return path.lastPolygon != goal && graph.CanReach(standingOn, goal);
+        return path.lastPolygon != goal && graph.CanReach(standingOn, goal.polygon);
     }
 
     public bool CanReach(NavPolygon from, NavPolygon to) => graph.CanReach(from, to);

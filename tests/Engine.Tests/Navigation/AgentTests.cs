@@ -197,4 +197,41 @@ public class AgentTests : NavigationLevel
             return !agent.hasPath;
         }, 300);
     }
+
+    [Theory]
+    [InlineData(-3f, -7f)]
+    [InlineData(-7f, -3f)]
+    public void ItSeesThatTheGroundItStoodOnWasCutAgainIntoAnotherPiece(float crateBefore, float crateAfter)
+    {
+        // Each cut makes its pieces of the polygons of the last, so the one under the agent may now lie elsewhere.
+        NavMeshObstacle crate = Add<NavMeshObstacle>(new(0, 0.5f, crateBefore));
+        Step();
+        crate.transform.position = new(0, 0.5f, crateAfter);
+        Step();
+        Vector3 beyond = new(0, 0, 2 * crateAfter + 5);
+        agent.destination = beyond;
+        Assert.Equal(PathBetween(South, beyond).corners.ToArray(), agent.path.corners.ToArray());
+    }
+
+    [Fact]
+    public void AgentsRoamingWhileAnObstacleIsCutAgainEveryFrameAllocateNothing()
+    {
+        NavMeshAgent[] crowd = [agent, .. Enumerable.Range(0, 5).Select(i => Add<NavMeshAgent>(new(i * 3 - 6, 0, 6)))];
+        NavMeshObstacle crate = Add<NavMeshObstacle>(new(-8, 0.5f, 0));
+        int frame = 0;
+        void Roam(int frames)
+        {
+            for (int end = frame + frames; frame < end; frame++)
+            {
+                crate.transform.position = new(-8 + 0.16f * (frame % 100), 0.5f, MathF.Sin(frame * MathF.Tau / 100));
+                foreach (NavMeshAgent member in crowd)
+                    if (!member.hasPath) member.destination = new(Random.Between(-9f, 9f), 0, Random.Between(-9f, 9f));
+                Step();
+            }
+        }
+        Roam(300);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Roam(200);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -119,6 +119,29 @@ public class PathTests : NavigationLevel
     }
 
     [Fact]
+    public void AnObstacleSlidingPastTheOnlyWayClosesAndOpensItAsAWholeRecountWould()
+    {
+        WallWithDoorway(1.2f);
+        NavMeshObstacle plug = Add<NavMeshObstacle>(new(-4, 1, 0));
+        plug.size = new(2, 2, 1);
+        var world = Module<NavWorld>.instance;
+        List<bool> open = [];
+        for (float x = -4; x <= 4; x += 0.25f)
+        {
+            plug.transform.position = new(x, 1, z: x * 0.05f);
+            Step();
+            bool followed = CanReach();
+            world.MarkChanged();
+            Assert.Equal(CanReach(), followed);
+            open.Add(followed);
+        }
+        Assert.True(open[0] && open.Contains(false) && open[^1]);
+
+        bool CanReach() =>
+            world.CanReach(world.Nearest(South, 1f, NavMesh.AllAreas)!.Value.polygon, world.Nearest(North, 1f, NavMesh.AllAreas)!.Value.polygon);
+    }
+
+    [Fact]
     public void SamplesAndRaysFindTheBorder()
     {
         WallWithDoorway(0f);

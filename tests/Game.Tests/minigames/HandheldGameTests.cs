@@ -116,4 +116,39 @@ public class HandheldGameTests : GameTest
 
         Assert.Equal(granted, GlobalAM.ExistsData("Achi ACHI_tetro"));
     }
+
+    [Fact]
+    public void AFrogThatLeftTheFieldComesBackAsTheNextOneStartedOver()
+    {
+        game.autoPlay = false;
+        game.CreateEnemy(new Vector2(100, 100));
+        GameObject frog = game.obejctsEnemy[0];
+        TetrisFrog hopper = frog.GetComponent<TetrisFrog>();
+        Image picture = hopper.frog;
+        StepSeconds(2.2f);
+        Assert.True(picture.rectTransform.anchoredPosition.Y > 1f && picture.sprite == hopper.spriteJump);
+
+        ((RectTransform)frog.transform).anchoredPosition = new Vector2(1000, 0);
+        Step();
+        Assert.True(frog.activeSelf && !game.obejctsEnemy.Contains(frog));
+        Step();
+        Assert.False(frog.activeSelf);
+
+        game.CreateEnemy(new Vector2(100, -100));
+        Image template = game.enemy.GetComponent<TetrisFrog>().frog;
+        Assert.Same(frog, game.obejctsEnemy[^1]);
+        Assert.Equal((true, template.rectTransform.anchoredPosition, template.sprite), (frog.activeSelf, picture.rectTransform.anchoredPosition, picture.sprite));
+        Assert.Equal(frog.transform.parent.childCount - 1, frog.transform.GetSiblingIndex());
+    }
+
+    [Fact]
+    public void TheDemoPlayingOnByItselfMakesNoNewCopies()
+    {
+        // The idle game runs for as long as nobody touches the controls; a copy for every coin, frog and decoration made
+        // about 2 MB in ten minutes, where now only the rare new busiest field or new best score makes anything.
+        StepSeconds(600);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        StepSeconds(600);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 32 * 1024);
+    }
 }

@@ -18,9 +18,11 @@ internal sealed class Chorus(int sampleRate)
         (wantedDepth, rate) = (newDepth, newRate);
     }
 
+    public bool isOff => depth == 0f && wantedDepth == 0f;
+
     public void Process(Span<Vector2> block)
     {
-        if (depth == 0f && wantedDepth == 0f) return;
+        if (isOff) return;
         // The swing is so slow that a straight line through each block follows it.
         float lag = delay, wet = depth / 2f;
         depth = wantedDepth;

@@ -16,6 +16,9 @@ internal sealed class FilterChain(int sampleRate)
 
     private bool hasPassFilter => lowPass.isOn || highPass.isOn;
 
+    /// <summary>Silence in gives silence out, now and after.</summary>
+    public bool isSilent => lowPass.isSilent && highPass.isSilent && chorus is not { isOff: false };
+
     public void Process(Span<Vector2> block)
     {
         lowPass.Process(block);

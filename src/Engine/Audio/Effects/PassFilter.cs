@@ -29,6 +29,9 @@ internal sealed class PassFilter(int sampleRate, bool passesHighs)
 
     public bool isOn => settings is not null;
 
+    /// <summary>Silence in gives silence out, now and after.</summary>
+    public bool isSilent => settings is null || bandState == Vector2.Zero && lowState == Vector2.Zero;
+
     public void Process(Span<Vector2> block)
     {
         if (settings is null) return;

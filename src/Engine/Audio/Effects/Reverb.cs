@@ -16,7 +16,7 @@ internal sealed class Reverb(int sampleRate)
     private Vector4 feedback, damped;
     private float level, wantedLevel;
 
-    private bool isOff => level == 0f && wantedLevel == 0f;
+    public bool isOff => level == 0f && wantedLevel == 0f;
 
     public void Configure(float newLevel, float decayTime)
     {

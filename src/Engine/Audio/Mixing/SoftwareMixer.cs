@@ -58,8 +58,15 @@ internal sealed class SoftwareMixer(int sampleRate)
 
     private void MixBlock(Span<Vector2> mix)
     {
-        Span<Vector2> placed = placedSum.AsSpan(0, mix.Length);
         mix.Clear();
+        // Nothing plays and no tail is left in the effects: the block is silence, as the whole mix would make it.
+        if (voices.Count == 0 && reverb.isOff && filters.isSilent)
+        {
+            volume = wantedVolume;
+            tap.Write(mix);
+            return;
+        }
+        Span<Vector2> placed = placedSum.AsSpan(0, mix.Length);
         placed.Clear();
         for (int i = voices.Count - 1; i >= 0; i -= 2)
         {

@@ -129,6 +129,8 @@ public sealed class EngineHost : IDisposable
 
     private void Run(params ReadOnlySpan<FramePhase> inOrder)
     {
-        foreach (FramePhase phase in inOrder) Listeners.Notify(phases[(int)phase], 0, static (work, _) => work());
+        // Most phases have nobody in a small scene, and a frame should not pay for asking.
+        foreach (FramePhase phase in inOrder)
+            if (phases[(int)phase] is { } work) Listeners.Notify(work, 0, static (each, _) => each());
     }
 }

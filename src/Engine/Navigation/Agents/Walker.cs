@@ -12,7 +12,7 @@ internal sealed class Walker
     private Vector3? goal;
     private Vector2 legStart;
     private int plannedVersion;
-    private NavPolygon? polygon;
+    private HeldPolygon? standingOn;
 
     public NavMeshPath path { get; } = new();
 
@@ -25,7 +25,7 @@ internal sealed class Walker
     /// <summary>A goal was set during a crossing, and is planned for after it.</summary>
     public bool isPending { get; private set; }
 
-    public bool isPlaced => polygon is not null;
+    public bool isPlaced => standingOn is not null;
 
     public bool hasPath => path.corners.Length > 1;
 
@@ -34,7 +34,7 @@ internal sealed class Walker
 
     private static NavWorld world => Module<NavWorld>.instance;
 
-    private NavPoint here => new(polygon!, position);
+    private NavPoint here => new(standingOn!.Value.polygon, position);
 
     /// <summary>Jumps to the nearest point of the mesh, keeping the goal; does nothing if there is none within the distance.</summary>
     public bool TryPlace(Vector3 near, float maxDistance)
@@ -48,18 +48,18 @@ internal sealed class Walker
 
     public void LeaveMesh()
     {
-        (polygon, crossing) = (null, default);
+        (standingOn, crossing) = (null, default);
         path.ClearCorners();
     }
 
     public void FollowMeshChanges()
     {
         if (!isPlaced || crossing.valid || plannedVersion == world.version) return;
-        if (polygon!.isRemoved)
+        if (standingOn!.Value.hasLeft)
         {
             if (!TryPlace(position, NavMesh.SnapDistance)) LeaveMesh();
         }
-        else if (goal is not null && world.MayHaveSpoilt(path, plannedVersion, polygon))
+        else if (goal is not null && world.MayHaveSpoilt(path, plannedVersion, standingOn.Value.polygon))
         {
             Replan();
         }
@@ -149,7 +149,9 @@ internal sealed class Walker
 
     private void MoveTo(NavPoint point)
     {
-        (polygon, position) = point;
+        // Held again only when it changes, so that a polygon that has left is still seen to have left.
+        if (standingOn?.polygon != point.polygon) standingOn = new HeldPolygon(point.polygon);
+        position = point.position;
         if (!path.corners.IsEmpty) path.MoveStart(position);
     }
 

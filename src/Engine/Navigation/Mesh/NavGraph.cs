@@ -9,6 +9,7 @@ internal sealed class NavGraph
     private readonly HashSet<NavPolygon> unjoined = [];
     private readonly List<Vector2[]> pieces = [], cutPieces = [];
     private readonly PortalPool portals = new();
+    private readonly OutlinePool outlines = new();
     private readonly Islands islands;
     private float widestAgent;
 
@@ -31,7 +32,7 @@ internal sealed class NavGraph
         islands.MarkStale();
         foreach (Patch patch in patches)
         {
-            patch.Clear(portals);
+            patch.Clear(portals, outlines);
             grid.Remove(patch);
             stale.Remove(patch);
         }
@@ -56,11 +57,12 @@ internal sealed class NavGraph
 
     public void Rebuild()
     {
-        if (stale.Count > 0) islands.MarkStale();
+        if (stale.Count == 0) return;
+        islands.NoteBorders(stale);
         // Kept from rebuild to rebuild: an obstacle that moves rebuilds its patches again and again.
         foreach (Patch patch in stale)
         {
-            patch.Cut(holes, portals, pieces, cutPieces);
+            patch.Cut(holes, portals, outlines, pieces, cutPieces);
             foreach (NavPolygon polygon in patch.polygons) unjoined.Add(polygon);
         }
         foreach (Patch cut in stale)
@@ -72,6 +74,7 @@ internal sealed class NavGraph
                     foreach (NavPolygon other in patch.polygons)
                         if (other != polygon && other.bounds.Overlaps(reach) && !unjoined.Contains(other)) Stitching.Join(polygon, other, portals);
             }
+        islands.FollowCut(stale);
         stale.Clear();
     }
 

@@ -1,23 +1,42 @@
 namespace Engine;
 
-/// <summary>A convex polygon of the live mesh: a facet, or a piece that obstacles have left of one.</summary>
-internal sealed class NavPolygon(Vector2[] outline, Facet facet, NavMeshBuildSettings settings)
+/// <summary>
+/// A convex polygon of the live mesh: a facet, or a piece that obstacles have left of one. Its patch uses it again for another
+/// piece of the same facet once it has left the mesh, so whoever keeps one beyond a change of the mesh keeps a
+/// <see cref="HeldPolygon"/>.
+/// </summary>
+internal sealed class NavPolygon(Facet facet, NavMeshBuildSettings settings)
 {
-    public readonly Vector2[] outline = outline;
-    public readonly PlanRect bounds = PlanRect.Around(outline);
+    public Vector2[] outline { get; private set; } = [];
+    public PlanRect bounds { get; private set; }
     public readonly Slope slope = facet.slope;
     public readonly int area = facet.area;
     public readonly float stepHeight = settings.stepHeight;
     public readonly List<Portal> portals = [];
 
-    /// <summary>Set when the polygon leaves the mesh, for those who still hold it.</summary>
-    public bool isRemoved;
+    /// <summary>Set from leaving the mesh until the polygon is used again.</summary>
+    public bool isRemoved { get; private set; }
+
+    /// <summary>How many times the polygon has left the mesh.</summary>
+    public int generation { get; private set; }
 
     /// <summary>Set by <see cref="Islands"/>: polygons of one island can be walked between.</summary>
     public int island;
 
     /// <summary>Scratch for <see cref="Corridor"/>: where in it this polygon was last put.</summary>
     public int corridorIndex;
+
+    /// <summary>Takes its place in the mesh as the piece of that outline.</summary>
+    public void Cover(Vector2[] piece)
+    {
+        (outline, bounds, isRemoved) = (piece, PlanRect.Around(piece), false);
+    }
+
+    public void Leave()
+    {
+        isRemoved = true;
+        generation++;
+    }
 
     public bool IsIn(int areaMask) => (areaMask & 1 << area) != 0;
 

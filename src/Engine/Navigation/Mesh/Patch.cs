@@ -7,6 +7,12 @@ internal sealed class Patch(Facet facet, NavMeshBuildSettings settings)
 
     public List<NavPolygon> polygons { get; } = [];
 
+    /// <summary>
+    /// Every polygon the patch has made, in the mesh or not: the n-th piece of a cut is always the n-th of them, so that a cut
+    /// like an earlier one finds its polygons' lists of portals already grown.
+    /// </summary>
+    private readonly List<NavPolygon> made = [];
+
     /// <summary>The lowest and the highest ground under the outline.</summary>
     private readonly float lowest = facet.outline.Min(facet.slope.HeightAt), highest = facet.outline.Max(facet.slope.HeightAt);
 
@@ -27,18 +33,22 @@ internal sealed class Patch(Facet facet, NavMeshBuildSettings settings)
         return hole.Obstructs(facet.slope.HeightAt(Vector2.Clamp(hole.center.xz, bounds.min, bounds.max)), settings.agentHeight);
     }
 
-    public void Clear(PortalPool portals)
+    public void Clear(PortalPool portals, OutlinePool outlines)
     {
-        foreach (NavPolygon polygon in polygons) Stitching.Detach(polygon, portals);
+        foreach (NavPolygon polygon in polygons)
+        {
+            Stitching.Detach(polygon, portals);
+            if (polygon.outline != facet.outline) outlines.Give(polygon.outline);
+        }
         polygons.Clear();
     }
 
-    /// <summary>Replaces the polygons with new ones, not yet joined to anything.</summary>
+    /// <summary>Replaces the polygons with others, not yet joined to anything.</summary>
     /// <param name="pieces">Room to work in, kept by the caller from one cut to the next.</param>
     /// <param name="cutPieces">More room to work in.</param>
-    public void Cut(List<Footprint> holes, PortalPool portals, List<Vector2[]> pieces, List<Vector2[]> cutPieces)
+    public void Cut(List<Footprint> holes, PortalPool portals, OutlinePool outlines, List<Vector2[]> pieces, List<Vector2[]> cutPieces)
     {
-        Clear(portals);
+        Clear(portals, outlines);
         pieces.Clear();
         pieces.Add(facet.outline);
         Span<Vector2> outline = stackalloc Vector2[Footprint.OutlinePoints];
@@ -47,9 +57,16 @@ internal sealed class Patch(Facet facet, NavMeshBuildSettings settings)
             if (!IsCutBy(hole)) continue;
             hole.Outline(settings.agentRadius, outline);
             cutPieces.Clear();
-            foreach (Vector2[] piece in pieces) Carving.Subtract(piece, outline, cutPieces);
+            foreach (Vector2[] piece in pieces)
+                if (!Carving.Subtract(piece, outline, cutPieces, outlines) && piece != facet.outline) outlines.Give(piece);
             (pieces, cutPieces) = (cutPieces, pieces);
         }
-        foreach (Vector2[] piece in pieces) polygons.Add(new NavPolygon(piece, facet, settings));
+        foreach (Vector2[] piece in pieces)
+        {
+            if (polygons.Count == made.Count) made.Add(new NavPolygon(facet, settings));
+            NavPolygon polygon = made[polygons.Count];
+            polygon.Cover(piece);
+            polygons.Add(polygon);
+        }
     }
 }

@@ -25,7 +25,7 @@ internal static class Stitching
 
     public static void Detach(NavPolygon polygon, PortalPool pool)
     {
-        polygon.isRemoved = true;
+        polygon.Leave();
         foreach (Portal portal in polygon.portals)
         {
             if (portal.to != polygon) RemoveWaysToRemoved(portal.to.portals, pool);

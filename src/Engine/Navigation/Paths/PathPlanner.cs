@@ -33,7 +33,7 @@ internal sealed class PathPlanner(NavGraph graph, float[] areaCosts)
 
         bool arrives = end.polygon == goal.polygon && Vector3.Distance(goal.position, target) <= NavMesh.SnapDistance;
         path.status = arrives ? NavMeshPathStatus.Complete : NavMeshPathStatus.Partial;
-        path.goal = goal.polygon;
+        path.goal = new HeldPolygon(goal.polygon);
         return true;
     }
 }

@@ -18,6 +18,16 @@ public class TetrisFrog : Behaviour
 
     public void StartComponent(int score) => (timeAnimationJump, speed) = (1f, 0.1f * score + 1f);
 
+    /// <summary>Put away and brought back: starts over as a new copy of the template would, before <see cref="StartComponent"/>.</summary>
+    public void StartOverLike(TetrisFrog template)
+    {
+        timeJump = 0f;
+        frog.sprite = template.frog.sprite;
+        frog.rectTransform.anchoredPosition = template.frog.rectTransform.anchoredPosition;
+        Flip(template.frog.GetComponent<Flip>().horizontal);
+        frog.GetComponent<TetrisSpriteAnimation>().Rewind();
+    }
+
     public void Flip(bool x) => frog.GetComponent<Flip>().horizontal = x;
 
     protected override void Update()

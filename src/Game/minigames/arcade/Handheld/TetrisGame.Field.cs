@@ -5,7 +5,6 @@ public partial class TetrisGame
     private const float Cell = 32f;
     private const float SpawnDistance = 200f;
     private const int TicksPerCoin = 3, TicksPerFrog = 5;
-    private const float PurgeSeconds = 5f;
 
     /// <summary>The tiled ground.</summary>
     public RectTransform background;
@@ -15,12 +14,19 @@ public partial class TetrisGame
 
     public Sprite[] spritesDecoration = [];
 
-    /// <summary>Everything that scrolls, and of that the frogs and the coins. Entries may be destroyed.</summary>
+    /// <summary>Everything that scrolls, and of that the frogs and the coins.</summary>
     internal readonly List<GameObject> obejctsGameMove = [], obejctsEnemy = [], obejctsMoney = [];
+
+    /// <summary>
+    /// Things gone from the field: shown until the frame ends, as a destroyed copy would be, then kept hidden for the next of
+    /// their kind, so that the demo playing on by itself makes no new objects.
+    /// </summary>
+    private readonly List<GameObject> leaving = [];
+    private readonly Dictionary<GameObject, Stack<GameObject>> spare = [];
+    private readonly Dictionary<GameObject, GameObject> templateOf = [];
 
     private float speed;
     private float timeNextSpeed;
-    private float timeUpdateArray;
     private int timeCreateMoney, timeCreateEnemy;
 
     internal void CreateMoney(Vector2 position) => obejctsMoney.Add(Create(money, position));
@@ -36,7 +42,10 @@ public partial class TetrisGame
 
     private GameObject Create(GameObject template, Vector2 position)
     {
-        GameObject copy = Instantiate(template, template.transform.parent);
+        GameObject copy = spare.TryGetValue(template, out Stack<GameObject> kept) && kept.TryPop(out GameObject old)
+            ? Reuse(old, template)
+            : Instantiate(template, template.transform.parent);
+        templateOf[copy] = template;
         ((RectTransform)copy.transform).anchoredPosition = position;
         copy.SetActive(true);
         obejctsGameMove.Add(copy);
@@ -68,10 +77,42 @@ public partial class TetrisGame
 
     private void ClearField()
     {
-        foreach (GameObject thing in obejctsGameMove) Destroy(thing);
+        leaving.AddRange(obejctsGameMove);
         obejctsGameMove.Clear();
         obejctsEnemy.Clear();
         obejctsMoney.Clear();
+    }
+
+    /// <summary>Takes the thing off the field, from that place of everything that scrolls; it goes on showing until the frame ends.</summary>
+    private void Remove(GameObject thing, int index)
+    {
+        obejctsGameMove.RemoveAt(index);
+        obejctsEnemy.Remove(thing);
+        obejctsMoney.Remove(thing);
+        leaving.Add(thing);
+    }
+
+    /// <summary>Hides what left the field in earlier frames.</summary>
+    private void PutAwayLeaving()
+    {
+        foreach (GameObject thing in leaving)
+        {
+            if (!thing) continue;
+            thing.SetActive(false);
+            GameObject template = templateOf[thing];
+            if (!spare.TryGetValue(template, out Stack<GameObject> kept)) spare[template] = kept = new Stack<GameObject>();
+            kept.Push(thing);
+        }
+        leaving.Clear();
+    }
+
+    /// <summary>Makes a hidden thing what a new copy of its template would be: a coin and a decoration change nothing of theirs.</summary>
+    private static GameObject Reuse(GameObject thing, GameObject template)
+    {
+        // A new copy comes last, over everything before it.
+        thing.transform.SetAsLastSibling();
+        if (thing.TryGetComponent(out TetrisFrog frog)) frog.StartOverLike(template.GetComponent<TetrisFrog>());
+        return thing;
     }
 
     /// <summary>Once a second, speeds up and brings in new things.</summary>
@@ -89,19 +130,11 @@ public partial class TetrisGame
     {
         Vector2 ground = background.anchoredPosition + step;
         background.anchoredPosition = new Vector2(WrapTile(ground.X), WrapTile(ground.Y));
-        foreach (GameObject thing in obejctsGameMove)
+        for (int i = 0; i < obejctsGameMove.Count; i++)
         {
-            if (!thing) continue;
+            GameObject thing = obejctsGameMove[i];
             Vector2 at = ((RectTransform)thing.transform).anchoredPosition += step;
-            if (MathF.Min(at.X, at.Y) < -TileSize || MathF.Max(at.X, at.Y) > 2f * TileSize) Destroy(thing);
+            if (MathF.Min(at.X, at.Y) < -TileSize || MathF.Max(at.X, at.Y) > 2f * TileSize) Remove(thing, i--);
         }
-    }
-
-    private void PurgeLists()
-    {
-        if ((timeUpdateArray += Time.deltaTime) < PurgeSeconds) return;
-        timeUpdateArray = 0f;
-        foreach (List<GameObject> list in (ReadOnlySpan<List<GameObject>>)[obejctsGameMove, obejctsEnemy, obejctsMoney])
-            list.RemoveAll(static thing => !thing);
     }
 }

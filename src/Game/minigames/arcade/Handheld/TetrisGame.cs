@@ -12,6 +12,9 @@ public partial class TetrisGame : Behaviour
 
     private static readonly Color FigureColor = new(0.6f, 1f, 0.1f);
 
+    /// <summary>The score's lines, each made once: the demo scores the same numbers again and again.</summary>
+    private static readonly List<string> ScoreTexts = [];
+
     // The field moves against the way the figure walks.
     private static readonly (string button, Vector2 scroll)[] Controls =
         [("Right", Vector2.Left), ("Left", Vector2.Right), ("Up", Vector2.Down), ("Down", Vector2.Up)];
@@ -63,6 +66,7 @@ public partial class TetrisGame : Behaviour
 
     protected override void Update()
     {
+        PutAwayLeaving();
         if (Time.timeScale <= 0f) return;
         if (play) UpdateRun();
         SettleFlash(6f * Time.deltaTime);
@@ -92,7 +96,6 @@ public partial class TetrisGame : Behaviour
         Scroll(move * (Time.deltaTime * speed));
         CollectCoins();
         if (MeetsFrog()) Defeat();
-        PurgeLists();
     }
 
     private void ReadControls()
@@ -129,10 +132,12 @@ public partial class TetrisGame : Behaviour
 
     private void CollectCoins()
     {
-        foreach (GameObject coin in obejctsMoney)
+        for (int i = 0; i < obejctsMoney.Count; i++)
         {
-            if (!coin || !Touches(coin, Reach)) continue;
-            Destroy(coin);
+            GameObject coin = obejctsMoney[i];
+            if (!Touches(coin, Reach)) continue;
+            Remove(coin, obejctsGameMove.IndexOf(coin));
+            i--;
             AddScore(1);
         }
     }
@@ -151,7 +156,8 @@ public partial class TetrisGame : Behaviour
     private void AddScore(int x)
     {
         score += x;
-        textScore.text = $"SCORE: {score}";
+        while (ScoreTexts.Count <= score) ScoreTexts.Add($"SCORE: {ScoreTexts.Count}");
+        textScore.text = ScoreTexts[score];
         if (x <= 0) return;
         textScore.color = player.GetComponent<Image>().color = Color.White;
         textScore.transform.localScale = new Vector3(0.6f);

@@ -22,6 +22,13 @@ public class TetrisSpriteAnimation : Behaviour
 
     protected override void Start() => Show(0);
 
+    /// <summary>As it starts.</summary>
+    public void Rewind()
+    {
+        pause = false;
+        Show(0);
+    }
+
     protected override void Update()
     {
         if (!pause && (timeAnimation += Time.deltaTime) > SecondsPerPicture) Show(indexSprite + 1);
