@@ -1,0 +1,47 @@
+namespace Engine;
+
+/// <summary>
+/// A static mesh renderer as it was when its parts were joined into <see cref="StaticBatch"/>es: once anything of it that shows
+/// differs (it is switched off or hidden, moved, given another mesh, material, property block, layer or way of casting), it
+/// leaves them for good and is drawn on its own again.
+/// </summary>
+internal sealed class StaticMember
+{
+    private readonly Material?[] materials;
+    private readonly int meshVersion, topologyVersion, layer;
+    private readonly uint transformVersion;
+    private readonly ShadowCastingMode castingMode;
+
+    public StaticMember(MeshRenderer renderer, Mesh mesh)
+    {
+        (this.renderer, this.mesh, meshToWorld) = (renderer, mesh, renderer.meshToWorld);
+        materials = renderer.materialSlots.ToArray();
+        batches = new StaticBatch?[materials.Length];
+        (meshVersion, topologyVersion, transformVersion) = (mesh.version, mesh.topologyVersion, renderer.transform.version);
+        (layer, castingMode) = (renderer.gameObject.layer, renderer.shadowCastingMode);
+    }
+
+    public MeshRenderer renderer { get; }
+
+    public Mesh mesh { get; }
+
+    public Matrix4x4 meshToWorld { get; }
+
+    /// <summary>For each material slot, the batch that holds its part; null for a part drawn by the renderer itself.</summary>
+    public StaticBatch?[] batches { get; }
+
+    /// <summary>Whether it can still be drawn as it joined.</summary>
+    public bool IsAsJoined()
+    {
+        MeshRenderer own = renderer;
+        if (!own || !own.isActiveAndEnabled || own.forceRenderingOff || own.propertyBlock is { isEmpty: false }
+            || own.gameObject.layer != layer || own.shadowCastingMode != castingMode) return false;
+        if (!ReferenceEquals(own.drawnMesh, mesh) || !mesh || mesh.version != meshVersion || mesh.topologyVersion != topologyVersion
+            || own.transform.version != transformVersion) return false;
+        ReadOnlySpan<Material?> slots = own.materialSlots;
+        if (slots.Length != materials.Length) return false;
+        for (int slot = 0; slot < slots.Length; slot++)
+            if (!ReferenceEquals(slots[slot], materials[slot]) || materials[slot]!.isDestroyed) return false;
+        return true;
+    }
+}

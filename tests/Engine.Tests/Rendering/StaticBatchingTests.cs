@@ -1,0 +1,213 @@
+using Engine.Platform;
+
+namespace Engine.Tests.Rendering;
+
+/// <summary>
+/// Static props that share a material are joined into one mesh when their scene loads, and each camera draws that in one item
+/// wherever it looks the same as the props drawn one by one.
+/// </summary>
+public sealed class StaticBatchingTests : TestEngine
+{
+    // Four grey static boxes in a row ahead of the camera, one of them turned inside out; beside them a red static one, a grey one
+    // that is not static, and a grey static one switched off when the scene loads.
+    private const string Scene = """
+        { "objects": [
+          { "name": "Camera", "components": [ { "type": "Camera" } ] },
+          { "name": "Sun", "rot": [50, 20, 0], "components": [ { "type": "Light", "@type": "Directional" } ] },
+          { "template": "Box", "name": "A", "static": true, "pos": [0, 0, 5] },
+          { "template": "Box", "name": "B", "static": true, "pos": [0, 0, 6], "rot": [0, 30, 0] },
+          { "template": "Box", "name": "C", "static": true, "pos": [0, 0, 7], "scale": [0.5, 2, 1] },
+          { "template": "Box", "name": "D", "static": true, "pos": [0, 0, 8], "scale": [-1, 1, 1] },
+          { "template": "Box", "name": "Red", "static": true, "pos": [2, 0, 5],
+            "components": [ { "type": "MeshRenderer", "sharedMaterial": { "asset": "Red" } } ] },
+          { "template": "Box", "name": "Loose", "pos": [-2, 0, 5] },
+          { "template": "Box", "name": "Off", "static": true, "active": false, "pos": [-2, 0, 7] } ] }
+        """;
+
+    private static readonly string[] Joined = ["A", "B", "C", "D"];
+
+    public StaticBatchingTests()
+    {
+        WriteContent("resources/Grey.material.json", """{ "_Color": "#808080" }""");
+        WriteContent("resources/Red.material.json", """{ "_Color": "#FF0000" }""");
+        WriteContent("resources/Box.json", """
+            { "components": [ { "type": "MeshFilter", "sharedMesh": { "asset": "primitive:Cube" } },
+                              { "type": "MeshRenderer", "sharedMaterial": { "asset": "Grey" } }, { "type": "BoxCollider" } ] }
+            """);
+        WriteContent("scenes/Props.scene.json", Scene);
+        SceneManager.LoadScene("Props");
+    }
+
+    private static MeshRenderer Renderer(string name) =>
+        Object.FindObjectsOfType<MeshRenderer>(includeInactive: true).Single(renderer => renderer.name == name);
+
+    private static Mesh MeshOf(string name) => Renderer(name).GetComponent<MeshFilter>()!.sharedMesh!;
+
+    private static bool IsBatch(Mesh mesh) => mesh.name == "Static batch";
+
+    private CameraView Draw()
+    {
+        Step();
+        return platform.graphics.views[^1];
+    }
+
+    private static DrawItem[] Batches(CameraView view) => [.. view.items.ToArray().Where(item => IsBatch(item.mesh))];
+
+    /// <summary>The items each renderer of these draws itself, by name.</summary>
+    private static string[] DrawnAlone(CameraView view, params string[] names) =>
+        [.. names.Where(name => view.items.ToArray().Any(item => item.meshToWorld == Renderer(name).transform.localToWorldMatrix))];
+
+    /// <summary>For each triangle, whether its corners run the same way round its normals as they do round the first's.</summary>
+    private static bool[] Facings(Mesh mesh) => Facings(mesh.triangles, mesh.vertices, mesh.normals);
+
+    private static bool[] Facings(int[] triangles, Vector3[] vertices, Vector3[] normals) =>
+        [.. Enumerable.Range(0, triangles.Length / 3).Select(i =>
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = (vertices[triangles[3 * i]], vertices[triangles[3 * i + 1]], vertices[triangles[3 * i + 2]]);
+            return Vector3.Dot(Vector3.Cross(b - a, c - a), normals[triangles[3 * i]]) > 0f;
+        })];
+
+    [Fact]
+    public void StaticBoxesOfOneMaterialAreOneItemThatHoldsEachWhereItStandsWithItsFrontOutward()
+    {
+        CameraView view = Draw();
+
+        DrawItem batch = Assert.Single(Batches(view));
+        Assert.Equal(["Red", "Loose"], DrawnAlone(view, [.. Joined, "Red", "Loose"]));
+        Assert.Equal(3, view.items.Length);
+        Assert.All(Joined, name => Assert.True(Renderer(name).isVisible, name));
+
+        // Every corner of every joined box is in the batch where the box puts it.
+        Vector3[] placed = [.. batch.mesh.vertices.Select(vertex => Vector3.Transform(vertex, batch.meshToWorld))];
+        Assert.Equal(Joined.Length * MeshOf("A").vertexCount, placed.Length);
+        foreach (string name in Joined)
+            foreach (Vector3 corner in MeshOf(name).vertices)
+            {
+                Vector3 expected = Vector3.Transform(corner, Renderer(name).transform.localToWorldMatrix);
+                Assert.Contains(placed, vertex => Vector3.Distance(vertex, expected) < 1e-4f);
+            }
+        // Every triangle's front faces the way its normals do, as on a box drawn alone, the inside-out box's too.
+        Assert.All(Facings(batch.mesh.triangles, placed, batch.mesh.normals), facing => Assert.Equal(Facings(MeshOf("A"))[0], facing));
+
+        // What was off at the load did not join, and is drawn as it is once it is switched on.
+        Renderer("Off").gameObject.SetActive(true);
+        Assert.Equal(["Off"], DrawnAlone(Draw(), [.. Joined, "Off"]));
+    }
+
+    public enum Change { Disabled, Deactivated, Destroyed, Hidden, OwnMaterial, OtherMaterial, PropertyBlock, Moved, OtherMesh, Layer, Casting }
+
+    [Theory]
+    [InlineData(Change.Disabled, false)]
+    [InlineData(Change.Deactivated, false)]
+    [InlineData(Change.Destroyed, false)]
+    [InlineData(Change.Hidden, false)]
+    [InlineData(Change.OwnMaterial, true)]
+    [InlineData(Change.OtherMaterial, true)]
+    [InlineData(Change.PropertyBlock, true)]
+    [InlineData(Change.Moved, true)]
+    [InlineData(Change.OtherMesh, true)]
+    [InlineData(Change.Layer, true)]
+    [InlineData(Change.Casting, true)]
+    public void AJoinedRendererThatChangesLeavesItsBatchForGood(Change change, bool drawnAlone)
+    {
+        Draw();
+        MeshRenderer b = Renderer("B");
+        switch (change)
+        {
+            case Change.Disabled: b.enabled = false; break;
+            case Change.Deactivated: b.gameObject.SetActive(false); break;
+            case Change.Destroyed: Object.Destroy(b.gameObject); break;
+            case Change.Hidden: b.forceRenderingOff = true; break;
+            case Change.OwnMaterial: b.material.color = Color.Blue; break;
+            case Change.OtherMaterial: b.sharedMaterial = Renderer("Red").sharedMaterial; break;
+            case Change.PropertyBlock:
+                var block = new MaterialPropertyBlock();
+                block.SetColor("_Color", Color.Blue);
+                b.SetPropertyBlock(block);
+                break;
+            case Change.Moved: b.transform.position += Vector3.UnitY; break;
+            case Change.OtherMesh: b.GetComponent<MeshFilter>()!.sharedMesh = Mesh.CreatePrimitive(PrimitiveType.Sphere); break;
+            case Change.Layer: b.gameObject.layer = 3; break;
+            case Change.Casting: b.shadowCastingMode = ShadowCastingMode.Off; break;
+        }
+
+        CameraView view = Draw();
+        Assert.Equal(3 * MeshOf("A").vertexCount, Assert.Single(Batches(view)).mesh.vertexCount);
+        Assert.Equal(drawnAlone, b && DrawnAlone(view, "B").Length == 1);
+
+        // Put back as it was, it stays out: it changed once, so it may again.
+        if (change == Change.Hidden) b.forceRenderingOff = false;
+        Assert.Equal(3 * MeshOf("A").vertexCount, Assert.Single(Batches(Draw())).mesh.vertexCount);
+    }
+
+    [Theory]
+    [InlineData("transparent")]
+    [InlineData("fading")]
+    [InlineData("outlined")]
+    [InlineData("lit by nine lamps")]
+    public void ABatchIsDrawnAsItsPartsWhenDrawingItWholeWouldLookDifferent(string why)
+    {
+        Material grey = Renderer("A").sharedMaterial!;
+        switch (why)
+        {
+            case "transparent": grey.renderQueue = RenderQueue.Transparent; break;
+            case "fading": grey.SetFloat("_Opacity", 0.5f); break;
+            case "outlined":
+                grey.SetFloat("_OutlineWidth", 0.1f);
+                grey.SetColor("_OutlineColor", Color.Black);
+                break;
+            default:
+                // Each lamp reaches a box or two; together, more than any one item is lit by.
+                for (int i = 0; i < 9; i++)
+                {
+                    var lamp = new GameObject($"Lamp {i}").AddComponent<Light>();
+                    (lamp.type, lamp.range, lamp.transform.position) = (LightType.Point, 1f, new Vector3(0f, 1f, 5f + i * 0.4f));
+                }
+                break;
+        }
+
+        CameraView view = Draw();
+        Assert.Empty(Batches(view));
+        Assert.Equal(Joined, DrawnAlone(view, Joined));
+
+        // Once it would look the same again, it is drawn whole again.
+        if (why == "lit by nine lamps") return;
+        grey.renderQueue = RenderQueue.Geometry;
+        grey.SetFloat("_Opacity", 1f);
+        grey.SetFloat("_OutlineWidth", 0f);
+        Assert.Single(Batches(Draw()));
+    }
+
+    [Fact]
+    public void AJoinedBoxIsHighlightedAloneAndHitByRaysAsBefore()
+    {
+        var highlighter = new GameObject("Highlighter").AddComponent<OutlineHighlighter>();
+        GameObject b = GameObject.Find("B")!;
+        b.transform.SetParent(highlighter.transform);
+        Step();
+
+        CameraView view = Draw();
+        Highlight outline = Assert.Single(view.highlights.ToArray());
+        Assert.Equal((MeshOf("B"), b.transform.localToWorldMatrix), (outline.mesh, outline.meshToWorld));
+        Assert.Single(Batches(view));
+
+        Assert.True(Physics.Raycast(new Vector3(0f, 0f, 6f) - Vector3.UnitX * 5f, Vector3.UnitX, out RaycastHit hit));
+        Assert.Equal(b, hit.collider.gameObject);
+    }
+
+    [Fact]
+    public void ABatchWithinTheShadowDistanceCastsForAllItsPartsAndOneReachingBeyondLetsThoseWithinCastAlone()
+    {
+        GameObject.Find("Sun")!.GetComponent<Light>()!.shadows = LightShadows.Hard;
+        ShadowSet shadows = Draw().shadows;
+        Assert.Single(shadows.casters.ToArray(), caster => IsBatch(caster.mesh));
+        Assert.DoesNotContain(shadows.casters.ToArray(), caster => ReferenceEquals(caster.mesh, MeshOf("A")) && caster.meshToWorld.Translation.X == 0f);
+
+        // A and B lie within 6.2 m of the camera, C and D beyond.
+        QualitySettings.shadowDistance = 6.2f;
+        shadows = Draw().shadows;
+        Assert.DoesNotContain(shadows.casters.ToArray(), caster => IsBatch(caster.mesh));
+        Assert.Equal([5f, 6f], shadows.casters.ToArray().Where(caster => caster.meshToWorld.Translation.X == 0f)
+            .Select(caster => caster.meshToWorld.Translation.Z).Order());
+    }
+}
