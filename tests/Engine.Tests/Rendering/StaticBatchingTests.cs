@@ -196,18 +196,28 @@ public sealed class StaticBatchingTests : TestEngine
     }
 
     [Fact]
-    public void ABatchWithinTheShadowDistanceCastsForAllItsPartsAndOneReachingBeyondLetsThoseWithinCastAlone()
+    public void ABatchCastsForAllItsPartsOfAnyMaterialUnlessOneReachesBeyondTheShadowDistanceOrNoLongerCasts()
     {
         GameObject.Find("Sun")!.GetComponent<Light>()!.shadows = LightShadows.Hard;
-        ShadowSet shadows = Draw().shadows;
-        Assert.Single(shadows.casters.ToArray(), caster => IsBatch(caster.mesh));
-        Assert.DoesNotContain(shadows.casters.ToArray(), caster => ReferenceEquals(caster.mesh, MeshOf("A")) && caster.meshToWorld.Translation.X == 0f);
+        ShadowCaster[] casters = Draw().shadows.casters.ToArray();
+        // Depths know no materials: the red box casts with the grey ones.
+        Assert.Equal(["Loose"], CastingAlone(casters));
+        Assert.Single(casters, caster => IsBatch(caster.mesh));
 
         // A and B lie within 6.2 m of the camera, C and D beyond.
         QualitySettings.shadowDistance = 6.2f;
-        shadows = Draw().shadows;
-        Assert.DoesNotContain(shadows.casters.ToArray(), caster => IsBatch(caster.mesh));
-        Assert.Equal([5f, 6f], shadows.casters.ToArray().Where(caster => caster.meshToWorld.Translation.X == 0f)
-            .Select(caster => caster.meshToWorld.Translation.Z).Order());
+        casters = Draw().shadows.casters.ToArray();
+        Assert.DoesNotContain(casters, caster => IsBatch(caster.mesh));
+        Assert.Equal(["A", "B", "Red", "Loose"], CastingAlone(casters));
+
+        QualitySettings.shadowDistance = 50f;
+        Renderer("Red").sharedMaterial!.renderQueue = RenderQueue.Transparent;
+        casters = Draw().shadows.casters.ToArray();
+        Assert.DoesNotContain(casters, caster => IsBatch(caster.mesh));
+        Assert.Equal([.. Joined, "Loose"], CastingAlone(casters));
+
+        static string[] CastingAlone(ShadowCaster[] casters) =>
+            [.. new[] { "A", "B", "C", "D", "Red", "Loose" }.Where(name =>
+                casters.Any(caster => caster.meshToWorld == Renderer(name).transform.localToWorldMatrix))];
     }
 }

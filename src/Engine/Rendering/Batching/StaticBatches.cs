@@ -4,19 +4,24 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>
-/// The static batches of the loaded scenes. A scene's static mesh renderers that share a material are joined when it loads, in
-/// cubes of space so that cameras still leave out what they cannot see; each view then draws a batch in one call where that
-/// looks exactly as drawing its parts one by one would, and the parts themselves where it would not.
+/// The static batches of the loaded scenes. A scene's static mesh renderers are joined when it loads, in cubes of space so that
+/// cameras still leave out what they cannot see: those that share a material and a layer for the picture, and all that cast for
+/// the shadow maps. Each view then draws a batch in one call where that looks exactly as drawing its parts one by one would, and
+/// the parts themselves where it would not.
 /// </summary>
 internal sealed class StaticBatches
 {
     /// <summary>Metres: large enough for a room's furniture to come together, small enough for the rest of a level to be culled.</summary>
     public const float CubeSize = 32f;
 
-    private readonly List<StaticBatch> batches = [];
+    private readonly List<StaticBatch> drawing = [], casting = [];
     private readonly List<StaticMember> members = [];
 
-    public ReadOnlySpan<StaticBatch> all => CollectionsMarshal.AsSpan(batches);
+    /// <summary>Batches of one material each, for the picture.</summary>
+    public ReadOnlySpan<StaticBatch> forPicture => CollectionsMarshal.AsSpan(drawing);
+
+    /// <summary>Batches of the parts that cast, whatever their materials, for the shadow maps.</summary>
+    public ReadOnlySpan<StaticBatch> forShadows => CollectionsMarshal.AsSpan(casting);
 
     /// <summary>Joins the enabled static mesh renderers of the scene that are not joined yet.</summary>
     public void Combine(Scene scene, ReadOnlySpan<Renderer> renderers)
@@ -30,19 +35,16 @@ internal sealed class StaticBatches
                 continue;
             var member = new StaticMember(candidate, mesh);
             Vector3 at = candidate.bounds.center / CubeSize, cube = new(MathF.Floor(at.X), MathF.Floor(at.Y), MathF.Floor(at.Z));
-            ReadOnlySpan<Material?> slots = candidate.materialSlots;
-            for (int slot = 0; slot < slots.Length; slot++)
+            ShadowCastingMode mode = candidate.shadowCastingMode;
+            for (int slot = 0; slot < member.materials.Length; slot++)
             {
-                // Further coats on the last submesh cast no shadows.
-                bool coat = slot >= mesh.subMeshCount;
-                if (coat && candidate.shadowCastingMode == ShadowCastingMode.ShadowsOnly) continue;
-                ShadowCastingMode casting = coat ? ShadowCastingMode.Off : candidate.shadowCastingMode;
-                var key = new BatchKey(slots[slot]!, candidate.gameObject.layer, casting, cube);
-                open ??= [];
-                if (!open.TryGetValue(key, out StaticBatch? batch) || !batch.CanTake(mesh))
-                    open[key] = batch = new StaticBatch(key.material, key.layer, casting, (cube + new Vector3(0.5f)) * CubeSize);
-                batch.Add(member, Math.Min(slot, mesh.subMeshCount - 1));
-                member.batches[slot] = batch;
+                Material material = member.materials[slot]!;
+                if (mode != ShadowCastingMode.ShadowsOnly)
+                    member.drawnBy[slot] = Join(ref open, new BatchKey(material, candidate.gameObject.layer, cube), member, slot);
+                // Further coats on the last submesh cast no shadows; nor does what is transparent now, which casts alone if that
+                // changes.
+                if (mode != ShadowCastingMode.Off && slot < mesh.subMeshCount && material.renderQueue < RenderQueue.Transparent)
+                    member.castBy[slot] = Join(ref open, new BatchKey(null, 0, cube), member, slot);
             }
             candidate.staticMember = member;
             members.Add(member);
@@ -51,7 +53,7 @@ internal sealed class StaticBatches
         foreach (StaticBatch batch in open.Values) Keep(batch);
         for (int i = members.Count - 1; i >= firstNew; i--)
         {
-            if (Array.Exists(members[i].batches, static batch => batch is not null)) continue;
+            if (members[i].isInAnyBatch) continue;
             members[i].renderer.staticMember = null;
             members.RemoveAt(i);
         }
@@ -68,6 +70,12 @@ internal sealed class StaticBatches
             members[i] = members[^1];
             members.RemoveAt(members.Count - 1);
         }
+        Refresh(drawing);
+        Refresh(casting);
+    }
+
+    private static void Refresh(List<StaticBatch> batches)
+    {
         for (int i = batches.Count - 1; i >= 0; i--)
         {
             if (batches[i].partCount > 0)
@@ -90,9 +98,19 @@ internal sealed class StaticBatches
         return true;
     }
 
+    private static StaticBatch Join(ref Dictionary<BatchKey, StaticBatch>? open, BatchKey key, StaticMember member, int slot)
+    {
+        open ??= [];
+        if (!open.TryGetValue(key, out StaticBatch? batch) || !batch.CanTake(member.mesh))
+            open[key] = batch = new StaticBatch(key.material, key.layer, (key.cube + new Vector3(0.5f)) * CubeSize);
+        batch.Add(member, slot);
+        return batch;
+    }
+
     private static void Leave(StaticMember member)
     {
-        foreach (StaticBatch? batch in member.batches) batch?.Remove(member);
+        foreach (StaticBatch? batch in member.drawnBy) batch?.Remove(member);
+        foreach (StaticBatch? batch in member.castBy) batch?.Remove(member);
         if (member.renderer) member.renderer.staticMember = null;
     }
 
@@ -102,13 +120,13 @@ internal sealed class StaticBatches
         if (batch.partCount > 1)
         {
             batch.Refresh();
-            batches.Add(batch);
+            (batch.material is null ? casting : drawing).Add(batch);
             return;
         }
-        StaticMember lone = batch.soleMember;
-        for (int slot = 0; slot < lone.batches.Length; slot++)
-            if (lone.batches[slot] == batch) lone.batches[slot] = null;
+        StaticBatch?[] slots = batch.material is null ? batch.soleMember.castBy : batch.soleMember.drawnBy;
+        for (int slot = 0; slot < slots.Length; slot++)
+            if (slots[slot] == batch) slots[slot] = null;
     }
 
-    private sealed record BatchKey(Material material, int layer, ShadowCastingMode casting, Vector3 cube);
+    private sealed record BatchKey(Material? material, int layer, Vector3 cube);
 }

@@ -7,7 +7,6 @@ namespace Engine;
 /// </summary>
 internal sealed class StaticMember
 {
-    private readonly Material?[] materials;
     private readonly int meshVersion, topologyVersion, layer;
     private readonly uint transformVersion;
     private readonly ShadowCastingMode castingMode;
@@ -16,7 +15,7 @@ internal sealed class StaticMember
     {
         (this.renderer, this.mesh, meshToWorld) = (renderer, mesh, renderer.meshToWorld);
         materials = renderer.materialSlots.ToArray();
-        batches = new StaticBatch?[materials.Length];
+        (drawnBy, castBy) = (new StaticBatch?[materials.Length], new StaticBatch?[materials.Length]);
         (meshVersion, topologyVersion, transformVersion) = (mesh.version, mesh.topologyVersion, renderer.transform.version);
         (layer, castingMode) = (renderer.gameObject.layer, renderer.shadowCastingMode);
     }
@@ -27,8 +26,16 @@ internal sealed class StaticMember
 
     public Matrix4x4 meshToWorld { get; }
 
-    /// <summary>For each material slot, the batch that holds its part; null for a part drawn by the renderer itself.</summary>
-    public StaticBatch?[] batches { get; }
+    /// <summary>Its materials as they were, one for each slot.</summary>
+    public Material?[] materials { get; }
+
+    /// <summary>For each material slot, the batch that draws its part; null for a part the renderer draws itself.</summary>
+    public StaticBatch?[] drawnBy { get; }
+
+    /// <summary>For each material slot, the batch that casts its part's shadow; null for a part that casts alone or not at all.</summary>
+    public StaticBatch?[] castBy { get; }
+
+    public bool isInAnyBatch => Array.Exists(drawnBy, static batch => batch is not null) || Array.Exists(castBy, static batch => batch is not null);
 
     /// <summary>Whether it can still be drawn as it joined.</summary>
     public bool IsAsJoined()

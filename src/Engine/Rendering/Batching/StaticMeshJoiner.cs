@@ -5,7 +5,7 @@ namespace Engine;
 /// placed them: the same positions, the normals turned as Mesh.vert turns them, and a turned-over part's triangles run the other
 /// way, so that their fronts stay in front. The missing channels of a part get the values the device would give them.
 /// </summary>
-internal sealed class StaticMeshJoiner(List<(StaticMember member, int subMesh)> parts, Vector3 shift)
+internal sealed class StaticMeshJoiner(List<(StaticMember member, int slot)> parts, Vector3 shift)
 {
     private readonly List<Vector3> vertices = [], normals = [];
     private readonly List<Vector2> uvs = [];
@@ -16,7 +16,8 @@ internal sealed class StaticMeshJoiner(List<(StaticMember member, int subMesh)> 
     {
         bool anyUv = false, anyColor = false;
         foreach ((StaticMember member, _) in parts) (anyUv, anyColor) = (anyUv | member.mesh.uv.Length > 0, anyColor | member.mesh.colors.Length > 0);
-        foreach ((StaticMember member, int subMesh) in parts) Add(member, subMesh, anyUv, anyColor);
+        // Materials beyond the submeshes are further coats on the last one.
+        foreach ((StaticMember member, int slot) in parts) Add(member, Math.Min(slot, member.mesh.subMeshCount - 1), anyUv, anyColor);
         mesh.triangles = [];
         (mesh.vertices, mesh.normals) = ([.. vertices], [.. normals]);
         (mesh.uv, mesh.colors) = ([.. uvs], [.. colors]);

@@ -47,7 +47,7 @@ internal sealed class ViewBuilder(Camera camera)
             probes.Collect(world.probes, view.probeList);
             CollectFlares(world.flares);
         }
-        AddStaticBatches(world.staticBatches.all);
+        AddStaticBatches(world.staticBatches.forPicture);
         foreach ((Renderer renderer, Bounds bounds) in inView)
             if (renderer.isActiveAndEnabled && !renderer.forceRenderingOff)
                 AddRenderer(renderer, bounds, world.highlighterCount > 0 && !camera.bakesProbe);
@@ -101,10 +101,8 @@ internal sealed class ViewBuilder(Camera camera)
         foreach (StaticBatch batch in batches)
         {
             batch.isDrawnWhole = false;
-            if (batch.castingMode == ShadowCastingMode.ShadowsOnly || !camera.cullingMask.Contains(batch.layer)
-                || !frustum.Touches(batch.bounds))
-                continue;
-            Material material = batch.material;
+            if (!camera.cullingMask.Contains(batch.layer) || !frustum.Touches(batch.bounds)) continue;
+            Material material = batch.material!;
             Surface surface = SurfaceOf(material, null);
             if (material.renderQueue > RenderQueue.LastOpaque || surface.fades || surface is { outlineWidth: > 0f, outlineColor.a: > 0f }
                 || surface.reflection > 0f || !view.lightPicker.TryPickAll(batch.bounds, batch.layer, out ulong lights))
@@ -127,7 +125,7 @@ internal sealed class ViewBuilder(Camera camera)
         // Materials beyond the submeshes are further coats on the last one.
         for (int slot = 0; slot < Math.Max(1, materials.Length); slot++)
         {
-            if (member?.batches[slot] is { isDrawnWhole: true }) continue;
+            if (member?.drawnBy[slot] is { isDrawnWhole: true }) continue;
             Material material = slot < materials.Length && materials[slot] is { isDestroyed: false } own ? own : renderer.fallbackMaterial;
             Surface surface = SurfaceOf(material, renderer.propertyBlock);
             draws.Add(new DrawItem(mesh, Math.Min(slot, mesh.subMeshCount - 1), meshToWorld, surface, lights, probe, skin), material, distance);

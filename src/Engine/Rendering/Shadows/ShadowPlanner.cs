@@ -100,12 +100,11 @@ internal static class ShadowPlanner
         Vector3 eye = camera.transform.position;
         float reach = QualitySettings.shadowDistance;
         // A batch wholly within the distance casts for all its parts, which would each have cast; otherwise they cast alone.
-        foreach (StaticBatch batch in world.staticBatches.all)
+        foreach (StaticBatch batch in world.staticBatches.forShadows)
         {
             Bounds box = batch.bounds;
             Vector3 farthest = Vector3.Max(Vector3.Abs(box.min - eye), Vector3.Abs(box.max - eye));
-            batch.castsWhole = batch.castingMode != ShadowCastingMode.Off && batch.material.renderQueue < RenderQueue.Transparent
-                && farthest.Length() <= reach;
+            batch.castsWhole = farthest.Length() <= reach && batch.allCastingMaterials;
             if (batch.castsWhole) set.casterList.Add(new ShadowCaster(batch.mesh, 0, batch.meshToWorld, box));
         }
         foreach (Renderer renderer in world.renderers.members)
@@ -120,7 +119,7 @@ internal static class ShadowPlanner
             StaticMember? member = (renderer as MeshRenderer)?.staticMember;
             for (int slot = 0; slot < Math.Max(1, slots.Length) && slot < mesh.subMeshCount; slot++)
             {
-                if (member?.batches[slot] is { castsWhole: true }) continue;
+                if (member?.castBy[slot] is { castsWhole: true }) continue;
                 Material? material = slot < slots.Length ? slots[slot] : null;
                 if (material && material!.renderQueue >= RenderQueue.Transparent) continue;
                 set.casterList.Add(new ShadowCaster(mesh, slot, renderer.meshToWorld, box, skin));
