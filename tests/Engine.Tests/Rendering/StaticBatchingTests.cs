@@ -14,14 +14,14 @@ public sealed class StaticBatchingTests : TestEngine
         { "objects": [
           { "name": "Camera", "components": [ { "type": "Camera" } ] },
           { "name": "Sun", "rot": [50, 20, 0], "components": [ { "type": "Light", "@type": "Directional" } ] },
-          { "template": "Box", "name": "A", "static": true, "pos": [0, 0, 5] },
-          { "template": "Box", "name": "B", "static": true, "pos": [0, 0, 6], "rot": [0, 30, 0] },
-          { "template": "Box", "name": "C", "static": true, "pos": [0, 0, 7], "scale": [0.5, 2, 1] },
-          { "template": "Box", "name": "D", "static": true, "pos": [0, 0, 8], "scale": [-1, 1, 1] },
-          { "template": "Box", "name": "Red", "static": true, "pos": [2, 0, 5],
+          { "template": "Box", "name": "A", "static": true, "pos": [0, 0, 4] },
+          { "template": "Box", "name": "B", "static": true, "pos": [0, 0, 5], "rot": [0, 30, 0] },
+          { "template": "Box", "name": "C", "static": true, "pos": [0, 0, 6], "scale": [0.5, 2, 1] },
+          { "template": "Box", "name": "D", "static": true, "pos": [0, 0, 7], "scale": [-1, 1, 1] },
+          { "template": "Box", "name": "Red", "static": true, "pos": [2, 0, 4],
             "components": [ { "type": "MeshRenderer", "sharedMaterial": { "asset": "Red" } } ] },
-          { "template": "Box", "name": "Loose", "pos": [-2, 0, 5] },
-          { "template": "Box", "name": "Off", "static": true, "active": false, "pos": [-2, 0, 7] } ] }
+          { "template": "Box", "name": "Loose", "pos": [-2, 0, 4] },
+          { "template": "Box", "name": "Off", "static": true, "active": false, "pos": [-2, 0, 6] } ] }
         """;
 
     private static readonly string[] Joined = ["A", "B", "C", "D"];
@@ -161,7 +161,7 @@ public sealed class StaticBatchingTests : TestEngine
                 for (int i = 0; i < 9; i++)
                 {
                     var lamp = new GameObject($"Lamp {i}").AddComponent<Light>();
-                    (lamp.type, lamp.range, lamp.transform.position) = (LightType.Point, 1f, new Vector3(0f, 1f, 5f + i * 0.4f));
+                    (lamp.type, lamp.range, lamp.transform.position) = (LightType.Point, 1f, new Vector3(0f, 1f, 4f + i * 0.4f));
                 }
                 break;
         }
@@ -191,7 +191,7 @@ public sealed class StaticBatchingTests : TestEngine
         Assert.Equal((MeshOf("B"), b.transform.localToWorldMatrix), (outline.mesh, outline.meshToWorld));
         Assert.Single(Batches(view));
 
-        Assert.True(Physics.Raycast(new Vector3(0f, 0f, 6f) - Vector3.UnitX * 5f, Vector3.UnitX, out RaycastHit hit));
+        Assert.True(Physics.Raycast(new Vector3(-5f, 0f, 5f), Vector3.UnitX, out RaycastHit hit));
         Assert.Equal(b, hit.collider.gameObject);
     }
 
@@ -204,8 +204,8 @@ public sealed class StaticBatchingTests : TestEngine
         Assert.Equal(["Loose"], CastingAlone(casters));
         Assert.Single(casters, caster => IsBatch(caster.mesh));
 
-        // A and B lie within 6.2 m of the camera, C and D beyond.
-        QualitySettings.shadowDistance = 6.2f;
+        // A and B lie within 5.2 m of the camera, C and D beyond.
+        QualitySettings.shadowDistance = 5.2f;
         casters = Draw().shadows.casters.ToArray();
         Assert.DoesNotContain(casters, caster => IsBatch(caster.mesh));
         Assert.Equal(["A", "B", "Red", "Loose"], CastingAlone(casters));

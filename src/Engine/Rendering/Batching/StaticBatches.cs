@@ -14,6 +14,12 @@ internal sealed class StaticBatches
     /// <summary>Metres: large enough for a room's furniture to come together, small enough for the rest of a level to be culled.</summary>
     public const float CubeSize = 32f;
 
+    /// <summary>
+    /// Metres: a batch casts only while it lies wholly within the shadow distance (beyond it, its parts would not cast), and a
+    /// light's square draws only what reaches into it, so casters come together in smaller cubes.
+    /// </summary>
+    public const float CasterCubeSize = 8f;
+
     private readonly List<StaticBatch> drawing = [], casting = [];
     private readonly List<StaticMember> members = [];
 
@@ -34,17 +40,17 @@ internal sealed class StaticBatches
                 || !candidate.gameObject.isStatic || !CanJoin(candidate, out Mesh? mesh))
                 continue;
             var member = new StaticMember(candidate, mesh);
-            Vector3 at = candidate.bounds.center / CubeSize, cube = new(MathF.Floor(at.X), MathF.Floor(at.Y), MathF.Floor(at.Z));
+            Vector3 centre = candidate.bounds.center;
             ShadowCastingMode mode = candidate.shadowCastingMode;
             for (int slot = 0; slot < member.materials.Length; slot++)
             {
                 Material material = member.materials[slot]!;
                 if (mode != ShadowCastingMode.ShadowsOnly)
-                    member.drawnBy[slot] = Join(ref open, new BatchKey(material, candidate.gameObject.layer, cube), member, slot);
+                    member.drawnBy[slot] = Join(ref open, new BatchKey(material, candidate.gameObject.layer, Cube(centre, CubeSize)), member, slot);
                 // Further coats on the last submesh cast no shadows; nor does what is transparent now, which casts alone if that
                 // changes.
                 if (mode != ShadowCastingMode.Off && slot < mesh.subMeshCount && material.renderQueue < RenderQueue.Transparent)
-                    member.castBy[slot] = Join(ref open, new BatchKey(null, 0, cube), member, slot);
+                    member.castBy[slot] = Join(ref open, new BatchKey(null, 0, Cube(centre, CasterCubeSize)), member, slot);
             }
             candidate.staticMember = member;
             members.Add(member);
@@ -98,11 +104,15 @@ internal sealed class StaticBatches
         return true;
     }
 
+    /// <summary>The corner of the cube of that size that holds the point.</summary>
+    private static Vector3 Cube(Vector3 point, float size) =>
+        new Vector3(MathF.Floor(point.X / size), MathF.Floor(point.Y / size), MathF.Floor(point.Z / size)) * size;
+
     private static StaticBatch Join(ref Dictionary<BatchKey, StaticBatch>? open, BatchKey key, StaticMember member, int slot)
     {
         open ??= [];
         if (!open.TryGetValue(key, out StaticBatch? batch) || !batch.CanTake(member.mesh))
-            open[key] = batch = new StaticBatch(key.material, key.layer, (key.cube + new Vector3(0.5f)) * CubeSize);
+            open[key] = batch = new StaticBatch(key.material, key.layer, key.corner + new Vector3(key.material is null ? CasterCubeSize / 2f : CubeSize / 2f));
         batch.Add(member, slot);
         return batch;
     }
@@ -128,5 +138,5 @@ internal sealed class StaticBatches
             if (slots[slot] == batch) slots[slot] = null;
     }
 
-    private sealed record BatchKey(Material? material, int layer, Vector3 cube);
+    private sealed record BatchKey(Material? material, int layer, Vector3 corner);
 }
