@@ -8,23 +8,25 @@ namespace Engine.Tests.Rendering;
 /// </summary>
 public sealed class StaticBatchingTests : TestEngine
 {
-    // Four grey static boxes in a row ahead of the camera, one of them turned inside out; beside them a red static one, a grey one
-    // that is not static, and a grey static one switched off when the scene loads.
-    private const string Scene = """
+    // Four grey static shapes in a row ahead of the camera, the box turned inside out; beside them a red static quad, a grey box
+    // that is not static, and a grey static box switched off when the scene loads. Only the boxes share their mesh.
+    private static readonly string Scene = $$"""
         { "objects": [
           { "name": "Camera", "components": [ { "type": "Camera" } ] },
           { "name": "Sun", "rot": [50, 20, 0], "components": [ { "type": "Light", "@type": "Directional" } ] },
-          { "template": "Box", "name": "A", "static": true, "pos": [0, 0, 4] },
-          { "template": "Box", "name": "B", "static": true, "pos": [0, 0, 5], "rot": [0, 30, 0] },
-          { "template": "Box", "name": "C", "static": true, "pos": [0, 0, 6], "scale": [0.5, 2, 1] },
+          { "template": "Box", "name": "A", "static": true, "pos": [0, 0, 4], "components": [ {{Shape("Capsule")}} ] },
+          { "template": "Box", "name": "B", "static": true, "pos": [0, 0, 5], "rot": [0, 30, 0], "components": [ {{Shape("Cylinder")}} ] },
+          { "template": "Box", "name": "C", "static": true, "pos": [0, 0, 6], "scale": [0.5, 2, 1], "components": [ {{Shape("Sphere")}} ] },
           { "template": "Box", "name": "D", "static": true, "pos": [0, 0, 7], "scale": [-1, 1, 1] },
           { "template": "Box", "name": "Red", "static": true, "pos": [2, 0, 4],
-            "components": [ { "type": "MeshRenderer", "sharedMaterial": { "asset": "Red" } } ] },
+            "components": [ {{Shape("Quad")}}, { "type": "MeshRenderer", "sharedMaterial": { "asset": "Red" } } ] },
           { "template": "Box", "name": "Loose", "pos": [-2, 0, 4] },
           { "template": "Box", "name": "Off", "static": true, "active": false, "pos": [-2, 0, 6] } ] }
         """;
 
     private static readonly string[] Joined = ["A", "B", "C", "D"];
+
+    private static string Shape(string primitive) => $$"""{ "type": "MeshFilter", "sharedMesh": { "asset": "primitive:{{primitive}}" } }""";
 
     public StaticBatchingTests()
     {
@@ -42,6 +44,9 @@ public sealed class StaticBatchingTests : TestEngine
         Object.FindObjectsOfType<MeshRenderer>(includeInactive: true).Single(renderer => renderer.name == name);
 
     private static Mesh MeshOf(string name) => Renderer(name).GetComponent<MeshFilter>()!.sharedMesh!;
+
+    /// <summary>The vertices that the mesh's triangles use.</summary>
+    private static int CornersOf(string name) => MeshOf(name).triangles.Distinct().Count();
 
     private static bool IsBatch(Mesh mesh) => mesh.name == "Static batch";
 
@@ -68,7 +73,7 @@ public sealed class StaticBatchingTests : TestEngine
         })];
 
     [Fact]
-    public void StaticBoxesOfOneMaterialAreOneItemThatHoldsEachWhereItStandsWithItsFrontOutward()
+    public void StaticShapesOfOneMaterialAreOneItemThatHoldsEachWhereItStandsWithItsFrontOutward()
     {
         CameraView view = Draw();
 
@@ -77,9 +82,9 @@ public sealed class StaticBatchingTests : TestEngine
         Assert.Equal(3, view.items.Length);
         Assert.All(Joined, name => Assert.True(Renderer(name).isVisible, name));
 
-        // Every corner of every joined box is in the batch where the box puts it.
+        // Every corner of every joined shape is in the batch where the shape puts it.
         Vector3[] placed = [.. batch.mesh.vertices.Select(vertex => Vector3.Transform(vertex, batch.meshToWorld))];
-        Assert.Equal(Joined.Length * MeshOf("A").vertexCount, placed.Length);
+        Assert.Equal(Joined.Sum(CornersOf), placed.Length);
         foreach (string name in Joined)
             foreach (Vector3 corner in MeshOf(name).vertices)
             {
@@ -92,6 +97,21 @@ public sealed class StaticBatchingTests : TestEngine
         // What was off at the load did not join, and is drawn as it is once it is switched on.
         Renderer("Off").gameObject.SetActive(true);
         Assert.Equal(["Off"], DrawnAlone(Draw(), [.. Joined, "Off"]));
+    }
+
+    [Fact]
+    public void StaticCopiesOfOneMeshAreLeftToBeDrawnAsCopies()
+    {
+        WriteContent("scenes/Twins.scene.json", """
+            { "objects": [ { "name": "Camera", "components": [ { "type": "Camera" } ] },
+              { "template": "Box", "name": "Left", "static": true, "pos": [-1, 0, 5] },
+              { "template": "Box", "name": "Right", "static": true, "pos": [1, 0, 5] } ] }
+            """);
+        SceneManager.LoadScene("Twins");
+
+        CameraView view = Draw();
+        Assert.Empty(Batches(view));
+        Assert.Equal(["Left", "Right"], DrawnAlone(view, "Left", "Right"));
     }
 
     public enum Change { Disabled, Deactivated, Destroyed, Hidden, OwnMaterial, OtherMaterial, PropertyBlock, Moved, OtherMesh, Layer, Casting }
@@ -132,12 +152,13 @@ public sealed class StaticBatchingTests : TestEngine
         }
 
         CameraView view = Draw();
-        Assert.Equal(3 * MeshOf("A").vertexCount, Assert.Single(Batches(view)).mesh.vertexCount);
+        int othersVertices = Joined.Where(name => name != "B").Sum(CornersOf);
+        Assert.Equal(othersVertices, Assert.Single(Batches(view)).mesh.vertexCount);
         Assert.Equal(drawnAlone, b && DrawnAlone(view, "B").Length == 1);
 
         // Put back as it was, it stays out: it changed once, so it may again.
         if (change == Change.Hidden) b.forceRenderingOff = false;
-        Assert.Equal(3 * MeshOf("A").vertexCount, Assert.Single(Batches(Draw())).mesh.vertexCount);
+        Assert.Equal(othersVertices, Assert.Single(Batches(Draw())).mesh.vertexCount);
     }
 
     [Theory]
@@ -200,8 +221,8 @@ public sealed class StaticBatchingTests : TestEngine
     {
         GameObject.Find("Sun")!.GetComponent<Light>()!.shadows = LightShadows.Hard;
         ShadowCaster[] casters = Draw().shadows.casters.ToArray();
-        // Depths know no materials: the red box casts with the grey ones.
-        Assert.Equal(["Loose"], CastingAlone(casters));
+        // Depths know no materials: the red quad casts with the grey shapes; the boxes are drawn as copies of one mesh.
+        Assert.Equal(["D", "Loose"], CastingAlone(casters));
         Assert.Single(casters, caster => IsBatch(caster.mesh));
 
         // A and B lie within 5.2 m of the camera, C and D beyond.

@@ -29,7 +29,6 @@ internal sealed class StaticBatch(Material? material, int layer, Vector3 origin)
 
     public int partCount => parts.Count;
 
-    public StaticMember soleMember => parts[0].member;
 
     /// <summary>Set by the view being built: whether the parts are drawn by this batch, or each by its own renderer.</summary>
     public bool isDrawnWhole { get; set; }
@@ -66,6 +65,18 @@ internal sealed class StaticBatch(Material? material, int layer, Vector3 origin)
             parts.RemoveAt(i);
             isStale = true;
         }
+    }
+
+    public void AddMeshesTo(HashSet<Mesh> meshes)
+    {
+        foreach ((StaticMember member, _) in parts) meshes.Add(member.mesh);
+    }
+
+    /// <summary>Gives every part back to its renderer, to draw or cast alone.</summary>
+    public void LetGo()
+    {
+        foreach ((StaticMember member, int slot) in parts) (material is null ? member.castBy : member.drawnBy)[slot] = null;
+        parts.Clear();
     }
 
     /// <summary>Joins the parts again if they have changed since.</summary>

@@ -33,6 +33,7 @@ internal sealed class StaticBatches
     public void Combine(Scene scene, ReadOnlySpan<Renderer> renderers)
     {
         Dictionary<BatchKey, StaticBatch>? open = null;
+        Dictionary<Mesh, int>? users = null;
         int firstNew = members.Count;
         foreach (Renderer renderer in renderers)
         {
@@ -48,15 +49,22 @@ internal sealed class StaticBatches
                 if (mode != ShadowCastingMode.ShadowsOnly)
                     member.drawnBy[slot] = Join(ref open, new BatchKey(material, candidate.gameObject.layer, Cube(centre, CubeSize)), member, slot);
                 // Further coats on the last submesh cast no shadows; nor does what is transparent now, which casts alone if that
-                // changes.
-                if (mode != ShadowCastingMode.Off && slot < mesh.subMeshCount && material.renderQueue < RenderQueue.Transparent)
+                // changes. The shadow maps draw all copies of one mesh in one call already, whatever their materials.
+                if (mode != ShadowCastingMode.Off && slot < mesh.subMeshCount && material.renderQueue < RenderQueue.Transparent
+                    && UsersOf(mesh, renderers, ref users) == 1)
                     member.castBy[slot] = Join(ref open, new BatchKey(null, 0, Cube(centre, CasterCubeSize)), member, slot);
             }
             candidate.staticMember = member;
             members.Add(member);
         }
         if (open is null) return;
-        foreach (StaticBatch batch in open.Values) Keep(batch);
+        LetGoWhereCopiesDrawInFewerCalls(open.Values);
+        foreach (StaticBatch batch in open.Values)
+        {
+            if (batch.partCount == 0) continue;
+            batch.Refresh();
+            (batch.material is null ? casting : drawing).Add(batch);
+        }
         for (int i = members.Count - 1; i >= firstNew; i--)
         {
             if (members[i].isInAnyBatch) continue;
@@ -104,6 +112,18 @@ internal sealed class StaticBatches
         return true;
     }
 
+    /// <summary>How many mesh renderers draw the mesh, counted once for all when first asked.</summary>
+    private static int UsersOf(Mesh mesh, ReadOnlySpan<Renderer> renderers, ref Dictionary<Mesh, int>? users)
+    {
+        if (users is null)
+        {
+            users = [];
+            foreach (Renderer renderer in renderers)
+                if (renderer is MeshRenderer { drawnMesh: { } drawn }) users[drawn] = users.GetValueOrDefault(drawn) + 1;
+        }
+        return users.GetValueOrDefault(mesh);
+    }
+
     /// <summary>The corner of the cube of that size that holds the point.</summary>
     private static Vector3 Cube(Vector3 point, float size) =>
         new Vector3(MathF.Floor(point.X / size), MathF.Floor(point.Y / size), MathF.Floor(point.Z / size)) * size;
@@ -124,18 +144,24 @@ internal sealed class StaticBatches
         if (member.renderer) member.renderer.staticMember = null;
     }
 
-    /// <summary>A batch of one part would only keep that part from being drawn with copies of its mesh.</summary>
-    private void Keep(StaticBatch batch)
+    /// <summary>
+    /// A batch of one part would only keep that part from being drawn with copies of its mesh; and a material whose parts lie in
+    /// as many batches as they have meshes is drawn in no more calls as copies of each mesh.
+    /// </summary>
+    private static void LetGoWhereCopiesDrawInFewerCalls(IEnumerable<StaticBatch> batches)
     {
-        if (batch.partCount > 1)
+        Dictionary<Material, (int batches, HashSet<Mesh> meshes)> byMaterial = [];
+        foreach (StaticBatch batch in batches)
         {
-            batch.Refresh();
-            (batch.material is null ? casting : drawing).Add(batch);
-            return;
+            if (batch.partCount < 2) batch.LetGo();
+            if (batch.material is null || batch.partCount == 0) continue;
+            if (!byMaterial.TryGetValue(batch.material, out var seen)) seen = (0, []);
+            batch.AddMeshesTo(seen.meshes);
+            byMaterial[batch.material] = (seen.batches + 1, seen.meshes);
         }
-        StaticBatch?[] slots = batch.material is null ? batch.soleMember.castBy : batch.soleMember.drawnBy;
-        for (int slot = 0; slot < slots.Length; slot++)
-            if (slots[slot] == batch) slots[slot] = null;
+        foreach (StaticBatch batch in batches)
+            if (batch.material is not null && byMaterial.TryGetValue(batch.material, out var seen) && seen.batches >= seen.meshes.Count)
+                batch.LetGo();
     }
 
     private sealed record BatchKey(Material? material, int layer, Vector3 corner);
