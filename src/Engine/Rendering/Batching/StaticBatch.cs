@@ -67,11 +67,6 @@ internal sealed class StaticBatch(Material? material, int layer, Vector3 origin)
         }
     }
 
-    public void AddMeshesTo(HashSet<Mesh> meshes)
-    {
-        foreach ((StaticMember member, _) in parts) meshes.Add(member.mesh);
-    }
-
     /// <summary>Gives every part back to its renderer, to draw or cast alone.</summary>
     public void LetGo()
     {

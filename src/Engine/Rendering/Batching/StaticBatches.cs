@@ -58,7 +58,7 @@ internal sealed class StaticBatches
             members.Add(member);
         }
         if (open is null) return;
-        LetGoWhereCopiesDrawInFewerCalls(open.Values);
+        LetGoOfLoneParts(open.Values);
         foreach (StaticBatch batch in open.Values)
         {
             if (batch.partCount == 0) continue;
@@ -144,24 +144,11 @@ internal sealed class StaticBatches
         if (member.renderer) member.renderer.staticMember = null;
     }
 
-    /// <summary>
-    /// A batch of one part would only keep that part from being drawn with copies of its mesh; and a material whose parts lie in
-    /// as many batches as they have meshes is drawn in no more calls as copies of each mesh.
-    /// </summary>
-    private static void LetGoWhereCopiesDrawInFewerCalls(IEnumerable<StaticBatch> batches)
+    /// <summary>A batch of one part would only keep that part from being drawn with copies of its mesh.</summary>
+    private static void LetGoOfLoneParts(IEnumerable<StaticBatch> batches)
     {
-        Dictionary<Material, (int batches, HashSet<Mesh> meshes)> byMaterial = [];
         foreach (StaticBatch batch in batches)
-        {
             if (batch.partCount < 2) batch.LetGo();
-            if (batch.material is null || batch.partCount == 0) continue;
-            if (!byMaterial.TryGetValue(batch.material, out var seen)) seen = (0, []);
-            batch.AddMeshesTo(seen.meshes);
-            byMaterial[batch.material] = (seen.batches + 1, seen.meshes);
-        }
-        foreach (StaticBatch batch in batches)
-            if (batch.material is not null && byMaterial.TryGetValue(batch.material, out var seen) && seen.batches >= seen.meshes.Count)
-                batch.LetGo();
     }
 
     private sealed record BatchKey(Material? material, int layer, Vector3 corner);
