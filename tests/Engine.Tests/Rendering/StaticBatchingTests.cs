@@ -100,18 +100,19 @@ public sealed class StaticBatchingTests : TestEngine
     }
 
     [Fact]
-    public void StaticCopiesOfOneMeshAreLeftToBeDrawnAsCopies()
+    public void StaticCopiesOfOneMeshAreJoinedForThePictureButCastAsCopiesInOneCallAlready()
     {
         WriteContent("scenes/Twins.scene.json", """
             { "objects": [ { "name": "Camera", "components": [ { "type": "Camera" } ] },
-              { "template": "Box", "name": "Left", "static": true, "pos": [-1, 0, 5] },
-              { "template": "Box", "name": "Right", "static": true, "pos": [1, 0, 5] } ] }
+              { "name": "Sun", "rot": [50, 20, 0], "components": [ { "type": "Light", "@type": "Directional", "shadows": "Hard" } ] },
+              { "template": "Box", "name": "Left", "static": true, "pos": [1, 0, 5] },
+              { "template": "Box", "name": "Right", "static": true, "pos": [3, 0, 5] } ] }
             """);
         SceneManager.LoadScene("Twins");
 
         CameraView view = Draw();
-        Assert.Empty(Batches(view));
-        Assert.Equal(["Left", "Right"], DrawnAlone(view, "Left", "Right"));
+        Assert.Single(Batches(view));
+        Assert.Equal(2, view.shadows.casters.ToArray().Count(caster => ReferenceEquals(caster.mesh, MeshOf("Left"))));
     }
 
     public enum Change { Disabled, Deactivated, Destroyed, Hidden, OwnMaterial, OtherMaterial, PropertyBlock, Moved, OtherMesh, Layer, Casting }
