@@ -2,7 +2,7 @@ using Engine.Raylib;
 
 namespace App.Tests;
 
-/// <summary>What the device draws in fewer calls looks as it would drawn item by item: static props joined at load, and highlights.</summary>
+/// <summary>What the device draws in fewer calls looks as it would item by item: static props joined at load, and highlights.</summary>
 public sealed class BatchedDrawingTests : IDisposable
 {
     private readonly AppWindow app = new(options =>

@@ -68,7 +68,7 @@ public sealed class StaticBatchingTests : TestEngine
     private static bool[] Facings(int[] triangles, Vector3[] vertices, Vector3[] normals) =>
         [.. Enumerable.Range(0, triangles.Length / 3).Select(i =>
         {
-            (Vector3 a, Vector3 b, Vector3 c) = (vertices[triangles[3 * i]], vertices[triangles[3 * i + 1]], vertices[triangles[3 * i + 2]]);
+            Vector3 a = vertices[triangles[3 * i]], b = vertices[triangles[3 * i + 1]], c = vertices[triangles[3 * i + 2]];
             return Vector3.Dot(Vector3.Cross(b - a, c - a), normals[triangles[3 * i]]) > 0f;
         })];
 
@@ -115,7 +115,10 @@ public sealed class StaticBatchingTests : TestEngine
         Assert.Equal(2, view.shadows.casters.ToArray().Count(caster => ReferenceEquals(caster.mesh, MeshOf("Left"))));
     }
 
-    public enum Change { Disabled, Deactivated, Destroyed, Hidden, OwnMaterial, OtherMaterial, PropertyBlock, Moved, OtherMesh, Layer, Casting }
+    public enum Change
+    {
+        Disabled, Deactivated, Destroyed, Hidden, OwnMaterial, OtherMaterial, PropertyBlock, Moved, OtherMesh, Layer, Casting,
+    }
 
     [Theory]
     [InlineData(Change.Disabled, false)]

@@ -91,7 +91,7 @@ internal sealed class HighlightPass(GpuResources resources) : IDisposable
         }
     }
 
-    /// <summary>How many highlights from the first are copies of its mesh in its colours, for one draw; a bent mesh is drawn alone.</summary>
+    /// <summary>How many highlights from the first are copies of its mesh in its colours, for one draw; a bent one goes alone.</summary>
     private static int CopiesFrom(ReadOnlySpan<Highlight> highlights, int first)
     {
         ref readonly Highlight model = ref highlights[first];

@@ -46,8 +46,8 @@ internal sealed class StaticBatches
             for (int slot = 0; slot < member.materials.Length; slot++)
             {
                 Material material = member.materials[slot]!;
-                if (mode != ShadowCastingMode.ShadowsOnly)
-                    member.drawnBy[slot] = Join(ref open, new BatchKey(material, candidate.gameObject.layer, Cube(centre, CubeSize)), member, slot);
+                var forPicture = new BatchKey(material, candidate.gameObject.layer, Cube(centre, CubeSize));
+                if (mode != ShadowCastingMode.ShadowsOnly) member.drawnBy[slot] = Join(ref open, forPicture, member, slot);
                 // Further coats on the last submesh cast no shadows; nor does what is transparent now, which casts alone if that
                 // changes. The shadow maps draw all copies of one mesh in one call already, whatever their materials.
                 if (mode != ShadowCastingMode.Off && slot < mesh.subMeshCount && material.renderQueue < RenderQueue.Transparent
@@ -58,10 +58,14 @@ internal sealed class StaticBatches
             members.Add(member);
         }
         if (open is null) return;
-        LetGoOfLoneParts(open.Values);
         foreach (StaticBatch batch in open.Values)
         {
-            if (batch.partCount == 0) continue;
+            // A batch of one part would only keep that part from being drawn with copies of its mesh.
+            if (batch.partCount < 2)
+            {
+                batch.LetGo();
+                continue;
+            }
             batch.Refresh();
             (batch.material is null ? casting : drawing).Add(batch);
         }
@@ -132,7 +136,10 @@ internal sealed class StaticBatches
     {
         open ??= [];
         if (!open.TryGetValue(key, out StaticBatch? batch) || !batch.CanTake(member.mesh))
-            open[key] = batch = new StaticBatch(key.material, key.layer, key.corner + new Vector3(key.material is null ? CasterCubeSize / 2f : CubeSize / 2f));
+        {
+            float half = (key.material is null ? CasterCubeSize : CubeSize) / 2f;
+            open[key] = batch = new StaticBatch(key.material, key.layer, key.corner + new Vector3(half));
+        }
         batch.Add(member, slot);
         return batch;
     }
@@ -142,13 +149,6 @@ internal sealed class StaticBatches
         foreach (StaticBatch? batch in member.drawnBy) batch?.Remove(member);
         foreach (StaticBatch? batch in member.castBy) batch?.Remove(member);
         if (member.renderer) member.renderer.staticMember = null;
-    }
-
-    /// <summary>A batch of one part would only keep that part from being drawn with copies of its mesh.</summary>
-    private static void LetGoOfLoneParts(IEnumerable<StaticBatch> batches)
-    {
-        foreach (StaticBatch batch in batches)
-            if (batch.partCount < 2) batch.LetGo();
     }
 
     private sealed record BatchKey(Material? material, int layer, Vector3 corner);

@@ -35,7 +35,8 @@ internal sealed class StaticMember
     /// <summary>For each material slot, the batch that casts its part's shadow; null for a part that casts alone or not at all.</summary>
     public StaticBatch?[] castBy { get; }
 
-    public bool isInAnyBatch => Array.Exists(drawnBy, static batch => batch is not null) || Array.Exists(castBy, static batch => batch is not null);
+    public bool isInAnyBatch =>
+        Array.Exists(drawnBy, static batch => batch is not null) || Array.Exists(castBy, static batch => batch is not null);
 
     /// <summary>Whether it can still be drawn as it joined.</summary>
     public bool IsAsJoined()

@@ -15,7 +15,8 @@ internal sealed class StaticMeshJoiner(List<(StaticMember member, int slot)> par
     public void Into(Mesh mesh)
     {
         bool anyUv = false, anyColor = false;
-        foreach ((StaticMember member, _) in parts) (anyUv, anyColor) = (anyUv | member.mesh.uv.Length > 0, anyColor | member.mesh.colors.Length > 0);
+        foreach ((StaticMember member, _) in parts)
+            (anyUv, anyColor) = (anyUv | member.mesh.uv.Length > 0, anyColor | member.mesh.colors.Length > 0);
         // Materials beyond the submeshes are further coats on the last one.
         foreach ((StaticMember member, int slot) in parts) Add(member, Math.Min(slot, member.mesh.subMeshCount - 1), anyUv, anyColor);
         mesh.triangles = [];
