@@ -9,8 +9,8 @@ if (args is ["cold-load"]) ColdLoad.Report();
 else if (args is ["cold-load-once", string scene]) ColdLoad.Once(int.Parse(scene));
 else if (args is ["cold-load-once", string profiledScene, string compiledCodeProfiles]) ColdLoad.Once(int.Parse(profiledScene), compiledCodeProfiles);
 else if (args is ["limiter"]) FrameLimiter.Report();
-else if (args is ["props-window"]) PropsInWindow.Report();
-else if (args is ["props-window", "shadows"]) PropsInWindow.Report(shadowing: 4);
+else if (args is ["props-window", .. var props] && props.All(option => option is "shadows" or "static"))
+    PropsInWindow.Report(shadowing: props.Contains("shadows") ? 4 : 0, asStatic: props.Contains("static"));
 else Measure(args);
 
 static void Measure(string[] args)

@@ -8,7 +8,7 @@ namespace Engine.Bench;
 /// <see cref="PropsScene"/> in the real window, run with "props-window" (under xvfb-run where there is no display): the
 /// frame's wall time beside the engine's preparation of it, the time spent in the device's passes and in showing the picture,
 /// the draw calls of a frame (of all passes) and the bytes the frame loop allocated. "props-window shadows" lets four of the lights
-/// cast shadows.
+/// cast shadows; "static" after either marks the props static and joins them as a scene's load does.
 /// </summary>
 public static class PropsInWindow
 {
@@ -18,7 +18,8 @@ public static class PropsInWindow
     private const int ShadowedWarmUpFrames = 5, ShadowedMeasuredFrames = 20;
 
     /// <param name="shadowing">How many of the lights cast shadows.</param>
-    public static void Report(int shadowing = 0)
+    /// <param name="asStatic">Whether the props are static, joined where they share a material.</param>
+    public static void Report(int shadowing = 0, bool asStatic = false)
     {
         using var folder = new TempFolder();
         var options = new EngineOptions
@@ -31,7 +32,7 @@ public static class PropsInWindow
         var real = new RaylibPlatform(options);
         var timed = new TimedPlatform(real);
         using var host = new EngineHost(timed, options);
-        PropsScene.Build(shadowing);
+        PropsScene.Build(shadowing, asStatic);
         (int warmUp, int measured) = shadowing > 0 ? (ShadowedWarmUpFrames, ShadowedMeasuredFrames) : (WarmUpFrames, MeasuredFrames);
         for (int i = 0; i < warmUp; i++) host.Step(1f / 60f);
 

@@ -9,8 +9,9 @@ public static class PropsScene
     public const int Renderers = 3000, Distinct = 500, Props = 10, Lights = 8;
 
     /// <param name="shadowing">How many of the lights, the directional one first, cast shadows.</param>
+    /// <param name="asStatic">Marks the props static and joins them, as loading them in a scene would.</param>
     /// <returns>The camera's transform.</returns>
-    public static Transform Build(int shadowing = 0)
+    public static Transform Build(int shadowing = 0, bool asStatic = false)
     {
         Transform eye = new GameObject("Eye").AddComponent<Camera>().transform;
         eye.position = new Vector3(0f, 15f, -20f);
@@ -31,7 +32,9 @@ public static class PropsScene
             owner.AddComponent<MeshFilter>().sharedMesh = isProp ? props[i % Props] : Mesh.CreatePrimitive(PrimitiveType.Cube);
             owner.AddComponent<MeshRenderer>().sharedMaterial = isProp ? propMaterials[i % Props] : materials[i % materials.Length];
             owner.transform.position = new Vector3(i % 60 * 2f - 60f, 0f, i / 60 * 2f);
+            owner.isStatic = asStatic;
         }
+        if (asStatic) Module<RenderWorld>.instance.CombineStatic(SceneManager.activeScene);
         return eye;
     }
 }

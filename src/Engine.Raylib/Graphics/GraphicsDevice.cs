@@ -101,6 +101,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         effects.Dispose();
         shadows.Dispose();
         flares.Dispose();
+        highlights.Dispose();
         resources.Dispose();
     }
 

@@ -2,10 +2,16 @@ using Engine.Platform;
 
 namespace Engine.Raylib;
 
-/// <summary>Draws the highlighted meshes flat into a mask, then colours the pixels just outside it.</summary>
-internal sealed class HighlightPass(GpuResources resources)
+/// <summary>
+/// Draws the highlighted meshes flat into a mask, copies of one mesh in one colour in one draw, then colours the pixels just
+/// outside it.
+/// </summary>
+internal sealed class HighlightPass(GpuResources resources) : IDisposable
 {
     private const float WidthAt1080 = 4f;
+
+    private readonly InstanceBuffer places = new();
+    private Matrix4x4[] placed = new Matrix4x4[16];
 
     public void Draw(CameraView view, RenderTarget target)
     {
@@ -24,6 +30,8 @@ internal sealed class HighlightPass(GpuResources resources)
         resources.FillViewport();
         RenderTexture.ReleaseTemporary(maskTexture);
     }
+
+    public void Dispose() => places.Dispose();
 
     /// <summary>The pixels the highlights can touch; searching only those keeps the pass cheap.</summary>
     private static Rect AreaAround(CameraView view, float margin)
@@ -53,10 +61,14 @@ internal sealed class HighlightPass(GpuResources resources)
         GpuState.Opaque();
         GpuState.Cull(CullMode.Off);
         GpuState.Depth(test: true, write: true);
+        ReadOnlySpan<Highlight> highlights = view.highlights;
+        UploadPlaces(highlights);
         GpuProgram? flat = null;
-        foreach (ref readonly Highlight highlight in view.highlights)
+        for (int first = 0, copies; first < highlights.Length; first += copies)
         {
-            GpuProgram wanted = resources.Program("Mesh", "HighlightMask", highlight.skin is null ? "" : "SKINNED");
+            ref readonly Highlight highlight = ref highlights[first];
+            copies = CopiesFrom(highlights, first);
+            GpuProgram wanted = resources.Program("Mesh", "HighlightMask", highlight.skin is null ? "INSTANCED" : "SKINNED");
             if (wanted != flat)
             {
                 flat = wanted.Use();
@@ -65,11 +77,37 @@ internal sealed class HighlightPass(GpuResources resources)
                 flat.Set("sceneDepth", target.depth, slot: 0);
                 flat.Set("viewportCorner", view.viewport.min);
             }
-            if (highlight.skin is not null) flat.Set("bones", highlight.skin.boneMatrices);
-            flat.Set("meshToWorld", highlight.meshToWorld);
             flat.Set("front", highlight.front);
             flat.Set("back", highlight.back);
-            resources.Mesh(highlight.mesh, withHull: false, highlight.skin?.weights).DrawAll();
+            GpuMesh mesh = resources.Mesh(highlight.mesh, withHull: false, highlight.skin?.weights);
+            if (highlight.skin is null)
+            {
+                mesh.DrawAllCopies(places, first, copies);
+                continue;
+            }
+            flat.Set("bones", highlight.skin.boneMatrices);
+            flat.Set("meshToWorld", highlight.meshToWorld);
+            mesh.DrawAll();
         }
+    }
+
+    /// <summary>How many highlights from the first are copies of its mesh in its colours, for one draw; a bent one goes alone.</summary>
+    private static int CopiesFrom(ReadOnlySpan<Highlight> highlights, int first)
+    {
+        ref readonly Highlight model = ref highlights[first];
+        if (model.skin is not null) return 1;
+        int end = first + 1;
+        while (end < highlights.Length && highlights[end] is { skin: null } next && ReferenceEquals(next.mesh, model.mesh)
+               && next.front == model.front && next.back == model.back)
+            end++;
+        return end - first;
+    }
+
+    /// <summary>Every highlight's place goes to the device at once; each draw reads its own run of them.</summary>
+    private void UploadPlaces(ReadOnlySpan<Highlight> highlights)
+    {
+        if (placed.Length < highlights.Length) placed = new Matrix4x4[Math.Max(highlights.Length, 2 * placed.Length)];
+        for (int i = 0; i < highlights.Length; i++) placed[i] = highlights[i].meshToWorld;
+        places.Upload(placed.AsSpan(0, highlights.Length));
     }
 }

@@ -41,13 +41,19 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void DrawAll() => Draw(0, subMeshStarts[^1]);
 
     /// <summary>Draws a copy of the submesh for each of so many transforms, from the first on.</summary>
-    public void DrawCopies(int subMesh, InstanceBuffer transforms, int first, int copies)
+    public void DrawCopies(int subMesh, InstanceBuffer transforms, int first, int copies) =>
+        DrawCopies(subMeshStarts[subMesh], subMeshStarts[subMesh + 1], transforms, first, copies);
+
+    /// <summary>Draws a copy of every submesh for each of so many transforms, from the first on.</summary>
+    public void DrawAllCopies(InstanceBuffer transforms, int first, int copies) =>
+        DrawCopies(0, subMeshStarts[^1], transforms, first, copies);
+
+    private void DrawCopies(int start, int end, InstanceBuffer transforms, int first, int copies)
     {
         if (vertexArray == 0) return;
         drawCalls++;
         Rlgl.EnableVertexArray(vertexArray);
         transforms.Attach(first);
-        (int start, int end) = (subMeshStarts[subMesh], subMeshStarts[subMesh + 1]);
         if (corners is null)
         {
             Rlgl.DrawVertexArrayElementsInstanced(0, end - start, (void*)(start * sizeof(ushort)), copies);

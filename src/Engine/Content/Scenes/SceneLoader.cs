@@ -115,6 +115,7 @@ internal sealed class SceneLoader : EngineModule
         scenes.loaded.Add(file.scene);
         foreach (GameObject root in file.roots) root.transform.Relink(null, file.scene, keepWorld: false);
         Activation.Refresh(file.roots);
+        Module<RenderWorld>.instance.CombineStatic(file.scene);
         Listeners.Notify(sceneLoaded, file.scene);
     }
 

@@ -27,12 +27,9 @@ internal sealed class LightPicker
     /// <summary>One bit for each of the strongest lights that reach the box.</summary>
     public ulong Pick(in Bounds box, int layer)
     {
-        ulong picked = 0;
+        ulong picked = Reaching(box, layer);
         ReadOnlySpan<ViewLight> candidates = lights;
         (Vector3 min, Vector3 max) = (box.min, box.max);
-        for (int i = 0; i < candidates.Length; i++)
-            if (candidates[i].layers.Contains(layer) && candidates[i].StrengthIn(min, max) > 0f) picked |= 1ul << i;
-
         while (BitOperations.PopCount(picked) > CameraView.MaxLightsPerItem)
         {
             (int index, float strength) weakest = (0, float.PositiveInfinity);
@@ -45,5 +42,25 @@ internal sealed class LightPicker
             picked &= ~(1ul << weakest.index);
         }
         return picked;
+    }
+
+    /// <summary>
+    /// One bit for every light that reaches the box, when there are no more than one item takes: then whatever lies in the box
+    /// gets all the lights it would get alone, and those that reach only other parts of the box add nothing to it.
+    /// </summary>
+    public bool TryPickAll(in Bounds box, int layer, out ulong picked)
+    {
+        picked = Reaching(box, layer);
+        return BitOperations.PopCount(picked) <= CameraView.MaxLightsPerItem;
+    }
+
+    private ulong Reaching(in Bounds box, int layer)
+    {
+        ulong reaching = 0;
+        ReadOnlySpan<ViewLight> candidates = lights;
+        (Vector3 min, Vector3 max) = (box.min, box.max);
+        for (int i = 0; i < candidates.Length; i++)
+            if (candidates[i].layers.Contains(layer) && candidates[i].StrengthIn(min, max) > 0f) reaching |= 1ul << i;
+        return reaching;
     }
 }

@@ -7,6 +7,8 @@ internal sealed class RenderWorld : EngineModule
 
     public CullingCells cullingCells { get; } = new();
 
+    public StaticBatches staticBatches { get; } = new();
+
     public List<Camera> cameras { get; } = [];
 
     public List<Light> lights { get; } = [];
@@ -18,6 +20,9 @@ internal sealed class RenderWorld : EngineModule
     public List<ReflectionProbe> probes { get; } = [];
 
     public int highlighterCount { get; set; }
+
+    /// <summary>Joins the scene's static mesh renderers, once its objects have woken.</summary>
+    public void CombineStatic(Scene scene) => staticBatches.Combine(scene, renderers.members);
 
     public MaterialPropertyBlock shaderGlobals { get; } = new();
 

@@ -5,6 +5,12 @@ namespace Engine;
 /// <summary>Works out one camera's <see cref="CameraView"/>, reusing its lists from frame to frame.</summary>
 internal sealed class ViewBuilder(Camera camera)
 {
+    /// <summary>Copies of one mesh in one colour side by side, so the device can outline each run in one call; bent meshes last.</summary>
+    private static readonly Comparison<Highlight> CopiesTogether = static (a, b) =>
+        (a.skin is null) != (b.skin is null) ? (a.skin is null ? -1 : 1)
+        : a.mesh.instanceId != b.mesh.instanceId ? a.mesh.instanceId.CompareTo(b.mesh.instanceId)
+        : Compare(a.front, b.front) is var front and not 0 ? front : Compare(a.back, b.back);
+
     private readonly List<(Renderer renderer, Bounds bounds)> inView = [];
     private readonly List<Surface> blockSurfaces = [];
     private readonly DrawList draws = new();
@@ -32,6 +38,8 @@ internal sealed class ViewBuilder(Camera camera)
         foreach ((Renderer renderer, _) in inView)
             renderer.gameObject.Send(Hooks.OnWillRenderObject, camera, static (behaviour, by) => behaviour.RunWillRenderObject(by));
 
+        // After the hooks, which may have changed what a batch holds.
+        world.staticBatches.Refresh();
         view.lightPicker.Collect(world.lights, frustum, viewer);
         ShadowPlanner.Plan(view.shadows, view.lights, world, camera);
         if (!camera.bakesProbe)
@@ -39,9 +47,12 @@ internal sealed class ViewBuilder(Camera camera)
             probes.Collect(world.probes, view.probeList);
             CollectFlares(world.flares);
         }
+        AddStaticBatches(world.staticBatches.forPicture);
         foreach ((Renderer renderer, Bounds bounds) in inView)
             if (renderer.isActiveAndEnabled && !renderer.forceRenderingOff)
                 AddRenderer(renderer, bounds, world.highlighterCount > 0 && !camera.bakesProbe);
+        // The mask the highlights are drawn into comes out the same in any order.
+        if (view.highlightList.Count > 1) view.highlightList.Sort(CopiesTogether);
         collectMore?.Invoke(this);
         draws.DrainInto(view.itemList);
         placeCanvas ??= point => draws.PlaceOfBlended(DistanceTo(point));
@@ -81,6 +92,26 @@ internal sealed class ViewBuilder(Camera camera)
         }
     }
 
+    /// <summary>
+    /// Each batch in view whose parts it draws exactly as they would be drawn alone: opaque, not outlined or reflecting, and under
+    /// no more lights than one item takes. The parts of the others are drawn by their renderers.
+    /// </summary>
+    private void AddStaticBatches(ReadOnlySpan<StaticBatch> batches)
+    {
+        foreach (StaticBatch batch in batches)
+        {
+            batch.isDrawnWhole = false;
+            if (!camera.cullingMask.Contains(batch.layer) || !frustum.Touches(batch.bounds)) continue;
+            Material material = batch.material!;
+            Surface surface = SurfaceOf(material, null);
+            if (material.renderQueue > RenderQueue.LastOpaque || surface.fades || surface is { outlineWidth: > 0f, outlineColor.a: > 0f }
+                || surface.reflection > 0f || !view.lightPicker.TryPickAll(batch.bounds, batch.layer, out ulong lights))
+                continue;
+            batch.isDrawnWhole = true;
+            draws.Add(new DrawItem(batch.mesh, 0, batch.meshToWorld, surface, lights), material, DistanceTo(batch.bounds.center));
+        }
+    }
+
     private void AddRenderer(Renderer renderer, in Bounds bounds, bool mayBeHighlighted)
     {
         if (renderer.GetMeshToDraw(camera) is not { vertexCount: > 0 } mesh) return;
@@ -90,9 +121,11 @@ internal sealed class ViewBuilder(Camera camera)
         int probe = view.probes.IsEmpty ? -1 : probes.Pick(bounds);
         float distance = DistanceTo(bounds.center);
         ReadOnlySpan<Material?> materials = renderer.materialSlots;
+        StaticMember? member = (renderer as MeshRenderer)?.staticMember;
         // Materials beyond the submeshes are further coats on the last one.
         for (int slot = 0; slot < Math.Max(1, materials.Length); slot++)
         {
+            if (member?.drawnBy[slot] is { isDrawnWhole: true }) continue;
             Material material = slot < materials.Length && materials[slot] is { isDestroyed: false } own ? own : renderer.fallbackMaterial;
             Surface surface = SurfaceOf(material, renderer.propertyBlock);
             draws.Add(new DrawItem(mesh, Math.Min(slot, mesh.subMeshCount - 1), meshToWorld, surface, lights, probe, skin), material, distance);
@@ -113,6 +146,9 @@ internal sealed class ViewBuilder(Camera camera)
             view.flareList.Add(new ViewFlare(position, flare.color, flare.brightness));
         }
     }
+
+    private static int Compare(Color a, Color b) =>
+        a.r != b.r ? a.r.CompareTo(b.r) : a.g != b.g ? a.g.CompareTo(b.g) : a.b != b.b ? a.b.CompareTo(b.b) : a.a.CompareTo(b.a);
 
     private float DistanceTo(Vector3 point) =>
         camera.orthographic ? Vector3.Transform(point, view.worldToCamera).Z - camera.nearClipPlane : Vector3.Distance(point, viewer);

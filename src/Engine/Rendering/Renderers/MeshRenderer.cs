@@ -11,6 +11,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The cube of <see cref="CullingCells"/> that holds it; -1 before it is placed.</summary>
     internal int cullingCell = -1;
 
+    /// <summary>Set while parts of it are drawn in <see cref="StaticBatch"/>es.</summary>
+    internal StaticMember? staticMember;
+
     protected override Bounds meshBounds => mesh is { } present ? present.bounds : default;
 
     private Mesh? mesh
@@ -23,6 +26,8 @@ public sealed class MeshRenderer : Renderer
     }
 
     protected internal override Mesh? GetMeshToDraw(Camera camera) => mesh;
+
+    internal Mesh? drawnMesh => mesh;
 
     /// <summary>The same as <see cref="Renderer.bounds"/>, worked out again only when the object has moved or the mesh changed.</summary>
     internal Bounds KeptBounds(out bool changed)

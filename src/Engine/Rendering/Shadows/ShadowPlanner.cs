@@ -99,6 +99,14 @@ internal static class ShadowPlanner
     {
         Vector3 eye = camera.transform.position;
         float reach = QualitySettings.shadowDistance;
+        // A batch wholly within the distance casts for all its parts, which would each have cast; otherwise they cast alone.
+        foreach (StaticBatch batch in world.staticBatches.forShadows)
+        {
+            Bounds box = batch.bounds;
+            Vector3 farthest = Vector3.Max(Vector3.Abs(box.min - eye), Vector3.Abs(box.max - eye));
+            batch.castsWhole = farthest.Length() <= reach && batch.allCastingMaterials;
+            if (batch.castsWhole) set.casterList.Add(new ShadowCaster(batch.mesh, 0, batch.meshToWorld, box));
+        }
         foreach (Renderer renderer in world.renderers.members)
         {
             if (renderer is not (MeshRenderer or SkinnedMeshRenderer) || renderer.shadowCastingMode == ShadowCastingMode.Off
@@ -108,8 +116,10 @@ internal static class ShadowPlanner
             if (Vector3.Distance(box.ClosestPoint(eye), eye) > reach || renderer.GetMeshToDraw(camera) is not { } mesh) continue;
             SkinPose? skin = renderer.skinToDraw;
             ReadOnlySpan<Material?> slots = renderer.materialSlots;
+            StaticMember? member = (renderer as MeshRenderer)?.staticMember;
             for (int slot = 0; slot < Math.Max(1, slots.Length) && slot < mesh.subMeshCount; slot++)
             {
+                if (member?.castBy[slot] is { castsWhole: true }) continue;
                 Material? material = slot < slots.Length ? slots[slot] : null;
                 if (material && material!.renderQueue >= RenderQueue.Transparent) continue;
                 set.casterList.Add(new ShadowCaster(mesh, slot, renderer.meshToWorld, box, skin));
