@@ -27,6 +27,9 @@ public class HomeDayPlayThroughTests : TestRoomTest
 
     private static Location21_Cooking Kitchen => Root("Kitchen").GetComponent<Location21_Cooking>();
 
+    /// <summary>The look input steers the hand at work, not the view.</summary>
+    private static bool ViewHeld() => GlobalTag.player.GetComponent<PlayerMove>().stopMouseMove;
+
     private static readonly Vector3 Hall = new(2f, 0f, 0f), KitchenDoor = new(6.3f, 0f, -0.2f), Chair = new(8.3f, 0f, 0.35f), Aisle = new(6.4f, 0f, 0.45f);
 
     private static Transform Talk() => Root("KaviTalk");
@@ -136,11 +139,11 @@ public class HomeDayPlayThroughTests : TestRoomTest
     private StoryStep[] TheCheese() =>
     [
         new("he stands at the grater, his arm taken over", until: () => Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GameGrate
-            && Kitchen.ikActive && HintIs(4), seconds: 30f),
+            && Kitchen.ikActive && ViewHeld() && HintIs(4), seconds: 30f),
         new("grate the cheese with strokes of the mouse", during: Grate, until: () => !Kitchen.game, seconds: 60f),
         new("he waits while Kavi cuts the sausage at the board", until: () => HintIs(12)),
         new("both ready, she sends him to spread it", until: () => Kitchen.indexSausagePartCut == Location21_Cooking.SlicesToCut
-            && Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GameSpread && HintIs(5), seconds: 30f),
+            && Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GameSpread && ViewHeld() && HintIs(5), seconds: 30f),
         new("spread it over the dough with the button held, spot by spot", during: Spread,
             until: () => Kitchen.cheeseDisk.All(spot => spot.intensity >= 1f) && !Kitchen.game, seconds: 60f),
         new("Kavi lays her sausage on his cheese, fifteen slices", () => input.Release(KeyCode.Mouse0),
@@ -152,12 +155,12 @@ public class HomeDayPlayThroughTests : TestRoomTest
     private StoryStep[] TheSausage() =>
     [
         new("he stands at the board, the knife in hand", until: () => Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GameCut
-            && Kitchen.ikActive && HintIs(7), seconds: 30f),
+            && Kitchen.ikActive && ViewHeld() && HintIs(7), seconds: 30f),
         new("cut the sausage with strokes of the mouse up and down", during: Cut,
             until: () => Kitchen.indexSausagePartCut == Location21_Cooking.SlicesToCut && !Kitchen.game, seconds: 90f),
         new("he waits while Kavi grates the cheese and spreads it", until: () => HintIs(12)),
         new("her cheese on the dough, he is back at the pizza with a handful of slices", until: () => Root("PizzaMaking/Dough/KaviCheese").gameObject.activeSelf
-            && Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GamePlace && HintIs(8), seconds: 40f),
+            && Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GamePlace && ViewHeld() && HintIs(8), seconds: 40f),
         new("lay the slices one by one, each at a free spot", during: Lay, until: () => Kitchen.progressQuest == Location21_Cooking.SlicesToLay,
             seconds: 90f),
     ];
