@@ -116,17 +116,19 @@ public class HomeCookingRulesTests : GameTest
     /// </summary>
     [Theory]
     [InlineData(true, "Kavi starts the sausage", "you spread the cheese", "I lay the sausage", "the dough is ready")]
-    [InlineData(false, "Kavi starts the cheese", "I spread the cheese", "the dough is ready", "you lay the sausage")]
+    [InlineData(false, "Kavi starts the cheese", "I spread the cheese", "you lay the sausage", "the dough is ready")]
     public void EachRoleLeavesKaviTheOtherPartAndTheRemarksFollowTheLayers(bool playerTakesCheese, string kaviStarts, string bothReady,
         string cheeseOn, string sausageOn)
     {
         new GameObject("World").AddComponent<Location21_World>();
         GlobalTag.world = GameObject.Find("World");
         var kitchen = new GameObject("Kitchen").AddComponent<Location21_Cooking>();
+        List<GameObject> remarks = [];
         GameObject Remark(string text)
         {
             GameObject line = new(text);
             line.SetActive(false);
+            remarks.Add(line);
             return line;
         }
         (kitchen.dialoguesPizzaPlayerAddCheese, kitchen.dialoguesPizzaKaviAddCheese) = ([Remark("you spread the cheese")], [Remark("I spread the cheese")]);
@@ -143,8 +145,8 @@ public class HomeCookingRulesTests : GameTest
         void Heard(Action step)
         {
             step();
-            foreach (GameObject line in Object.FindObjectsOfType<GameObject>(true))
-                if (line.activeSelf && line.name != "World" && line.name != "Kitchen" && !said.Contains(line.name)) said.Add(line.name);
+            foreach (GameObject line in remarks)
+                if (line && line.activeSelf && !said.Contains(line.name)) said.Add(line.name);
         }
         Heard(kitchen.PlayerKaviReady);
         Assert.Equal([kaviStarts], said); // one partner ready is not enough
