@@ -1,6 +1,6 @@
 namespace App.Tests;
 
-/// <summary>Chapter 21 in the window: the home in the morning and at sunset, Kavi making the sandwiches, and the two of them eating.</summary>
+/// <summary>Chapter 21 in the window: the home in the morning and at sunset, Kavi making the sandwiches, the pizza in both roles, and the two of them eating.</summary>
 public sealed class HomeDayWindowTests
 {
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
@@ -55,9 +55,19 @@ public sealed class HomeDayWindowTests
         Assert.False(app.Capture("home-day-eating-at-the-table").isFlat);
     }
 
+    /// <summary>After the pizza is chosen and her remark said, the player takes his part of it by its key.</summary>
+    private static void TakePizzaPart(AppWindow app, KeyCode part)
+    {
+        player.TeleportPlayer(new Vector3(6.2f, 0f, 0.6f), 120f, 18f); // in the kitchen, where she is talked to
+        TalkAndChoose(app, KeyCode.Alpha2);
+        app.StepUntilInRealTime(() => Object.FindObjectsOfType<DialogueChange_Button>()
+            .Any(button => button.gameObject.activeInHierarchy && button.transform.IsChildOf(Root("PizzaRoles"))), 20f);
+        app.Tap(part);
+    }
+
     /// <summary>
-    /// The pizza through the scene's own flow: the grating and spreading are skipped by firing the events their clips end with, the
-    /// sausage is cut and laid with the mouse; Kavi stands at the back counter.
+    /// The pizza with the player on the sausage, through the scene's own flow: he cuts it with the mouse while Kavi grates the
+    /// cheese at the back counter, she spreads hers at the island, and he lays the slices on it.
     /// </summary>
     [WindowFact]
     public void KaviAtTheCounterWithThePizzaAndTheSausage()
@@ -65,13 +75,8 @@ public sealed class HomeDayWindowTests
         using AppWindow app = AppWindow.EnterChapter("Location21");
         Root("Companion").GetComponent<Location34_Communication>()!.StopAddon();
         var kitchen = Root("Kitchen").GetComponent<Location21_Cooking>()!;
-        TalkAndChoose(app, KeyCode.Alpha2);
-        app.StepUntilInRealTime(() => kitchen.game && kitchen.gameCooking == Location21_Cooking.GameGrate, 20f);
-        kitchen.animationPlayerReadyCutCheese.Invoke();
-        foreach (Location21_Cooking_CheeseDisk spot in kitchen.cheeseDisk) spot.intensity = 1f;
-        Location21_Cooking.SpreadStep(kitchen.cheeseDisk, Location21_Cooking.SpreadCentre + new Vector3(0f, 0f, 5f), 0f);
-        kitchen.animationPlayerReadyAddedCheese.Invoke();
-        app.StepSeconds(1.5f);
+        TakePizzaPart(app, KeyCode.Alpha2);
+        app.StepUntil(() => kitchen.game && kitchen.gameCooking == Location21_Cooking.GameCut, 10f);
 
         void Stroke()
         {
@@ -82,12 +87,13 @@ public sealed class HomeDayWindowTests
                     app.Step();
                 }
         }
+        app.StepSeconds(1.5f); // at the board, the view on it
         for (int stroke = 0; stroke < 8; stroke++) Stroke();
         app.StepSeconds(0.5f);
         Assert.False(app.Capture("home-day-sausage-cut-at-the-board").isFlat);
 
         for (int stroke = 8; stroke < 19; stroke++) Stroke();
-        app.StepUntil(() => kitchen.gameCooking == Location21_Cooking.GamePlace && kitchen.game, 10f);
+        app.StepUntilInRealTime(() => kitchen.gameCooking == Location21_Cooking.GamePlace && kitchen.game, 40f);
         app.StepSeconds(1f);
         foreach (Vector2 pixels in (ReadOnlySpan<Vector2>)[new(0f, 0f), new(320f, 0f), new(-160f, 280f), new(-320f, 0f), new(-160f, -280f), new(160f, -280f)])
         {
@@ -98,5 +104,28 @@ public sealed class HomeDayWindowTests
         }
         app.StepSeconds(0.5f);
         Assert.False(app.Capture("home-day-kavi-at-the-counter-with-the-pizza").isFlat);
+    }
+
+    /// <summary>
+    /// The pizza with the player on the cheese: the grating and spreading are skipped by firing the events their clips end with,
+    /// and Kavi, who has cut the sausage meanwhile, lays it on his cheese at the island.
+    /// </summary>
+    [WindowFact]
+    public void KaviLaysHerSausageOnHisCheese()
+    {
+        using AppWindow app = AppWindow.EnterChapter("Location21");
+        Root("Companion").GetComponent<Location34_Communication>()!.StopAddon();
+        var kitchen = Root("Kitchen").GetComponent<Location21_Cooking>()!;
+        TakePizzaPart(app, KeyCode.Alpha1);
+        app.StepUntil(() => kitchen.game && kitchen.gameCooking == Location21_Cooking.GameGrate, 10f);
+        kitchen.game = false;
+        kitchen.animationPlayerReadyCutCheese.Invoke();
+        app.StepUntilInRealTime(() => kitchen.game && kitchen.gameCooking == Location21_Cooking.GameSpread, 40f);
+        foreach (Location21_Cooking_CheeseDisk spot in kitchen.cheeseDisk) spot.intensity = 1f;
+        Location21_Cooking.SpreadStep(kitchen.cheeseDisk, Location21_Cooking.SpreadCentre + new Vector3(0f, 0f, 5f), 0f);
+        kitchen.game = false;
+        kitchen.animationPlayerReadyAddedCheese.Invoke();
+        app.StepUntilInRealTime(() => kitchen.progressQuest >= 8, 40f);
+        Assert.False(app.Capture("home-day-kavi-lays-her-sausage").isFlat);
     }
 }

@@ -93,6 +93,7 @@ public class ScreenAuditTests : GameTest
         ["home day's eat and drink prompts"] = static test => test.HomeDay(meal: true),
         ["home day's spreading hint"] = static test => test.HomeDay(meal: false, hint: 5),
         ["home day's pancake roles and stirring"] = static test => test.HomePancakes(),
+        ["home day's pizza roles"] = static test => test.HomePizzaRoles(),
     };
 
     /// <summary>Full screen, and the window the game opens in on a smaller monitor.</summary>
@@ -344,6 +345,14 @@ public class ScreenAuditTests : GameTest
         steps.Find("Hints").gameObject.SetActive(true);
         steps.Find("Hints/Canvas/Stir/Press/Key").GetComponent<Interface_KeyHint_Key>().hide = false;
         steps.Find("Roles").GetComponent<DialogueChanger>().Play();
+        StepSeconds(1f);
+    }
+
+    /// <summary>Chapter 21 with Kavi's question of who takes the pizza's cheese and who its sausage, and its hint.</summary>
+    private void HomePizzaRoles()
+    {
+        HomeDay(meal: false, hint: 13);
+        GlobalTag.world.transform.Find("PizzaRoles").GetComponent<DialogueChanger>().Play();
         StepSeconds(1f);
     }
 

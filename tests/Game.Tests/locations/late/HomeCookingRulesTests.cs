@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-/// <summary>The home kitchen's hand games (grating strokes, spreading the cheese layer, the arm hand-over) and the meal's turns.</summary>
+/// <summary>The home kitchen's hand games (grating strokes, spreading the cheese layer, the arm hand-over), the pizza's roles and the meal's turns.</summary>
 public class HomeCookingRulesTests : GameTest
 {
     /// <summary>Strokes of the look axis, each a list of per-frame moves; the grater grates only going forward short of its end.</summary>
@@ -108,5 +108,52 @@ public class HomeCookingRulesTests : GameTest
         Assert.Equal(Location21_Cooking.Pancakes, kitchen.food);
         GameObject kept = Assert.Single(kitchen.dialoguesStartPancakes, line => line);
         Assert.True(kept.activeSelf);
+    }
+
+    /// <summary>
+    /// The pizza's roles: who starts on what, the remark at the second ready report, and the remarks as the cheese (first) and
+    /// the sausage (on top) go on, whoever lays each.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "Kavi starts the sausage", "you spread the cheese", "I lay the sausage", "the dough is ready")]
+    [InlineData(false, "Kavi starts the cheese", "I spread the cheese", "you lay the sausage", "the dough is ready")]
+    public void EachRoleLeavesKaviTheOtherPartAndTheRemarksFollowTheLayers(bool playerTakesCheese, string kaviStarts, string bothReady,
+        string cheeseOn, string sausageOn)
+    {
+        new GameObject("World").AddComponent<Location21_World>();
+        GlobalTag.world = GameObject.Find("World");
+        var kitchen = new GameObject("Kitchen").AddComponent<Location21_Cooking>();
+        List<GameObject> remarks = [];
+        GameObject Remark(string text)
+        {
+            GameObject line = new(text);
+            line.SetActive(false);
+            remarks.Add(line);
+            return line;
+        }
+        (kitchen.dialoguesPizzaPlayerAddCheese, kitchen.dialoguesPizzaKaviAddCheese) = ([Remark("you spread the cheese")], [Remark("I spread the cheese")]);
+        (kitchen.dialoguesPizzaPlayerAddSausage, kitchen.dialoguesPizzaKaviAddSausage) = ([Remark("you lay the sausage")], [Remark("I lay the sausage")]);
+        kitchen.dialoguesPizzaDoughReady = [Remark("the dough is ready")];
+        List<string> said = [];
+        kitchen.eventKaviPizzaStartCheese.AddListener(() => said.Add("Kavi starts the cheese"));
+        kitchen.eventKaviPizzaStartSausage.AddListener(() => said.Add("Kavi starts the sausage"));
+        Step();
+        (kitchen.progressQuest, kitchen.indexQuest) = (7, 3); // left over from an earlier dish: the role choice starts the count afresh
+        if (playerTakesCheese) kitchen.PizzaChangeCheese();
+        else kitchen.PizzaChangeSausage();
+        kitchen.PizzaKaviGoWorkCheeseSausage();
+        void Heard(Action step)
+        {
+            step();
+            foreach (GameObject line in remarks)
+                if (line && line.activeSelf && !said.Contains(line.name)) said.Add(line.name);
+        }
+        Heard(kitchen.PlayerKaviReady);
+        Assert.Equal([kaviStarts], said); // one partner ready is not enough
+        Heard(kitchen.PlayerKaviReady);
+        Heard(kitchen.PlayerKaviReady); // a late third report says nothing more
+        Heard(playerTakesCheese ? kitchen.PizzaCheeseSausageWasAddedOnDough : kitchen.PizzaKaviReadyAddedCheeseSausageDough);
+        Heard(playerTakesCheese ? kitchen.PizzaKaviReadyAddedCheeseSausageDough : kitchen.PizzaCheeseSausageWasAddedOnDough);
+        Assert.Equal([kaviStarts, bothReady, cheeseOn, sausageOn], said);
     }
 }

@@ -31,6 +31,9 @@ public class HomeDayPlayThroughTests : ChapterPlay
 
     private static Location21_Cooking Kitchen => Root("Kitchen").GetComponent<Location21_Cooking>();
 
+    /// <summary>The look input steers the hand at work, not the view.</summary>
+    private static bool ViewHeld() => GlobalTag.player.GetComponent<PlayerMove>().stopMouseMove;
+
     private static readonly Vector3 Hall = new(2f, 0f, 0f), KitchenDoor = new(6.3f, 0f, -0.2f), Chair = new(8.3f, 0f, 0.35f), Aisle = new(6.4f, 0f, 0.45f);
 
     private static Transform Talk() => Root("KaviTalk");
@@ -147,25 +150,50 @@ public class HomeDayPlayThroughTests : ChapterPlay
         else input.MoveMouse(Vector2.Clamp(need * 4000f, new Vector2(-20f), new Vector2(20f)));
     }
 
-    [Fact]
-    public void FromTheChapterListThroughThePizzaGratedSpreadAndEatenToTheTitleMenu()
+    /// <summary>The player's half of the pizza with the cheese: grated, and spread once Kavi has cut her sausage.</summary>
+    private StoryStep[] TheCheese() =>
+    [
+        new("he stands at the grater, his arm taken over", until: () => Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GameGrate
+            && Kitchen.ikActive && ViewHeld() && HintIs(4), seconds: 30f),
+        new("grate the cheese with strokes of the mouse", during: Grate, until: () => !Kitchen.game, seconds: 60f),
+        new("he waits while Kavi cuts the sausage at the board", until: () => HintIs(12)),
+        new("both ready, she sends him to spread it", until: () => Kitchen.indexSausagePartCut == Location21_Cooking.SlicesToCut
+            && Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GameSpread && ViewHeld() && HintIs(5), seconds: 30f),
+        new("spread it over the dough with the button held, spot by spot", during: Spread,
+            until: () => Kitchen.cheeseDisk.All(spot => spot.intensity >= 1f) && !Kitchen.game, seconds: 60f),
+        new("Kavi lays her sausage on his cheese, fifteen slices", () => input.Release(KeyCode.Mouse0),
+            until: () => Kitchen.partsSausage.Take(Location21_Cooking.SlicesToLay).All(slice => slice.sausage.parent == slice.targetPizza),
+            seconds: 40f),
+    ];
+
+    /// <summary>The player's half of the pizza with the sausage: cut, and laid once Kavi has spread her cheese.</summary>
+    private StoryStep[] TheSausage() =>
+    [
+        new("he stands at the board, the knife in hand", until: () => Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GameCut
+            && Kitchen.ikActive && ViewHeld() && HintIs(7), seconds: 30f),
+        new("cut the sausage with strokes of the mouse up and down", during: Cut,
+            until: () => Kitchen.indexSausagePartCut == Location21_Cooking.SlicesToCut && !Kitchen.game, seconds: 90f),
+        new("he waits while Kavi grates the cheese and spreads it", until: () => HintIs(12)),
+        new("her cheese on the dough, he is back at the pizza with a handful of slices", until: () => Root("PizzaMaking/Dough/KaviCheese").gameObject.activeSelf
+            && Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GamePlace && ViewHeld() && HintIs(8), seconds: 40f),
+        new("lay the slices one by one, each at a free spot", during: Lay, until: () => Kitchen.progressQuest == Location21_Cooking.SlicesToLay,
+            seconds: 90f),
+    ];
+
+    /// <summary>The roles' answers are in their order: key 1 takes the cheese, key 2 the sausage.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FromTheChapterListThroughThePizzaMadeInEitherRoleAndEatenToTheTitleMenu(bool cheese)
     {
         StoryStep.Play(this, [
             ..FromTheChapterList(),
             ..ToTheDishChoice(),
             new("choose the pizza with key 2", () => input.Tap(KeyCode.Alpha2), until: () => Kitchen.food == Location21_Cooking.Pizza, seconds: 5f),
-            new("after her remark he stands at the grater, his arm taken over", until: () => Kitchen.game && Kitchen.ikActive && HintIs(4), seconds: 30f),
-            new("grate the cheese with strokes of the mouse", during: Grate, until: () => Kitchen.gameCooking == Location21_Cooking.GameSpread, seconds: 60f),
-            new("the hint turns to the spreading", until: () => HintIs(5), seconds: 5f),
-            new("spread it over the dough with the button held, spot by spot", during: Spread,
-                until: () => Kitchen.cheeseDisk.All(spot => spot.intensity >= 1f) && Kitchen.gameCooking != Location21_Cooking.GameSpread, seconds: 60f),
-            new("she asks for the sausage: he stands at the board, the knife in hand", () => input.Release(KeyCode.Mouse0),
-                until: () => Kitchen.game && Kitchen.gameCooking == Location21_Cooking.GameCut && Kitchen.ikActive && HintIs(7), seconds: 20f),
-            new("cut the sausage with strokes of the mouse up and down", during: Cut, until: () => Kitchen.gameCooking == Location21_Cooking.GamePlace,
-                seconds: 90f),
-            new("he is back at the pizza with a handful of slices", until: () => Kitchen.game && HintIs(8), seconds: 20f),
-            new("lay the slices one by one, each at a free spot", during: Lay, until: () => Kitchen.progressQuest == Location21_Cooking.SlicesToLay,
-                seconds: 90f),
+            new("after her remark she asks who takes what: the choice comes up", until: () => ChoiceButton() is { } button && button.IsChildOf(Root("PizzaRoles")) && HintIs(13), seconds: 30f),
+            new(cheese ? "take the cheese with key 1" : "take the sausage with key 2", () => input.Tap(cheese ? KeyCode.Alpha1 : KeyCode.Alpha2),
+                until: () => ChoiceButton() == null && Kitchen.playerChangeWork == (cheese ? 0 : 1), seconds: 5f),
+            ..cheese ? TheCheese() : TheSausage(),
             new("the pizza is ready and the chair is offered", () => input.Release(KeyCode.Mouse0),
                 until: () => Root("Sit").gameObject.activeSelf && HintIs(6), seconds: 40f),
             ..TheMeal()]);
