@@ -1,4 +1,3 @@
-using NVorbis;
 using NVorbis.Contracts;
 
 namespace Engine;
@@ -9,6 +8,10 @@ internal sealed class VorbisPackets(OggFile file) : NVorbis.Contracts.IPacketPro
     // Three headers come first, and the first packet of sound only primes the decoder.
     private const int FirstAudible = 4;
 
+    // Reused for every packet of the stream: one for the packet being decoded, one for looking ahead and one for measuring
+    // packets while seeking, so that none is pointed elsewhere while the decoder holds it.
+    private readonly VorbisPacket packet = new(), peeked = new(), measured = new();
+
     private int next;
 
     public bool CanSeek => true;
@@ -17,9 +20,9 @@ internal sealed class VorbisPackets(OggFile file) : NVorbis.Contracts.IPacketPro
 
     public long GetGranuleCount() => file.frames;
 
-    public IPacket? PeekNextPacket() => next < file.packetCount ? new Packet(file.Packet(next)) : null;
+    public IPacket? PeekNextPacket() => next < file.packetCount ? peeked.Over(file.Packet(next)) : null;
 
-    public IPacket? GetNextPacket() => next < file.packetCount ? new Packet(file.Packet(next++)) : null;
+    public IPacket? GetNextPacket() => next < file.packetCount ? packet.Over(file.Packet(next++)) : null;
 
     /// <summary>Goes to the packet before the frame's, which primes the decoder. Returns where the frame's packet begins.</summary>
     public long SeekTo(long granulePos, int preRoll, GetPacketGranuleCount getPacketGranuleCount)
@@ -28,25 +31,10 @@ internal sealed class VorbisPackets(OggFile file) : NVorbis.Contracts.IPacketPro
         for (int index = FirstAudible; index < file.packetCount; index++)
         {
             next = index - 1;
-            int frames = getPacketGranuleCount(new Packet(file.Packet(index)));
+            int frames = getPacketGranuleCount(measured.Over(file.Packet(index)));
             if (granulePos < start + frames) return start;
             start += frames;
         }
         return granulePos;
-    }
-
-    private sealed class Packet(ArraySegment<byte> bytes) : DataPacket
-    {
-        private int position;
-
-        protected override int TotalBits => bytes.Count * 8;
-
-        public override void Reset()
-        {
-            position = 0;
-            base.Reset();
-        }
-
-        protected override int ReadNextByte() => position < bytes.Count ? bytes[position++] : -1;
     }
 }
