@@ -5,17 +5,18 @@ namespace Game.Bench;
 /// <summary>
 /// Every chapter scene's frames from the first after its load, headless: the slowest 1 % and the bytes each frame allocates. The
 /// first visit of a fresh process also compiles the code that the scene's frames run, as a player's machine does once; the
-/// second visit, after going elsewhere and coming back, shows the frames alone. Run with "chapter-frames".
+/// second visit, after going elsewhere and coming back, shows the frames alone. Run with "chapter-frames", or with the names of the
+/// scenes to measure after it.
 /// </summary>
 public static class ChapterFrames
 {
     private const int Frames = 1_200;
 
-    public static void Report()
+    public static void Report(IReadOnlyCollection<string> only)
     {
         Console.WriteLine("| scene | visit | median frame | p99 frame | slowest | allocated per frame, all | the last half |");
         Console.WriteLine("|---|---|---|---|---|---|---|");
-        foreach (string scene in ChapterLoad.ChapterScenes())
+        foreach (string scene in ChapterLoad.ChapterScenes().Where(scene => only.Count == 0 || only.Contains(scene)))
         {
             using TestEngine engine = BenchGame.Start();
             for (int visit = 1; visit <= 2; visit++)

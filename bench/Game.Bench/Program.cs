@@ -11,9 +11,9 @@ if (args is ["chapter-load"])
     ChapterLoad.Report();
     return;
 }
-if (args is ["chapter-frames"])
+if (args is ["chapter-frames", .. string[] scenes])
 {
-    ChapterFrames.Report();
+    ChapterFrames.Report(scenes);
     return;
 }
 if (args is ["chapter-load-once", string scene, string compiledCodeProfiles])

@@ -109,6 +109,50 @@ public class HideAndSeekRulesTests : TestRoomTest
     }
 
     [Fact]
+    public void TheGuidesWalkersWalkAgainFromTheStartOnceFadedAndMakeNoGarbage()
+    {
+        Enter();
+        new GameObject("Navigation").AddComponent<NavMeshSurface>();
+        var guides = new GameObject("Guides").AddComponent<Location6_HintPathRing>();
+        var goal = new GameObject("Goal").transform;
+        goal.position = feet + new Vector3(1.5f, 0f, 0f);
+        guides.targetsMove = [goal];
+        var example = new GameObject("Walker");
+        example.transform.SetParent(guides.transform);
+        example.transform.localScale = Vector3.Zero;
+        example.AddComponent<NavMeshAgent>().speed = 0.5f;
+        example.AddComponent<AudioSource>().volume = 0f;
+        var glow = new GameObject("Glow");
+        glow.transform.SetParent(example.transform);
+        glow.AddComponent<ParticleSystem>().startLifetime = 0.3f;
+        example.AddComponent<DataValues_Objects>().dataObjects = [glow];
+        example.SetActive(false);
+        guides.objectExampleHint = example;
+        Step();
+        guides.Play(true);
+
+        GameObject newest = null;
+        void Seconds(float seconds)
+        {
+            for (float t = 0f; t < seconds; t += TestEngine.FrameTime)
+            {
+                Step();
+                if (guides.objectsHint.Count == 0 || guides.objectsHint[^1] == newest) continue;
+                newest = guides.objectsHint[^1];
+                NavMeshAgent agent = newest.GetComponent<NavMeshAgent>();
+                Assert.True(agent.enabled && agent.speed < 1f && newest.transform.localScale.X < 0.1f, "a walker taken again did not start afresh");
+                Assert.True(newest.GetComponent<AudioSource>().volume < 0.1f);
+            }
+        }
+
+        Seconds(10f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(10f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(guides.transform.childCount, 2, 5);
+    }
+
+    [Fact]
     public void TheConsoleIsReadyOnceStoppedAndNobodyIsBusy()
     {
         Enter();

@@ -23,6 +23,23 @@ public class RealRoomTests : GameTest
     }
 
     [Fact]
+    public void TheTickingClockAllocatesNothingOnceEachMinuteHasBeenShown()
+    {
+        RealRoom_Time clock = Clock();
+        void TwoMinutesFrom10()
+        {
+            (clock.timeHour, clock.timeMinute, clock.timeSecond) = (10, 0, 0);
+            StepSeconds(121f);
+        }
+
+        TwoMinutesFrom10();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        TwoMinutesFrom10();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("10:02", clock.digitalTime[0].text);
+    }
+
+    [Fact]
     public void TheHandsShowTheTimeAndTheHourHandMovesInWholeHours()
     {
         RealRoom_Time clock = Clock();

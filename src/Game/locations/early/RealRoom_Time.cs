@@ -13,6 +13,9 @@ public class RealRoom_Time : Behaviour
     /// <summary>The part of a second not yet counted.</summary>
     [NonSerialized] public float timeUpdate;
 
+    // The displays change every second; each minute of the day's text is made once.
+    private static readonly string[] clockTexts = new string[24 * 60];
+
     protected override void Start() => SetTime();
 
     protected override void Update()
@@ -30,8 +33,10 @@ public class RealRoom_Time : Behaviour
 
     public void SetTime()
     {
-        string text = timeHour.ToString("00") + ":" + timeMinute.ToString("00");
-        foreach (Text display in digitalTime.Concat(otherTexts))
+        string text = ClockText(timeHour, timeMinute);
+        foreach (Text display in digitalTime)
+            if (display) display.text = text;
+        foreach (Text display in otherTexts)
             if (display) display.text = text;
         foreach (RealRoom_Time_Clock clock in clockTime)
         {
@@ -69,6 +74,14 @@ public class RealRoom_Time : Behaviour
         (timeHour, timeMinute, timeSecond) = (hour, minute, second);
         timeUpdate = 0f;
         SetTime();
+    }
+
+    private static string ClockText(int hour, int minute)
+    {
+        // The fields are public and may be set to any number; only the day's own minutes are kept.
+        if (hour is < 0 or >= 24 || minute is < 0 or >= 60) return hour.ToString("00") + ":" + minute.ToString("00");
+        ref string text = ref clockTexts[hour * 60 + minute];
+        return text ??= hour.ToString("00") + ":" + minute.ToString("00");
     }
 
     private static void Turn(Transform hand, float degrees)

@@ -26,6 +26,9 @@ public class Location6_HintPathRing : Behaviour
     [NonSerialized] public int indexTarget;
     [NonSerialized] public List<GameObject> objectsHint = [];
 
+    // A walker that has faded out is switched off and walks again later: a copy made every 1.5 s cost some 30 KB.
+    private readonly GameObjectPool walkers = new();
+
     private Transform goal => indexTarget < targetsMove.Length ? targetsMove[indexTarget] : null;
 
     public void Play(bool x)
@@ -46,8 +49,7 @@ public class Location6_HintPathRing : Behaviour
 
     public void Restart()
     {
-        foreach (GameObject walker in objectsHint)
-            if (walker) Destroy(walker);
+        foreach (GameObject walker in objectsHint) walkers.Give(walker);
         objectsHint.Clear();
         indexTarget = 0;
         for (int i = 0; i < targetsMove.Length && i < 3; i++)
@@ -131,15 +133,29 @@ public class Location6_HintPathRing : Behaviour
     private void SpawnWalker()
     {
         if (!objectExampleHint || !goal) return;
-        GameObject walker = Instantiate(objectExampleHint, objectExampleHint.transform.parent);
-        walker.transform.position = new Vector3(ringPlayer.position.X, Below, ringPlayer.position.Z);
-        walker.SetActive(true);
+        Transform example = objectExampleHint.transform;
+        Vector3 start = new(ringPlayer.position.X, Below, ringPlayer.position.Z);
+        GameObject walker = walkers.Take(objectExampleHint, start, example.rotation, example.parent);
+        StartAsNew(walker);
         if (walker.TryGetComponent(out NavMeshAgent agent))
         {
             agent.baseOffset = ringPlayer.position.Y - Below;
             agent.SetDestination(goal.position);
         }
         objectsHint.Add(walker);
+    }
+
+    /// <summary>A walker taken again starts as small, slow and silent as the example, with its agent on.</summary>
+    private void StartAsNew(GameObject walker)
+    {
+        walker.transform.localScale = objectExampleHint.transform.localScale;
+        if (walker.TryGetComponent(out NavMeshAgent agent) && objectExampleHint.TryGetComponent(out NavMeshAgent example))
+        {
+            agent.speed = example.speed;
+            agent.enabled = true;
+        }
+        if (walker.TryGetComponent(out AudioSource sound) && objectExampleHint.TryGetComponent(out AudioSource silent))
+            sound.volume = silent.volume;
     }
 
     private void UpdateWalker(int i, float dt)
@@ -172,7 +188,7 @@ public class Location6_HintPathRing : Behaviour
         if (sound) sound.volume = MathF.Max(sound.volume - dt, 0f);
         if (AnyParticlesPlaying(walker) || (sound && sound.volume > 0f)) return;
         objectsHint.RemoveAt(i);
-        Destroy(walker);
+        walkers.Give(walker);
     }
 
     private static void StopParticles(GameObject walker)
