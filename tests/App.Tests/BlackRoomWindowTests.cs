@@ -87,7 +87,7 @@ public sealed class BlackRoomWindowTests
     {
         AppWindow app = AppWindow.EnterChapter("Location11");
         // By the time the door is lit the room's first words are long over.
-        Root("Lines/Greeting").gameObject.SetActive(false);
+        Root("Lines/Black/Greeting").gameObject.SetActive(false);
         Root("Exit").gameObject.SetActive(true);
         app.StepSeconds(3f);
         Root("Exit/Door").GetComponent<ObjectInteractive>()!.eventClick.Invoke();
