@@ -1,8 +1,8 @@
 namespace App.Tests;
 
 /// <summary>Chapter 11's black room in the window: the room's copy through the open door, the torn paper half glued, the cracked
-/// clock, the black Kavi's eyes in the dark, the error windows on the computer, the scarf falling from the player's eyes and the
-/// endless arches.</summary>
+/// clock, the black Kavi's eyes in the dark and her lines over her, the error windows on the computer, the scarf falling from
+/// the player's eyes and the endless arches.</summary>
 public sealed class BlackRoomWindowTests
 {
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
