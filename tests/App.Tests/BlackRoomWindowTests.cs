@@ -1,8 +1,8 @@
 namespace App.Tests;
 
 /// <summary>Chapter 11's black room in the window: the room's copy through the open door, the torn paper half glued, the cracked
-/// clock, the black Kavi's eyes in the dark, the error windows on the computer, the scarf falling from the player's eyes and the
-/// endless arches.</summary>
+/// clock, the black Kavi's eyes in the dark and her lines over her, the error windows on the computer, the scarf falling from
+/// the player's eyes and the endless arches.</summary>
 public sealed class BlackRoomWindowTests
 {
     private static PlayerMove player => GlobalTag.player.GetComponent<PlayerMove>()!;
@@ -70,6 +70,26 @@ public sealed class BlackRoomWindowTests
         Assert.False(app.Capture("black-kavi-eyes").isFlat);
     }
 
+    /// <summary>Her greeting over her as the player wakes, and a crying line over her where her search has taken her.</summary>
+    [WindowFact]
+    public void TheBlackKavisLinesFloatOverHer()
+    {
+        using AppWindow app = AppWindow.EnterChapter("Location11");
+        app.StepSeconds(0.5f);
+        Assert.False(app.Capture("black-kavi-greeting").isFlat);
+
+        Transform kavi = Root("KaviBlack");
+        var black = kavi.GetComponent<Location11_BlackKavi>()!;
+        app.StepUntil(() => black.playSearch, 30f);
+        app.StepSeconds(15f);
+        black.timeSit = 0.01f;
+        app.StepUntil(() => black.dialoguesSit.Any(line => line && line.activeSelf), 10f);
+        Vector3 centre = new(-3.6f, 0f, -0.5f), toCentre = GlobalAM.DirectionFloor(kavi.position, centre);
+        player.TeleportPlayer(kavi.position + toCentre * 1.6f, MathF.Atan2(-toCentre.X, -toCentre.Z) * Mathf.Rad2Deg, 12f);
+        app.StepSeconds(1.2f);
+        Assert.False(app.Capture("black-kavi-crying-line").isFlat);
+    }
+
     [WindowFact]
     public void ErrorWindowsFloodTheComputer()
     {
@@ -87,7 +107,7 @@ public sealed class BlackRoomWindowTests
     {
         AppWindow app = AppWindow.EnterChapter("Location11");
         // By the time the door is lit the room's first words are long over.
-        Root("Lines/Greeting").gameObject.SetActive(false);
+        Root("Lines/Black/Greeting").gameObject.SetActive(false);
         Root("Exit").gameObject.SetActive(true);
         app.StepSeconds(3f);
         Root("Exit/Door").GetComponent<ObjectInteractive>()!.eventClick.Invoke();

@@ -1,7 +1,7 @@
 namespace App.Tests;
 
 /// <summary>
-/// Chapter 14 in the window: the flat in the morning and at night, the office PC's quest opened from the desk (live on its monitor, then
+/// Chapter 14 in the window: the flat in the morning and at night, the office PC's quest opened from the desk on day 4 (live on its monitor, then
 /// the quest world with a hotspot's ring and the avatar's monitor picture, its dialogue box at the two choices), and the walker's own light in the dark.
 /// </summary>
 public sealed class DayLoopWindowTests
@@ -25,20 +25,33 @@ public sealed class DayLoopWindowTests
         Assert.False(app.Capture("flat-night").isFlat);
     }
 
+    /// <summary>Sleeps through the days by the day loop's own fade after the last part, until the day dawns.</summary>
+    private static void SleepUntilDay(AppWindow app, int day)
+    {
+        while (Days().days < day)
+        {
+            int next = Days().days + 1;
+            Days().GoSleep();
+            app.StepUntil(() => Days().days == next && Days().indexEventDay == 1 && Days().blackScreen.color.a == 0f, 20f);
+        }
+    }
+
+    private static void Use(string hotspot) =>
+        GlobalTag.world!.transform.Find("Hotspots/Usual/" + hotspot)!.GetComponent<ObjectInteractive>()!.eventClick.Invoke();
+
+    /// <summary>On day 4, the first of the quest's days: cooking readies the desktop's quest, and sitting down at the PC opens it.</summary>
     [WindowFact]
     public void TheQuestOnTheOfficePC()
     {
         using var app = AppWindow.EnterChapter("Location14");
         app.StepUntil(() => Days().indexEventDay == 1 && Days().blackScreen.color.a == 0f, 10f);
-        Transform office = GlobalTag.world!.transform.Find("Flat/Office")!;
-        var pc = office.Find("Desktop")!.GetComponent<Location14_PCGames>()!;
-        var maker = GlobalTag.world.transform.Find("QuestMaker")!.GetComponent<GameObject_Create>()!;
-        var world = GlobalTag.world.GetComponent<WorldPlayer>()!;
-        world.PlayerDontMove(true);
-        world.PlayerDontMouseMove(true);
-        pc.OtherDayActive();
-        pc.StartGame();
-        app.StepUntil(() => maker.objectCreateNow, 5f);
+        SleepUntilDay(app, 4);
+        Assert.Equal(("4", 4), (Days().number2.text, Days().pcGames.softGame));
+        var maker = GlobalTag.world!.transform.Find("QuestMaker")!.GetComponent<GameObject_Create>()!;
+        Use("Cook");
+        app.StepUntil(() => Days().pcGames.otherDayActive && Days().blackScreen.color.a == 0f, 20f);
+        Use("SitDown");
+        app.StepUntil(() => maker.objectCreateNow, 15f);
         app.StepSeconds(0.25f);
         Assert.False(app.Capture("quest-on-office-monitor").isFlat);
 

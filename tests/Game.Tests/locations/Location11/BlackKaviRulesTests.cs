@@ -91,4 +91,29 @@ public class BlackKaviRulesTests : GameTest
         StepSeconds(0.2f);
         Assert.False(eyes);
     }
+
+    /// <summary>Her lines in the room are said wherever her search has taken her (the crying ones anywhere, the last ones on
+    /// the bed): each stands over her and is turned to the player, so that its letters read from where he stands.</summary>
+    [Theory]
+    [InlineData("Greeting", -2.7f, 0.9f)] // where she waits at the start
+    [InlineData("Cry1", -5.9f, -1.8f)] // far from there, in the south-west
+    [InlineData("Pray", -3.842f, -2.351f)] // on the bed, while he sits at the computer
+    public void HerLinesStandOverHerAndFaceThePlayerWhereverSheIs(string line, float x, float z)
+    {
+        WakeOptions();
+        SceneManager.LoadScene("Location11");
+        StepUntil(() => GlobalTag.world && GlobalTag.player && GlobalTag.player.GetComponent<PlayerMove>().rb != null && Time.timeScale > 0f);
+        Transform her = GlobalTag.world.transform.Find("KaviBlack");
+        her.position = new Vector3(x, 0f, z);
+        GlobalTag.player.GetComponent<PlayerMove>().TeleportPlayer(new Vector3(-1.6f, 0f, 1.45f), 0f);
+        Transform said = GlobalTag.world.transform.Find("Lines/Black/" + line);
+        said.gameObject.SetActive(true);
+        Step(3);
+
+        Assert.InRange(GlobalAM.DistanceFloor(said.position, her.position), 0f, 0.01f);
+        Assert.InRange(said.position.Y, 1.3f, 2.1f);
+        // Turned away from him, so that its letters run from his left to his right.
+        Vector3 toLine = GlobalAM.DirectionFloor(GlobalTag.player.transform.position, said.position);
+        Assert.InRange(Vector3.Dot(said.forward, toLine), 0.99f, 1.01f);
+    }
 }
