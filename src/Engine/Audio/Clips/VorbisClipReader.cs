@@ -108,8 +108,10 @@ internal sealed class VorbisClipReader : ClipReader
     /// <summary>Every sample of the sound, interleaved, as a clip decoded at load holds them.</summary>
     internal static float[] DecodeWhole(OggFile file)
     {
-        using StreamDecoder decoder = Open(file);
-        return DecodeWhole(decoder, checked((int)file.frames));
+        var decoder = new VorbisDecoder(file, VorbisSetup.Read(file));
+        var samples = new float[decoder.frames * decoder.channels];
+        Array.Resize(ref samples, decoder.Read(samples));
+        return samples;
     }
 
     private static float[] DecodeWhole(StreamDecoder decoder, int frames)
