@@ -2,26 +2,150 @@ using NVorbis;
 
 namespace Engine.Tests.Audio;
 
+// The fixtures: Long.ogg mono with floors of the second kind, Stereo.ogg coupled stereo, Floor0.ogg floors of the first kind.
 public class VorbisDecoderTests : AudioTest
 {
+    private static readonly string[] Fixtures = ["Long.ogg", "Stereo.ogg", "Floor0.ogg"];
+
+    /// <summary>Every clip of the game, whole, and from three frames on, against the package the engine used before.</summary>
     [Fact]
-    public void EveryContentClipDecodesAsTheReferenceDecoderDoes()
+    public void EveryContentClipDecodesAsTheReferenceDecoderDoesAndSeeksExactly()
     {
         string[] paths = Directory.GetFiles(Repository.content, "*.ogg", SearchOption.AllDirectories);
-        var worst = new (float difference, string path)[paths.Length];
+        var differences = new float[paths.Length];
         Parallel.For(0, paths.Length, i =>
         {
             byte[] bytes = File.ReadAllBytes(paths[i]);
-            float[] ours = VorbisClipReader.DecodeWhole(new OggFile(bytes));
-            float[] theirs = Reference(bytes);
+            var file = new OggFile(bytes);
+            float[] ours = VorbisClipReader.DecodeWhole(file), theirs = Reference(bytes);
             Assert.True(ours.Length == theirs.Length, $"{paths[i]}: {ours.Length} samples where the reference gives {theirs.Length}.");
-            float difference = 0;
-            for (int s = 0; s < ours.Length; s++) difference = Math.Max(difference, Math.Abs(ours[s] - theirs[s]));
-            worst[i] = (difference, paths[i]);
+            for (int s = 0; s < ours.Length; s++) differences[i] = Math.Max(differences[i], Math.Abs(ours[s] - theirs[s]));
+
+            var decoder = new VorbisDecoder(file, VorbisSetup.Read(file));
+            foreach (long frame in new[] { 1, file.frames / 3, file.frames - 1 })
+            {
+                decoder.Seek(frame);
+                float[] read = new float[Math.Min(5000, ours.Length - frame)];
+                Assert.Equal(read.Length, decoder.Read(read));
+                Assert.True(ours.AsSpan((int)frame, read.Length).SequenceEqual(read), $"{paths[i]} differs after a seek to {frame}.");
+            }
         });
-        (float most, string where) = worst.MaxBy(entry => entry.difference);
-        Assert.True(most < 1e-5f, $"{where} differs by {most}.");
-        Console.WriteLine($"Worst difference {most} in {where}");
+        int worst = Array.IndexOf(differences, differences.Max());
+        Assert.True(differences[worst] < 1e-5f, $"{paths[worst]} differs by {differences[worst]}.");
+    }
+
+    [Fact]
+    public void DecodingReadingAndSeekingAllocateNothingOnceTheDecoderIsMade()
+    {
+        foreach (string fixture in Fixtures)
+        {
+            var file = new OggFile(Fixture(fixture));
+            var decoder = new VorbisDecoder(file, VorbisSetup.Read(file));
+            var samples = new float[999 * decoder.channels];
+            long[] seeks = [0, decoder.frames / 2, 1, decoder.frames - 1, decoder.frames];
+            ReadAfterEachSeek();
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            ReadAfterEachSeek();
+            Assert.True(GC.GetAllocatedBytesForCurrentThread() == before, $"{fixture} allocates.");
+
+            void ReadAfterEachSeek()
+            {
+                foreach (long frame in seeks)
+                {
+                    decoder.Seek(frame);
+                    while (decoder.Read(samples) > 0) { }
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void AStreamPlaysAndSeeksWithoutAllocating()
+    {
+        var filler = new StreamFiller();
+        ClipReader reader = VorbisClipReader.ToClip("Long", new OggFile(Fixture("Long.ogg")), filler).OpenReader();
+        var frames = new Vector2[1000];
+        int[] starts = [0, 44_000, 87_999];
+        PlayThrough();
+
+        PlayThrough();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        PlayThrough();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void PlayThrough()
+        {
+            foreach (int start in starts)
+            {
+                reader.Seek(start);
+                filler.FillWaiting();
+                while (reader.Read(frames) > 0) filler.FillWaiting();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Packets cut short end within a floor or a residue, which counts as the rest being zero; the sound keeps its length.
+    /// Where a packet is cut before its mode, it gives no sound, and the file ends early.
+    /// </summary>
+    [Theory]
+    [InlineData("Stereo.ogg", 40)]
+    [InlineData("Stereo.ogg", 3)]
+    [InlineData("Floor0.ogg", 6)]
+    [InlineData("Floor0.ogg", 1)]
+    [InlineData("Long.ogg", 12)]
+    public void PacketsCutShortDecodeWhatTheyHold(string fixture, int kept)
+    {
+        var file = new OggFile(Fixture(fixture));
+        float[] whole = VorbisClipReader.DecodeWhole(file);
+        float[] cut = VorbisClipReader.DecodeWhole(new OggFile(Rewrite(file, packet => packet[..Math.Min(kept, packet.Count)], file.frames)));
+
+        Assert.Equal(whole.Length, cut.Length);
+        Assert.All(cut, sample => Assert.True(float.IsFinite(sample) && MathF.Abs(sample) < 4f));
+        Assert.NotEqual(whole, cut);
+
+        float[] empty = VorbisClipReader.DecodeWhole(new OggFile(Rewrite(file, packet => packet[..0], file.frames)));
+        Assert.Empty(empty);
+    }
+
+    [Fact(Timeout = 60_000)]
+    public async Task DamagedSoundIsRefusedOrDecodedQuickly()
+    {
+        var random = new System.Random(7);
+        byte[][] damaged =
+        [
+            .. Fixtures.SelectMany(fixture => Enumerable.Range(0, 150).Select(_ =>
+            {
+                var file = new OggFile(Fixture(fixture));
+                return Rewrite(file, packet => Flip(packet, random), file.frames);
+            })),
+        ];
+
+        Exception?[] outcomes = await Task.WhenAll(damaged.Select(file => Task.Run(() => Xunit.Record.Exception(() => AudioClip.Decode("Damaged", file)))));
+
+        Assert.All(outcomes, outcome => Assert.True(outcome is null or InvalidDataException, outcome?.ToString()));
+    }
+
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(1L << 40)]
+    public void ALengthNoClipCanHoldIsNotDecodable(long frames)
+    {
+        var file = new OggFile(Fixture("Stereo.ogg"));
+        byte[] stated = Rewrite(file, packet => packet, frames);
+        Assert.Throws<InvalidDataException>(() => AudioClip.Decode("Stated", stated));
+        Assert.Throws<InvalidDataException>(() => AudioClip.DecodeBehind("Stated", stated));
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 1, 1, 1 }, "make no code")]
+    [InlineData(new byte[] { 2, 2, 2, 2, 1 }, "make no code")]
+    public void CodebookLengthsThatMakeNoCodeAreRefused(byte[] lengths, string problem)
+    {
+        var file = new OggFile(Fixture("Stereo.ogg"));
+        byte[] forged = Rewrite(file, packet => packet, file.frames, setup: BookOfLengths(lengths));
+        Assert.Contains(problem, Assert.Throws<InvalidDataException>(() => AudioClip.Decode("Forged", forged)).Message);
     }
 
     private static float[] Reference(byte[] bytes)
@@ -31,5 +155,50 @@ public class VorbisDecoderTests : AudioTest
         int read = 0;
         while (read < samples.Length && reader.ReadSamples(samples, read, samples.Length - read) is > 0 and var count) read += count;
         return samples[..read];
+    }
+
+    private static ArraySegment<byte> Flip(ArraySegment<byte> packet, System.Random random)
+    {
+        byte[] copy = [.. packet];
+        if (copy.Length > 0 && random.Next(3) == 0) copy[random.Next(copy.Length)] ^= (byte)(1 << random.Next(8));
+        return copy;
+    }
+
+    /// <summary>A setup header whose one codebook has the lengths given, and nothing after it.</summary>
+    private static byte[] BookOfLengths(byte[] lengths)
+    {
+        var bits = new List<int>();
+        void Put(long value, int width) { for (int i = 0; i < width; i++) bits.Add((int)(value >> i & 1)); }
+        foreach (byte letter in "\x05vorbis"u8) Put(letter, 8);
+        Put(0, 8);
+        Put(0x564342, 24);
+        Put(1, 16);
+        Put(lengths.Length, 24);
+        Put(0, 2);
+        foreach (byte length in lengths) Put(length - 1, 5);
+        Put(0, 4);
+        var bytes = new byte[(bits.Count + 7) / 8 + 4];
+        for (int i = 0; i < bits.Count; i++) bytes[i >> 3] |= (byte)(bits[i] << (i & 7));
+        return bytes;
+    }
+
+    /// <summary>The file again, a page for each packet, its sound's packets changed, stating the length given.</summary>
+    private static byte[] Rewrite(OggFile file, Func<ArraySegment<byte>, ArraySegment<byte>> change, long frames, byte[]? setup = null)
+    {
+        var output = new List<byte>();
+        for (int index = 0; index < file.packetCount; index++)
+        {
+            ArraySegment<byte> packet = index == 2 && setup is not null ? setup : index < 3 ? file.Packet(index) : change(file.Packet(index));
+            bool last = index == file.packetCount - 1;
+            byte[] lacing = [.. Enumerable.Repeat((byte)255, packet.Count / 255), (byte)(packet.Count % 255)];
+            byte[] page =
+            [
+                .. "OggS"u8, 0, (byte)(index == 0 ? 2 : last ? 4 : 0), .. BitConverter.GetBytes(last ? frames : 0),
+                .. BitConverter.GetBytes(1), .. BitConverter.GetBytes(index), 0, 0, 0, 0, (byte)lacing.Length, .. lacing, .. packet,
+            ];
+            BitConverter.GetBytes(OggFile.Checksum(page)).CopyTo(page, 22);
+            output.AddRange(page);
+        }
+        return [.. output];
     }
 }

@@ -55,7 +55,7 @@ internal sealed class VorbisClipReader : ClipReader
         try
         {
             VorbisSetup setup = VorbisSetup.Read(file);
-            (int channels, int frequency, int frames) = (setup.channels, setup.frequency, checked((int)file.frames));
+            (int channels, int frequency, int frames) = (setup.channels, setup.frequency, FramesOf(file));
             if (AudioClip.FormatProblem(channels, frequency) is { } problem) throw new InvalidDataException(problem);
             if (IsLong(frames, frequency))
                 return new AudioClip(name, frames, channels, frequency, isStreamed: true, () => new VorbisClipReader(file, setup, filler));
@@ -76,7 +76,7 @@ internal sealed class VorbisClipReader : ClipReader
     public static AudioClip ToClipDecodedBehind(string name, OggFile file)
     {
         (int channels, int frequency) = VorbisHeaders.Check(file);
-        int frames = checked((int)file.frames);
+        int frames = FramesOf(file);
         if (AudioClip.FormatProblem(channels, frequency) is { } problem) throw new InvalidDataException(problem);
         if (IsLong(frames, frequency))
         {
@@ -99,6 +99,10 @@ internal sealed class VorbisClipReader : ClipReader
             }
         }));
     }
+
+    /// <summary>The length the file states, which a clip must be able to hold.</summary>
+    private static int FramesOf(OggFile file) =>
+        file.frames is >= 0 and <= int.MaxValue ? (int)file.frames : throw NotDecodable(new OverflowException());
 
     private static bool IsLong(int frames, int frequency) => frames > LongestDecodedSeconds * frequency;
 
