@@ -18,6 +18,7 @@ public class VorbisBitsTests
         Assert.Equal(ended, bits.ended);
 
         bits.Over(new ArraySegment<byte>([0xAC, 0xFF, 0x01], 0, 3));
-        Assert.Equal((0x01FFACu, 24, false), (bits.Peek(), bits.available, bits.ended));
+        Assert.Equal((0x01FFACu, true, false), (bits.Peek(), bits.TrySkip(24), bits.ended));
+        Assert.Equal((false, true), (bits.TrySkip(1), bits.ended));
     }
 }

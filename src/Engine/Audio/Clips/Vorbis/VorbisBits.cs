@@ -48,21 +48,17 @@ internal sealed class VorbisBits
         return (uint)held;
     }
 
-    /// <summary>How many bits are left in the packet, up to 32.</summary>
-    public int available
+    /// <summary>Steps over bits seen by <see cref="Peek"/>; false, and the packet ended, where fewer are left.</summary>
+    public bool TrySkip(int count)
     {
-        get
+        if (count > heldCount)
         {
-            if (heldCount < 32) Fetch();
-            return Math.Min(heldCount, 32);
+            End();
+            return false;
         }
-    }
-
-    /// <summary>Steps over bits seen by <see cref="Peek"/>; the caller has made sure they are there.</summary>
-    public void Skip(int count)
-    {
         held >>= count;
         heldCount -= count;
+        return true;
     }
 
     /// <summary>Marks the packet ended, as a code that runs past its end does.</summary>

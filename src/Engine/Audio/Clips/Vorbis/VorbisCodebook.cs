@@ -9,7 +9,7 @@ internal sealed class VorbisCodebook
 {
     private const int Sync = 0x564342, LongestCode = 32, TableBits = 10;
 
-    /// <summary>Entries a decoded code can stand for beside its own: none, the code ran past the packet's end.</summary>
+    /// <summary>What decoding gives where the packet ends within a code, or the bits begin no code of the book.</summary>
     public const int NoEntry = -1;
 
     // For codes up to the table's length: entry << 8 | length, indexed by the next bits as they come; 0 where no short code fits.
@@ -77,13 +77,7 @@ internal sealed class VorbisCodebook
         int found = table[next & (uint)(table.Length - 1)];
         int length = found & 0xFF;
         if (length == 0) return DecodeLong(bits, next);
-        if (length > bits.available)
-        {
-            bits.End();
-            return NoEntry;
-        }
-        bits.Skip(length);
-        return found >> 8;
+        return bits.TrySkip(length) ? found >> 8 : NoEntry;
     }
 
     /// <summary>The vector of the entry that the next code stands for, or an empty span where the packet ends.</summary>
@@ -101,9 +95,8 @@ internal sealed class VorbisCodebook
         if (at < 0) at = ~at - 1;
         if (at < 0) return Missing(bits);
         int length = longLengths[at];
-        if (length > bits.available || ((code ^ longCodes[at]) >> (LongestCode - length)) != 0) return Missing(bits);
-        bits.Skip(length);
-        return longEntries[at];
+        if (((code ^ longCodes[at]) >> (LongestCode - length)) != 0) return Missing(bits);
+        return bits.TrySkip(length) ? longEntries[at] : NoEntry;
     }
 
     // No code begins with these bits: the book leaves them unused, which only a damaged packet can reach.

@@ -137,10 +137,11 @@ internal sealed class VorbisResidue
         {
             ReadOnlySpan<float> vector = book.DecodeVector(bits);
             if (vector.IsEmpty) return false;
+            (int index, int channel) = Math.DivRem(at + i, channels);
             for (int j = 0; j < vector.Length && i < partitionSize; j++, i++)
             {
-                int position = at + i;
-                spectra[position % channels][position / channels] += vector[j];
+                spectra[channel][index] += vector[j];
+                if (++channel == channels) (channel, index) = (0, index + 1);
             }
         }
         return true;
