@@ -17,7 +17,7 @@ public class StreamDecodeBench
     {
         var file = new OggFile(File.ReadAllBytes(Path.Combine(Repository.content, "resources/Menus/Title/Music.ogg")));
         reader = VorbisClipReader.ToClip("Music", file, filler).OpenReader();
-        shortSound = new OggFile(File.ReadAllBytes(Path.Combine(Repository.content, "resources/Sounds/Story/VentHum.ogg")));
+        shortSound = new OggFile(File.ReadAllBytes(Path.Combine(Repository.content, "resources/Sounds/Story/KettleFill.ogg")));
     }
 
     [Benchmark]
@@ -33,7 +33,7 @@ public class StreamDecodeBench
         filler.FillWaiting();
     }
 
-    /// <summary>A sound of 3.8 seconds, as a short clip is decoded behind a scene's load.</summary>
+    /// <summary>A sound of 3 seconds, decoded whole as a short clip is behind a scene's load.</summary>
     [Benchmark]
     public float[] DecodeAShortSoundWhole() => VorbisClipReader.DecodeWhole(shortSound);
 }
