@@ -2,10 +2,11 @@ using NVorbis;
 
 namespace Engine.Tests.Audio;
 
-// The fixtures: Long.ogg mono with floors of the second kind, Stereo.ogg coupled stereo, Floor0.ogg floors of the first kind.
+// The fixtures: Long.ogg mono with floors of the second kind, Stereo.ogg coupled stereo, Floor0.ogg floors of the first kind,
+// Floor0Stereo.ogg the same coupled, its residues interleaved.
 public class VorbisDecoderTests : AudioTest
 {
-    private static readonly string[] Fixtures = ["Long.ogg", "Stereo.ogg", "Floor0.ogg"];
+    private static readonly string[] Fixtures = ["Long.ogg", "Stereo.ogg", "Floor0.ogg", "Floor0Stereo.ogg"];
 
     /// <summary>Every clip of the game, whole, and from three frames on, against the package the engine used before.</summary>
     [Fact]
@@ -94,6 +95,7 @@ public class VorbisDecoderTests : AudioTest
     [InlineData("Stereo.ogg", 3)]
     [InlineData("Floor0.ogg", 6)]
     [InlineData("Floor0.ogg", 1)]
+    [InlineData("Floor0Stereo.ogg", 14)]
     [InlineData("Long.ogg", 12)]
     public void PacketsCutShortDecodeWhatTheyHold(string fixture, int kept)
     {
