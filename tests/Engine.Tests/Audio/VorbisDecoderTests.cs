@@ -141,13 +141,36 @@ public class VorbisDecoderTests : AudioTest
     }
 
     [Theory]
-    [InlineData(new byte[] { 1, 1, 1 }, "make no code")]
-    [InlineData(new byte[] { 2, 2, 2, 2, 1 }, "make no code")]
-    public void CodebookLengthsThatMakeNoCodeAreRefused(byte[] lengths, string problem)
+    [InlineData(new byte[] { 1, 1, 1 })]
+    [InlineData(new byte[] { 2, 2, 2, 2, 1 })]
+    public void CodebookLengthsThatMakeNoCodeAreRefused(byte[] lengths)
+    {
+        var setup = new SetupWriter(books: 1);
+        setup.Book(dimensions: 1, lengths.Length).Put(0, 2);
+        foreach (byte length in lengths) setup.Put(length - 1, 5);
+        setup.Put(0, 4);
+        Assert.Contains("make no code", Refusal(setup));
+    }
+
+    /// <summary>Books of 16,384 entries, with vectors of 128 values of which the header holds one: each 8 MB once worked out.</summary>
+    [Fact]
+    public void CodebooksTooLargeToBeRealAreRefusedBeforeTheirVectorsAreMade()
+    {
+        var setup = new SetupWriter(books: 3);
+        for (int book = 0; book < 3; book++)
+        {
+            // Every length 14, in order; then a lattice of a single value of one bit.
+            setup.Book(dimensions: 128, entries: 1 << 14).Put(1, 1).Put(13, 5).Put(1 << 14, 15)
+                .Put(1, 4).Put(0, 32).Put(0, 32).Put(0, 4).Put(0, 1).Put(0, 1);
+        }
+        Assert.Contains("implausibly large", Refusal(setup));
+    }
+
+    private static string Refusal(SetupWriter setup)
     {
         var file = new OggFile(Fixture("Stereo.ogg"));
-        byte[] forged = Rewrite(file, packet => packet, file.frames, setup: BookOfLengths(lengths));
-        Assert.Contains(problem, Assert.Throws<InvalidDataException>(() => AudioClip.Decode("Forged", forged)).Message);
+        byte[] forged = Rewrite(file, packet => packet, file.frames, setup.Bytes());
+        return Assert.Throws<InvalidDataException>(() => VorbisSetup.Read(new OggFile(forged))).Message;
     }
 
     private static float[] Reference(byte[] bytes)
@@ -166,22 +189,31 @@ public class VorbisDecoderTests : AudioTest
         return copy;
     }
 
-    /// <summary>A setup header whose one codebook has the lengths given, and nothing after it.</summary>
-    private static byte[] BookOfLengths(byte[] lengths)
+    /// <summary>A setup header's bits, lowest first, from its codebooks on; nothing after them is needed to refuse them.</summary>
+    private sealed class SetupWriter
     {
-        var bits = new List<int>();
-        void Put(long value, int width) { for (int i = 0; i < width; i++) bits.Add((int)(value >> i & 1)); }
-        foreach (byte letter in "\x05vorbis"u8) Put(letter, 8);
-        Put(0, 8);
-        Put(0x564342, 24);
-        Put(1, 16);
-        Put(lengths.Length, 24);
-        Put(0, 2);
-        foreach (byte length in lengths) Put(length - 1, 5);
-        Put(0, 4);
-        var bytes = new byte[(bits.Count + 7) / 8 + 4];
-        for (int i = 0; i < bits.Count; i++) bytes[i >> 3] |= (byte)(bits[i] << (i & 7));
-        return bytes;
+        private readonly List<int> bits = [];
+
+        public SetupWriter(int books)
+        {
+            foreach (byte letter in "\x05vorbis"u8) Put(letter, 8);
+            Put(books - 1, 8);
+        }
+
+        public SetupWriter Put(long value, int width)
+        {
+            for (int i = 0; i < width; i++) bits.Add((int)(value >> i & 1));
+            return this;
+        }
+
+        public SetupWriter Book(int dimensions, int entries) => Put(0x564342, 24).Put(dimensions, 16).Put(entries, 24);
+
+        public byte[] Bytes()
+        {
+            var bytes = new byte[(bits.Count + 7) / 8 + 4];
+            for (int i = 0; i < bits.Count; i++) bytes[i >> 3] |= (byte)(bits[i] << (i & 7));
+            return bytes;
+        }
     }
 
     /// <summary>The file again, a page for each packet, its sound's packets changed, stating the length given.</summary>

@@ -60,15 +60,19 @@ internal sealed class VorbisCodebook
     /// <summary>Whether the book carries vectors, as books of residues and of the first kind of floor must.</summary>
     public bool hasVectors => vectors.Length > 0;
 
-    public static VorbisCodebook Read(VorbisSetupReader reader)
+    /// <summary>Reads a codebook whose entries, each counted once per dimension, must stay within the room left.</summary>
+    public static VorbisCodebook Read(VorbisSetupReader reader, long room)
     {
         if (reader.Read(24) != Sync) throw VorbisSetupReader.Damaged("A Vorbis codebook is damaged.");
         int dimensions = (int)reader.Read(16), entries = (int)reader.Read(24);
-        if ((long)entries * Math.Max(dimensions, 1) > VorbisNumbers.MostCodebookEntries)
+        if (Size(entries, dimensions) > room)
             throw VorbisSetupReader.Damaged("The Vorbis codebooks are implausibly large.");
         byte[] lengths = ReadLengths(reader, entries);
         return new VorbisCodebook(dimensions, entries, lengths, ReadVectors(reader, entries, dimensions));
     }
+
+    /// <summary>What a book of so many entries and dimensions takes of the setup's room.</summary>
+    public static long Size(long entries, int dimensions) => entries * Math.Max(dimensions, 1);
 
     /// <summary>The entry that the next code stands for, or <see cref="NoEntry"/> where the packet ends within it.</summary>
     public int Decode(VorbisBits bits)

@@ -13,12 +13,12 @@ internal sealed class VorbisSetup
         (channels, frequency, blockSizes) = ReadIdentification(Open(identification, Identification));
         VorbisSetupReader reader = Open(setup, Setup);
         books = new VorbisCodebook[reader.Read(8) + 1];
-        long entries = 0;
+        // Real encoders stay far below this; each entry's vector is worked out and kept.
+        long room = VorbisNumbers.MostCodebookEntries;
         for (int i = 0; i < books.Length; i++)
         {
-            books[i] = VorbisCodebook.Read(reader);
-            if ((entries += books[i].entries) > VorbisNumbers.MostCodebookEntries)
-                throw VorbisSetupReader.Damaged("The Vorbis codebooks are implausibly large.");
+            books[i] = VorbisCodebook.Read(reader, room);
+            room -= VorbisCodebook.Size(books[i].entries, books[i].dimensions);
         }
         for (int count = (int)reader.Read(6) + 1; count > 0; count--)
             if (reader.Read(16) != 0) throw VorbisSetupReader.Damaged("The Vorbis setup header is damaged.");
