@@ -111,23 +111,32 @@ public class VorbisDecoderTests : AudioTest
         Assert.Empty(empty);
     }
 
+    /// <summary>Bits flipped in the sound's packets, or in the setup header: the decoder itself answers only with refusals.</summary>
     [Fact(Timeout = 60_000)]
-    public async Task DamagedSoundIsRefusedOrDecodedQuickly()
+    public async Task DamagedSoundOrSetupIsRefusedOrDecodedQuickly()
     {
         var random = new System.Random(7);
         byte[][] damaged =
         [
-            .. Fixtures.SelectMany(fixture => Enumerable.Range(0, 150).Select(_ =>
+            .. Fixtures.SelectMany(fixture => Enumerable.Range(0, Forgeries).Select(_ =>
             {
                 var file = new OggFile(Fixture(fixture));
-                return Rewrite(file, packet => Flip(packet, random), file.frames);
+                return Rewrite(file, packet => random.Next(3) == 0 ? Flip(packet, random) : packet, file.frames);
+            })),
+            .. Fixtures.SelectMany(fixture => Enumerable.Range(0, Forgeries).Select(_ =>
+            {
+                var file = new OggFile(Fixture(fixture));
+                return Rewrite(file, packet => packet, file.frames, [.. Flip(file.Packet(2), random)]);
             })),
         ];
 
-        Exception?[] outcomes = await Task.WhenAll(damaged.Select(file => Task.Run(() => Xunit.Record.Exception(() => AudioClip.Decode("Damaged", file)))));
+        Exception?[] outcomes = await Task.WhenAll(damaged.Select(file =>
+            Task.Run(() => Xunit.Record.Exception(() => VorbisClipReader.DecodeWhole(new OggFile(file))))));
 
         Assert.All(outcomes, outcome => Assert.True(outcome is null or InvalidDataException, outcome?.ToString()));
     }
+
+    private const int Forgeries = 150;
 
     [Theory]
     [InlineData(-2)]
@@ -185,7 +194,7 @@ public class VorbisDecoderTests : AudioTest
     private static ArraySegment<byte> Flip(ArraySegment<byte> packet, System.Random random)
     {
         byte[] copy = [.. packet];
-        if (copy.Length > 0 && random.Next(3) == 0) copy[random.Next(copy.Length)] ^= (byte)(1 << random.Next(8));
+        if (copy.Length > 0) copy[random.Next(copy.Length)] ^= (byte)(1 << random.Next(8));
         return copy;
     }
 
