@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace Engine;
 
 /// <summary>
@@ -14,7 +12,6 @@ internal sealed class VorbisClipReader : ClipReader
 
     private const int BlockFrames = 4096, Blocks = 4;
 
-    private readonly OggFile file;
     private readonly StreamFiller filler;
     private readonly int channels;
 
@@ -24,12 +21,12 @@ internal sealed class VorbisClipReader : ClipReader
     /// <summary>Held around the ring's counters and while blocks are copied out.</summary>
     private readonly Lock ring = new();
 
-    private readonly StreamDecoder decoder;
+    private readonly VorbisDecoder decoder;
     private readonly float[][] blocks;
     private readonly int[] blockFrames = new int[Blocks];
 
-    // The last packet is padded beyond the end of the sound; guarded by decoding, as is the failure.
-    private long framesLeft;
+    // Whether the decoder has given all of the sound; guarded by decoding, as is the failure.
+    private bool decodedAll;
 
     /// <summary>What the filler met, thrown where the sound is read, as if the reader had decoded there itself.</summary>
     private Exception? failure;
@@ -37,11 +34,11 @@ internal sealed class VorbisClipReader : ClipReader
     // The oldest decoded block, how many are decoded, and how far into the oldest reading has gone; guarded by ring.
     private int first, filled, readInFirst;
 
-    private VorbisClipReader(OggFile file, StreamFiller filler)
+    private VorbisClipReader(OggFile file, VorbisSetup setup, StreamFiller filler)
     {
-        (this.file, this.filler, framesLeft) = (file, filler, file.frames);
-        decoder = Open(file);
-        channels = decoder.Channels;
+        this.filler = filler;
+        decoder = new VorbisDecoder(file, setup);
+        channels = decoder.channels;
         blocks = [.. Enumerable.Range(0, Blocks).Select(_ => new float[BlockFrames * channels])];
         filler.Request(this);
     }
@@ -57,13 +54,13 @@ internal sealed class VorbisClipReader : ClipReader
         VorbisHeaders.Check(file);
         try
         {
-            using StreamDecoder decoder = Open(file);
-            (int channels, int frequency, int frames) = (decoder.Channels, decoder.SampleRate, checked((int)file.frames));
+            VorbisSetup setup = VorbisSetup.Read(file);
+            (int channels, int frequency, int frames) = (setup.channels, setup.frequency, FramesOf(file));
             if (AudioClip.FormatProblem(channels, frequency) is { } problem) throw new InvalidDataException(problem);
             if (IsLong(frames, frequency))
-                return new AudioClip(name, frames, channels, frequency, isStreamed: true, () => new VorbisClipReader(file, filler));
+                return new AudioClip(name, frames, channels, frequency, isStreamed: true, () => new VorbisClipReader(file, setup, filler));
 
-            return AudioClip.FromSamples(name, DecodeWhole(decoder, frames), channels, frequency);
+            return AudioClip.FromSamples(name, DecodeWhole(file, setup), channels, frequency);
         }
         catch (Exception exception) when (exception is not InvalidDataException)
         {
@@ -79,10 +76,14 @@ internal sealed class VorbisClipReader : ClipReader
     public static AudioClip ToClipDecodedBehind(string name, OggFile file)
     {
         (int channels, int frequency) = VorbisHeaders.Check(file);
-        int frames = checked((int)file.frames);
+        int frames = FramesOf(file);
         if (AudioClip.FormatProblem(channels, frequency) is { } problem) throw new InvalidDataException(problem);
         if (IsLong(frames, frequency))
-            return new AudioClip(name, frames, channels, frequency, isStreamed: true, () => new VorbisClipReader(file, StreamFiller.shared));
+        {
+            // Read once, when the clip is first played, and shared by all its readers.
+            var setup = new Lazy<VorbisSetup>(() => VorbisSetup.Read(file));
+            return new AudioClip(name, frames, channels, frequency, isStreamed: true, () => new VorbisClipReader(file, setup.Value, StreamFiller.shared));
+        }
 
         return AudioClip.DecodedBehind(name, frames, channels, frequency, Task.Run(() =>
         {
@@ -99,27 +100,26 @@ internal sealed class VorbisClipReader : ClipReader
         }));
     }
 
+    /// <summary>The length the file states, which a clip must be able to hold.</summary>
+    private static int FramesOf(OggFile file) =>
+        file.frames is >= 0 and <= int.MaxValue ? (int)file.frames : throw NotDecodable(new OverflowException());
+
     private static bool IsLong(int frames, int frequency) => frames > LongestDecodedSeconds * frequency;
 
-    // The decoder answers bad data with exceptions of every kind.
+    // Bad data is answered with InvalidDataException; anything else met while decoding is reported as the same.
     private static InvalidDataException NotDecodable(Exception exception) =>
         new($"The Ogg file holds no readable Vorbis sound: {exception.Message}", exception);
 
     /// <summary>Every sample of the sound, interleaved, as a clip decoded at load holds them.</summary>
-    internal static float[] DecodeWhole(OggFile file)
-    {
-        using StreamDecoder decoder = Open(file);
-        return DecodeWhole(decoder, checked((int)file.frames));
-    }
+    internal static float[] DecodeWhole(OggFile file) => DecodeWhole(file, VorbisSetup.Read(file));
 
-    private static float[] DecodeWhole(StreamDecoder decoder, int frames)
+    private static float[] DecodeWhole(OggFile file, VorbisSetup setup)
     {
-        var samples = new float[frames * decoder.Channels];
-        Array.Resize(ref samples, decoder.Read(samples, 0, samples.Length));
+        var decoder = new VorbisDecoder(file, setup);
+        var samples = new float[decoder.frames * decoder.channels];
+        Array.Resize(ref samples, decoder.Read(samples));
         return samples;
     }
-
-    private static StreamDecoder Open(OggFile file) => new StreamDecoder(new VorbisPackets(file)).Repaired();
 
     public override int Read(Span<Vector2> frames)
     {
@@ -139,8 +139,8 @@ internal sealed class VorbisClipReader : ClipReader
     {
         lock (decoding)
         {
-            decoder.SeekTo(frame);
-            framesLeft = file.frames - frame;
+            decoder.Seek(frame);
+            decodedAll = false;
             failure = null;
             lock (ring) (first, filled, readInFirst) = (0, 0, 0);
         }
@@ -154,7 +154,7 @@ internal sealed class VorbisClipReader : ClipReader
         {
             while (DecodeAhead()) { }
         }
-        // The decoder answers bad data with exceptions of every kind.
+        // Whatever the decoder met is thrown where the sound is read.
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             lock (decoding) failure ??= exception;
@@ -184,16 +184,15 @@ internal sealed class VorbisClipReader : ClipReader
             int slot;
             lock (ring)
             {
-                if (filled == Blocks || framesLeft == 0) return false;
+                if (filled == Blocks || decodedAll) return false;
                 slot = (first + filled) % Blocks;
             }
             // Only this lock's holder writes a free slot, and reading takes only full ones, so the ring need not be held.
             float[] block = blocks[slot];
-            int wanted = (int)Math.Min(framesLeft, BlockFrames);
-            int count = decoder.Read(block, 0, wanted * channels) / channels;
+            int count = decoder.Read(block) / channels;
             AudioMath.SilenceNonFinite(block.AsSpan(0, count * channels));
             // A file whose packets end before its stated length ends there.
-            framesLeft = count == 0 ? 0 : framesLeft - count;
+            decodedAll = count == 0;
             if (count == 0) return false;
             lock (ring)
             {

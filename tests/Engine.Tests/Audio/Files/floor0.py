@@ -4,6 +4,8 @@ seeded random floor and residue data in a mix of short and long blocks. It sound
 that the reference decoder gives Floor0.raw from it:
 
     python3 floor0.py Floor0.ogg && oggdec -Q -R -o Floor0.raw Floor0.ogg
+
+With a second argument of 2 it writes the same in stereo, coupled, the channels' residues interleaved (Floor0Stereo.ogg).
 """
 import random
 import struct
@@ -71,10 +73,10 @@ def codebook(bits, dimensions, entries, length, lattice=None):
         bits.put(value, width)
 
 
-def headers():
+def headers(channels):
     identification = Bits()
     identification.text(b"\x01vorbis")
-    for value, width in [(0, 32), (1, 8), (RATE, 32), (0, 32), (64000, 32), (0, 32), (SHORT, 4), (LONG, 4), (1, 1)]:
+    for value, width in [(0, 32), (channels, 8), (RATE, 32), (0, 32), (64000, 32), (0, 32), (SHORT, 4), (LONG, 4), (1, 1)]:
         identification.put(value, width)
 
     comment = Bits()
@@ -98,12 +100,14 @@ def headers():
     for value, width in [(ORDER, 8), (FLOOR_RATE, 16), (BARK_MAP, 16), (6, 6), (60, 8), (0, 4), (0, 8)]:
         setup.put(value, width)
     setup.put(0, 6)
-    setup.put(1, 16)  # one residue, of type 1, over 128 coefficients in partitions of 16, of two classes
-    for value, width in [(0, 24), (128, 24), (16 - 1, 24), (2 - 1, 6), (1, 8), (0, 3), (0, 1), (1, 3), (0, 1), (2, 8)]:
+    # One residue, of type 1 over 128 coefficients (of type 2 over both channels' interleaved), in partitions of 16, of two classes.
+    setup.put(1 if channels == 1 else 2, 16)
+    for value, width in [(0, 24), (128 * channels, 24), (16 - 1, 24), (2 - 1, 6), (1, 8), (0, 3), (0, 1), (1, 3), (0, 1), (2, 8)]:
         setup.put(value, width)
     setup.put(0, 6)
-    setup.put(0, 16)  # one mapping, of type 0: one submap, no coupling
-    for value, width in [(0, 1), (0, 1), (0, 2), (0, 8), (0, 8), (0, 8)]:
+    setup.put(0, 16)  # one mapping, of type 0: one submap; in stereo the right channel coupled as the angle of the left
+    coupling = [(0, 1)] if channels == 1 else [(1, 1), (0, 8), (0, 1), (1, 1)]
+    for value, width in [(0, 1)] + coupling + [(0, 2), (0, 8), (0, 8), (0, 8)]:
         setup.put(value, width)
     setup.put(2 - 1, 6)  # two modes: short and long blocks
     for long_block in (0, 1):
@@ -113,19 +117,20 @@ def headers():
     return identification.bytes(), comment.bytes(), setup.bytes()
 
 
-def audio(chance, long_block, previous_long, next_long):
+def audio(chance, channels, long_block, previous_long, next_long):
     bits = Bits()
     bits.put(0, 1)
     bits.put(long_block, 1)
     if long_block:
         bits.put(previous_long, 1)
         bits.put(next_long, 1)
-    bits.put(chance.randint(1, 5), 6)  # a quiet floor
-    bits.put(0, 1)  # its book
-    # Pairs that each rise by a step of 0.25 or 0.375 and then 0.625 or 0.75, so the angles rise and stay apart.
-    for _ in range(ORDER // 2):
-        bits.word(chance.randint(5, 6) * 8 + chance.randint(2, 3), 6)
-    for _ in range(8):  # each partition's class, then its values
+    for _ in range(channels):
+        bits.put(chance.randint(1, 5), 6)  # a quiet floor
+        bits.put(0, 1)  # its book
+        # Pairs that each rise by a step of 0.25 or 0.375 and then 0.625 or 0.75, so the angles rise and stay apart.
+        for _ in range(ORDER // 2):
+            bits.word(chance.randint(5, 6) * 8 + chance.randint(2, 3), 6)
+    for _ in range(8 * channels):  # each partition's class, then its values
         loud = chance.randrange(2)
         bits.word(loud, 1)
         if loud:
@@ -155,12 +160,12 @@ def ogg(packets, positions):
     return bytes(out)
 
 
-def main(path):
+def main(path, channels):
     chance = random.Random(31)
     longs = [block == "L" for block in BLOCKS]
-    packets, positions, position = list(headers()), [0, 0, 0], 0
+    packets, positions, position = list(headers(channels)), [0, 0, 0], 0
     for i, long_block in enumerate(longs):
-        packets.append(audio(chance, long_block, longs[i - 1] if i else False, longs[i + 1] if i + 1 < len(longs) else False))
+        packets.append(audio(chance, channels, long_block, longs[i - 1] if i else False, longs[i + 1] if i + 1 < len(longs) else False))
         if i:
             # Each block finishes a quarter of itself and of the block before, where their windows overlap.
             position += (2048 if longs[i - 1] else 256) // 4 + (2048 if long_block else 256) // 4
@@ -169,4 +174,4 @@ def main(path):
         file.write(ogg(packets, positions))
 
 
-main(sys.argv[1])
+main(sys.argv[1], int(sys.argv[2]) if len(sys.argv) > 2 else 1)
