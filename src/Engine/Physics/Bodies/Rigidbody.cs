@@ -99,6 +99,9 @@ public sealed class Rigidbody : Behaviour
     /// <summary>Null while the body is not running.</summary>
     internal SolverBody? solver { get; private set; }
 
+    /// <summary>The solver's body while this one is switched off, kept to run again.</summary>
+    private SolverBody? resting;
+
     /// <summary>The enabled colliders that belong to this body; kept by <see cref="Collider"/>.</summary>
     internal List<Collider> colliders { get; } = [];
 
@@ -160,15 +163,22 @@ public sealed class Rigidbody : Behaviour
 
     protected override void OnEnable()
     {
-        solver = Module<Simulation>.instance.Add(this);
+        (solver, resting) = (Module<Simulation>.instance.Add(this, resting), null);
         RebindColliders();
     }
 
     protected override void OnDisable()
     {
-        Module<Simulation>.instance.Remove(solver!);
+        SolverBody running = solver!;
         (solver, acceleration) = (null, default);
         while (colliders.Count > 0) colliders[^1].Rebind();
+        resting = Module<Simulation>.instance.Rest(running);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (resting is not null) Module<Simulation>.instance.Remove(resting);
+        resting = null;
     }
 
     protected override void OnTransformParentChanged() => Module<Simulation>.instance.MarkUnordered();
