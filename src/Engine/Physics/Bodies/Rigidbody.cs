@@ -102,6 +102,9 @@ public sealed class Rigidbody : Behaviour
     /// <summary>The solver's body while this one is switched off, kept to run again.</summary>
     private SolverBody? resting;
 
+    /// <summary>The colliders found by a body switched on; rebinding them switches no other body on.</summary>
+    private static readonly List<Collider> found = [];
+
     /// <summary>The enabled colliders that belong to this body; kept by <see cref="Collider"/>.</summary>
     internal List<Collider> colliders { get; } = [];
 
@@ -185,7 +188,9 @@ public sealed class Rigidbody : Behaviour
 
     private void RebindColliders()
     {
-        foreach (Collider collider in GetComponentsInChildren<Collider>()) collider.Rebind();
+        gameObject.GetComponentsInChildren(found);
+        foreach (Collider collider in found) collider.Rebind();
+        found.Clear();
     }
 
     private void Stop() => (motion, acceleration) = (default, default);

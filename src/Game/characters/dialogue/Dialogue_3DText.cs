@@ -159,6 +159,8 @@ public partial class Dialogue_3DText : Behaviour
         textPrint = DialogueGlobal.TextRule(GlobalLanguage.GetString(table, indexString));
         if (themeDialogue == Dialogue3DTheme.Creepy) textPrint = CreepyDoubling(textPrint);
         PrepareTemplate();
+        // Room for every letter at once, so that printing grows no list.
+        symbolObjects.Capacity = Math.Max(symbolObjects.Capacity, Math.Min(textPrint.Length, MaxLettersAlive) + 1);
         if (!dontSubtitles && scrgc) scrgc.DialogueAdd(this, textPrint);
         SpeakerStart();
         StartVoice();
