@@ -10,6 +10,7 @@ internal sealed class Simulation : EngineModule
 {
     private readonly List<SolverBody> bodies = [];
     private readonly List<Joint> joints = [];
+    private Jitter2.Dynamics.Arbiter[] leaving = [];
     private readonly TouchSet touches = new();
     private readonly ContactSearch search;
     private bool isOrdered;
@@ -25,13 +26,39 @@ internal sealed class Simulation : EngineModule
 
     public World world { get; } = new() { SolverIterations = (12, 4), CcdRelaxationFactor = 1f };
 
-    public SolverBody Add(Rigidbody owner)
+    /// <param name="resting">The owner's body from when it last ran, taken up again instead of a new one.</param>
+    public SolverBody Add(Rigidbody owner, SolverBody? resting = null)
     {
-        bodies.Add(new SolverBody(owner, world));
+        resting?.Resume();
+        bodies.Add(resting ?? new SolverBody(owner, world));
         MarkUnordered();
         return bodies[^1];
     }
 
+    /// <summary>
+    /// Takes a body out of the steps. It is kept, asleep and touching nothing, for its owner to run again (letters and props
+    /// switched off and on again would otherwise make a new one each time); one held by a constraint goes for good. Returns the
+    /// body kept, or null.
+    /// </summary>
+    public SolverBody? Rest(SolverBody body)
+    {
+        bodies.Remove(body);
+        if (body.body.Constraints.Count > 0)
+        {
+            world.Remove(body.body);
+            return null;
+        }
+        // Copied out, as removing changes the set; its enumerator would be boxed.
+        int count = body.body.Contacts.Count;
+        if (leaving.Length < count) leaving = new Jitter2.Dynamics.Arbiter[count * 2];
+        body.body.Contacts.CopyTo(leaving);
+        for (int i = 0; i < count; i++) world.Remove(leaving[i]);
+        Array.Clear(leaving, 0, count);
+        body.Rest();
+        return body;
+    }
+
+    /// <summary>Drops a body kept by <see cref="Rest"/>, or one still running.</summary>
     public void Remove(SolverBody body)
     {
         bodies.Remove(body);

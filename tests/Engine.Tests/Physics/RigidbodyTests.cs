@@ -73,6 +73,35 @@ public class RigidbodyTests : PhysicsFixture
         Assert.True(body.position.Y < -0.5f);
     }
 
+    /// <summary>
+    /// A body switched off as it lay on the floor, put elsewhere and switched on again moves exactly as a new body there does,
+    /// however often: its old speed, touches and sleep are gone.
+    /// </summary>
+    [Fact]
+    public void ABodySwitchedOffAndOnAgainStartsAsANewOneWhereItIsPut()
+    {
+        Floor();
+        Rigidbody body = Body(Box(new(0, 2, 0)));
+        for (int round = 0; round < 3; round++)
+        {
+            FixedSteps(150);
+            Assert.InRange(body.position.Y, 0.45f, 0.55f);
+            body.enabled = false;
+            body.transform.SetPositionAndRotation(new(5, 3, 0), Quaternion.Euler(0, 30, 0));
+            body.enabled = true;
+            Rigidbody twin = Body(Box(new(-5, 3, 0)));
+            twin.transform.rotation = Quaternion.Euler(0, 30, 0);
+            for (int step = 0; step < 150; step++)
+            {
+                FixedSteps();
+                Approx.Equal(twin.position + new Vector3(10, 0, 0), body.position, 1e-4f);
+                Approx.Equal(twin.velocity, body.velocity, 1e-4f);
+            }
+            Assert.Equal(twin.IsSleeping(), body.IsSleeping());
+            Object.Destroy(twin.gameObject);
+        }
+    }
+
     [Fact]
     public void APileStandsAndSleepsUntilPushed()
     {

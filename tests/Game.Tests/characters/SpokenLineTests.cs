@@ -198,10 +198,12 @@ public class SpokenLineTests : TestRoomTest
         StepSeconds(1f);
 
         Assert.Equal(falls, letter.transform.position.Y < height - 0.3f);
-        Assert.Equal(theme == Dialogue3DTheme.KaviDream, !letter.GetComponent<Rigidbody>());
+        // A dream's letter drifts without waking its body.
+        Assert.Equal(theme != Dialogue3DTheme.KaviDream, letter.GetComponent<Rigidbody>().enabled);
         Assert.Equal(fades, letter.GetComponent<Text>().color.a < 0.9f);
         StepSeconds(2.5f);
-        Assert.False(letter);
+        Assert.False(letter.gameObject.activeInHierarchy);
+        Assert.DoesNotContain(letter, line.symbolObjects);
     }
 
     [Fact]
@@ -332,6 +334,97 @@ public class SpokenLineTests : TestRoomTest
         // A skipped line leaves the look as it is.
         Assert.True(look.lookObject == (skipped ? GlobalTag.cameraPlayer.transform : lamp));
         Assert.Equal(skipped, look.offTimeLookRandom);
+    }
+
+    /// <summary>
+    /// Once a long line has printed and its letters have gone back, the next prints hundreds of letters and lets them all fade
+    /// without making anything: each letter that makes way for a newer one, and each that fades, prints again. (A dream's letters
+    /// fade without waking a body; the simulation makes a body anew whenever one wakes.)
+    /// </summary>
+    [Fact]
+    public void LettersComeBackToPrintAgainSoALongLineAfterTheFirstAllocatesNothing()
+    {
+        GlobalLanguage.languageText.Add(new LanguageFilesText { name = "LocationDialogue Long", strings = [new string('a', 400), new string('a', 400)] });
+        world.nameLocation = "Long";
+        Dialogue_3DText warmUp = NewLine(1, Dreaming), measured = NewLine(2, Dreaming);
+        warmUp.gameObject.SetActive(true);
+        Step(60 * 12, frameTime: 0.05f);
+        Assert.False(warmUp);
+
+        measured.gameObject.SetActive(true);
+        // Until the line keeps as many letters as it ever will.
+        Step(250, frameTime: 0.05f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step(140, frameTime: 0.05f);
+        long printing = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The end of the printing destroys the template letter.
+        while (!measured.stop) Step(1, frameTime: 0.05f);
+        Step();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        while (measured.symbolObjects.Count > 0) Step(1, frameTime: 0.05f);
+        long fading = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0, 0), (printing, fading));
+        Step();
+        Assert.False(measured);
+
+        static void Dreaming(Dialogue_3DText line) => (line.themeDialogue, line.timeShow, line.dontSubtitles) = (Dialogue3DTheme.KaviDream, 0.5f, true);
+    }
+
+    /// <summary>
+    /// A letter that fell, was hidden by photo mode, or faded on the dark theme starts, when it prints for a later line, exactly as the
+    /// line's own new copy does in the same frame.
+    /// </summary>
+    [Fact]
+    public void ALetterPrintingAgainStartsAsANewOne()
+    {
+        Dialogue_3DText dark = NewLine(3, each => each.themeDialogue = Dialogue3DTheme.KaviDark), fallen = NewLine(7);
+        fallen.transform.position += new Vector3(5f, 0f, 0f);
+        dark.gameObject.SetActive(true);
+        fallen.gameObject.SetActive(true);
+        StepSeconds(1f);
+        // As photo mode does.
+        foreach (Dialogue_Symbol letter in fallen.symbolObjects) letter.Hide(true);
+        HashSet<Dialogue_Symbol> used = [.. dark.symbolObjects, .. fallen.symbolObjects];
+        dark.StopFastNextDialogue();
+        fallen.StopFastNextDialogue();
+        StepUntil(() => !dark && !fallen, maxFrames: 60 * 10);
+
+        // Line 2 has more letters than the two lines together gave back: the last are new copies.
+        Dialogue_3DText later = NewLine(2, each => each.themeDialogue = Dialogue3DTheme.Player);
+        later.gameObject.SetActive(true);
+        Dictionary<Dialogue_Symbol, string> started = [];
+        while (!later.stop)
+        {
+            Step();
+            foreach (Dialogue_Symbol letter in later.symbolObjects) started.TryAdd(letter, Started(letter, later));
+        }
+
+        string[] reused = [.. started.Where(pair => used.Contains(pair.Key)).Select(pair => pair.Value).Distinct()];
+        string[] fresh = [.. started.Where(pair => !used.Contains(pair.Key)).Select(pair => pair.Value).Distinct()];
+        Assert.True(started.Keys.Count(used.Contains) > 10 && fresh.Length > 0);
+        Assert.Equal(fresh, reused);
+    }
+
+    /// <summary>What must be as new when a letter starts, less its place along the line, its glyph and its random tilt.</summary>
+    private static string Started(Dialogue_Symbol letter, Dialogue_3DText line)
+    {
+        var rect = (RectTransform)letter.transform;
+        Text text = letter.GetComponent<Text>(), shadow = letter.shadowText;
+        Gradient gradient = letter.GetComponent<Gradient>();
+        var body = letter.GetComponent<Rigidbody>();
+        var box = letter.GetComponent<BoxCollider>();
+        (string name, object value)[] state =
+        [
+            ("parent", rect.parent == line.transform.Find("Canvas")), ("active", letter.gameObject.activeInHierarchy),
+            ("layer", letter.gameObject.layer), ("scale", rect.localScale), ("size", rect.sizeDelta), ("pivot", rect.pivot),
+            ("y", rect.anchoredPosition.Y), ("colour", text.color), ("material", text.material), ("font", text.font),
+            ("alignment", text.alignment), ("shown", text.enabled), ("gradient", (gradient.color1, gradient.color2, gradient.offset)),
+            ("shadow", (shadow.text == text.text, shadow.color, shadow.material, shadow.enabled, shadow.rectTransform.sizeDelta)),
+            ("body", (body.enabled, body.isKinematic, body.useGravity, body.velocity, body.angularVelocity)),
+            ("collider", (box.enabled, box.isTrigger)), ("letter", (letter.destroy, letter.timeLife, letter.timeNow, letter.scrd3 == line)),
+        ];
+        return string.Join("; ", state.Select(row => $"{row.name} {row.value}"));
     }
 
     /// <summary>An inactive line of Kavi's in the location, beside her.</summary>

@@ -25,6 +25,25 @@ public class PlayerAppearanceTests : TestBodyTest
         Assert.Equal(normal[1].name, looks.meshClothes.sharedMaterials[1].name);
     }
 
+    /// <summary>Chapter 14's skip run changes clothes many times a second: each change puts on the copies of the first time.</summary>
+    [Fact]
+    public void ChangingClothesAgainWearsTheSameCopiesWithTheOutlineOfNow()
+    {
+        Enter();
+        looks.Pyjama(true);
+        Material[] pyjamas = looks.meshClothes.sharedMaterials;
+        looks.Pyjama(false);
+        Material[] clothes = looks.meshClothes.sharedMaterials;
+        looks.meshArms.material.SetColor("_OutlineColor", Color.Green);
+
+        looks.Pyjama(true);
+        Assert.Equal(pyjamas, looks.meshClothes.sharedMaterials);
+        Assert.All(looks.meshClothes.sharedMaterials, material => Approx.Equal(Color.Green, material.GetColor("_OutlineColor")));
+        looks.Pyjama(false);
+        Assert.Equal(clothes, looks.meshClothes.sharedMaterials);
+        Assert.DoesNotContain(clothes, pyjamas.Contains);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

@@ -99,6 +99,12 @@ public sealed class Rigidbody : Behaviour
     /// <summary>Null while the body is not running.</summary>
     internal SolverBody? solver { get; private set; }
 
+    /// <summary>The solver's body while this one is switched off, kept to run again.</summary>
+    private SolverBody? resting;
+
+    /// <summary>The colliders found by a body switched on; rebinding them switches no other body on.</summary>
+    private static readonly List<Collider> found = [];
+
     /// <summary>The enabled colliders that belong to this body; kept by <see cref="Collider"/>.</summary>
     internal List<Collider> colliders { get; } = [];
 
@@ -160,22 +166,31 @@ public sealed class Rigidbody : Behaviour
 
     protected override void OnEnable()
     {
-        solver = Module<Simulation>.instance.Add(this);
+        (solver, resting) = (Module<Simulation>.instance.Add(this, resting), null);
         RebindColliders();
     }
 
     protected override void OnDisable()
     {
-        Module<Simulation>.instance.Remove(solver!);
+        SolverBody running = solver!;
         (solver, acceleration) = (null, default);
         while (colliders.Count > 0) colliders[^1].Rebind();
+        resting = Module<Simulation>.instance.Rest(running);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (resting is not null) Module<Simulation>.instance.Remove(resting);
+        resting = null;
     }
 
     protected override void OnTransformParentChanged() => Module<Simulation>.instance.MarkUnordered();
 
     private void RebindColliders()
     {
-        foreach (Collider collider in GetComponentsInChildren<Collider>()) collider.Rebind();
+        gameObject.GetComponentsInChildren(found);
+        foreach (Collider collider in found) collider.Rebind();
+        found.Clear();
     }
 
     private void Stop() => (motion, acceleration) = (default, default);

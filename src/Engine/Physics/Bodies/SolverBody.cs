@@ -60,6 +60,21 @@ internal sealed class SolverBody
     /// <summary>Wakes the body and has it forget where it was touching others.</summary>
     public void Disturb() => (wantsToBeAwake, contactsAreStale, restingFor) = (true, true, 0f);
 
+    /// <summary>Out of the steps: still and asleep until <see cref="Resume"/>.</summary>
+    public void Rest()
+    {
+        body.Data.Velocity = JVector.Zero;
+        body.Data.AngularVelocity = JVector.Zero;
+        body.SetActivationState(false);
+    }
+
+    /// <summary>Back in the steps as a new body would start: its mass taken again, from where its transform is.</summary>
+    public void Resume()
+    {
+        (applied, given, restingFor) = (default, default, 0f);
+        Restart();
+    }
+
     /// <summary>Starts over from the transform, so that the way there counts as no motion.</summary>
     public void Restart()
     {

@@ -3,6 +3,8 @@ public partial class Dialogue_3DText
 {
     private const float ClearingDistance = 1.5f;
 
+    private static readonly List<Dialogue_3DText> othersAlive = [];
+
     /// <summary>Plays a voice clip for the line; null leaves it to the typing sounds. Also called when a clip arrives late.</summary>
     public void LoadVoice(AudioClip clip)
     {
@@ -65,7 +67,9 @@ public partial class Dialogue_3DText
     /// </summary>
     private void ClearOlderLines()
     {
-        foreach (Dialogue_3DText other in alive.ToArray())
+        // A copy: cutting a line short can enable the next one.
+        othersAlive.AddRange(alive);
+        foreach (Dialogue_3DText other in othersAlive)
         {
             if (other == this || !other) continue;
             bool sameSpeaker = speaker && other.speaker == speaker;
@@ -74,6 +78,7 @@ public partial class Dialogue_3DText
             bool near = Vector3.Distance(other.transform.position, transform.position) <= ClearingDistance;
             if (near || sameSpeaker) other.DropLetters(waitingOnly: true);
         }
+        othersAlive.Clear();
     }
 
     /// <summary>Ends the printing and the voice now; the line still finishes, so its events and its next line go on.</summary>

@@ -18,6 +18,9 @@ public partial class Dialogue_3DText
 
     private static readonly Vector2 LetterSize = new(80f, 110f);
 
+    /// <summary>The texts of a template letter, found again by each line that sets them.</summary>
+    private static readonly List<Text> letterTexts = [];
+
     private Font letterFont => GlobalGame.fontUse ? GlobalGame.fontUse : font ? font : Font.Default;
 
     /// <summary>A creepy line says a few of its characters twice.</summary>
@@ -45,8 +48,11 @@ public partial class Dialogue_3DText
 
         Dialogue3DThemeColors.Of(themeDialogue).ApplyTo(exampleSymbol, themeDialogue);
         Font used = letterFont;
-        foreach (Text text in exampleSymbol.GetComponentsInChildren<Text>(includeInactive: true)) text.font = used;
+        letterTexts.Clear();
+        exampleSymbol.GetComponentsInChildren(letterTexts, includeInactive: true);
+        foreach (Text text in letterTexts) text.font = used;
         used.Prepare(textPrint);
+        letterPattern = DialogueLetters.PatternFor(exampleSymbol);
     }
 
     /// <summary>Scales the letters so that the line fits its width and places the first one by the alignment.</summary>
@@ -61,7 +67,9 @@ public partial class Dialogue_3DText
         var rect = (RectTransform)exampleSymbol.transform;
         rect.localScale = Vector3.One * sizeSymbol;
         (rect.pivot, rect.anchoredPosition) = (new Vector2(0f, 0.5f), Vector2.Zero);
-        foreach (Text text in exampleSymbol.GetComponentsInChildren<Text>(includeInactive: true)) text.alignment = TextAnchor.MiddleLeft;
+        letterTexts.Clear();
+        exampleSymbol.GetComponentsInChildren(letterTexts, includeInactive: true);
+        foreach (Text text in letterTexts) text.alignment = TextAnchor.MiddleLeft;
         xPrint -= align switch
         {
             Alignment3DText.Right => sum * sizeSymbol,
@@ -80,8 +88,8 @@ public partial class Dialogue_3DText
             if (ShowsLetter(c)) MakeLetter(c);
             timePrint = SecondsPerCharacter;
             xPrint += sizeSymbol * letterFont.GetAdvance(c, LetterFontSize);
-            textPrintNow += c;
             indexChar++;
+            printedSoFar = null;
         }
         // An empty text ends at once rather than never.
         if (indexChar >= textPrint.Length) EndPrinting();
@@ -93,11 +101,9 @@ public partial class Dialogue_3DText
 
     private void MakeLetter(char c)
     {
-        GameObject letter = Instantiate(exampleSymbol, exampleSymbol.transform.parent);
-        letter.SetActive(true);
-        letter.GetComponent<Text>().text = c.ToString();
-        ((RectTransform)letter.transform).anchoredPosition = new Vector2(xPrint, 0f);
-        Dialogue_Symbol symbol = letter.GetComponent<Dialogue_Symbol>();
+        Dialogue_Symbol symbol = DialogueLetters.Take(letterPattern, exampleSymbol);
+        symbol.GetComponent<Text>().text = DialogueGlyphs.Of(c);
+        ((RectTransform)symbol.transform).anchoredPosition = new Vector2(xPrint, 0f);
         symbol.StartComponent(this, timeShow, noiseStart, noise, themeDialogue == Dialogue3DTheme.Creepy ? 240f : 20f);
         symbolObjects.Add(symbol);
         if (symbolObjects.Count > MaxLettersAlive) DestroySymbol(symbolObjects[0]);

@@ -69,8 +69,12 @@ public partial class Dialogue_3DText : Behaviour
 
     [NonSerialized] public string textPrint = "";
 
-    /// <summary>The part printed so far.</summary>
-    [NonSerialized] public string textPrintNow = "";
+    /// <summary>The part printed so far; made when read, not once a character.</summary>
+    public string textPrintNow
+    {
+        get => printedSoFar ??= textPrint[..Math.Min(indexChar, textPrint.Length)];
+        set => printedSoFar = value;
+    }
 
     /// <summary>Printing has ended.</summary>
     [NonSerialized] public bool stop;
@@ -89,12 +93,16 @@ public partial class Dialogue_3DText : Behaviour
     [NonSerialized] public float sizeSymbol;
 
     private int indexChar;
+    private string printedSoFar = "";
     private float timePrint;
     private bool audioPrint;
     private float timeSound;
     private int nextpop;
     private Transform cameraPlayer;
     private GameController scrgc;
+
+    /// <summary>What the line's letters are copies of, shared with the lines whose template letters are built alike.</summary>
+    private GameObject letterPattern;
 
     /// <summary>The next character, for the subtitle box to fade in; "" once printing has ended.</summary>
     public string SubtitleNextChar => stop || indexChar >= textPrint.Length ? "" : textPrint.Substring(indexChar, 1);
@@ -133,7 +141,7 @@ public partial class Dialogue_3DText : Behaviour
     public void DestroySymbol(Dialogue_Symbol letter)
     {
         symbolObjects.Remove(letter);
-        if (letter) Destroy(letter.gameObject);
+        DialogueLetters.Give(letter);
     }
 
     protected override void OnEnable() => alive.Add(this);
@@ -151,6 +159,8 @@ public partial class Dialogue_3DText : Behaviour
         textPrint = DialogueGlobal.TextRule(GlobalLanguage.GetString(table, indexString));
         if (themeDialogue == Dialogue3DTheme.Creepy) textPrint = CreepyDoubling(textPrint);
         PrepareTemplate();
+        // Room for every letter at once, so that printing grows no list.
+        symbolObjects.Capacity = Math.Max(symbolObjects.Capacity, Math.Min(textPrint.Length, MaxLettersAlive) + 1);
         if (!dontSubtitles && scrgc) scrgc.DialogueAdd(this, textPrint);
         SpeakerStart();
         StartVoice();
@@ -177,8 +187,10 @@ public partial class Dialogue_3DText : Behaviour
     /// <param name="waitingOnly">Leave letters that already fell or live without limit.</param>
     private void DropLetters(bool waitingOnly)
     {
-        foreach (Dialogue_Symbol letter in symbolObjects.ToArray())
+        // Dropping takes no letter off the list; they leave it only as they vanish.
+        for (int i = 0; i < symbolObjects.Count; i++)
         {
+            Dialogue_Symbol letter = symbolObjects[i];
             if (!letter) continue;
             if (waitingOnly) letter.JumpIfWaiting();
             else letter.Jump();

@@ -27,6 +27,7 @@ public class Dialogue_Symbol : Behaviour
     [NonSerialized] public Dialogue_3DText scrd3;
 
     private Rigidbody rb;
+    private BoxCollider box;
     private RectTransform rect;
     private Text text;
     private Vector2 posOrigin, noisePos, noiseFly;
@@ -43,9 +44,11 @@ public class Dialogue_Symbol : Behaviour
     /// <summary>A colour with another alpha.</summary>
     public static Color WithAlpha(Color color, float alpha) => color with { a = alpha };
 
+    /// <summary>Starts the letter's life for the line; a letter printing again forgets all of its last.</summary>
     public void StartComponent(Dialogue_3DText line, float life, float shakeStart, float jitter, float tilt)
     {
-        scrd3 = line;
+        (scrd3, destroy, timeNow, scaleOriginal, speedGravity, alphaDestroy) = (line, false, 0f, 0f, 0f, false);
+        (noisePos, noiseFly, rotationFly, animationCurveScale) = (Vector2.Zero, Vector2.Zero, Vector3.Zero, null);
         speedAnimation = 3f;
         timeLife = life == -1f ? UnlimitedLife : life;
         if (theme == Dialogue3DTheme.LittleKavi)
@@ -56,6 +59,7 @@ public class Dialogue_Symbol : Behaviour
         if (theme != Dialogue3DTheme.KaviDark) scaleOriginal = transform.localScale.X;
 
         rb = GetComponent<Rigidbody>();
+        box = GetComponent<BoxCollider>();
         rect = (RectTransform)transform;
         text = GetComponent<Text>();
         posOrigin = rect.anchoredPosition;
@@ -78,15 +82,15 @@ public class Dialogue_Symbol : Behaviour
     public void Jump()
     {
         gameObject.layer = DroppedLayer;
-        // Body and collider sleep until the drop: a hundred moving kinematic bodies would cost the physics step dearly.
-        if (TryGetComponent(out BoxCollider box)) (box.isTrigger, box.enabled) = (false, true);
-        if (rb) rb.enabled = true;
         timeLife = 0f;
         if (scrd3) scrd3.SymbolJump();
         destroy = true;
 
+        // A dream's letters drift off without a body.
         if (theme is Dialogue3DTheme.KaviDream) return;
-        if (rb) rb.isKinematic = false;
+        // Body and collider sleep until the drop: a hundred moving kinematic bodies would cost the physics step dearly.
+        if (box) (box.isTrigger, box.enabled) = (false, true);
+        if (rb) (rb.enabled, rb.isKinematic) = (true, false);
         if (theme == Dialogue3DTheme.KaviDark)
         {
             if (rb) rb.useGravity = false;
@@ -104,6 +108,13 @@ public class Dialogue_Symbol : Behaviour
     public void JumpIfWaiting()
     {
         if (!destroy && !unlimited) Jump();
+    }
+
+    /// <summary>Puts the body and collider to sleep before the letter is put away, so that taking it again wakes nothing.</summary>
+    public void Rest()
+    {
+        if (rb) rb.enabled = false;
+        if (box) box.enabled = false;
     }
 
     /// <summary>Photo mode hides every letter while it is open.</summary>
@@ -142,9 +153,6 @@ public class Dialogue_Symbol : Behaviour
                 break;
             case Dialogue3DTheme.KaviDream:
                 alphaDestroy = true;
-                if (rb) Destroy(rb);
-                if (TryGetComponent(out BoxCollider box)) Destroy(box);
-                rb = null;
                 rotationFly = new Vector3(Random.Between(-10f, 10f), Random.Between(-10f, 10f), Random.Between(-10f, 10f));
                 break;
         }

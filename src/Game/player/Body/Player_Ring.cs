@@ -45,6 +45,12 @@ public class Player_Ring : Behaviour
 
     private bool hideWasRing, started;
 
+    /// <summary>
+    /// A part's own copies of a dress's materials, made the first time it wears the dress: changing clothes back and forth, as the
+    /// days of chapter 14 do many times a second, makes no new ones.
+    /// </summary>
+    private readonly Dictionary<(SkinnedMeshRenderer part, Material[] dress), Material[]> worn = [];
+
     private static bool holiday => GlobalGame.halloween || GlobalGame.christmas;
 
     /// <summary>The face texture of a time of day; does nothing on a holiday.</summary>
@@ -132,9 +138,11 @@ public class Player_Ring : Behaviour
     {
         if (!part) return;
         if (mesh) part.sharedMesh = mesh;
-        if (materials.Length > 0) part.sharedMaterials = materials;
-        foreach (Material material in part.materials)
-            if (material) material.SetColor("_OutlineColor", colorLineSave);
+        bool wornBefore = worn.TryGetValue((part, materials), out Material[] own);
+        if (materials.Length > 0) part.sharedMaterials = wornBefore ? own : materials;
+        for (int slot = 0; slot < part.materialCount; slot++)
+            if (part.GetMaterial(slot) is { } material) material.SetColor("_OutlineColor", colorLineSave);
+        if (materials.Length > 0 && !wornBefore) worn[(part, materials)] = part.sharedMaterials;
     }
 
     /// <summary>On Halloween another head; at Christmas something on top of it, such as a hat. The first entry that fits is used.</summary>
