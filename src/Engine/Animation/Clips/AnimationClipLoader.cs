@@ -4,7 +4,7 @@ namespace Engine;
 
 internal sealed class AnimationClipLoader : AssetLoader<AnimationClip>
 {
-    public override string[] extensions => [".clip.json"];
+    public override string[] extensions { get; } = [".clip.json"];
 
     public override AnimationClip Load(AssetFile file)
     {
