@@ -16,7 +16,7 @@ internal sealed class FaceMaker(FigureSkeleton skeleton, FigureMesh mesh, Figure
     {
         Transform head = skeleton[face.bone];
         var maker = new FaceMaker(skeleton, new FigureMesh(1), face);
-        return [.. new[] { ("Left eye", -1f), ("Right eye", 1f) }.Select(eye => skeleton.Add(eye.Item1, head, maker.EyeCentre(eye.Item2)))];
+        return [skeleton.Add("Left eye", head, maker.EyeCentre(-1f)), skeleton.Add("Right eye", head, maker.EyeCentre(1f))];
     }
 
     /// <summary>Adds the head, eyes and features, and returns the face's blend shapes.</summary>
@@ -44,9 +44,18 @@ internal sealed class FaceMaker(FigureSkeleton skeleton, FigureMesh mesh, Figure
         }
         foreach ((int slot, int a, int b, int c) in Triangles()) mesh.AddTriangle(slot, first + a, first + b, first + c);
 
-        Dictionary<FaceControl, Vector3[]> moves = Enum.GetValues<FaceControl>().ToDictionary(control => control,
-            control => Points(rest.With(control)).Zip(restPoints, (moved, still) => TurnToFigure(moved - still)).ToArray());
-        return [.. face.shapes.Select(shape => Shape(shape, first, restPoints.Length, moves))];
+        // Loops rather than queries, which each first load compiled for the face's structs.
+        Dictionary<FaceControl, Vector3[]> moves = [];
+        foreach (FaceControl control in Enum.GetValues<FaceControl>())
+        {
+            Vector3[] moved = [.. Points(rest.With(control))];
+            var deltas = new Vector3[Math.Min(moved.Length, restPoints.Length)];
+            for (int i = 0; i < deltas.Length; i++) deltas[i] = TurnToFigure(moved[i] - restPoints[i]);
+            moves.Add(control, deltas);
+        }
+        List<BlendShape> blendShapes = [];
+        foreach (FaceShape shape in face.shapes) blendShapes.Add(Shape(shape, first, restPoints.Length, moves));
+        return blendShapes;
     }
 
     /// <summary>A thin shell over the front of the face, with texture coordinates that span it, for a part of its own.</summary>

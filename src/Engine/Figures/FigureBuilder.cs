@@ -14,11 +14,17 @@ internal static class FigureBuilder
         var skeleton = new FigureSkeleton(root.transform);
         Figure figure = root.AddComponent<Figure>();
         if (description.proportions is { } proportions) figure.bones = HumanoidSkeleton.Build(skeleton, proportions);
-        figure.extraBones = [.. description.bones.Select((bone, i) => Entry($"bones[{i}] \"{bone.name}\"", () =>
-            skeleton.Add(bone.name, bone.parent == "" ? root.transform : skeleton[bone.parent], bone.pos, bone.rot)))];
+        // Loops rather than queries here: each query was compiled anew for the figure's records while the first scene loaded.
+        figure.extraBones = new Transform[description.bones.Length];
+        for (int i = 0; i < description.bones.Length; i++)
+        {
+            FigureBone bone = description.bones[i];
+            figure.extraBones[i] = Entry($"bones[{i}] \"{bone.name}\"", () =>
+                skeleton.Add(bone.name, bone.parent == "" ? root.transform : skeleton[bone.parent], bone.pos, bone.rot));
+        }
         FigureFace? face = description.face;
         if (face is not null) figure.eyes = FaceMaker.AddEyeBones(skeleton, face);
-        if (face is not null && !description.parts.Any(part => part.name == face.part))
+        if (face is not null && Array.FindIndex(description.parts, part => part.name == face.part) < 0)
             throw new ArgumentException($"the face is on the part \"{face.part}\", which the figure lacks");
 
         Matrix4x4[] bindPoses = skeleton.BindPoses();
@@ -29,7 +35,11 @@ internal static class FigureBuilder
             List<BlendShape> faceShapes = [];
             try
             {
-                foreach ((int i, FigureShape shape) in part.shapes.Index()) Entry($"shapes[{i}]", () => shapes.Add(shape));
+                for (int i = 0; i < part.shapes.Length; i++)
+                {
+                    FigureShape shape = part.shapes[i];
+                    Entry($"shapes[{i}]", () => shapes.Add(shape));
+                }
                 if (face is not null && face.part == part.name) faceShapes = new FaceMaker(skeleton, mesh, face).Build();
                 if (face is not null && face.layerPart == part.name) new FaceMaker(skeleton, mesh, face).BuildLayer(0);
             }
@@ -52,8 +62,9 @@ internal static class FigureBuilder
     private static void AddCloth(FigureSkeleton skeleton, FigureDescription description)
     {
         List<BoneClothCollider> colliders = [];
-        foreach ((int i, FigureCollider shape) in description.colliders.Index())
+        for (int i = 0; i < description.colliders.Length; i++)
         {
+            FigureCollider shape = description.colliders[i];
             Transform bone = Entry($"colliders[{i}]", () => skeleton[shape.bone]);
             GameObject holder = bone.gameObject;
             if (shape.name != "" && shape.name != shape.bone)
@@ -65,8 +76,9 @@ internal static class FigureBuilder
             (collider.center, collider.radius, collider.height, collider.direction) = (shape.center, shape.radius, shape.height, shape.direction);
             colliders.Add(collider);
         }
-        foreach ((int i, FigureCloth chain) in description.cloth.Index())
+        for (int i = 0; i < description.cloth.Length; i++)
         {
+            FigureCloth chain = description.cloth[i];
             BoneCloth cloth = Entry($"cloth[{i}]", () => skeleton[chain.root]).gameObject.AddComponent<BoneCloth>();
             (cloth.stiffness, cloth.damping, cloth.restPull, cloth.radius) = (chain.stiffness, chain.damping, chain.restPull, chain.radius);
             if (chain.collide) cloth.colliders = [.. colliders];

@@ -9,7 +9,11 @@ internal sealed class FigureMesh
     private readonly List<BoneWeight> weights = [];
     private readonly List<int>[] slots;
 
-    public FigureMesh(int slotCount) => slots = [.. Enumerable.Range(0, Math.Max(1, slotCount)).Select(_ => new List<int>())];
+    public FigureMesh(int slotCount)
+    {
+        slots = new List<int>[Math.Max(1, slotCount)];
+        for (int slot = 0; slot < slots.Length; slot++) slots[slot] = [];
+    }
 
     public int vertexCount => vertices.Count;
 
@@ -39,7 +43,12 @@ internal sealed class FigureMesh
             throw new ArgumentException($"there is no material slot {slot}: the part has {slots.Length}");
         Vector3 facing = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
         Vector3 outward = normals[a] + normals[b] + normals[c];
-        slots[slot].AddRange(Vector3.Dot(facing, outward) >= 0f ? [a, b, c] : [a, c, b]);
+        // One corner at a time: a list of three for each triangle was most of a figure's garbage.
+        List<int> indices = slots[slot];
+        bool turned = !(Vector3.Dot(facing, outward) >= 0f);
+        indices.Add(a);
+        indices.Add(turned ? c : b);
+        indices.Add(turned ? b : c);
     }
 
     /// <summary>Joins two rings of the same count into a band; closed rings join their last vertex to their first.</summary>

@@ -6,7 +6,7 @@ namespace Engine;
 /// be swapped for one built from another figure of the same skeleton.</summary>
 internal sealed class FigurePartMeshLoader : AssetLoader<Mesh>
 {
-    public override string[] extensions => [];
+    public override string[] extensions { get; } = [];
 
     public override Object? Generate(string path)
     {

@@ -4,7 +4,7 @@ namespace Engine;
 
 internal sealed class NavMeshDataLoader : AssetLoader<NavMeshData>
 {
-    public override string[] extensions => [".navmesh.json"];
+    public override string[] extensions { get; } = [".navmesh.json"];
 
     public override NavMeshData Load(AssetFile file)
     {

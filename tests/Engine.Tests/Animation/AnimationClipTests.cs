@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine.Tests.Animation;
 
 public sealed class AnimationClipTests : AnimationFixture
@@ -18,6 +20,46 @@ public sealed class AnimationClipTests : AnimationFixture
             "Bone", typeof(Transform), "localPosition", [[0, 0, 1, 0], [2, 8, 1, 0], [1, 4, 1, 0]], interpolation);
         Animate(State(new AnimationClip("A", [curve]) { isLooping = loop })).Update(time);
         Approx.Equal(new Vector3(expected, 1, 0), bone.localPosition);
+    }
+
+    [Theory]
+    [InlineData(typeof(Transform), "localPosition", 0.3f, -2f, 0.5f, 0f)]
+    [InlineData(typeof(Transform), "localRotation", 0.3f, -0.2f, 0.5f, 0.8f)]
+    [InlineData(typeof(Transform), "localRotation", 0f, 0f, 0f, 0f)]
+    [InlineData(typeof(Transform), "localScale", 2f, 1f, -0.5f, 0f)]
+    [InlineData(typeof(Image), "color", 0.1f, 0.5f, 1.5f, 0.25f)]
+    [InlineData(typeof(Text), "color", 0.1f, 0.5f, 1.5f, 0.25f)]
+    [InlineData(typeof(CanvasGroup), "alpha", 1.5f, 0f, 0f, 0f)]
+    [InlineData(typeof(CanvasGroup), "alpha", 0.4f, 0f, 0f, 0f)]
+    public void CommonPropertiesAreDrivenAsTheirCompiledAccessWouldBe(Type type, string name, float x, float y, float z, float w)
+    {
+        AnimatedProperty written = AnimatedProperty.Find(type, name).property;
+        AnimatedProperty compiled = MemberAccess.Compile(type, MemberAccess.Find(type, name)!)!;
+        Assert.Same(CommonProperties.Find(type, name), written);
+        Assert.Equal((compiled.owner, compiled.name, compiled.size, compiled.isRotation), (written.owner, written.name, written.size, written.isRotation));
+
+        Object[] targets = [.. new[] { "Written", "Compiled" }.Select(each => Target(type, each))];
+        Assert.Equal(compiled.Read(targets[1]), written.Read(targets[0]));
+        var value = new Vector4(x, y, z, w);
+        written.Write(targets[0], value);
+        compiled.Write(targets[1], value);
+        Assert.Equal(compiled.Read(targets[1]), written.Read(targets[0]));
+        Assert.NotEqual(compiled.Read(Target(type, "Untouched")), written.Read(targets[0]));
+    }
+
+    /// <summary>Posed or coloured away from the defaults, so that a value written shows.</summary>
+    private Object Target(Type type, string name)
+    {
+        if (type == typeof(Transform))
+        {
+            Transform transform = HumanoidRig.Bone(name, root.transform, Vector3.One);
+            (transform.localRotation, transform.localScale) = (Quaternion.Euler(0, 40, 0), new Vector3(1, 2, 3));
+            return transform;
+        }
+        Component component = new GameObject(name).AddComponent(type);
+        if (component is Graphic graphic) graphic.color = new Color(0.9f, 0.8f, 0.7f, 0.6f);
+        if (component is CanvasGroup group) group.alpha = 0.7f;
+        return component;
     }
 
     [Fact]

@@ -84,6 +84,25 @@ public sealed class SkinnedMeshRendererTests : AnimationFixture
         Assert.Same(mesh, skin.GetMeshToDraw(camera));
     }
 
+    [Fact]
+    public void WeightsOnNoVertexOrNoBoneOrOfNothingAreLeftOutOfBothBendings()
+    {
+        bone.localEulerAngles = new Vector3(90, 0, 0);
+        Mesh stray = mesh.Copy();
+        stray.boneWeights = [new(0, 1, 0f), .. mesh.boneWeights, new(9, 0, 1f), new(1, 5, 1f), new(-1, 0, 1f), new(1, 0, 0f)];
+        var strayed = new GameObject("Strayed").AddComponent<SkinnedMeshRenderer>();
+        strayed.transform.SetPositionAndRotation(root.transform.position, root.transform.rotation);
+        (strayed.sharedMesh, strayed.bones) = (stray, [bone, root.transform]);
+
+        for (int vertex = 0; vertex < mesh.vertexCount; vertex++)
+            Approx.Equal(skin.deformedMesh!.vertices[vertex], strayed.deformedMesh!.vertices[vertex]);
+        Camera camera = new GameObject("Camera").AddComponent<Camera>();
+        Assert.NotNull(skin.GetMeshToDraw(camera));
+        Assert.NotNull(strayed.GetMeshToDraw(camera));
+        Assert.Equal(skin.skinToDraw!.weights.boneWeights, strayed.skinToDraw!.weights.boneWeights);
+        Assert.Equal(skin.skinToDraw!.weights.boneIndices, strayed.skinToDraw!.weights.boneIndices);
+    }
+
     /// <summary>The bones' matrices blended by the vertex's four weights; a vertex on no bone stays put.</summary>
     private static Vector3 AsTheShaderDoes(SkinPose pose, int vertex, Vector3 position)
     {

@@ -22,6 +22,21 @@ public class ResourcesTests : TestEngine
     }
 
     [Fact]
+    public void LoadingAFolderFindsWhatItHoldsNowAndProbesOnlyWithinIt()
+    {
+        WriteContent("resources/Texts/Deep/A.bytes", "not A");
+        WriteContent("resources/Texts/Red.material.json", "{}");
+        Assert.Equal(["b", "[1]"], Resources.LoadAll<TextAsset>("Texts").Select(asset => asset.text));
+        Assert.Empty(Resources.LoadAll<GameObject>("Texts/Deep"));
+
+        WriteContent("resources/Texts/Deep/C.txt", "c");
+        WriteContent("resources/Texts/Deep/A.json", """{ "name": "A" }""");
+        Assert.Equal(["[1]", "c"], Resources.LoadAll<TextAsset>("Texts/Deep").Select(asset => asset.text));
+        Assert.Equal("A", Assert.Single(Resources.LoadAll<GameObject>("Texts/Deep")).name);
+        Assert.DoesNotContain(Resources.LoadAll<GameObject>("Texts"), found => found.name == "Red");
+    }
+
+    [Fact]
     public void BackgroundRequestsEndWithTheAssetOrAnError()
     {
         ResourceRequest<Sample> found = Resources.LoadAsync<Sample>("Texts/Holder"), missing = Resources.LoadAsync<Sample>("Nope");

@@ -4,13 +4,18 @@ namespace Engine;
 
 internal sealed class AnimationClipLoader : AssetLoader<AnimationClip>
 {
-    public override string[] extensions => [".clip.json"];
+    public override string[] extensions { get; } = [".clip.json"];
 
     public override AnimationClip Load(AssetFile file)
     {
         ClipData data = file.ReadJson<ClipData>();
-        IEnumerable<AnimationCurve> curves = data.curves.Select(curve =>
-            new AnimationCurve(curve.path, TypeCatalog.Find(curve.type, typeof(Object)), curve.property, curve.keys, curve.interpolation));
+        var curves = new AnimationCurve[data.curves.Length];
+        for (int i = 0; i < curves.Length; i++)
+        {
+            CurveData curve = data.curves[i];
+            curves[i] = new AnimationCurve(
+                curve.path, TypeCatalog.Find(curve.type, typeof(Object)), curve.property, curve.keys, curve.interpolation);
+        }
         return new AnimationClip(data.name, curves, data.events, data.length) { frameRate = data.frameRate, isLooping = data.loop };
     }
 

@@ -19,7 +19,7 @@ public sealed class AnimationCurve
         isEuler = property == EulerAngles && type.IsAssignableTo(typeof(Transform));
         (this.property, int? lane) = AnimatedProperty.Find(type, isEuler ? nameof(Transform.localRotation) : property);
         int size = isEuler ? 3 : lane is null ? this.property.size : 1;
-        if (keys.Length == 0 || keys.Any(key => key.Length != size + 1 || !key.All(float.IsFinite)))
+        if (!Fit(keys, size))
             throw new ArgumentException($"The curve on \"{property}\" of \"{path}\" needs keys of a time and {size} number(s) each.");
 
         lanes = lane is { } only ? Vector4.Zero.WithElement(only, 1f) : Vector4.One;
@@ -28,6 +28,21 @@ public sealed class AnimationCurve
     }
 
     public string path { get; }
+
+    /// <summary>Loops rather than queries, which each first load compiled anew.</summary>
+    private static bool Fit(float[][] keys, int size)
+    {
+        foreach (float[] key in keys)
+            if (key.Length != size + 1 || !AllFinite(key)) return false;
+        return keys.Length > 0;
+    }
+
+    private static bool AllFinite(float[] numbers)
+    {
+        foreach (float number in numbers)
+            if (!float.IsFinite(number)) return false;
+        return true;
+    }
 
     /// <summary>The time of the last key.</summary>
     public float endTime => keys.endTime;

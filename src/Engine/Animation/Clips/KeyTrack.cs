@@ -11,9 +11,10 @@ internal sealed class KeyTrack
     public KeyTrack(float[][] keys, KeyInterpolation interpolation, bool areRotations)
     {
         (this.interpolation, this.areRotations) = (interpolation, areRotations);
-        float[][] sorted = [.. keys.OrderBy(key => key[0])];
-        times = Array.ConvertAll(sorted, key => key[0]);
-        values = Array.ConvertAll(sorted, key => key.Length == 2 ? new Vector4(key[1]) : new Vector4([.. key.AsSpan(1), 0f, 0f]));
+        float[][] sorted = ByTime(keys);
+        times = new float[sorted.Length];
+        values = new Vector4[sorted.Length];
+        for (int i = 0; i < sorted.Length; i++) (times[i], values[i]) = (sorted[i][0], ValueOf(sorted[i]));
         if (!areRotations) return;
         for (int i = 0; i < values.Length; i++)
         {
@@ -24,6 +25,28 @@ internal sealed class KeyTrack
     }
 
     public float endTime => times[^1];
+
+    /// <summary>Keys of one time stay in their given order. A loop rather than a query, which each first load compiled anew.</summary>
+    private static float[][] ByTime(float[][] keys)
+    {
+        var sorted = new float[keys.Length][];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            int at = i;
+            for (; at > 0 && sorted[at - 1][0].CompareTo(keys[i][0]) > 0; at--) sorted[at] = sorted[at - 1];
+            sorted[at] = keys[i];
+        }
+        return sorted;
+    }
+
+    private static Vector4 ValueOf(float[] key)
+    {
+        if (key.Length == 2) return new Vector4(key[1]);
+        Span<float> padded = stackalloc float[key.Length + 1];
+        padded.Clear();
+        key.AsSpan(1).CopyTo(padded);
+        return new Vector4(padded);
+    }
 
     public Vector4 Evaluate(float time)
     {

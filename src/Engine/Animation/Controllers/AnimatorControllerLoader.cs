@@ -4,7 +4,7 @@ namespace Engine;
 
 internal sealed class AnimatorControllerLoader : AssetLoader<AnimatorController>
 {
-    public override string[] extensions => [".controller.json"];
+    public override string[] extensions { get; } = [".controller.json"];
 
     public override AnimatorController Load(AssetFile file)
     {

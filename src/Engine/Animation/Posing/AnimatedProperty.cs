@@ -53,6 +53,7 @@ internal sealed class AnimatedProperty(Type owner, string name, int size, Func<O
             return Scalar<SkinnedMeshRenderer>(
                 name, skin => skin.GetBlendShapeWeight(shape), (skin, value) => skin.SetBlendShapeWeight(shape, value));
         }
+        if (CommonProperties.Find(type, name) is { } pose) return pose;
         // A single Euler angle has no meaning of its own once it is read back from a rotation.
         if (name == nameof(Transform.localEulerAngles) || MemberAccess.Find(type, name) is not { } member) return null;
         return MemberAccess.Compile(type, member);

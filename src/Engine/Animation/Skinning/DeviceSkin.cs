@@ -11,7 +11,8 @@ public sealed class DeviceSkin
     /// <summary>Most bones a device takes for one draw; a mesh that moves more is bent by the engine instead.</summary>
     public const int MaxBones = 96;
 
-    internal DeviceSkin(Mesh mesh)
+    /// <param name="byVertex">The mesh's weights; those that name no vertex or no bind pose are left out, as the engine's own bending does.</param>
+    internal DeviceSkin(Mesh mesh, WeightsByVertex byVertex)
     {
         int vertexCount = mesh.vertexCount;
         boneIndices = new Vector4[vertexCount];
@@ -21,11 +22,10 @@ public sealed class DeviceSkin
         List<int> used = [];
         Span<(float weight, int bone)> strongest = stackalloc (float, int)[BonesPerVertex];
         Span<float> indices = stackalloc float[BonesPerVertex], weights = stackalloc float[BonesPerVertex];
-        int[] firstOfVertex = GroupByVertex(mesh, out BoneWeight[] sorted);
         for (int vertex = 0; vertex < vertexCount; vertex++)
         {
             strongest.Clear();
-            for (int i = firstOfVertex[vertex]; i < firstOfVertex[vertex + 1]; i++) Keep(strongest, sorted[i]);
+            foreach (BoneWeight each in byVertex.Of(vertex)) Keep(strongest, each);
             float total = 0f;
             foreach ((float weight, _) in strongest) total += weight;
             if (total <= 0f) continue;
@@ -58,24 +58,6 @@ public sealed class DeviceSkin
     internal int[] palette { get; }
 
     public bool fitsDevice => palette.Length <= MaxBones;
-
-    /// <summary>Weights that name no vertex or no bind pose of the mesh are left out, as the engine's own bending does.</summary>
-    private static int[] GroupByVertex(Mesh mesh, out BoneWeight[] sorted)
-    {
-        var first = new int[mesh.vertexCount + 1];
-        BoneWeight[] all = mesh.boneWeights;
-        foreach (BoneWeight each in all)
-            if (IsValid(each, mesh)) first[each.vertex + 1]++;
-        for (int vertex = 0; vertex < mesh.vertexCount; vertex++) first[vertex + 1] += first[vertex];
-        sorted = new BoneWeight[first[^1]];
-        int[] next = (int[])first.Clone();
-        foreach (BoneWeight each in all)
-            if (IsValid(each, mesh)) sorted[next[each.vertex]++] = each;
-        return first;
-    }
-
-    private static bool IsValid(BoneWeight each, Mesh mesh) =>
-        each.weight > 0f && (uint)each.bone < mesh.bindPoses.Length && (uint)each.vertex < mesh.vertexCount;
 
     private static void Keep(Span<(float weight, int bone)> strongest, BoneWeight each)
     {

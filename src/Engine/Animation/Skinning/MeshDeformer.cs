@@ -102,8 +102,9 @@ internal sealed class MeshDeformer
     private static PreparedSkin PreparedFor(Mesh mesh, (int, int) version)
     {
         if (Prepared.TryGetValue(mesh, out PreparedSkin? known) && known.version == version) return known;
-        var prepared = new PreparedSkin(version, new SkinBinding(mesh), mesh.bindPoses.Length > 0 ? new DeviceSkin(mesh) : null,
-            ShapeReaches(mesh));
+        var byVertex = new WeightsByVertex(mesh);
+        var prepared = new PreparedSkin(version, new SkinBinding(mesh, byVertex),
+            mesh.bindPoses.Length > 0 ? new DeviceSkin(mesh, byVertex) : null, ShapeReaches(mesh));
         Prepared.AddOrUpdate(mesh, prepared);
         return prepared;
     }

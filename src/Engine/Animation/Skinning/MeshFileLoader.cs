@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>Reads a mesh written out by hand, which is how content gets blend shapes and bone weights.</summary>
 internal sealed class MeshFileLoader : AssetLoader<Mesh>
 {
-    public override string[] extensions => [".mesh.json"];
+    public override string[] extensions { get; } = [".mesh.json"];
 
     public override Mesh Load(AssetFile file)
     {

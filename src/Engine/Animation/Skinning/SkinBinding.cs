@@ -10,26 +10,27 @@ internal sealed class SkinBinding
     private readonly Bounds?[] boneBoxes;
     private readonly Bounds? unboundBox;
 
-    /// <summary>Weights that name no vertex or no bind pose of the mesh are left out.</summary>
-    public SkinBinding(Mesh mesh)
+    /// <param name="byVertex">The mesh's weights; those that name no vertex or no bind pose are left out.</param>
+    public SkinBinding(Mesh mesh, WeightsByVertex byVertex)
     {
-        ILookup<int, BoneWeight> byVertex = mesh.boneWeights
-            .Where(each => each.weight > 0f && (uint)each.bone < mesh.bindPoses.Length)
-            .ToLookup(each => each.vertex);
-        List<BoneWeight> sorted = [];
+        weights = new BoneWeight[byVertex.count];
         boneBoxes = new Bounds?[mesh.bindPoses.Length];
+        int next = 0;
         for (int vertex = 0; vertex < mesh.vertexCount; vertex++)
         {
             var point = new Bounds(mesh.vertices[vertex], Vector3.Zero);
-            float total = byVertex[vertex].Sum(each => each.weight);
+            ReadOnlySpan<BoneWeight> ofVertex = byVertex.Of(vertex);
+            // Added up in doubles, as the query this replaced did.
+            double sum = 0;
+            foreach (BoneWeight each in ofVertex) sum += each.weight;
+            float total = (float)sum;
             if (total == 0f) unboundBox = Union(unboundBox, point);
-            foreach (BoneWeight each in byVertex[vertex])
+            foreach (BoneWeight each in ofVertex)
             {
-                sorted.Add(each with { weight = each.weight / total });
+                weights[next++] = each with { weight = each.weight / total };
                 boneBoxes[each.bone] = Union(boneBoxes[each.bone], point);
             }
         }
-        weights = [.. sorted];
     }
 
     public void Apply(ReadOnlySpan<Matrix4x4> boneMatrices, Span<Vector3> vertices, Span<Vector3> normals)

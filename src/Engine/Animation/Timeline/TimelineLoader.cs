@@ -4,7 +4,7 @@ namespace Engine;
 
 internal sealed class TimelineLoader : AssetLoader<TimelineAsset>
 {
-    public override string[] extensions => [".timeline.json"];
+    public override string[] extensions { get; } = [".timeline.json"];
 
     public override TimelineAsset Load(AssetFile file)
     {

@@ -18,16 +18,17 @@ internal sealed class AssetDatabase : EngineModule
 
     /// <summary>The asset of the type at the path (for a component type, the one on a template's root); null when there is none.</summary>
     /// <exception cref="ContentException">The asset exists but is faulty.</exception>
-    public Object? Load(string path, Type type)
+    /// <param name="listed">The files of a listing that holds any file of the asset, so that none is probed; null to probe.</param>
+    public Object? Load(string path, Type type, IReadOnlySet<string>? listed = null)
     {
-        if (type.IsAssignableTo(typeof(Component))) return ((GameObject?)Load(path, typeof(GameObject)))?.GetComponent(type);
+        if (type.IsAssignableTo(typeof(Component))) return ((GameObject?)Load(path, typeof(GameObject), listed))?.GetComponent(type);
         foreach (AssetLoader loader in AssetLoader.all)
             if (type.IsAssignableFrom(loader.assetType) && cache.Find(loader, path) is { } known) return known;
         foreach (AssetLoader loader in AssetLoader.all)
         {
             if (!type.IsAssignableFrom(loader.assetType)) continue;
             if (loader.Generate(path) is { } generated) return cache.Add(loader, path, generated);
-            if (FindFile(loader, path) is { } file) return Load(loader, file);
+            if (FindFile(loader, path, listed) is { } file) return Load(loader, file);
         }
         return null;
     }
@@ -58,23 +59,34 @@ internal sealed class AssetDatabase : EngineModule
 
     public bool IsUnfinished(Object asset) => loading.Value!.Exists(entry => ReferenceEquals(entry.file.unfinished, asset));
 
-    public AssetFile? FindFile(AssetLoader loader, string path)
+    /// <inheritdoc cref="Load(string, Type, IReadOnlySet{string})"/>
+    public AssetFile? FindFile(AssetLoader loader, string path, IReadOnlySet<string>? listed = null)
     {
         foreach (string extension in loader.extensions)
         {
             string fileName = FileName(path, extension);
             // "Red.material" plus ".json" is a material, not a template.
-            if (folder.Exists(fileName) && AssetLoader.ExtensionOf(fileName) == extension) return new AssetFile(this, path, extension);
+            if ((listed?.Contains(fileName) ?? folder.Exists(fileName)) && AssetLoader.ExtensionOf(fileName) == extension)
+                return new AssetFile(this, path, extension);
         }
         return null;
     }
 
-    /// <summary>The paths of the assets in a folder and below it.</summary>
-    public IEnumerable<string> List(string assetFolder) => folder.List(Root + assetFolder)
-        .Select(file => (file, extension: AssetLoader.ExtensionOf(file)))
-        .Where(found => found.extension != "")
-        .Select(found => found.file[Root.Length..^found.extension.Length])
-        .Distinct();
+    /// <summary>The files in a folder and below it, in ordinal order, by their names within the content folder.</summary>
+    public string[] Files(string assetFolder) => folder.List(Root + assetFolder);
+
+    /// <summary>The paths of the assets among the files, each once, in the files' order.</summary>
+    public static List<string> AssetPaths(string[] files)
+    {
+        List<string> paths = [];
+        HashSet<string> seen = new(StringComparer.Ordinal);
+        foreach (string file in files)
+        {
+            string extension = AssetLoader.ExtensionOf(file);
+            if (extension != "" && seen.Add(file[Root.Length..^extension.Length])) paths.Add(file[Root.Length..^extension.Length]);
+        }
+        return paths;
+    }
 
     /// <summary>Parses a file once, so that the main thread can use what the background has read.</summary>
     public JsonElement ReadJson(string fileName) =>

@@ -4,13 +4,10 @@ namespace Engine.Content;
 internal abstract class AssetLoader
 {
     /// <summary>Every loader of the engine. Deriving a class is all it takes to register one.</summary>
-    public static AssetLoader[] all { get; } =
-    [
-        .. typeof(AssetLoader).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(AssetLoader)) && !type.IsAbstract)
-            .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .Select(type => (AssetLoader)Activator.CreateInstance(type)!),
-    ];
+    public static AssetLoader[] all { get; } = FindAll();
+
+    /// <summary>Every loader's endings, asked for each file found and each file probed.</summary>
+    private static readonly string[] Endings = EndingsOf(all);
 
     public abstract Type assetType { get; }
 
@@ -21,10 +18,28 @@ internal abstract class AssetLoader
     public static string ExtensionOf(string file)
     {
         string longest = "";
-        foreach (AssetLoader loader in all)
-            foreach (string ending in loader.extensions)
-                if (ending.Length > longest.Length && file.EndsWith(ending, StringComparison.Ordinal)) longest = ending;
+        foreach (string ending in Endings)
+            if (ending.Length > longest.Length && file.EndsWith(ending, StringComparison.Ordinal)) longest = ending;
         return longest;
+    }
+
+    /// <summary>In order of their class names. Loops rather than a query, which the first load compiled.</summary>
+    private static AssetLoader[] FindAll()
+    {
+        List<Type> types = [];
+        foreach (Type type in typeof(AssetLoader).Assembly.GetTypes())
+            if (type.IsSubclassOf(typeof(AssetLoader)) && !type.IsAbstract) types.Add(type);
+        types.Sort(static (a, b) => string.CompareOrdinal(a.Name, b.Name));
+        var loaders = new AssetLoader[types.Count];
+        for (int i = 0; i < loaders.Length; i++) loaders[i] = (AssetLoader)Activator.CreateInstance(types[i])!;
+        return loaders;
+    }
+
+    private static string[] EndingsOf(AssetLoader[] loaders)
+    {
+        List<string> endings = [];
+        foreach (AssetLoader loader in loaders) endings.AddRange(loader.extensions);
+        return [.. endings];
     }
 
     public abstract Object Load(AssetFile file);

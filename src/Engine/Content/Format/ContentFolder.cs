@@ -19,11 +19,14 @@ internal sealed class ContentFolder(string root)
     public string FullPath(string path) => Path.Combine(root, path);
 
     /// <summary>The files in a folder and below it, in ordinal order.</summary>
-    public IEnumerable<string> List(string folder) => StaysInside(folder) && Directory.Exists(FullPath(folder))
-        ? Directory.EnumerateFiles(FullPath(folder), "*", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal)
-        : [];
+    public string[] List(string folder)
+    {
+        if (!StaysInside(folder) || !Directory.Exists(FullPath(folder))) return [];
+        string[] files = Directory.GetFiles(FullPath(folder), "*", SearchOption.AllDirectories);
+        for (int i = 0; i < files.Length; i++) files[i] = Path.GetRelativePath(root, files[i]).Replace('\\', '/');
+        Array.Sort(files, StringComparer.Ordinal);
+        return files;
+    }
 
     public JsonElement ReadJson(string path)
     {

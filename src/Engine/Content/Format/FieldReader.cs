@@ -107,6 +107,7 @@ internal sealed class FieldReader(string fileName)
 
     private Array ReadArray(JsonElement json, Type itemType)
     {
+        if (PlainValues.TryReadNumbers(json, itemType) is { } numbers) return numbers;
         var items = Array.CreateInstance(itemType, json.ValueKind == JsonValueKind.Array ? json.GetArrayLength() : 0);
         ForEachItem(json, (item, index) => items.SetValue(Read(item, itemType), index));
         return items;

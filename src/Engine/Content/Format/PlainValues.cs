@@ -41,6 +41,36 @@ internal static class PlainValues
     public static object? TryRead(JsonElement json, Type type) =>
         Readers.TryGetValue(type, out Func<JsonElement, object>? read) ? read(json) : type.IsEnum ? ReadEnum(json, type) : null;
 
+    /// <summary>
+    /// A list of numbers, or of lists of numbers, such as a clip's keys, read at once rather than number by number: the same
+    /// floats. Null for any other type, or for a list holding anything but numbers, which is read item by item so that its
+    /// fault names the item.
+    /// </summary>
+    public static Array? TryReadNumbers(JsonElement json, Type itemType)
+    {
+        if (itemType == typeof(float)) return TryReadFloats(json);
+        if (itemType != typeof(float[]) || json.ValueKind != JsonValueKind.Array) return null;
+        var lists = new float[json.GetArrayLength()][];
+        int count = 0;
+        // Walked rather than indexed: finding an item of a list of lists is a walk from the start.
+        foreach (JsonElement item in json.EnumerateArray())
+            if ((lists[count++] = TryReadFloats(item)!) is null) return null;
+        return lists;
+    }
+
+    private static float[]? TryReadFloats(JsonElement json)
+    {
+        if (json.ValueKind != JsonValueKind.Array) return null;
+        var values = new float[json.GetArrayLength()];
+        int count = 0;
+        foreach (JsonElement item in json.EnumerateArray())
+        {
+            if (item.ValueKind != JsonValueKind.Number || !item.TryGetDouble(out double value)) return null;
+            values[count++] = (float)value;
+        }
+        return values;
+    }
+
     public static Vector3 ReadVector3(JsonElement json) => new(json.AsFloats(3));
 
     public static Quaternion ReadRotation(JsonElement json)

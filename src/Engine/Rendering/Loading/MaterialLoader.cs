@@ -5,7 +5,7 @@ namespace Engine;
 
 internal sealed class MaterialLoader : AssetLoader<Material>
 {
-    public override string[] extensions => [".material.json"];
+    public override string[] extensions { get; } = [".material.json"];
 
     public override Material Load(AssetFile file)
     {

@@ -7,7 +7,7 @@ internal sealed class PrimitiveLoader : AssetLoader<Mesh>
 {
     private const string Prefix = "primitive:";
 
-    public override string[] extensions => [];
+    public override string[] extensions { get; } = [];
 
     public override Object? Generate(string path) =>
         path.StartsWith(Prefix, StringComparison.Ordinal) && Enum.IsDefined(typeof(PrimitiveType), path[Prefix.Length..])

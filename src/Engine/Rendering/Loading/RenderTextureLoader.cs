@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>Lets a camera and a material in content name the same render texture.</summary>
 internal sealed class RenderTextureLoader : AssetLoader<RenderTexture>
 {
-    public override string[] extensions => [".target.json"];
+    public override string[] extensions { get; } = [".target.json"];
 
     public override RenderTexture Load(AssetFile file)
     {

@@ -4,7 +4,7 @@ namespace Engine;
 
 internal sealed class SpriteLoader : AssetLoader<Sprite>
 {
-    public override string[] extensions => [".sprite.json", .. TextureLoader.imageExtensions];
+    public override string[] extensions { get; } = [".sprite.json", .. TextureLoader.imageExtensions];
 
     public override Sprite Load(AssetFile file)
     {

@@ -6,7 +6,7 @@ internal sealed class TextureLoader : AssetLoader<Texture2D>
 {
     public static string[] imageExtensions => [".png", ".jpg", ".jpeg"];
 
-    public override string[] extensions => [".texture.json", .. imageExtensions];
+    public override string[] extensions { get; } = [".texture.json", .. imageExtensions];
 
     public override Texture2D Load(AssetFile file)
     {

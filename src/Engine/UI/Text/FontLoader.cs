@@ -4,7 +4,7 @@ namespace Engine.UI;
 
 internal sealed class FontLoader : AssetLoader<Font>
 {
-    public override string[] extensions => [".ttf"];
+    public override string[] extensions { get; } = [".ttf"];
 
     public override Font Load(AssetFile file) => new(file.ReadBytes());
 }
