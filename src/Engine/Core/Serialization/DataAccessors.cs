@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Reflection;
 
@@ -14,6 +15,7 @@ public static class DataAccessors
 {
     private static readonly Lock gate = new();
     private static readonly Dictionary<Assembly, Tables> byAssembly = [];
+    private static readonly ConcurrentDictionary<Type, Func<object>> makers = new();
 
     /// <param name="declaredBy">The members a type declares, by the type's full name; null for a type it does not know.</param>
     /// <param name="makerOf">What makes a new one of the type, by its full name; null for a type it does not know.</param>
@@ -28,7 +30,17 @@ public static class DataAccessors
     /// <summary>A new object of the type, made by its constructor without parameters, public or not.</summary>
     internal static object New(Type type) => MakerOf(type) is { } maker ? maker() : Activator.CreateInstance(type, nonPublic: true)!;
 
-    internal static Func<object>? MakerOf(Type type) => TablesOf(type)?.makerOf(type.FullName!);
+    /// <remarks>
+    /// Kept by type once found: a load makes every component and record through here. One not found is asked again, as its
+    /// assembly may register only once its code first runs.
+    /// </remarks>
+    internal static Func<object>? MakerOf(Type type)
+    {
+        if (makers.TryGetValue(type, out Func<object>? known)) return known;
+        Func<object>? found = TablesOf(type)?.makerOf(type.FullName!);
+        if (found is not null) makers.TryAdd(type, found);
+        return found;
+    }
 
     private static Tables? TablesOf(Type type)
     {
