@@ -45,17 +45,29 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("    {");
         text.AppendLine("        switch (typeName)");
         text.AppendLine("        {");
+        var withoutData = new StringBuilder();
         foreach (INamedTypeSymbol type in AllTypes(compilation.Assembly.GlobalNamespace))
         {
             if (type.TypeKind is not (TypeKind.Class or TypeKind.Struct) || type.IsRefLikeType || !IsReachable(type)) continue;
             List<ISymbol> members = DataMembers(type);
-            if (members.Count == 0 || !members.All(member => CanAccess(type, member))) continue;
+            if (members.Count == 0)
+            {
+                withoutData.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
+                continue;
+            }
+            if (!members.All(member => CanAccess(type, member))) continue;
             text.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
             text.AppendLine("                return new global::Engine.DataAccessors.Member[]");
             text.AppendLine("                {");
             foreach (ISymbol member in members)
                 text.Append("                    ").Append(Accessor(type, member, externs, ref accessorCount)).AppendLine(",");
             text.AppendLine("                };");
+        }
+        // Types that declare no data are known too, so that the engine does not look for any by reflection.
+        if (withoutData.Length > 0)
+        {
+            text.Append(withoutData);
+            text.AppendLine("                return global::System.Array.Empty<global::Engine.DataAccessors.Member>();");
         }
         text.AppendLine("            default:");
         text.AppendLine("                return null;");
