@@ -39,7 +39,7 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("{");
         text.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
         text.AppendLine("    internal static void Register() =>");
-        text.AppendLine("        global::Engine.DataAccessors.Register(typeof(DataAccessorsOfThisAssembly).Assembly, DeclaredBy, MakerOf);");
+        text.AppendLine("        global::Engine.DataAccessors.Register(typeof(DataAccessorsOfThisAssembly).Assembly, DeclaredBy, MakerOf, TypesNamed);");
         text.AppendLine();
         text.AppendLine("    private static global::Engine.DataAccessors.Member[] DeclaredBy(string typeName)");
         text.AppendLine("    {");
@@ -90,9 +90,33 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("                return null;");
         text.AppendLine("        }");
         text.AppendLine("    }");
+        WriteTypesNamed(text, compilation);
         text.Append(externs);
         text.AppendLine("}");
         return text.ToString();
+    }
+
+    /// <summary>
+    /// The full names of the assembly's types by their own name, as the runtime gives both, so that content can name a class
+    /// without every type of the assembly being loaded to find it.
+    /// </summary>
+    private static void WriteTypesNamed(StringBuilder text, Compilation compilation)
+    {
+        text.AppendLine();
+        text.AppendLine("    private static string[] TypesNamed(string name)");
+        text.AppendLine("    {");
+        text.AppendLine("        switch (name)");
+        text.AppendLine("        {");
+        foreach (IGrouping<string, INamedTypeSymbol> named in AllTypes(compilation.Assembly.GlobalNamespace).GroupBy(type => type.MetadataName))
+        {
+            text.Append("            case \"").Append(named.Key).AppendLine("\":");
+            text.Append("                return new string[] { ");
+            text.Append(string.Join(", ", named.Select(type => $"\"{MetadataName(type)}\""))).AppendLine(" };");
+        }
+        text.AppendLine("            default:");
+        text.AppendLine("                return null;");
+        text.AppendLine("        }");
+        text.AppendLine("    }");
     }
 
     private static IEnumerable<INamedTypeSymbol> AllTypes(INamespaceSymbol space)

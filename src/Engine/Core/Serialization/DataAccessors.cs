@@ -19,9 +19,26 @@ public static class DataAccessors
 
     /// <param name="declaredBy">The members a type declares, by the type's full name; null for a type it does not know.</param>
     /// <param name="makerOf">What makes a new one of the type, by its full name; null for a type it does not know.</param>
-    public static void Register(Assembly assembly, Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf)
+    /// <param name="typesNamed">The full names of the types with that name of their own; null where there are none.</param>
+    public static void Register(
+        Assembly assembly, Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf, Func<string, string[]?> typesNamed)
     {
-        lock (gate) byAssembly[assembly] = new Tables(declaredBy, makerOf);
+        lock (gate) byAssembly[assembly] = new Tables(declaredBy, makerOf, typesNamed);
+    }
+
+    /// <summary>
+    /// The assembly's types with the name, without namespace or outer type, as <see cref="Type.Name"/> gives it; null where the
+    /// build wrote no table for the assembly.
+    /// </summary>
+    internal static Type[]? TypesNamed(Assembly assembly, string name)
+    {
+        Tables? tables;
+        lock (gate) tables = byAssembly.GetValueOrDefault(assembly);
+        if (tables is null) return null;
+        string[] fullNames = tables.typesNamed(name) ?? [];
+        var types = new Type[fullNames.Length];
+        for (int i = 0; i < types.Length; i++) types[i] = assembly.GetType(fullNames[i], throwOnError: true)!;
+        return types;
     }
 
     /// <summary>The members the type itself declares, in the order reflection gives them; null when none were generated.</summary>
@@ -48,7 +65,8 @@ public static class DataAccessors
         lock (gate) return byAssembly.GetValueOrDefault(type.Assembly);
     }
 
-    private sealed record Tables(Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf);
+    private sealed record Tables(
+        Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf, Func<string, string[]?> typesNamed);
 
     public sealed record Member(string name, Type type, Func<object, object?> get, Action<object, object?> set);
 }
