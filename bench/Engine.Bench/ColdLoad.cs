@@ -31,16 +31,21 @@ public static class ColdLoad
         }
     }
 
-    /// <summary>Prints the first load's time and the fifth's, in milliseconds.</summary>
+    /// <summary>
+    /// Prints the first load's time and the fifth's, in milliseconds, then the first load's garbage: megabytes allocated,
+    /// collections, milliseconds paused.
+    /// </summary>
     public static void Once(int scene, string? compiledCodeProfiles = null)
     {
         (_, int objects, bool flat) = Scenes[scene];
         using TestEngine engine = SceneLoadBench.Start(compiledCodeProfiles);
         if (flat) SceneLoadBench.WriteFlat(engine, "Cold", objects);
         else SceneLoadBench.WriteRooms(engine, "Cold", objects);
+        var garbage = LoadGarbage.Start();
         double first = Time(engine), fifth = 0;
+        string firstGarbage = garbage.Since();
         for (int i = 0; i < 4; i++) fifth = Time(engine);
-        Console.WriteLine($"{first} {fifth}");
+        Console.WriteLine(FormattableString.Invariant($"{first} {fifth} {firstGarbage}"));
     }
 
     private static double Time(TestEngine engine)

@@ -35,19 +35,21 @@ public static class ChapterLoad
 
     /// <summary>
     /// Prints the first load's time and the fifth's, in milliseconds, then the methods the runtime compiled during the first
-    /// load and the time it spent on them.
+    /// load and the time it spent on them, and the first load's garbage: megabytes allocated, collections, milliseconds paused.
     /// </summary>
     public static void Once(string scene, string compiledCodeProfiles)
     {
         using TestEngine engine = BenchGame.Start(compiledCodeProfiles);
         long methodsBefore = JitInfo.GetCompiledMethodCount();
         TimeSpan compilingBefore = JitInfo.GetCompilationTime();
+        var garbage = LoadGarbage.Start();
         double first = Time(engine, scene), fifth = 0;
         long methods = JitInfo.GetCompiledMethodCount() - methodsBefore;
         double compiling = (JitInfo.GetCompilationTime() - compilingBefore).TotalMilliseconds;
+        string firstGarbage = garbage.Since();
         for (int i = 0; i < 4; i++) fifth = Time(engine, scene);
         engine.TakeErrors();
-        Console.WriteLine(FormattableString.Invariant($"{first} {fifth} {methods} {compiling}"));
+        Console.WriteLine(FormattableString.Invariant($"{first} {fifth} {methods} {compiling} {firstGarbage}"));
     }
 
     /// <summary>The chapters' scenes, so that a new chapter is measured as soon as its scene lands.</summary>

@@ -39,23 +39,35 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("{");
         text.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
         text.AppendLine("    internal static void Register() =>");
-        text.AppendLine("        global::Engine.DataAccessors.Register(typeof(DataAccessorsOfThisAssembly).Assembly, DeclaredBy, MakerOf);");
+        text.AppendLine("        global::Engine.DataAccessors.Register(typeof(DataAccessorsOfThisAssembly).Assembly, DeclaredBy, MakerOf, TypesNamed);");
         text.AppendLine();
         text.AppendLine("    private static global::Engine.DataAccessors.Member[] DeclaredBy(string typeName)");
         text.AppendLine("    {");
         text.AppendLine("        switch (typeName)");
         text.AppendLine("        {");
+        var withoutData = new StringBuilder();
         foreach (INamedTypeSymbol type in AllTypes(compilation.Assembly.GlobalNamespace))
         {
             if (type.TypeKind is not (TypeKind.Class or TypeKind.Struct) || type.IsRefLikeType || !IsReachable(type)) continue;
             List<ISymbol> members = DataMembers(type);
-            if (members.Count == 0 || !members.All(member => CanAccess(type, member))) continue;
+            if (members.Count == 0)
+            {
+                withoutData.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
+                continue;
+            }
+            if (!members.All(member => CanAccess(type, member))) continue;
             text.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
             text.AppendLine("                return new global::Engine.DataAccessors.Member[]");
             text.AppendLine("                {");
             foreach (ISymbol member in members)
                 text.Append("                    ").Append(Accessor(type, member, externs, ref accessorCount)).AppendLine(",");
             text.AppendLine("                };");
+        }
+        // Types that declare no data are known too, so that the engine does not look for any by reflection.
+        if (withoutData.Length > 0)
+        {
+            text.Append(withoutData);
+            text.AppendLine("                return global::System.Array.Empty<global::Engine.DataAccessors.Member>();");
         }
         text.AppendLine("            default:");
         text.AppendLine("                return null;");
@@ -78,9 +90,33 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("                return null;");
         text.AppendLine("        }");
         text.AppendLine("    }");
+        WriteTypesNamed(text, compilation);
         text.Append(externs);
         text.AppendLine("}");
         return text.ToString();
+    }
+
+    /// <summary>
+    /// The full names of the assembly's types by their own name, as the runtime gives both, so that content can name a class
+    /// without every type of the assembly being loaded to find it.
+    /// </summary>
+    private static void WriteTypesNamed(StringBuilder text, Compilation compilation)
+    {
+        text.AppendLine();
+        text.AppendLine("    private static string[] TypesNamed(string name)");
+        text.AppendLine("    {");
+        text.AppendLine("        switch (name)");
+        text.AppendLine("        {");
+        foreach (IGrouping<string, INamedTypeSymbol> named in AllTypes(compilation.Assembly.GlobalNamespace).GroupBy(type => type.MetadataName))
+        {
+            text.Append("            case \"").Append(named.Key).AppendLine("\":");
+            text.Append("                return new string[] { ");
+            text.Append(string.Join(", ", named.Select(type => $"\"{MetadataName(type)}\""))).AppendLine(" };");
+        }
+        text.AppendLine("            default:");
+        text.AppendLine("                return null;");
+        text.AppendLine("        }");
+        text.AppendLine("    }");
     }
 
     private static IEnumerable<INamedTypeSymbol> AllTypes(INamespaceSymbol space)

@@ -6,8 +6,9 @@ namespace Engine.Testing;
 public static class GeneratedAccessorCheck
 {
     /// <summary>
-    /// Each type whose generated members differ from the reflected ones in name, type or order, with both lists; and each that
-    /// reflection could make but that has no maker (the makers themselves are not run: constructors of modules want an engine).
+    /// Each type whose generated members differ from the reflected ones in name, type or order, with both lists; each that
+    /// reflection could make but that has no maker (the makers themselves are not run: constructors of modules want an engine);
+    /// and each that the table of types by name leaves out.
     /// </summary>
     public static IEnumerable<string> Mismatches(Assembly assembly, out int generatedTypes)
     {
@@ -16,6 +17,8 @@ public static class GeneratedAccessorCheck
         foreach (Type type in assembly.GetTypes())
         {
             if (MakerFault(type) is { } fault) mismatches.Add($"{type.FullName}: {fault}");
+            if (!IsMadeByTheBuild(type) && DataAccessors.TypesNamed(assembly, type.Name) is { } named && !named.Contains(type))
+                mismatches.Add($"{type.FullName}: not among the types named \"{type.Name}\" [{string.Join(", ", named.Select(each => each.FullName))}]");
             if (DataAccessors.DeclaredBy(type) is not { } generated) continue;
             generatedTypes++;
             string made = string.Join(", ", generated.Select(member => $"{member.type.Name} {member.name}"));
@@ -32,6 +35,14 @@ public static class GeneratedAccessorCheck
             && !IsHidden(type);
         if (!isMakeable) return null;
         return DataAccessors.MakerOf(type) is null ? "no maker" : null;
+    }
+
+    /// <summary>Made by the compiler or a generator, so never named by content.</summary>
+    private static bool IsMadeByTheBuild(Type type)
+    {
+        for (Type? at = type; at is not null; at = at.DeclaringType)
+            if (at.Name.StartsWith('<') || at.Namespace == "Engine.Generated") return true;
+        return false;
     }
 
     /// <summary>Nested within a type that only its outer ones may name, or made by the compiler.</summary>

@@ -103,6 +103,24 @@ public sealed class SkinnedMeshRendererTests : AnimationFixture
         Assert.Equal(skin.skinToDraw!.weights.boneIndices, strayed.skinToDraw!.weights.boneIndices);
     }
 
+    [Fact]
+    public void ARendererGivenItsMeshWhileDisabledPreparesWhenEnabledNotInItsFirstDraw()
+    {
+        Camera camera = new GameObject("Camera").AddComponent<Camera>();
+        skin.SetBlendShapeWeight("Tall", 50f);
+        skin.GetMeshToDraw(camera);
+        var late = root.AddComponent<SkinnedMeshRenderer>();
+        late.enabled = false;
+        (late.sharedMesh, late.bones) = (mesh, [bone, root.transform]);
+        late.SetBlendShapeWeight("Tall", 50f);
+
+        late.enabled = true;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Mesh drawn = late.GetMeshToDraw(camera)!;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(new Vector3(0, 3, 0), drawn.vertices[1]);
+    }
+
     /// <summary>The bones' matrices blended by the vertex's four weights; a vertex on no bone stays put.</summary>
     private static Vector3 AsTheShaderDoes(SkinPose pose, int vertex, Vector3 position)
     {

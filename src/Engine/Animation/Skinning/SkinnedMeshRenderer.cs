@@ -12,7 +12,10 @@ public sealed class SkinnedMeshRenderer : Renderer
     [Serialized]
     private float[] blendShapeWeights = [];
 
-    /// <summary>Setting it prepares what drawing needs, so that the first frame that shows the mesh copies nothing.</summary>
+    /// <summary>
+    /// Setting it on an enabled renderer, or enabling the renderer, prepares what drawing needs, so that the first frame that
+    /// shows the mesh copies nothing. A template's renderer, never enabled, prepares nothing for its copies to throw away.
+    /// </summary>
     [Serialized]
     public Mesh? sharedMesh
     {
@@ -20,7 +23,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         set
         {
             field = value;
-            if (value && deformer?.IsFor(value!) != true) deformer = new MeshDeformer(value!);
+            if (isActiveAndEnabled) Prepare();
         }
     }
 
@@ -74,11 +77,22 @@ public sealed class SkinnedMeshRenderer : Renderer
         return index;
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Prepare();
+    }
+
+    private void Prepare()
+    {
+        if (sharedMesh && deformer?.IsFor(sharedMesh!) != true) deformer = new MeshDeformer(sharedMesh!);
+    }
+
     private MeshDeformer? Posed()
     {
         if (!sharedMesh) return null;
-        if (deformer?.IsFor(sharedMesh) != true) deformer = new MeshDeformer(sharedMesh);
-        deformer.Pose(transform, bones, blendShapeWeights);
+        Prepare();
+        deformer!.Pose(transform, bones, blendShapeWeights);
         return deformer;
     }
 }

@@ -9,7 +9,7 @@ internal sealed class AssetDatabase : EngineModule
     private const string Root = "resources/";
 
     private readonly AssetCache cache = new();
-    private readonly ConcurrentDictionary<string, ParsedFile> parsed = new();
+    private ConcurrentDictionary<string, ParsedFile> parsed = new();
     private readonly ThreadLocal<List<(AssetLoader loader, AssetFile file)>> loading = new(() => []);
 
     public ContentFolder folder { get; } = new(Application.contentPath);
@@ -99,7 +99,8 @@ internal sealed class AssetDatabase : EngineModule
     public void ReleaseUnused()
     {
         cache.ReleaseUnused();
-        parsed.Clear();
+        // A new table rather than Clear, which takes every lock and with it starts the collections' event source (milliseconds).
+        parsed = new();
     }
 
     /// <summary>A class, not the bare JSON: a table of structs would be compiled anew while the first scene loads.</summary>

@@ -28,10 +28,19 @@ internal static class EventReader
             gameEvent.AddPersistentCall(target, name);
             return;
         }
-        CallableMethod method = candidates.Where(each => Fit(each.parameterType, argument) > 0)
-            .MaxBy(each => Fit(each.parameterType, argument))
+        CallableMethod method = BestFit(candidates, argument)
             ?? throw new BadValueException($"{target.GetType().Name} has no method \"{name}\" that takes {argument.GetRawText()}");
         gameEvent.Add(new PersistentCall(target, method, reader.Read(argument, method.parameterType!)));
+    }
+
+    /// <summary>The first of the methods that suit the argument best; null where none does.</summary>
+    private static CallableMethod? BestFit(CallableMethod[] candidates, JsonElement argument)
+    {
+        CallableMethod? best = null;
+        int bestFit = 0;
+        foreach (CallableMethod each in candidates)
+            if (Fit(each.parameterType, argument) is var fit && fit > bestFit) (best, bestFit) = (each, fit);
+        return best;
     }
 
     /// <summary>How well an argument suits a parameter: 0 not at all, 2 exactly.</summary>

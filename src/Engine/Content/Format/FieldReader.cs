@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 
@@ -13,6 +14,10 @@ internal sealed class FieldReader(string fileName)
     private readonly List<string> faults = [];
     private readonly List<string> missing = [];
     private readonly List<string> trail = [];
+
+    private static readonly ConcurrentDictionary<Type, ValueKind> Kinds = new();
+
+    private static readonly string[] IndexNames = [.. Enumerable.Range(0, 64).Select(index => $"[{index}]")];
 
     public ReferenceResolver references { get; } = new();
 
@@ -41,10 +46,7 @@ internal sealed class FieldReader(string fileName)
         // Setters and constructors refuse values with exceptions of their own.
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            string place = string.Join('.', trail.Where(part => part != "")).Replace(".[", "[");
-            Exception cause = (exception as TargetInvocationException)?.InnerException ?? exception;
-            string[] parts = [fileName, references.owner?.path ?? "", place, cause.Message];
-            (cause is MissingContentException ? missing : faults).Add(string.Join(": ", parts.Where(part => part != "")));
+            Record(exception);
         }
         trail.RemoveAt(trail.Count - 1);
     }
@@ -55,17 +57,24 @@ internal sealed class FieldReader(string fileName)
     /// </summary>
     public void Fill(object target, JsonElement json, bool typeNamesClass = false)
     {
+        Type type = target.GetType();
+        // Each field is a step of its own, as in Attempt, without a closure made for every field of every object.
         foreach (JsonProperty property in json.AsObject())
         {
             if (typeNamesClass && property.NameEquals("type")) continue;
             string name = property.Name.TrimStart('@');
-            JsonElement value = property.Value;
-            Attempt(name, () =>
+            trail.Add(name);
+            try
             {
-                SerializedMember member = SerializedMember.Find(target.GetType(), name)
-                    ?? throw new BadValueException($"{target.GetType().Name} has no field \"{name}\"");
-                member.Set(target, Read(value, member.type));
-            });
+                SerializedMember member = SerializedMember.Find(type, name)
+                    ?? throw new BadValueException($"{type.Name} has no field \"{name}\"");
+                member.Set(target, Read(property.Value, member.type));
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                Record(exception);
+            }
+            trail.RemoveAt(trail.Count - 1);
         }
     }
 
@@ -76,14 +85,16 @@ internal sealed class FieldReader(string fileName)
         type = optional ?? (type == typeof(object) ? NaturalTypeOf(json) : type);
 
         if (PlainValues.TryRead(json, type) is { } plain) return plain;
-        if (type.IsAssignableTo(typeof(Object)) || (type.IsInterface && ReferenceResolver.IsReference(json)))
-            return references.Resolve(json, type);
-        if (type.IsAssignableTo(typeof(GameEventBase))) return EventReader.Read(this, json, type);
-        if (type.IsArray) return ReadArray(json, type.GetElementType()!);
-        Type? generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
-        if (generic == typeof(List<>)) return Activator.CreateInstance(type, ReadArray(json, type.GenericTypeArguments[0]));
-        if (generic == typeof(Dictionary<,>) && type.GenericTypeArguments[0] == typeof(string)) return ReadDictionary(json, type);
-        return ReadRecord(json, type);
+        return Kinds.GetOrAdd(type, KindOf) switch
+        {
+            ValueKind.Reference => references.Resolve(json, type),
+            ValueKind.Interface when ReferenceResolver.IsReference(json) => references.Resolve(json, type),
+            ValueKind.Event => EventReader.Read(this, json, type),
+            ValueKind.Array => ReadArray(json, type.GetElementType()!),
+            ValueKind.List => Activator.CreateInstance(type, ReadArray(json, type.GenericTypeArguments[0])),
+            ValueKind.Dictionary => ReadDictionary(json, type),
+            _ => ReadRecord(json, type),
+        };
     }
 
     /// <summary>Reads each item of a list under its index, so that a fault names it.</summary>
@@ -92,9 +103,43 @@ internal sealed class FieldReader(string fileName)
         int index = 0;
         foreach (JsonElement item in list.AsList())
         {
-            int at = index++;
-            Attempt($"[{at}]", () => read(item, at));
+            trail.Add(IndexName(index));
+            try
+            {
+                read(item, index);
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                Record(exception);
+            }
+            trail.RemoveAt(trail.Count - 1);
+            index++;
         }
+    }
+
+    /// <summary>Turns a failed step into a located fault, named by the steps it was taken in.</summary>
+    private void Record(Exception exception)
+    {
+        string place = string.Join('.', trail.Where(part => part != "")).Replace(".[", "[");
+        Exception cause = (exception as TargetInvocationException)?.InnerException ?? exception;
+        string[] parts = [fileName, references.owner?.path ?? "", place, cause.Message];
+        (cause is MissingContentException ? missing : faults).Add(string.Join(": ", parts.Where(part => part != "")));
+    }
+
+    /// <summary>"[3]": the short lists of content name their items from a table made once.</summary>
+    private static string IndexName(int index) => index < IndexNames.Length ? IndexNames[index] : $"[{index}]";
+
+    /// <summary>How a value of a type that is not a plain one is read; the same for every value, so found once per type.</summary>
+    private static ValueKind KindOf(Type type)
+    {
+        if (type.IsAssignableTo(typeof(Object))) return ValueKind.Reference;
+        if (type.IsInterface) return ValueKind.Interface;
+        if (type.IsAssignableTo(typeof(GameEventBase))) return ValueKind.Event;
+        if (type.IsArray) return ValueKind.Array;
+        Type? generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        if (generic == typeof(List<>)) return ValueKind.List;
+        if (generic == typeof(Dictionary<,>) && type.GenericTypeArguments[0] == typeof(string)) return ValueKind.Dictionary;
+        return ValueKind.Record;
     }
 
     private static Type NaturalTypeOf(JsonElement json) => json.ValueKind switch
@@ -133,4 +178,7 @@ internal sealed class FieldReader(string fileName)
         Fill(record, json, typeNamesClass: type.IsAbstract);
         return record;
     }
+
+    /// <summary>An interface is a reference where the value is written as one, and a record otherwise.</summary>
+    private enum ValueKind { Reference, Interface, Event, Array, List, Dictionary, Record }
 }

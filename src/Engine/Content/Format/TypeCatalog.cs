@@ -34,9 +34,8 @@ internal static class TypeCatalog
 
         void Search(Assembly assembly)
         {
-            ILookup<string, Type> types = ByShortName.GetOrAdd(assembly, static key => key.GetTypes().ToLookup(type => type.Name));
             string shortName = name[(name.LastIndexOfAny(['.', '+']) + 1)..];
-            foreach (Type type in types[shortName])
+            foreach (Type type in Named(assembly, shortName))
             {
                 if (type == found || !kind.IsAssignableFrom(type) || (name != shortName && name != type.FullName)) continue;
                 found = found is null
@@ -45,4 +44,12 @@ internal static class TypeCatalog
             }
         }
     }
+
+    /// <summary>
+    /// Through the table the build wrote, which loads only the types of that name; an assembly without one has all its types
+    /// loaded once and sorted by name.
+    /// </summary>
+    private static IEnumerable<Type> Named(Assembly assembly, string shortName) =>
+        DataAccessors.TypesNamed(assembly, shortName)
+        ?? ByShortName.GetOrAdd(assembly, static key => key.GetTypes().ToLookup(type => type.Name))[shortName];
 }

@@ -18,12 +18,16 @@ internal static class MethodLookup
         return ofType.TryGetValue(name, out CallableMethod[]? known) ? known : ofType.GetOrAdd(name, Collect(type, name));
     }
 
-    private static CallableMethod[] Collect(Type type, string name) =>
-    [
-        .. type.GetMethods(Declared)
-            .Where(method =>
-                (method.Name == name || method.Name == "set_" + name) && !method.IsGenericMethod && method.GetParameters().Length <= 1)
-            .Select(method => new CallableMethod(method)),
-        .. type.BaseType is null ? [] : Named(type.BaseType, name),
-    ];
+    private static CallableMethod[] Collect(Type type, string name)
+    {
+        List<CallableMethod> found = [];
+        foreach (MethodInfo method in type.GetMethods(Declared))
+            if (Calls(method.Name, name) && !method.IsGenericMethod && method.GetParameters().Length <= 1) found.Add(new CallableMethod(method));
+        if (type.BaseType is not null) found.AddRange(Named(type.BaseType, name));
+        return [.. found];
+    }
+
+    /// <summary>The method itself, or the setter of the property of that name.</summary>
+    private static bool Calls(string methodName, string name) =>
+        methodName == name || (methodName.StartsWith("set_", StringComparison.Ordinal) && methodName.AsSpan(4).SequenceEqual(name));
 }

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Engine;
 
@@ -7,6 +9,8 @@ namespace Engine;
 /// </summary>
 internal sealed class Cloner
 {
+    private static readonly ConcurrentDictionary<Type, CopyKind> Kinds = new();
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component original, Component copy)> components = [];
 
@@ -58,25 +62,27 @@ internal sealed class Cloner
 
     private object? CopyValue(object? value)
     {
-        if (value is null or string or Enum or Vector2 or Vector3 or Quaternion or Color || value.GetType().IsPrimitive) return value;
+        if (value is null) return null;
+        CopyKind kind = KindOf(value.GetType());
+        if (kind == CopyKind.Kept) return value;
         // Boxing made a copy already; only references inside it need attention.
-        if (value is ValueType) return CopyMembers(value, System.Runtime.CompilerServices.RuntimeHelpers.GetObjectValue(value));
+        if (kind == CopyKind.Struct) return CopyMembers(value, System.Runtime.CompilerServices.RuntimeHelpers.GetObjectValue(value));
         if (copies.TryGetValue(value, out object? known)) return known;
-        return value switch
+        return kind switch
         {
-            Object or Curve or Delegate => value,
-            GameEventBase gameEvent => gameEvent.CopyPersistentCalls(CopyValue),
-            Array array => CopyArray(array),
-            IList list => CopyList(list),
-            IDictionary dictionary => CopyDictionary(dictionary),
-            _ => CopyRecord(value),
+            CopyKind.Event => ((GameEventBase)value).CopyPersistentCalls(CopyValue),
+            CopyKind.Array => CopyArray((Array)value),
+            CopyKind.List => CopyList((IList)value),
+            CopyKind.Dictionary => CopyDictionary((IDictionary)value),
+            CopyKind.Record => CopyMembers(value, copies[value] = DataAccessors.New(value.GetType())),
+            _ => value,
         };
     }
 
     private Array CopyArray(Array array)
     {
         var copy = (Array)array.Clone();
-        if (array.Rank != 1 || array.GetType().GetElementType()!.IsPrimitive) return copy;
+        if (array.Rank != 1 || !ItemsNeedCopies(array.GetType().GetElementType()!)) return copy;
         for (int i = 0; i < array.Length; i++) copy.SetValue(CopyValue(array.GetValue(i)), i);
         return copy;
     }
@@ -95,10 +101,37 @@ internal sealed class Cloner
         return copy;
     }
 
-    private object CopyRecord(object record)
+    /// <summary>What copying does with a value of the type; found once per type, as every copy of a template asks it per value.</summary>
+    private static CopyKind KindOf(Type type) => Kinds.TryGetValue(type, out CopyKind kind) ? kind : Kinds[type] = Classify(type);
+
+    private static CopyKind Classify(Type type)
     {
+        if (type.IsValueType) return HoldsReferences(type) ? CopyKind.Struct : CopyKind.Kept;
+        if (type == typeof(string) || type.IsAssignableTo(typeof(Object)) || type.IsAssignableTo(typeof(Curve))
+            || type.IsAssignableTo(typeof(Delegate)))
+            return CopyKind.Shared;
+        if (type.IsAssignableTo(typeof(GameEventBase))) return CopyKind.Event;
+        if (type.IsArray) return CopyKind.Array;
+        if (type.IsAssignableTo(typeof(IList))) return CopyKind.List;
+        if (type.IsAssignableTo(typeof(IDictionary))) return CopyKind.Dictionary;
         // What cannot be built from data is not a record, and is shared like an asset.
-        if (record.GetType().GetConstructor(Type.EmptyTypes) is null) return record;
-        return CopyMembers(record, copies[record] = DataAccessors.New(record.GetType()));
+        return type.GetConstructor(Type.EmptyTypes) is null ? CopyKind.Shared : CopyKind.Record;
     }
+
+    /// <summary>Whether an array's copy must copy its items one by one rather than take them as the array's clone has them.</summary>
+    private static bool ItemsNeedCopies(Type itemType) => !itemType.IsValueType || KindOf(itemType) == CopyKind.Struct;
+
+    /// <summary>A struct without references anywhere inside is copied whole by boxing it.</summary>
+    private static bool HoldsReferences(Type type)
+    {
+        foreach (FieldInfo field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            if (!field.FieldType.IsValueType || (field.FieldType != type && HoldsReferences(field.FieldType))) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Kept: the value itself (plain values, structs of plain values). Shared: the value unless it lies in the copied tree.
+    /// Struct: a boxed copy with its members copied.
+    /// </summary>
+    private enum CopyKind { Kept, Shared, Struct, Event, Array, List, Dictionary, Record }
 }

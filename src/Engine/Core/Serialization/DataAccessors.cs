@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Reflection;
 
@@ -14,12 +15,30 @@ public static class DataAccessors
 {
     private static readonly Lock gate = new();
     private static readonly Dictionary<Assembly, Tables> byAssembly = [];
+    private static readonly ConcurrentDictionary<Type, Func<object>> makers = new();
 
     /// <param name="declaredBy">The members a type declares, by the type's full name; null for a type it does not know.</param>
     /// <param name="makerOf">What makes a new one of the type, by its full name; null for a type it does not know.</param>
-    public static void Register(Assembly assembly, Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf)
+    /// <param name="typesNamed">The full names of the types with that name of their own; null where there are none.</param>
+    public static void Register(
+        Assembly assembly, Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf, Func<string, string[]?> typesNamed)
     {
-        lock (gate) byAssembly[assembly] = new Tables(declaredBy, makerOf);
+        lock (gate) byAssembly[assembly] = new Tables(declaredBy, makerOf, typesNamed);
+    }
+
+    /// <summary>
+    /// The assembly's types with the name, without namespace or outer type, as <see cref="Type.Name"/> gives it; null where the
+    /// build wrote no table for the assembly.
+    /// </summary>
+    internal static Type[]? TypesNamed(Assembly assembly, string name)
+    {
+        Tables? tables;
+        lock (gate) tables = byAssembly.GetValueOrDefault(assembly);
+        if (tables is null) return null;
+        string[] fullNames = tables.typesNamed(name) ?? [];
+        var types = new Type[fullNames.Length];
+        for (int i = 0; i < types.Length; i++) types[i] = assembly.GetType(fullNames[i], throwOnError: true)!;
+        return types;
     }
 
     /// <summary>The members the type itself declares, in the order reflection gives them; null when none were generated.</summary>
@@ -28,7 +47,17 @@ public static class DataAccessors
     /// <summary>A new object of the type, made by its constructor without parameters, public or not.</summary>
     internal static object New(Type type) => MakerOf(type) is { } maker ? maker() : Activator.CreateInstance(type, nonPublic: true)!;
 
-    internal static Func<object>? MakerOf(Type type) => TablesOf(type)?.makerOf(type.FullName!);
+    /// <remarks>
+    /// Kept by type once found: a load makes every component and record through here. One not found is asked again, as its
+    /// assembly may register only once its code first runs.
+    /// </remarks>
+    internal static Func<object>? MakerOf(Type type)
+    {
+        if (makers.TryGetValue(type, out Func<object>? known)) return known;
+        Func<object>? found = TablesOf(type)?.makerOf(type.FullName!);
+        if (found is not null) makers.TryAdd(type, found);
+        return found;
+    }
 
     private static Tables? TablesOf(Type type)
     {
@@ -36,7 +65,8 @@ public static class DataAccessors
         lock (gate) return byAssembly.GetValueOrDefault(type.Assembly);
     }
 
-    private sealed record Tables(Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf);
+    private sealed record Tables(
+        Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf, Func<string, string[]?> typesNamed);
 
     public sealed record Member(string name, Type type, Func<object, object?> get, Action<object, object?> set);
 }
