@@ -46,6 +46,10 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("        switch (typeName)");
         text.AppendLine("        {");
         var withoutData = new StringBuilder();
+        // Each type's members in a method of its own: code compiled ahead binds what a method names before its first run, and
+        // one method naming every accessor of the assembly took milliseconds to bind at the first type asked for.
+        var tables = new StringBuilder();
+        int tableCount = 0;
         foreach (INamedTypeSymbol type in AllTypes(compilation.Assembly.GlobalNamespace))
         {
             if (type.TypeKind is not (TypeKind.Class or TypeKind.Struct) || type.IsRefLikeType || !IsReachable(type)) continue;
@@ -56,12 +60,15 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
                 continue;
             }
             if (!members.All(member => CanAccess(type, member))) continue;
+            string table = $"MembersOf{tableCount++}";
             text.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
-            text.AppendLine("                return new global::Engine.DataAccessors.Member[]");
-            text.AppendLine("                {");
+            text.Append("                return ").Append(table).AppendLine("();");
+            tables.AppendLine();
+            tables.Append("    private static global::Engine.DataAccessors.Member[] ").Append(table).AppendLine("() => new global::Engine.DataAccessors.Member[]");
+            tables.AppendLine("    {");
             foreach (ISymbol member in members)
-                text.Append("                    ").Append(Accessor(type, member, externs, ref accessorCount)).AppendLine(",");
-            text.AppendLine("                };");
+                tables.Append("        ").Append(Accessor(type, member, externs, ref accessorCount)).AppendLine(",");
+            tables.AppendLine("    };");
         }
         // Types that declare no data are known too, so that the engine does not look for any by reflection.
         if (withoutData.Length > 0)
@@ -91,6 +98,7 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("        }");
         text.AppendLine("    }");
         WriteTypesNamed(text, compilation);
+        text.Append(tables);
         text.Append(externs);
         text.AppendLine("}");
         return text.ToString();

@@ -5,6 +5,7 @@ public sealed class Curve
 {
     private readonly Keyframe[] sortedKeys;
 
+    /// <remarks>Keys given as an array are copied without the collection interface, compiled at run time for keys.</remarks>
     public Curve(params IEnumerable<Keyframe> keys) => sortedKeys = Sorted(keys is Keyframe[] array ? (Keyframe[])array.Clone() : [.. keys]);
 
     public ReadOnlySpan<Keyframe> keys => sortedKeys;
@@ -33,11 +34,11 @@ public sealed class Curve
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
     {
         float slope = endTime == startTime ? 0f : (endValue - startValue) / (endTime - startTime);
-        return new Curve(new Keyframe(startTime, startValue, slope, slope), new Keyframe(endTime, endValue, slope, slope));
+        return new Curve((Keyframe[])[new(startTime, startValue, slope, slope), new(endTime, endValue, slope, slope)]);
     }
 
     public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
-        new(new Keyframe(startTime, startValue), new Keyframe(endTime, endValue));
+        new((Keyframe[])[new(startTime, startValue), new(endTime, endValue)]);
 
     public float Evaluate(float time)
     {

@@ -36,10 +36,19 @@ public sealed class AnimatorState
     internal AnimatorMotion[] motions = [];
     internal int? blendXIndex, blendYIndex, speedIndex, timeIndex;
 
+    /// <summary>In loops: a query over the points would be compiled at run time while the first scene loads.</summary>
+    private static bool AllApart(AnimatorMotion[] blend)
+    {
+        for (int i = 1; i < blend.Length; i++)
+            for (int j = 0; j < i; j++)
+                if (blend[i].position.Equals(blend[j].position)) return false;
+        return true;
+    }
+
     internal void Link(AnimatorController controller, AnimatorLayer layer)
     {
         bool playsOneClip = clip is not null || slot is not null;
-        if (blend.Length > 0 && (playsOneClip || blendX is null || blend.DistinctBy(motion => motion.position).Count() < blend.Length))
+        if (blend.Length > 0 && (playsOneClip || blendX is null || !AllApart(blend)))
             throw new ArgumentException($"The blend of \"{name}\" needs \"blendX\", a distinct point for each clip, and no other clip.");
         motions = playsOneClip ? [new AnimatorMotion { clip = clip, slot = slot }] : blend;
         if (motions.Any(motion => motion.clip is null == motion.slot is null))

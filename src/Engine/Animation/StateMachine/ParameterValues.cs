@@ -3,8 +3,16 @@ namespace Engine;
 /// <summary>One animator's values for its controller's parameters. A double holds every float and every int exactly.</summary>
 internal sealed class ParameterValues(IReadOnlyList<AnimatorParameter> parameters)
 {
-    private readonly double[] values = [.. parameters.Select(parameter => (double)parameter.value)];
+    private readonly double[] values = Initial(parameters);
     private readonly List<int> usedTriggers = [];
+
+    /// <summary>In a loop: a query would be compiled for doubles at run time while the first scene loads.</summary>
+    private static double[] Initial(IReadOnlyList<AnimatorParameter> parameters)
+    {
+        var values = new double[parameters.Count];
+        for (int i = 0; i < values.Length; i++) values[i] = parameters[i].value;
+        return values;
+    }
 
     public ref double this[int index] => ref values[index];
 

@@ -8,7 +8,7 @@ namespace Engine.Content;
 internal sealed class AssetCache
 {
     private readonly Lock gate = new();
-    private readonly Dictionary<(AssetLoader, string), WeakReference<Object>> entries = [];
+    private readonly Dictionary<(AssetLoader, string), WeakReference<Object>> entries = new(KeyComparer.instance);
     private readonly HashSet<Object> held = [];
     private HashSet<Object> usedSinceMark = [], usedBeforeMark = [];
 
@@ -63,5 +63,16 @@ internal sealed class AssetCache
     {
         held.Add(asset);
         usedSinceMark.Add(asset);
+    }
+
+    /// <summary>The default comparer of a tuple is made by reflection, and its code compiled at run time while a scene loads.</summary>
+    private sealed class KeyComparer : IEqualityComparer<(AssetLoader loader, string path)>
+    {
+        public static readonly KeyComparer instance = new();
+
+        public bool Equals((AssetLoader loader, string path) x, (AssetLoader loader, string path) y) =>
+            x.loader.Equals(y.loader) && string.Equals(x.path, y.path);
+
+        public int GetHashCode((AssetLoader loader, string path) key) => HashCode.Combine(key.loader, key.path);
     }
 }

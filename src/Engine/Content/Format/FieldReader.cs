@@ -91,7 +91,7 @@ internal sealed class FieldReader(string fileName)
             ValueKind.Interface when ReferenceResolver.IsReference(json) => references.Resolve(json, type),
             ValueKind.Event => EventReader.Read(this, json, type),
             ValueKind.Array => ReadArray(json, type.GetElementType()!),
-            ValueKind.List => Activator.CreateInstance(type, ReadArray(json, type.GenericTypeArguments[0])),
+            ValueKind.List => ReadList(json, type),
             ValueKind.Dictionary => ReadDictionary(json, type),
             _ => ReadRecord(json, type),
         };
@@ -156,6 +156,17 @@ internal sealed class FieldReader(string fileName)
         var items = Array.CreateInstance(itemType, json.ValueKind == JsonValueKind.Array ? json.GetArrayLength() : 0);
         ForEachItem(json, (item, index) => items.SetValue(Read(item, itemType), index));
         return items;
+    }
+
+    /// <summary>
+    /// Filled item by item: a list made from the array through its constructor by reflection would have that call compiled at
+    /// run time for each kind of item.
+    /// </summary>
+    private IList ReadList(JsonElement json, Type type)
+    {
+        var list = (IList)Activator.CreateInstance(type)!;
+        foreach (object? item in ReadArray(json, type.GenericTypeArguments[0])) list.Add(item);
+        return list;
     }
 
     private IDictionary ReadDictionary(JsonElement json, Type type)

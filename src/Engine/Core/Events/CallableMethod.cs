@@ -12,6 +12,9 @@ internal sealed class CallableMethod(MethodInfo method)
     /// <summary>Null when the method takes nothing.</summary>
     public Type? parameterType { get; } = method.GetParameters().FirstOrDefault()?.ParameterType;
 
+    /// <summary>Takes no argument and returns nothing, so it can be called as an <see cref="Action"/>.</summary>
+    public bool takesNothing => parameterType is null && method.ReturnType == typeof(void);
+
     /// <summary>The argument is ignored when the method takes nothing.</summary>
     public void Invoke(object target, object? argument)
     {

@@ -50,7 +50,9 @@ public abstract class GameEventBase
             try
             {
                 if (call.passesEventValue)
-                    ((Action<TValue>)(call.valueReceiver ??= call.method.method.CreateDelegate<Action<TValue>>(call.target)))(value);
+                    ((Action<TValue>)(call.receiver ??= call.method.method.CreateDelegate<Action<TValue>>(call.target)))(value);
+                else if (call.method.takesNothing)
+                    ((Action)(call.receiver ??= call.method.method.CreateDelegate<Action>(call.target)))();
                 else call.method.Invoke(call.target, call.argument);
             }
             catch (Exception exception)

@@ -148,9 +148,18 @@ public sealed class Mesh : Object
     /// <summary>A mesh that can be changed without touching this one.</summary>
     public Mesh Copy()
     {
-        var copy = new Mesh { name = name, vertices = [.. vertices], normals = [.. normals], uv = [.. uv], colors = [.. colors] };
-        copy.subMeshes = Array.ConvertAll(subMeshes, indices => indices.ToArray());
-        (copy.boneWeights, copy.bindPoses) = ([.. boneWeights], [.. bindPoses]);
+        // Cloned rather than spread: a spread copies through the array's collection interface, compiled at run time for each
+        // kind of element.
+        var copy = new Mesh
+        {
+            name = name,
+            vertices = (Vector3[])vertices.Clone(),
+            normals = (Vector3[])normals.Clone(),
+            uv = (Vector2[])uv.Clone(),
+            colors = (Color[])colors.Clone(),
+        };
+        copy.subMeshes = Array.ConvertAll(subMeshes, indices => (int[])indices.Clone());
+        (copy.boneWeights, copy.bindPoses) = ((BoneWeight[])boneWeights.Clone(), (Matrix4x4[])bindPoses.Clone());
         copy.shapes.AddRange(shapes);
         return copy;
     }

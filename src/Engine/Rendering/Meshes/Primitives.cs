@@ -47,7 +47,7 @@ internal sealed class Primitives
         int first = vertices.Count;
         foreach (Vector2 corner in (Vector2[])[new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f)])
             AddVertex(center + (right * (corner.X - 0.5f) + up * (corner.Y - 0.5f)) * size, normal, corner);
-        triangles.AddRange([first, first + 2, first + 3, first, first + 3, first + 1]);
+        triangles.AddRange((ReadOnlySpan<int>)[first, first + 2, first + 3, first, first + 3, first + 1]);
     }
 
     private void AddCapsule(float halfShaft)

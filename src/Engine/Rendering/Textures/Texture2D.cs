@@ -50,7 +50,7 @@ public sealed class Texture2D : Texture
 
     /// <summary>The same pixels, sampled in another way.</summary>
     internal Texture2D Copy(FilterMode filter, TextureWrapMode wrap) =>
-        new(width, height) { filterMode = filter, wrapMode = wrap, pixels = [.. pixels] };
+        new(width, height) { filterMode = filter, wrapMode = wrap, pixels = (byte[])pixels.Clone() };
 
     private Color Read(int index)
     {

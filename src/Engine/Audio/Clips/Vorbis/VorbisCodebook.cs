@@ -34,14 +34,16 @@ internal sealed class VorbisCodebook
         foreach (byte length in lengths) if (length > tableBits) longCount++;
         (longCodes, longEntries, longLengths) = (new uint[longCount], new int[longCount], new byte[longCount]);
 
-        var longOrder = new int[longCount];
+        // Each long code above its entry, sorted as one number: the sorts of an array by another's keys, and of plain numbers,
+        // are made by reflection and compiled at run time, while a sort by a comparison is compiled ahead.
+        var longOrder = new ulong[longCount];
         for (int entry = 0, at = 0; entry < entries; entry++)
         {
             int length = lengths[entry];
             if (length == 0) continue;
             if (length > tableBits)
             {
-                (longCodes[at], longOrder[at]) = (codes[entry] << (LongestCode - length), entry);
+                longOrder[at] = (ulong)(codes[entry] << (LongestCode - length)) << 32 | (uint)entry;
                 at++;
                 continue;
             }
@@ -49,8 +51,12 @@ internal sealed class VorbisCodebook
             uint reversed = Reverse(codes[entry], length);
             for (uint index = reversed; index < table.Length; index += 1u << length) table[index] = entry << 8 | length;
         }
-        Array.Sort(longCodes, longOrder);
-        for (int at = 0; at < longCount; at++) (longEntries[at], longLengths[at]) = (longOrder[at], lengths[longOrder[at]]);
+        longOrder.AsSpan().Sort(static (a, b) => a.CompareTo(b));
+        for (int at = 0; at < longCount; at++)
+        {
+            int entry = (int)(uint)longOrder[at];
+            (longCodes[at], longEntries[at], longLengths[at]) = ((uint)(longOrder[at] >> 32), entry, lengths[entry]);
+        }
     }
 
     public int dimensions { get; }
@@ -95,7 +101,7 @@ internal sealed class VorbisCodebook
     {
         uint code = Reverse(next, LongestCode);
         // The code that begins the bits is the greatest not above them, and it must match them over its whole length.
-        int at = Array.BinarySearch(longCodes, code);
+        int at = ((ReadOnlySpan<uint>)longCodes).BinarySearch(code);
         if (at < 0) at = ~at - 1;
         if (at < 0) return Missing(bits);
         int length = longLengths[at];

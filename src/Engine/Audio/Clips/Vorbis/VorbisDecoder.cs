@@ -84,8 +84,8 @@ internal sealed class VorbisDecoder
             return;
         }
         // The first packet that ends after the frame holds it.
-        int packet = Array.BinarySearch(packetEnds, FirstSound, packetEnds.Length - FirstSound, position);
-        packet = packet < 0 ? ~packet : packet + 1;
+        int found = ((ReadOnlySpan<long>)packetEnds)[FirstSound..].BinarySearch(position);
+        int packet = FirstSound + (found < 0 ? ~found : found + 1);
         while (packet < packetEnds.Length - 1 && packetEnds[packet] == packetEnds[packet - 1]) packet++;
         long packetStart = packetEnds[packet - 1];
 

@@ -23,7 +23,7 @@ internal sealed class VorbisFloor1 : VorbisFloor
         (this.partitionClasses, this.classes, this.multiplier, this.xs) = (partitionClasses, classes, multiplier, xs);
         range = Ranges[multiplier - 1];
         rangeBits = VorbisNumbers.BitsOf(range - 1);
-        sorted = [.. Enumerable.Range(0, xs.Length).OrderBy(i => xs[i])];
+        sorted = Sorted(xs);
         (lower, higher) = (new int[xs.Length], new int[xs.Length]);
         for (int i = 2; i < xs.Length; i++)
         {
@@ -37,18 +37,33 @@ internal sealed class VorbisFloor1 : VorbisFloor
         }
     }
 
+    /// <summary>The points' indices by frequency. Sorted by hand: queries over numbers are compiled at run time.</summary>
+    private static int[] Sorted(int[] xs)
+    {
+        var order = new int[xs.Length];
+        for (int i = 0; i < xs.Length; i++)
+        {
+            int at = i;
+            for (; at > 0 && xs[order[at - 1]] > xs[i]; at--) order[at] = order[at - 1];
+            order[at] = i;
+        }
+        return order;
+    }
+
     public static VorbisFloor1 ReadSettings(VorbisSetupReader reader, VorbisCodebook[] books)
     {
         var partitionClasses = new int[reader.Read(5)];
         for (int i = 0; i < partitionClasses.Length; i++) partitionClasses[i] = (int)reader.Read(4);
-        var classes = new PointClass[partitionClasses.Length == 0 ? 0 : partitionClasses.Max() + 1];
+        int classCount = 0;
+        foreach (int partitionClass in partitionClasses) classCount = Math.Max(classCount, partitionClass + 1);
+        var classes = new PointClass[classCount];
         for (int i = 0; i < classes.Length; i++) classes[i] = PointClass.Read(reader, books);
         int multiplier = (int)reader.Read(2) + 1, rangeBits = (int)reader.Read(4);
 
         var xs = new List<int> { 0, 1 << rangeBits };
         foreach (int partitionClass in partitionClasses)
             for (int i = 0; i < classes[partitionClass].dimensions; i++) xs.Add((int)reader.Read(rangeBits));
-        if (xs.Distinct().Count() != xs.Count) throw VorbisSetupReader.Damaged("A Vorbis floor has two points at one frequency.");
+        if (new HashSet<int>(xs).Count != xs.Count) throw VorbisSetupReader.Damaged("A Vorbis floor has two points at one frequency.");
         return new VorbisFloor1(partitionClasses, classes, multiplier, [.. xs]);
     }
 
