@@ -6,9 +6,22 @@ public sealed class Curve
     private readonly Keyframe[] sortedKeys;
 
     /// <remarks>Keys given as an array are copied without the collection interface, compiled at run time for keys.</remarks>
-    public Curve(params IEnumerable<Keyframe> keys) => sortedKeys = Sorted(keys is Keyframe[] array ? (Keyframe[])array.Clone() : [.. keys]);
+    public Curve(params IEnumerable<Keyframe> keys) => sortedKeys = Sorted(Copied(keys));
 
     public ReadOnlySpan<Keyframe> keys => sortedKeys;
+
+    /// <summary>
+    /// By index where the keys allow it: copying or walking them through an array's collection interfaces (keys given one by
+    /// one come in an array) is compiled at run time for keys.
+    /// </summary>
+    private static Keyframe[] Copied(IEnumerable<Keyframe> keys)
+    {
+        if (keys is Keyframe[] array) return (Keyframe[])array.Clone();
+        if (keys is not IReadOnlyList<Keyframe> list) return [.. keys];
+        var copy = new Keyframe[list.Count];
+        for (int i = 0; i < copy.Length; i++) copy[i] = list[i];
+        return copy;
+    }
 
     /// <summary>
     /// By time, keys of one time in their given order. A hand-written sort: keys come nearly always in order, and a generic sort

@@ -12,12 +12,14 @@ public class GameEventTests : TestEngine
         gameEvent.AddPersistentCall(receiver, "Fail");
         gameEvent.AddPersistentCall(gone, "Fail");
         gameEvent.AddPersistentCall(receiver, "Take");
+        gameEvent.AddPersistentCall(receiver, "Take", "text");
+        gameEvent.AddPersistentCall(receiver, "Counted", true);
         gameEvent.AddPersistentCall(receiver, "enabled", false);
         Object.Destroy(gone);
 
         gameEvent.Invoke(0.5f);
 
-        Assert.Equal(["int 3", "float 0.5", "listener 0.5"], receiver.calls);
+        Assert.Equal(["int 3", "float 0.5", "string text", "counted True", "listener 0.5"], receiver.calls);
         Assert.False(receiver.enabled);
         Assert.Single(TakeErrors());
     }
@@ -49,6 +51,14 @@ public class GameEventTests : TestEngine
         public void Take(int value) => calls.Add($"int {value}");
 
         public void Take(float value) => calls.Add($"float {value}");
+
+        public void Take(string value) => calls.Add($"string {value}");
+
+        public int Counted(bool value)
+        {
+            calls.Add($"counted {value}");
+            return calls.Count;
+        }
 
         private void Fail() => throw new InvalidOperationException(name);
     }

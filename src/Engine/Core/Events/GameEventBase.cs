@@ -51,9 +51,7 @@ public abstract class GameEventBase
             {
                 if (call.passesEventValue)
                     ((Action<TValue>)(call.receiver ??= call.method.method.CreateDelegate<Action<TValue>>(call.target)))(value);
-                else if (call.method.takesNothing)
-                    ((Action)(call.receiver ??= call.method.method.CreateDelegate<Action>(call.target)))();
-                else call.method.Invoke(call.target, call.argument);
+                else ((Action<object?>)(call.receiver ??= call.method.Bind(call.target)))(call.argument);
             }
             catch (Exception exception)
             {

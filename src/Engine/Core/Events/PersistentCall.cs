@@ -4,8 +4,8 @@ namespace Engine;
 internal sealed record PersistentCall(Object target, CallableMethod method, object? argument, bool passesEventValue = false)
 {
     /// <summary>
-    /// The method as a typed delegate: passing the event's value does not box it, and a call of a method that takes nothing is
-    /// not invoked by reflection, which compiles a stub for each method at run time.
+    /// The method bound to the target: as a typed delegate, so that passing the event's value does not box it, or as
+    /// <see cref="CallableMethod.Bind"/> gives it.
     /// </summary>
     public Delegate? receiver { get; set; }
 }

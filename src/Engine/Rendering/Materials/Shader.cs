@@ -12,8 +12,15 @@ public sealed class Shader : Object
         this.name = name;
         this.program = program;
         this.renderQueue = renderQueue;
-        foreach ((string property, ShaderValue value) in properties) defaults[property] = value;
-        this.properties = [.. defaults.Keys];
+        // Names listed as they come, once each as the table keeps them: copying the table's keys would compile their copying for
+        // the table's values at run time.
+        var names = new List<string>(properties.Length);
+        foreach ((string property, ShaderValue value) in properties)
+        {
+            if (!defaults.ContainsKey(property)) names.Add(property);
+            defaults[property] = value;
+        }
+        this.properties = [.. names];
     }
 
     /// <summary>Values for every material that does not set them itself.</summary>

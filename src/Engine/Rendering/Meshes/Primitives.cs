@@ -91,8 +91,8 @@ internal sealed class Primitives
 
                 int upperRight = vertices.Count - 1, lowerRight = upperRight - Segments - 1;
                 // At a pole one of the two triangles would have no area.
-                if (ring.radius > 0f) triangles.AddRange([lowerRight - 1, upperRight - 1, upperRight]);
-                if (rings[row - 1].radius > 0f) triangles.AddRange([lowerRight - 1, upperRight, lowerRight]);
+                if (ring.radius > 0f) triangles.AddRange((ReadOnlySpan<int>)[lowerRight - 1, upperRight - 1, upperRight]);
+                if (rings[row - 1].radius > 0f) triangles.AddRange((ReadOnlySpan<int>)[lowerRight - 1, upperRight, lowerRight]);
             }
         }
     }

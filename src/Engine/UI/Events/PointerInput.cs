@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>Feeds the mouse and the fingers to their <see cref="Pointer"/>s.</summary>
 internal sealed class PointerInput(EventSystem system)
 {
-    private readonly Pointer[] mouse = [.. Enum.GetValues<PointerButton>().Select(button => new Pointer(system, button))];
+    private readonly Pointer[] mouse = Array.ConvertAll(Enum.GetValues<PointerButton>(), button => new Pointer(system, button));
     private readonly Dictionary<int, Pointer> fingers = [];
     private readonly List<RaycastResult> hits = [];
     private Vector2? lastMousePosition;
