@@ -17,6 +17,7 @@ internal sealed class Simulation : EngineModule
 
     public Simulation()
     {
+        SolverCode.CompileBehind();
         search = new ContactSearch(touches, new ContactWriter(world));
         Module<ColliderSet>.instance.changed += search.NoteChange;
         host.Schedule(FramePhase.Input, () => ShowPoses(1f));

@@ -1,3 +1,5 @@
+using Engine.Content;
+
 namespace Engine.Tests;
 
 public class ResourcesTests : TestEngine
@@ -19,6 +21,15 @@ public class ResourcesTests : TestEngine
         Assert.Same(Resources.Load<TextAsset>("Texts/B"), Resources.Load<Sample>("Texts/Holder")!.notes);
         Assert.Null(Resources.Load<GameObject>("Texts/Deep/A.data"));
         Assert.Null(Resources.Load<TextAsset>("../Secret"));
+    }
+
+    [Fact]
+    public void EveryLoaderOfTheEngineIsListedInOrderOfItsName()
+    {
+        string[] classes = [.. typeof(AssetLoader).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(AssetLoader)) && !type.IsAbstract)
+            .Select(type => type.Name).Order(StringComparer.Ordinal)];
+        Assert.Equal(classes, AssetLoader.all.Select(loader => loader.GetType().Name));
     }
 
     [Fact]

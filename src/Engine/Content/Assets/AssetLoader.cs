@@ -3,8 +3,17 @@ namespace Engine.Content;
 /// <summary>What the asset database needs of a loader; derive from <see cref="AssetLoader{T}"/>.</summary>
 internal abstract class AssetLoader
 {
-    /// <summary>Every loader of the engine. Deriving a class is all it takes to register one.</summary>
-    public static AssetLoader[] all { get; } = FindAll();
+    /// <summary>
+    /// Every loader of the engine, in order of their class names. Listed rather than found among the engine's types, which
+    /// loads every one of them (milliseconds of a first load); a test holds the list to the classes.
+    /// </summary>
+    public static AssetLoader[] all { get; } =
+    [
+        new AnimationClipLoader(), new AnimatorControllerLoader(), new AudioClipLoader(), new AudioMixerGroupLoader(),
+        new AudioMixerLoader(), new FigureLoader(), new FigurePartMeshLoader(), new UI.FontLoader(), new MaterialLoader(),
+        new MeshFileLoader(), new NavMeshDataLoader(), new PrimitiveLoader(), new RenderTextureLoader(), new SpriteLoader(),
+        new TemplateLoader(), new TextAssetLoader(), new TextureLoader(), new TimelineLoader(),
+    ];
 
     /// <summary>Every loader's endings, asked for each file found and each file probed.</summary>
     private static readonly string[] Endings = EndingsOf(all);
@@ -21,18 +30,6 @@ internal abstract class AssetLoader
         foreach (string ending in Endings)
             if (ending.Length > longest.Length && file.EndsWith(ending, StringComparison.Ordinal)) longest = ending;
         return longest;
-    }
-
-    /// <summary>In order of their class names. Loops rather than a query, which the first load compiled.</summary>
-    private static AssetLoader[] FindAll()
-    {
-        List<Type> types = [];
-        foreach (Type type in typeof(AssetLoader).Assembly.GetTypes())
-            if (type.IsSubclassOf(typeof(AssetLoader)) && !type.IsAbstract) types.Add(type);
-        types.Sort(static (a, b) => string.CompareOrdinal(a.Name, b.Name));
-        var loaders = new AssetLoader[types.Count];
-        for (int i = 0; i < loaders.Length; i++) loaders[i] = (AssetLoader)Activator.CreateInstance(types[i])!;
-        return loaders;
     }
 
     private static string[] EndingsOf(AssetLoader[] loaders)
