@@ -12,6 +12,8 @@ internal sealed class AssetDatabase : EngineModule
     private ConcurrentDictionary<string, ParsedFile> parsed = new();
     private readonly ThreadLocal<List<(AssetLoader loader, AssetFile file)>> loading = new(() => []);
 
+    public AssetDatabase() => ContentFolder.PrepareParsingBehind();
+
     public ContentFolder folder { get; } = new(Application.contentPath);
 
     public static string FileName(string path, string extension) => Root + path + extension;

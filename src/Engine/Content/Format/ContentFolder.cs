@@ -13,6 +13,24 @@ internal sealed class ContentFolder(string root)
         MaxDepth = 256,
     };
 
+    private static int preparing;
+
+    /// <summary>
+    /// Parses a document of many keys on a worker, once a process, and returns at once. The parser checks many keys for
+    /// duplicates by hashing them, with a seed it draws from the system's random source the first time: that loads the system's
+    /// cryptography library, milliseconds that would otherwise fall in the first scene's load.
+    /// </summary>
+    public static void PrepareParsingBehind()
+    {
+        if (Interlocked.Exchange(ref preparing, 1) == 1) return;
+        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            var keys = new System.Text.StringBuilder("{");
+            for (int i = 0; i < 64; i++) keys.Append(i == 0 ? "" : ",").Append("\"k").Append(i).Append("\":0");
+            JsonDocument.Parse(keys.Append('}').ToString(), Lenient).Dispose();
+        }, null);
+    }
+
     /// <summary>False also for a path that would leave the folder: names may come from preferences and save files.</summary>
     public bool Exists(string path) => StaysInside(path) && File.Exists(FullPath(path));
 
