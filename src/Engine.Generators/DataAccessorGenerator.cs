@@ -46,8 +46,9 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("        switch (typeName)");
         text.AppendLine("        {");
         var withoutData = new StringBuilder();
-        // Each type's members in a method of its own: code compiled ahead binds what a method names before its first run, and
-        // one method naming every accessor of the assembly took milliseconds to bind at the first type asked for.
+        // Each type's members in methods of its own, one getter and one setter for all of them: code compiled ahead binds each
+        // method that a method takes as a delegate before its first run, a microsecond or two each, and a delegate per member
+        // made that milliseconds of a first load.
         var tables = new StringBuilder();
         int tableCount = 0;
         foreach (INamedTypeSymbol type in AllTypes(compilation.Assembly.GlobalNamespace))
@@ -60,15 +61,10 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
                 continue;
             }
             if (!members.All(member => CanAccess(type, member))) continue;
-            string table = $"MembersOf{tableCount++}";
+            int table = tableCount++;
             text.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
-            text.Append("                return ").Append(table).AppendLine("();");
-            tables.AppendLine();
-            tables.Append("    private static global::Engine.DataAccessors.Member[] ").Append(table).AppendLine("() => new global::Engine.DataAccessors.Member[]");
-            tables.AppendLine("    {");
-            foreach (ISymbol member in members)
-                tables.Append("        ").Append(Accessor(type, member, externs, ref accessorCount)).AppendLine(",");
-            tables.AppendLine("    };");
+            text.Append("                return MembersOf").Append(table).AppendLine("();");
+            WriteMembers(tables, table, type, members, externs, ref accessorCount);
         }
         // Types that declare no data are known too, so that the engine does not look for any by reflection.
         if (withoutData.Length > 0)
@@ -214,40 +210,82 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         _ => false,
     };
 
-    private static string Accessor(INamedTypeSymbol owner, ISymbol member, StringBuilder externs, ref int count)
+    /// <summary>
+    /// The type's members as a table, with one method that reads any of them by its place and one that writes any of them.
+    /// </summary>
+    private static void WriteMembers(
+        StringBuilder tables, int table, INamedTypeSymbol type, List<ISymbol> members, StringBuilder externs, ref int count)
+    {
+        var gets = new StringBuilder();
+        var sets = new StringBuilder();
+        var entries = new StringBuilder();
+        for (int index = 0; index < members.Count; index++)
+        {
+            ISymbol member = members[index];
+            (string get, string set) = Arms(type, member, externs, ref count);
+            gets.Append("            case ").Append(index).Append(": return ").Append(get).AppendLine(";");
+            sets.Append("            case ").Append(index).Append(": ").Append(set).AppendLine("; return;");
+            entries.Append("            new(\"").Append(member.Name).Append("\", typeof(").Append(Name(MemberType(member)))
+                .Append("), ").Append(index).AppendLine(", get, set),");
+        }
+        tables.AppendLine();
+        tables.Append("    private static global::Engine.DataAccessors.Member[] MembersOf").Append(table).AppendLine("()");
+        tables.AppendLine("    {");
+        tables.Append("        global::System.Func<object, int, object> get = Get").Append(table).AppendLine(";");
+        tables.Append("        global::System.Action<object, int, object> set = Set").Append(table).AppendLine(";");
+        tables.AppendLine("        return new global::Engine.DataAccessors.Member[]");
+        tables.AppendLine("        {");
+        tables.Append(entries);
+        tables.AppendLine("        };");
+        tables.AppendLine("    }");
+        tables.AppendLine();
+        tables.Append("    private static object Get").Append(table).AppendLine("(object o, int member)");
+        tables.AppendLine("    {");
+        tables.AppendLine("        switch (member)");
+        tables.AppendLine("        {");
+        tables.Append(gets);
+        tables.AppendLine("            default: throw new global::System.ArgumentOutOfRangeException(nameof(member));");
+        tables.AppendLine("        }");
+        tables.AppendLine("    }");
+        tables.AppendLine();
+        tables.Append("    private static void Set").Append(table).AppendLine("(object o, int member, object v)");
+        tables.AppendLine("    {");
+        tables.AppendLine("        switch (member)");
+        tables.AppendLine("        {");
+        tables.Append(sets);
+        tables.AppendLine("            default: throw new global::System.ArgumentOutOfRangeException(nameof(member));");
+        tables.AppendLine("        }");
+        tables.AppendLine("    }");
+    }
+
+    private static ITypeSymbol MemberType(ISymbol member) => member is IFieldSymbol field ? field.Type : ((IPropertySymbol)member).Type;
+
+    /// <summary>How one member is read from <c>o</c>, and how <c>v</c> is written to it.</summary>
+    private static (string get, string set) Arms(INamedTypeSymbol owner, ISymbol member, StringBuilder externs, ref int count)
     {
         string ownerName = Name(owner);
-        ITypeSymbol type = member is IFieldSymbol field ? field.Type : ((IPropertySymbol)member).Type;
-        string typeName = Name(type);
+        string typeName = Name(MemberType(member));
         string target = owner.TypeKind == TypeKind.Struct
             ? $"global::System.Runtime.CompilerServices.Unsafe.Unbox<{ownerName}>(o)"
             : $"(({ownerName})o)";
-        string get, set;
         if (IsDirect(member))
-        {
-            get = $"static o => (({ownerName})o).{Escaped(member.Name)}";
-            set = $"static (o, v) => {target}.{Escaped(member.Name)} = ({typeName})v";
-        }
-        else if (member is IFieldSymbol)
+            return ($"(({ownerName})o).{Escaped(member.Name)}", $"{target}.{Escaped(member.Name)} = ({typeName})v");
+        if (member is IFieldSymbol)
         {
             string accessor = $"Field{count++}";
             externs.AppendLine();
             externs.AppendLine($"    [global::System.Runtime.CompilerServices.UnsafeAccessor(global::System.Runtime.CompilerServices.UnsafeAccessorKind.Field, Name = \"{member.Name}\")]");
             externs.AppendLine($"    private static extern ref {typeName} {accessor}({ownerName} owner);");
-            get = $"static o => {accessor}(({ownerName})o)";
-            set = $"static (o, v) => {accessor}(({ownerName})o) = ({typeName})v";
+            return ($"{accessor}(({ownerName})o)", $"{accessor}(({ownerName})o) = ({typeName})v");
         }
-        else
-        {
-            var property = (IPropertySymbol)member;
-            get = IsVisible(property.GetMethod!.DeclaredAccessibility)
-                ? $"static o => (({ownerName})o).{Escaped(member.Name)}"
-                : $"static o => {Extern(externs, ref count, $"get_{member.Name}", $"{typeName}", $"{ownerName} owner")}(({ownerName})o)";
-            set = IsVisible(property.SetMethod!.DeclaredAccessibility)
-                ? $"static (o, v) => (({ownerName})o).{Escaped(member.Name)} = ({typeName})v"
-                : $"static (o, v) => {Extern(externs, ref count, $"set_{member.Name}", "void", $"{ownerName} owner, {typeName} value")}(({ownerName})o, ({typeName})v)";
-        }
-        return $"new(\"{member.Name}\", typeof({typeName}), {get}, {set})";
+        var property = (IPropertySymbol)member;
+        string get = IsVisible(property.GetMethod!.DeclaredAccessibility)
+            ? $"(({ownerName})o).{Escaped(member.Name)}"
+            : $"{Extern(externs, ref count, $"get_{member.Name}", $"{typeName}", $"{ownerName} owner")}(({ownerName})o)";
+        string set = IsVisible(property.SetMethod!.DeclaredAccessibility)
+            ? $"(({ownerName})o).{Escaped(member.Name)} = ({typeName})v"
+            : $"{Extern(externs, ref count, $"set_{member.Name}", "void", $"{ownerName} owner, {typeName} value")}(({ownerName})o, ({typeName})v)";
+        return (get, set);
     }
 
     /// <summary>Null for a class without a constructor that takes nothing.</summary>

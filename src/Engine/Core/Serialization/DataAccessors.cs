@@ -68,5 +68,12 @@ public static class DataAccessors
     private sealed record Tables(
         Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf, Func<string, string[]?> typesNamed);
 
-    public sealed record Member(string name, Type type, Func<object, object?> get, Action<object, object?> set);
+    public sealed record Member(string name, Type type, Func<object, object?> get, Action<object, object?> set)
+    {
+        /// <summary>One of a type's members, read and written by its place through the type's one getter and one setter.</summary>
+        public Member(string name, Type type, int index, Func<object, int, object?> getAny, Action<object, int, object?> setAny)
+            : this(name, type, owner => getAny(owner, index), (owner, value) => setAny(owner, index, value))
+        {
+        }
+    }
 }
