@@ -42,6 +42,15 @@ public abstract partial class Collider : Behaviour
 
     internal virtual int shapeCount => 1;
 
+    /// <summary>Makes the pieces that joining the tree and leaving it would make the first time.</summary>
+    internal void PreparePieces()
+    {
+        int count = shapeCount;
+        pieces.EnsureCapacity(count);
+        sparePieces.EnsureCapacity(count);
+        for (int i = pieces.Count + sparePieces.Count; i < count; i++) sparePieces.Add(new Piece(this));
+    }
+
     /// <summary>The point of the collider nearest to the given one, which is itself when inside. A mesh has no inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
