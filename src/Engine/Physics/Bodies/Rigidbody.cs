@@ -174,7 +174,7 @@ public sealed class Rigidbody : Behaviour
         if (solver is null) resting ??= Module<Simulation>.instance.Prepare(this);
         gameObject.GetComponentsInChildren(found, includeInactive: true);
         colliders.EnsureCapacity(found.Count);
-        foreach (Collider collider in found) collider.PreparePieces();
+        foreach (Collider collider in found) collider.Prepare();
         found.Clear();
     }
 
