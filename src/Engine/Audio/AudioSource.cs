@@ -118,6 +118,8 @@ public sealed partial class AudioSource : Behaviour
 
     protected override void OnEnable()
     {
+        // A sound made to be played (a kill's, a door's) should not allocate the first time it is.
+        if (clip != null) MakeVoice();
         if (playOnAwake) Play();
     }
 
@@ -134,8 +136,16 @@ public sealed partial class AudioSource : Behaviour
 
     private void Add(Playback playback)
     {
+        MakeVoice();
         playbacks.Add(playback);
-        voice ??= new Voice(AudioSettings.outputSampleRate);
         audio.Track(this);
+    }
+
+    private void MakeVoice()
+    {
+        if (voice is not null) return;
+        voice = new Voice(AudioSettings.outputSampleRate);
+        playbacks.EnsureCapacity(2);
+        retired.EnsureCapacity(2);
     }
 }

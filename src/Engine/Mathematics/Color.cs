@@ -40,7 +40,15 @@ public record struct Color(float r, float g, float b, float a = 1f)
     }
 
     /// <summary>"RRGGBBAA".</summary>
-    public readonly string ToHex() => $"{ToByte(r):X2}{ToByte(g):X2}{ToByte(b):X2}{ToByte(a):X2}";
+    public readonly string ToHex() => string.Create(8, this, static (hex, color) => color.WriteHex(hex));
+
+    /// <summary>Writes <see cref="ToHex"/> into the first eight characters, without a string.</summary>
+    public readonly void WriteHex(Span<char> into)
+    {
+        const string Digits = "0123456789ABCDEF";
+        ReadOnlySpan<byte> channels = [ToByte(r), ToByte(g), ToByte(b), ToByte(a)];
+        for (int i = 0; i < channels.Length; i++) (into[2 * i], into[2 * i + 1]) = (Digits[channels[i] >> 4], Digits[channels[i] & 15]);
+    }
 
     public readonly Vector4 ToVector() => new(r, g, b, a);
 

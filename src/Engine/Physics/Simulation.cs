@@ -36,6 +36,14 @@ internal sealed class Simulation : EngineModule
         return bodies[^1];
     }
 
+    /// <summary>A body for the owner to run later, made now and kept as <see cref="Rest"/> keeps one.</summary>
+    public SolverBody Prepare(Rigidbody owner)
+    {
+        var body = new SolverBody(owner, world);
+        body.Rest();
+        return body;
+    }
+
     /// <summary>
     /// Takes a body out of the steps. It is kept, asleep and touching nothing, for its owner to run again (letters and props
     /// switched off and on again would otherwise make a new one each time); one held by a constraint goes for good. Returns the

@@ -44,8 +44,25 @@ public partial class ConsoleCall : Behaviour
     private float timeHoldForFastTime;
     private float timeExitGame;
 
+    /// <summary>Room enough for <see cref="WriteClock"/>, whatever the hours.</summary>
+    public const int LongestClock = 40;
+
     /// <summary>The console clock as "05:03:07".</summary>
-    public static string clockText => $"{(int)timeSceneHours:00}:{(int)timeSceneMinute:00}:{(int)timeSceneSecond:00}";
+    public static string clockText
+    {
+        get
+        {
+            Span<char> clock = stackalloc char[LongestClock];
+            return new string(clock[..WriteClock(clock)]);
+        }
+    }
+
+    /// <summary>Writes the console clock without making a string; gives its length.</summary>
+    public static int WriteClock(Span<char> into)
+    {
+        into.TryWrite($"{(int)timeSceneHours:00}:{(int)timeSceneMinute:00}:{(int)timeSceneSecond:00}", out int written);
+        return written;
+    }
 
     /// <summary>The host of the running game: the child "ConsoleCall" of the options object; null while there is none.</summary>
     public static ConsoleCall current =>

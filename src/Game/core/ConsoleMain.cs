@@ -6,11 +6,24 @@ public static class ConsoleMain
     private const string CheatColor = "#fb9920";
     private const int HalfLength = 8000;
 
+    private static ConsoleLogHalf newer = new(HalfLength), older = new(HalfLength);
+
+    /// <summary>A stamped line is put together here, so that it is copied into the log without a string of its own.</summary>
+    private static readonly char[] entry = new char[HalfLength];
+
     /// <summary>The newer half of the kept text.</summary>
-    public static string consoleText = "";
+    public static string consoleText
+    {
+        get => newer.text;
+        set => newer.text = value;
+    }
 
     /// <summary>The older half of the kept text.</summary>
-    public static string consoleText2 = "";
+    public static string consoleText2
+    {
+        get => older.text;
+        set => older.text = value;
+    }
 
     /// <summary>The console window is open, so the player and the pause key take no input.</summary>
     public static bool active;
@@ -38,6 +51,9 @@ public static class ConsoleMain
     public static GameEvent eventEnter;
 
     public static void ConsolePrintGame(string text) => PrintStamped(GameColor, text, Debug.Log);
+
+    /// <summary>As the other, for a line put together without a string, as story events print theirs.</summary>
+    public static void ConsolePrintGame(ReadOnlySpan<char> text) => PrintStamped(GameColor, text, Debug.Log);
 
     public static void ConsolePrintWarning(string text)
     {
@@ -68,10 +84,7 @@ public static class ConsoleMain
     /// </summary>
     public static void ConsoleAddFix(string text)
     {
-        if (text == null || consoleText == null) return;
-        if (text.Length > HalfLength) text = string.Concat(text.AsSpan(0, HalfLength - 1), "…");
-        if (consoleText.Length + text.Length <= HalfLength) consoleText += text;
-        else (consoleText2, consoleText) = (consoleText, text);
+        if (text != null) Add(text);
     }
 
     /// <summary>Whether developer commands may run; a lite build says why not.</summary>
@@ -81,11 +94,26 @@ public static class ConsoleMain
         return !liteVersion;
     }
 
-    private static void PrintStamped(string color, string text, Action<string, Object> echo)
+    private static void Add(ReadOnlySpan<char> text)
     {
-        string colored = Colored(color, text);
-        if (logEcho) echo?.Invoke(colored, null);
-        ConsoleAddFix($"\n[{ConsoleCall.clockText}] {colored}");
+        bool isCut = text.Length > HalfLength;
+        if (isCut) text = text[..(HalfLength - 1)];
+        if (newer.room < text.Length + (isCut ? 1 : 0))
+        {
+            (older, newer) = (newer, older);
+            newer.text = "";
+        }
+        newer.Append(text);
+        if (isCut) newer.Append("…");
+    }
+
+    private static void PrintStamped(string color, ReadOnlySpan<char> text, Action<string, Object> echo)
+    {
+        if (logEcho) echo?.Invoke(Colored(color, text.ToString()), null);
+        Span<char> clock = stackalloc char[ConsoleCall.LongestClock];
+        ReadOnlySpan<char> clockText = clock[..ConsoleCall.WriteClock(clock)];
+        if (entry.AsSpan().TryWrite($"\n[{clockText}] <color={color}>{text}</color>", out int written)) Add(entry.AsSpan(0, written));
+        else ConsoleAddFix($"\n[{clockText}] {Colored(color, text.ToString())}");
     }
 
     private static string Colored(string color, string text) => $"<color={color}>{text}</color>";

@@ -140,6 +140,25 @@ public class AudioSourceTests : AudioTest
         Assert.Equal([.. Sine(660f, 0.25f, 2400), .. Sine(660f, 0.25f, 2400)], Record(0.1f).left);
     }
 
+    /// <summary>A source woken with its clip (a kill's sound, played once the hunt ends) makes nothing as it first plays.</summary>
+    [Fact]
+    public void ASourceWokenWithItsClipFirstPlaysWithoutAllocating()
+    {
+        AudioClip clip = Tone(440f, seconds: 0.5f);
+        AudioSource Waiting() => new GameObject("Source").AddComponent<AudioSource>(source => (source.clip, source.playOnAwake) = (clip, false));
+        AudioSource waiting = Waiting();
+        Waiting().Play();
+        StepSeconds(1f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step(3);
+        waiting.Play();
+        Step(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(waiting.isPlaying);
+        Assert.Equal(0.5f, Level(), 0.001f);
+    }
+
     [Fact]
     public void SoundFollowsTheLifeOfItsObject()
     {

@@ -102,6 +102,53 @@ public class RigidbodyTests : PhysicsFixture
         }
     }
 
+    /// <summary>
+    /// A pooled letter's body is prepared while switched off: its first switching on and fall make nothing once another has
+    /// fallen the same way, and it falls as a body made new there.
+    /// </summary>
+    [Fact]
+    public void APreparedBodyFirstSwitchedOnAllocatesNothingAndFallsAsANewOne()
+    {
+        Floor();
+        Rigidbody Prepared(Vector3 position)
+        {
+            BoxCollider box = Box(position);
+            box.enabled = false;
+            Rigidbody body = Body(box, body => body.enabled = false);
+            body.Prepare();
+            return body;
+        }
+        void SwitchOn(Rigidbody body) => (body.GetComponent<BoxCollider>()!.enabled, body.enabled) = (true, true);
+        Rigidbody second = Prepared(new(5, 2, 0));
+        Assert.False(second.enabled || second.GetComponent<BoxCollider>()!.enabled);
+        // Two others first, as the frame's lists of behaviours to start take turns.
+        for (int other = 0; other < 2; other++)
+        {
+            Rigidbody warming = Prepared(new(-5 * other, 2, 0));
+            SwitchOn(warming);
+            FixedSteps(3);
+            warming.enabled = false;
+            warming.GetComponent<BoxCollider>()!.enabled = false;
+            FixedSteps();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SwitchOn(second);
+        FixedSteps(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Rigidbody third = Prepared(new(10, 2, 0));
+        SwitchOn(third);
+        Rigidbody twin = Body(Box(new(-5, 2, 0)));
+        for (int step = 0; step < 150; step++)
+        {
+            FixedSteps();
+            Approx.Equal(twin.position + new Vector3(15, 0, 0), third.position, 1e-4f);
+            Approx.Equal(twin.velocity, third.velocity, 1e-4f);
+        }
+        Assert.True(third.IsSleeping() && twin.IsSleeping());
+    }
+
     [Fact]
     public void APileStandsAndSleepsUntilPushed()
     {

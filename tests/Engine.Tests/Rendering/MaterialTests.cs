@@ -23,6 +23,27 @@ public sealed class MaterialTests : Stage
         Assert.Equal(Color.Red, shared.color);
     }
 
+    /// <summary>Clothes are changed by setting as many materials as the renderer has: that copies them in and makes nothing.</summary>
+    [Fact]
+    public void SharedMaterialsAreACopyBothWaysAndAsManyAgainAreSetInPlace()
+    {
+        Material plain = NewMaterial(), dress = NewMaterial();
+        MeshRenderer renderer = Cube(0f, 5f, plain);
+        MeshRenderer clone = Object.Instantiate(renderer);
+        Material?[] worn = [dress];
+        renderer.sharedMaterials = worn;
+        worn[0] = plain;
+        Assert.Same(dress, renderer.sharedMaterial);
+        Assert.Same(plain, clone.sharedMaterial);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.sharedMaterials = worn;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(plain, renderer.sharedMaterial);
+        renderer.sharedMaterials = [dress, plain];
+        Assert.Equal([dress, plain], renderer.sharedMaterials);
+    }
+
     [Fact]
     public void WhatIsDrawnComesFromTheBlockThenTheMaterialThenTheGlobalsThenTheShader()
     {

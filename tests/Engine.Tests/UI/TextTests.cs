@@ -84,6 +84,44 @@ public class TextTests : UIScene
         Approx.Equal(Color.Red.WithAlpha(0.25f), mesh.vertices[0].color);
     }
 
+    /// <summary>
+    /// Characters given in place (a subtitle row rewritten every frame) are shown as their string would be, even as the caller
+    /// overwrites its buffer, and cost nothing once the text has room for them.
+    /// </summary>
+    [Fact]
+    public void CharactersGivenInPlaceShowAsTheirStringAndCostNothingOnceThereIsRoom()
+    {
+        Text label = Label(""), twin = Label("");
+        char[] row = new char[64];
+        void Show(string shown)
+        {
+            shown.CopyTo(row);
+            label.SetText(row.AsSpan(0, shown.Length));
+        }
+        Show("<color=#FF000080>Hello</color> there");
+        _ = label.layout;
+        Show("<color=#FF0000FF>Hi</color>");
+        twin.text = "<color=#FF0000FF>Hi</color>";
+        Assert.Equal(twin.preferredWidth, label.preferredWidth);
+        Assert.Equal(twin.layout.glyphs.ToArray(), label.layout.glyphs.ToArray());
+        Assert.Equal(twin.text, label.text);
+
+        string[] fading = [.. Enumerable.Range(0, 16).Select(alpha => $"Hello<color=#FF0000{alpha:X2}>!</color>")];
+        // The font meets "!" for the first time.
+        Show(fading[^1]);
+        _ = label.layout;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string shown in fading)
+        {
+            Show(shown);
+            _ = label.layout;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(fading[^1], label.text);
+        label.text = twin.text = "plain";
+        Assert.Equal(twin.preferredWidth, label.preferredWidth);
+    }
+
     [Fact]
     public void TheAtlasGrowsWithoutDisturbingEarlierGlyphs()
     {

@@ -372,6 +372,29 @@ public class SpokenLineTests : TestRoomTest
     }
 
     /// <summary>
+    /// A line's subtitle row is written in every frame it prints, its next character fading in; once a first line has printed, a
+    /// second writes its row without making a text each frame.
+    /// </summary>
+    [Fact]
+    public void TheSubtitleRowFadesInTheNextCharacterWithoutATextAFrame()
+    {
+        GlobalGame.modeSub = 2;
+        Dialogue_3DText warmUp = NewLine(1), measured = NewLine(1);
+        warmUp.gameObject.SetActive(true);
+        StepUntil(() => warmUp.stop);
+        Step(60 * 8);
+
+        measured.gameObject.SetActive(true);
+        Step(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(measured.stop);
+        string shown = controller.textDialogueA.text + controller.textDialogueB.text;
+        Assert.Matches($"^{GameController.SpeakerName(Dialogue3DTheme.Kavi)}: {measured.textPrintNow}<color=#[0-9A-F]{{8}}>{Line1[measured.textPrintNow.Length]}</color>$", shown);
+    }
+
+    /// <summary>
     /// A letter that fell, was hidden by photo mode, or faded on the dark theme starts, when it prints for a later line, exactly as the
     /// line's own new copy does in the same frame.
     /// </summary>

@@ -17,6 +17,20 @@ public class ConsoleMainTests : GameTest
             ConsoleMain.consoleText);
     }
 
+    /// <summary>Story events print to the closed console all game long; the kept text must not be copied for each.</summary>
+    [Fact]
+    public void StampedLinesAreKeptWithoutAllocatingAcrossHalves()
+    {
+        ConsoleCall.timeSceneSecond = 7f;
+        ConsoleMain.ConsolePrintGame("Time start: 1.5".AsSpan());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int line = 0; line < 1_000; line++) ConsoleMain.ConsolePrintGame("Time start: 1.5".AsSpan());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        const string stamped = "\n[00:00:07] <color=#abff50>Time start: 1.5</color>";
+        Assert.Equal(stamped, ConsoleMain.consoleText[^stamped.Length..]);
+        Assert.Equal(ConsoleMain.consoleText2.Length / stamped.Length * stamped.Length, ConsoleMain.consoleText2.Length);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -7,7 +7,8 @@ internal sealed class Voice(int sampleRate)
     private readonly int tailFrames = sampleRate / 20 + OutputTap.Capacity;
 
     private readonly FilterChain filters = new(sampleRate);
-    private List<Playback> playing = [], previous = [];
+    // Made with room, so that a voice made ahead of its first play allocates nothing as it starts.
+    private List<Playback> playing = new(4), previous = new(4);
     private Playback? looping;
     private VoiceSettings settings;
     private Declicker declicker;

@@ -164,6 +164,20 @@ public sealed class Rigidbody : Behaviour
 
     public void WakeUp() => solver?.Wake();
 
+    /// <summary>
+    /// Makes now what switching the body and its colliders on would make the first time: the solver's body, asleep and touching
+    /// nothing as a body switched off is, and the colliders' places in the search tree. For bodies kept switched off in a pool,
+    /// whose first drop should allocate nothing; a body that runs or has run already is left as it is.
+    /// </summary>
+    public void Prepare()
+    {
+        if (solver is null) resting ??= Module<Simulation>.instance.Prepare(this);
+        gameObject.GetComponentsInChildren(found, includeInactive: true);
+        colliders.EnsureCapacity(found.Count);
+        foreach (Collider collider in found) collider.Prepare();
+        found.Clear();
+    }
+
     protected override void OnEnable()
     {
         (solver, resting) = (Module<Simulation>.instance.Add(this, resting), null);

@@ -42,6 +42,16 @@ public abstract partial class Collider : Behaviour
 
     internal virtual int shapeCount => 1;
 
+    /// <summary>Makes what joining the tree, touching others and leaving the tree would make the first time.</summary>
+    internal void Prepare()
+    {
+        int count = shapeCount;
+        pieces.EnsureCapacity(count);
+        sparePieces.EnsureCapacity(count);
+        for (int i = pieces.Count + sparePieces.Count; i < count; i++) sparePieces.Add(new Piece(this));
+        touching.EnsureCapacity(4);
+    }
+
     /// <summary>The point of the collider nearest to the given one, which is itself when inside. A mesh has no inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {

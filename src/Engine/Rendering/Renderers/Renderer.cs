@@ -10,7 +10,12 @@ public abstract class Renderer : Behaviour
     public Material?[] sharedMaterials
     {
         get => [.. slots];
-        set => slots = [.. value];
+        set
+        {
+            // Clothes changed several times a second give as many materials as there are: copied in place, nothing is made.
+            if (value.Length == slots.Length) value.CopyTo(slots);
+            else slots = [.. value];
+        }
     }
 
     /// <summary>The first of <see cref="sharedMaterials"/>.</summary>

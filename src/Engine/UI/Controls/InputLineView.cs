@@ -11,7 +11,7 @@ internal sealed class InputLineView
     {
         (label.richText, label.wordWrap) = (false, false);
         if (!ReferenceEquals(text, source)) (source, line) = (text, OnOneLine(text));
-        int count = whole.Update(label.Settings(float.PositiveInfinity) with { text = line }).glyphs.Length;
+        int count = whole.Update(label.Settings(float.PositiveInfinity) with { text = line.AsMemory() }).glyphs.Length;
         int caret = 0;
         foreach (System.Text.Rune _ in line.AsSpan(0, caretIndex).EnumerateRunes()) caret++;
 

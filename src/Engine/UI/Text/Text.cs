@@ -31,9 +31,32 @@ public class Text : Graphic
     private readonly TextLayout shown = new();
     private TextLayout? unwrapped;
 
+    /// <summary>The characters given by <see cref="SetText"/>; <see cref="text"/> is made of them only when read.</summary>
+    private char[] written = [];
+    private int writtenCount;
+    private string? madeText = "";
+
     [Serialized]
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string text { get; set => field = value ?? ""; } = "";
+    public string text
+    {
+        get => madeText ??= new string(written, 0, writtenCount);
+        set => (madeText, writtenCount) = (value ?? "", 0);
+    }
+
+    /// <summary>
+    /// Shows these characters without a string made of them: they are copied into a buffer of the text's own, which grows only
+    /// when they do not fit. For a text that changes every frame, such as a row that fades its next character in.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> characters)
+    {
+        if (characters.SequenceEqual(content.Span)) return;
+        if (written.Length < characters.Length) written = new char[Math.Max(characters.Length, 2 * written.Length)];
+        characters.CopyTo(written);
+        (writtenCount, madeText) = (characters.Length, null);
+    }
+
+    private ReadOnlyMemory<char> content => madeText is { } made ? made.AsMemory() : written.AsMemory(0, writtenCount);
 
     /// <summary>The width the text takes at <see cref="fontSize"/> without wrapping.</summary>
     public float preferredWidth => (unwrapped ??= new TextLayout()).Update(Settings(float.PositiveInfinity)).size.X;
@@ -57,7 +80,7 @@ public class Text : Graphic
     }
 
     internal TextSettings Settings(float wrapWidth) =>
-        new(text, font ? font : Font.Default, Math.Max(1, fontSize), fontStyle, richText, lineSpacing, wrapWidth);
+        new(content, font ? font : Font.Default, Math.Max(1, fontSize), fontStyle, richText, lineSpacing, wrapWidth);
 
     /// <summary>Where the line starts, in local space.</summary>
     internal float LeftOf(in TextLayout.Line line) =>

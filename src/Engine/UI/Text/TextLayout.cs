@@ -20,6 +20,9 @@ internal sealed class TextLayout
     private TextSettings settings;
     private bool splitsAWord;
 
+    /// <summary>The laid out characters, when not a string's: those a text was given may be overwritten in place.</summary>
+    private char[] laidOut = [];
+
     /// <summary>One for every character shown, spaces and line breaks included.</summary>
     public ReadOnlySpan<PlacedGlyph> glyphs => CollectionsMarshal.AsSpan(placed);
 
@@ -33,10 +36,17 @@ internal sealed class TextLayout
     public TextLayout Update(in TextSettings wanted)
     {
         if (wanted == settings) return this;
-        settings = wanted;
-        parser.Parse(settings.text, settings.richText, settings.fontStyle, characters);
+        settings = MemoryMarshal.TryGetString(wanted.text, out _, out _, out _) ? wanted : wanted with { text = Kept(wanted.text.Span) };
+        parser.Parse(settings.text.Span, settings.richText, settings.fontStyle, characters);
         Arrange(settings.bestFit is var (minSize, maxSize, area) ? LargestFit(minSize, maxSize, area) : settings.fontSize);
         return this;
+    }
+
+    private ReadOnlyMemory<char> Kept(ReadOnlySpan<char> text)
+    {
+        if (laidOut.Length < text.Length) laidOut = new char[Math.Max(text.Length, 2 * laidOut.Length)];
+        text.CopyTo(laidOut);
+        return laidOut.AsMemory(0, text.Length);
     }
 
     private static bool IsBlank(int codePoint) => codePoint is ' ' or '\t' or '\n' or '\u200B' or '\u3000';

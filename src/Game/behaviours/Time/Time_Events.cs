@@ -127,10 +127,17 @@ public class Time_Events : Behaviour
         TimePoint point = EventsOnTime[n];
         AnimationClip clip = point.timeAnimationClip;
         yield return new WaitForSeconds(clip ? clip.length + point.time : point.time);
-        ConsoleMain.ConsolePrintGame("Time start: " + (clip ? Text(clip.length) : "") + Text(point.time));
+        PrintStart(clip, point.time);
         point._event.Invoke();
         if (destroyAfter && EventsOnTime.Length == n + 1) Destroy(gameObject);
     }
 
-    private static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);
+    private static void PrintStart(AnimationClip clip, float time)
+    {
+        Span<char> line = stackalloc char[64];
+        bool fits = clip
+            ? line.TryWrite(CultureInfo.InvariantCulture, $"Time start: {clip.length}{time}", out int written)
+            : line.TryWrite(CultureInfo.InvariantCulture, $"Time start: {time}", out written);
+        if (fits) ConsoleMain.ConsolePrintGame(line[..written]);
+    }
 }

@@ -76,6 +76,9 @@ public partial class Dialogue_3DText : Behaviour
         set => printedSoFar = value;
     }
 
+    /// <summary>As <see cref="textPrintNow"/>, without making it: the subtitle row reads it every frame.</summary>
+    public ReadOnlySpan<char> printedNow => printedSoFar is { } made ? made : textPrint.AsSpan(0, Math.Min(indexChar, textPrint.Length));
+
     /// <summary>Printing has ended.</summary>
     [NonSerialized] public bool stop;
 
@@ -105,7 +108,7 @@ public partial class Dialogue_3DText : Behaviour
     private GameObject letterPattern;
 
     /// <summary>The next character, for the subtitle box to fade in; "" once printing has ended.</summary>
-    public string SubtitleNextChar => stop || indexChar >= textPrint.Length ? "" : textPrint.Substring(indexChar, 1);
+    public ReadOnlySpan<char> SubtitleNextChar => stop || indexChar >= textPrint.Length ? "" : textPrint.AsSpan(indexChar, 1);
 
     /// <summary>How far, 0..1, the next character has faded in.</summary>
     public float SubtitleNextProgress => Mathf.Clamp01(1f - timePrint / SecondsPerCharacter);

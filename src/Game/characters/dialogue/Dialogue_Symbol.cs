@@ -124,6 +124,12 @@ public class Dialogue_Symbol : Behaviour
         if (shadowText) shadowText.enabled = !x;
     }
 
+    /// <summary>A letter's body is made with it, so that its first drop allocates nothing.</summary>
+    protected override void Awake()
+    {
+        if (TryGetComponent(out Rigidbody body)) body.Prepare();
+    }
+
     protected override void Update()
     {
         float dt = Time.deltaTime;

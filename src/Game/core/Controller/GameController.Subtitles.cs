@@ -23,6 +23,9 @@ public partial class GameController
 
     private Dialogue_3DText dialogueTextNow;
 
+    /// <summary>Where a row's text is put together every frame a line prints; it grows with the longest line.</summary>
+    private char[] subtitleRow = new char[256];
+
     /// <summary>The newest row is B.</summary>
     private bool orderText;
 
@@ -64,7 +67,7 @@ public partial class GameController
         });
     }
 
-    private static void WriteSubtitle(Text row, Dialogue_3DText line)
+    private void WriteSubtitle(Text row, Dialogue_3DText line)
     {
         // A line's template letter is gone by the time of its last character; the row then keeps its colours.
         if (line.exampleSymbol)
@@ -73,10 +76,17 @@ public partial class GameController
             Gradient from = line.exampleSymbol.GetComponent<Gradient>(), to = row.GetComponent<Gradient>();
             (to.color1, to.color2, to.offset) = (from.color1, from.color2, from.offset);
         }
-        string next = line.SubtitleNextChar, speaker = SpeakerName(line.themeDialogue);
-        row.text = next is "" or "<" or ">" || !row.richText
-            ? $"{speaker}: {line.textPrintNow}"
-            : $"{speaker}: {line.textPrintNow}<color=#{SubtitleAlpha(row.color, line.SubtitleNextProgress).ToHex()}>{next}</color>";
+        ReadOnlySpan<char> next = line.SubtitleNextChar, printed = line.printedNow;
+        string speaker = SpeakerName(line.themeDialogue);
+        bool isPlain = next is "" or "<" or ">" || !row.richText;
+        Span<char> hex = stackalloc char[8];
+        if (!isPlain) SubtitleAlpha(row.color, line.SubtitleNextProgress).WriteHex(hex);
+        int written;
+        while (!(isPlain
+            ? subtitleRow.AsSpan().TryWrite($"{speaker}: {printed}", out written)
+            : subtitleRow.AsSpan().TryWrite($"{speaker}: {printed}<color=#{(ReadOnlySpan<char>)hex}>{next}</color>", out written)))
+            subtitleRow = new char[2 * subtitleRow.Length];
+        row.SetText(subtitleRow.AsSpan(0, written));
     }
 
     /// <summary>Who says a line, as the subtitle names them: every form of Kavi is Kavi, the player goes by the chosen name, and a
