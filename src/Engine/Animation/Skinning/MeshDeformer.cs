@@ -65,7 +65,7 @@ internal sealed class MeshDeformer
         for (int i = 0; i < boneMatrices.Length; i++)
         {
             Matrix4x4 matrix = i < bones.Length && bones[i] is { isDestroyed: false } bone
-                ? source.bindPoses[i] * bone.localToWorldMatrix * worldToMesh
+                ? MatrixProduct.Times(MatrixProduct.Times(source.bindPoses[i], bone.localToWorldMatrix), worldToMesh)
                 : Matrix4x4.Identity;
             if (Differ(matrix, boneMatrices[i])) (boneMatrices[i], isStale, poseStale, knownBounds) = (matrix, true, true, null);
         }
