@@ -1,12 +1,14 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Engine.Mathematics;
 
 /// <summary>
 /// The product of two matrices for per-frame code. The base library's <c>*</c> adds through an estimate that only the run-time
 /// compiler turns into vector instructions: compiled ahead of time, as the game ships, it calls a function for every one of its
-/// 48 sums and runs some ten times slower until the method is compiled again. These are plain vector sums in the same order, so
-/// code compiled either way runs vector instructions and gives the same bits as the ahead-compiled operator.
+/// 48 sums and runs some ten times slower until the method is compiled again. These are the same sums in the same order, fused
+/// where the processor can, as the run-time compiler makes them: code compiled either way runs vector instructions and gives
+/// the bits that the operator compiled at run time gives.
 /// </summary>
 public static class MatrixProduct
 {
@@ -17,5 +19,9 @@ public static class MatrixProduct
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 Row(Vector4 row, in Matrix4x4 right) =>
-        right.X * row.X + right.Y * row.Y + right.Z * row.Z + right.W * row.W;
+        AddProduct(right.W, row.W, AddProduct(right.Z, row.Z, AddProduct(right.Y, row.Y, right.X * row.X)));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 AddProduct(Vector4 value, float scale, Vector4 sum) =>
+        Fma.IsSupported ? Vector4.FusedMultiplyAdd(value, new Vector4(scale), sum) : value * scale + sum;
 }
