@@ -66,6 +66,33 @@ public sealed class SkinnedMeshRendererTests : AnimationFixture
     }
 
     [Fact]
+    public void AskedAgainItFollowsEveryMoveOfBonesAncestorsAndItselfAsANewRendererWould()
+    {
+        Transform holder = new GameObject("Holder").transform;
+        Transform far = HumanoidRig.Bone("Far", holder, new Vector3(2, 1, 0));
+        skin.bones = [far];
+        Vector3[] before = [.. skin.deformedMesh!.vertices];
+        Assert.Equal(before, skin.deformedMesh!.vertices);
+
+        foreach (Action move in new Action[]
+        {
+            () => holder.position += new Vector3(0, 0, 3),
+            () => root.transform.rotation = Quaternion.Euler(0, 20, 0),
+            () => far.localEulerAngles = new Vector3(0, 0, 45),
+            () => skin.bones = [bone, far],
+            () => Object.DestroyImmediate(far.gameObject),
+        })
+        {
+            move();
+            var fresh = root.AddComponent<SkinnedMeshRenderer>();
+            (fresh.sharedMesh, fresh.bones) = (mesh, skin.bones);
+            for (int i = 0; i < mesh.vertexCount; i++) Approx.Equal(fresh.deformedMesh!.vertices[i], skin.deformedMesh!.vertices[i]);
+            Object.DestroyImmediate(fresh);
+        }
+        Assert.NotEqual(before, skin.deformedMesh!.vertices);
+    }
+
+    [Fact]
     public void TheDeviceIsGivenTheShapedMeshAndAPoseThatBendsItAsTheEngineDoes()
     {
         skin.SetBlendShapeWeight("Tall", 50f);

@@ -73,4 +73,14 @@ public class MathematicsTests
     [InlineData("#GG0000", null)]
     public void ColorsRoundTripThroughHex(string text, string? hex) =>
         Assert.Equal(hex, Color.TryParseHex(text, out Color color) ? color.ToHex() : null);
+
+    /// <summary>Bit for bit: the skins and transforms that use it must move exactly as before.</summary>
+    [Fact]
+    public void MatrixProductsAreTheOperatorsOwn()
+    {
+        Matrix4x4 turn = Matrix4x4.CreateFromYawPitchRoll(0.4f, -1.1f, 2.3f), move = Matrix4x4.CreateTranslation(3f, -2f, 7f);
+        Matrix4x4 stretch = Matrix4x4.CreateScale(2f, 0.5f, -1f), view = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1f, 1.5f, 0.1f, 50f);
+        foreach ((Matrix4x4 left, Matrix4x4 right) in new[] { (turn, move), (move, turn), (stretch, turn), (turn * move, view), (view, stretch) })
+            Assert.Equal(left * right, MatrixProduct.Times(left, right));
+    }
 }

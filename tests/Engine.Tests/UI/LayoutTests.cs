@@ -52,6 +52,25 @@ public class LayoutTests : UIScene
     }
 
     [Fact]
+    public void ACanvasBelongsToTheOutermostCanvasAboveIt()
+    {
+        Canvas middle = Add<Canvas>(new Rect(0, 0, 50, 50), name: "Middle");
+        var holder = Add<RectTransform>(new Rect(0, 0, 20, 20), middle, "Holder");
+        holder.gameObject.SetActive(false);
+        Canvas inner = Add<Canvas>(new Rect(0, 0, 10, 10), holder, "Inner");
+        Transform carrier = new GameObject("Carrier").transform;
+        canvas.transform.SetParent(carrier);
+
+        Assert.Same(canvas, inner.rootCanvas);
+        Assert.Same(canvas, middle.rootCanvas);
+        Assert.True(canvas.isRootCanvas);
+        Object.Destroy(canvas);
+        Assert.Same(middle, inner.rootCanvas);
+        Object.Destroy(canvas.gameObject);
+        Assert.Same(canvas, inner.rootCanvas);
+    }
+
+    [Fact]
     public void RectBlocksSurviveOverridesAndCopies()
     {
         WriteContent("resources/Row.json", """

@@ -31,6 +31,15 @@ internal sealed class MeshDeformer
     /// <summary>The mesh with only its blend shapes applied, for a device to bend; null for a mesh without shapes.</summary>
     private readonly Mesh? shaped;
 
+    /// <summary>
+    /// The space and bones the matrices were last worked out from, with their versions then: the bounds and the drawing both
+    /// ask for the pose each frame, and unmoved transforms give the same matrices again.
+    /// </summary>
+    private readonly Transform?[] posedBones;
+    private readonly uint[] posedVersions;
+    private Transform? posedSpace;
+    private uint posedSpaceVersion;
+
     private Mesh? deformed;
     private bool isStale = true, shapesStale = true, poseStale = true;
     private Bounds? knownBounds;
@@ -42,6 +51,7 @@ internal sealed class MeshDeformer
         (skin, shapeReaches) = (prepared.binding, prepared.shapeReaches);
         boneMatrices = new Matrix4x4[source.bindPoses.Length];
         Array.Fill(boneMatrices, Matrix4x4.Identity);
+        (posedBones, posedVersions) = (new Transform?[boneMatrices.Length], new uint[boneMatrices.Length]);
         shapeShares = new float[source.blendShapeCount];
         if (prepared.weights is { fitsDevice: true } weights && boneMatrices.Length > 0) devicePose = new SkinPose(weights);
         if (devicePose is not null && source.blendShapeCount > 0) shaped = source.Copy();
@@ -59,16 +69,32 @@ internal sealed class MeshDeformer
             float share = i < shapeWeights.Length ? shapeWeights[i] / FullWeight : 0f;
             if (share != shapeShares[i]) (shapeShares[i], isStale, shapesStale, knownBounds) = (share, true, true, null);
         }
-        if (boneMatrices.Length == 0) return;
+        if (boneMatrices.Length == 0 || IsPosedFrom(space, bones)) return;
 
         Matrix4x4 worldToMesh = space.worldToLocalMatrix;
+        (posedSpace, posedSpaceVersion) = (space, space.version);
         for (int i = 0; i < boneMatrices.Length; i++)
         {
-            Matrix4x4 matrix = i < bones.Length && bones[i] is { isDestroyed: false } bone
-                ? source.bindPoses[i] * bone.localToWorldMatrix * worldToMesh
+            Transform? bone = i < bones.Length ? bones[i] : null;
+            bool isLive = bone is { isDestroyed: false };
+            Matrix4x4 matrix = isLive
+                ? MatrixProduct.Times(MatrixProduct.Times(source.bindPoses[i], bone!.localToWorldMatrix), worldToMesh)
                 : Matrix4x4.Identity;
+            (posedBones[i], posedVersions[i]) = (bone, isLive ? bone!.version : 0);
             if (Differ(matrix, boneMatrices[i])) (boneMatrices[i], isStale, poseStale, knownBounds) = (matrix, true, true, null);
         }
+    }
+
+    private bool IsPosedFrom(Transform space, ReadOnlySpan<Transform?> bones)
+    {
+        if (!ReferenceEquals(space, posedSpace) || space.isDestroyed || space.version != posedSpaceVersion) return false;
+        for (int i = 0; i < posedBones.Length; i++)
+        {
+            Transform? bone = i < bones.Length ? bones[i] : null;
+            // A destroyed bone counts as moved: its vertices go back to where the mesh has them.
+            if (!ReferenceEquals(bone, posedBones[i]) || bone is not null && (bone.isDestroyed || bone.version != posedVersions[i])) return false;
+        }
+        return true;
     }
 
     /// <summary>The mesh to draw and the pose the device bends it by; without a pose, the mesh is drawn as it is.</summary>

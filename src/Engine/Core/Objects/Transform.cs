@@ -188,12 +188,12 @@ public partial class Transform : Component
     private void RefreshWorld()
     {
         if (!worldIsStale) return;
-        worldMatrix = Matrix4x4.CreateScale(ownScale) * Matrix4x4.CreateFromQuaternion(ownRotation);
+        worldMatrix = MatrixProduct.Times(Matrix4x4.CreateScale(ownScale), Matrix4x4.CreateFromQuaternion(ownRotation));
         worldMatrix.Translation = ownPosition;
         worldRotation = ownRotation;
         if (parent is not null)
         {
-            worldMatrix *= parent.localToWorldMatrix;
+            worldMatrix = MatrixProduct.Times(worldMatrix, parent.localToWorldMatrix);
             worldRotation = parent.worldRotation * ownRotation;
         }
         worldIsStale = false;

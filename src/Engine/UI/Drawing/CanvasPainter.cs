@@ -11,13 +11,14 @@ internal sealed class CanvasPainter : EngineModule
     private readonly UIMesh mesh = new();
     private readonly MaskClipper clipper = new();
     private readonly List<CanvasVertex> corners = [];
-    private readonly Comparison<Canvas> drawOrder;
+    private readonly List<ShownCanvas> order = [];
+    private readonly Comparison<ShownCanvas> drawOrder;
     private Camera? viewer;
     private int mergesFrom;
 
     // World canvases first: they stand among the scene's items, the rest cover the camera.
     public CanvasPainter() => drawOrder = (a, b) =>
-        viewer is not null && InWorld(a) != InWorld(b) ? InWorld(b).CompareTo(InWorld(a)) : CanvasOrder.SeenBy(viewer, a, b);
+        viewer is not null && a.inWorld != b.inWorld ? b.inWorld.CompareTo(a.inWorld) : CanvasOrder.Compare(a.order, b.order);
 
     public CanvasDrawList PaintOverlay()
     {
@@ -31,12 +32,14 @@ internal sealed class CanvasPainter : EngineModule
     {
         list.Clear();
         (viewer, mergesFrom) = (camera, 0);
-        Span<Canvas> shown = canvases.Walk(camera, Shows);
-        shown.Sort(drawOrder);
+        order.Clear();
+        foreach (Canvas canvas in canvases.Walk(camera, Shows)) order.Add(new ShownCanvas(canvas, InWorld(canvas), CanvasOrder.KeyOf(camera, canvas)));
+        CollectionsMarshal.AsSpan(order).Sort(drawOrder);
         (int place, bool afterWorld) = (0, false);
-        foreach (Canvas canvas in shown)
+        foreach (ShownCanvas shown in order)
         {
-            bool inWorld = camera is not null && InWorld(canvas);
+            Canvas canvas = shown.canvas;
+            bool inWorld = camera is not null && shown.inWorld;
             int firstBatch = list.batchList.Count;
             // A world canvas's batches stay its own, to be drawn at its place.
             if (inWorld || afterWorld) mergesFrom = firstBatch;
@@ -51,6 +54,9 @@ internal sealed class CanvasPainter : EngineModule
     }
 
     private static bool InWorld(Canvas root) => root.renderMode == RenderMode.WorldSpace;
+
+    /// <summary>A canvas to draw, with what its place depends on: finding its root walks up the hierarchy.</summary>
+    private readonly record struct ShownCanvas(Canvas canvas, bool inWorld, CanvasOrder.Key order);
 
     private static bool Shows(Canvas root, Camera? camera) =>
         camera is null ? root.isOverlay

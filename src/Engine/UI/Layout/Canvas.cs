@@ -46,7 +46,18 @@ public sealed class Canvas : UIBehaviour
         set { field = Mathf.Clamp01(value); Fit(); }
     } = 0.5f;
 
-    public Canvas rootCanvas => transform.parent?.GetComponentInParent<Canvas>(includeInactive: true)?.rootCanvas ?? this;
+    /// <summary>The outermost canvas of this one and those above it, active or not.</summary>
+    public Canvas rootCanvas
+    {
+        get
+        {
+            // Asked several times a frame for every canvas drawn: a plain walk up rather than a generic search for each parent.
+            Canvas root = this;
+            for (Transform? above = transform.parent; above is not null; above = above.parent)
+                if (FirstCanvasOn(above.gameObject) is { } canvas) root = canvas;
+            return root;
+        }
+    }
 
     public bool isRootCanvas => ReferenceEquals(rootCanvas, this);
 
@@ -67,6 +78,14 @@ public sealed class Canvas : UIBehaviour
         isOverlay ? null : worldCamera ? worldCamera : isRootCanvas ? Camera.main : rootCanvas.eventCamera;
 
     internal bool isOverlay => renderMode != RenderMode.WorldSpace && rootCanvas.coveredCamera is null;
+
+    /// <summary>As <c>GetComponent&lt;Canvas&gt;</c> finds it: a canvas destroyed this frame only on an object destroyed too.</summary>
+    private static Canvas? FirstCanvasOn(GameObject holder)
+    {
+        foreach (Component component in holder.components)
+            if (component is Canvas canvas && (!canvas.isDestroyed || holder.isDestroyed)) return canvas;
+        return null;
+    }
 
     /// <summary>The camera whose view this root canvas covers.</summary>
     internal Camera? coveredCamera => ownMode == RenderMode.ScreenSpaceCamera && worldCamera ? worldCamera : null;
