@@ -24,6 +24,20 @@ public sealed class Routine
     /// <summary>True once the routine has finished, failed or been stopped.</summary>
     public bool isDone { get; private set; }
 
+    /// <summary>Whether the runner still lists it; one that is over leaves the list at the end of the runner's pass.</summary>
+    internal bool isListed { get; set; }
+
+    /// <summary>Whether it can run other steps for the owner: it is the owner's, over, and no longer listed by the runner.</summary>
+    internal bool CanRestartFor(Behaviour behaviour) => isDone && !isListed && ReferenceEquals(owner, behaviour);
+
+    /// <summary>Starts afresh with other steps, as a new routine would.</summary>
+    internal void Restart(IEnumerator newSteps)
+    {
+        (steps, wait, due, waitFrame, isDone) = (newSteps, null, 0, 0, false);
+        callers?.Clear();
+        (owner.routines ??= []).Add(this);
+    }
+
     /// <summary>The frame in which the routine last began to wait.</summary>
     private int waitFrame { get; set; }
 
