@@ -85,26 +85,32 @@ public class RoutineTests : TestEngine
     }
 
     /// <summary>
-    /// A finished routine runs other steps in place, as a new routine would and making nothing; one still running, another's, or
-    /// stopped in this frame (the runner still lists it) is not taken.
+    /// A prepared or finished routine runs other steps in place, as a new routine would and making nothing; one still running,
+    /// another's, or stopped in this frame (the runner still lists it) is not taken.
     /// </summary>
     [Fact]
     public void AFinishedRoutineStartsAgainInPlaceOnceTheRunnerHasLetItGo()
     {
         Quiet owner = new GameObject().AddComponent<Quiet>(), other = new GameObject().AddComponent<Quiet>();
         var ticks = new Ticks();
-        Routine first = owner.StartRoutineAgain(null, ticks.For(2));
-        Step(3);
-        Assert.True(first.isDone);
+        Routine prepared = owner.PrepareRoutine();
+        // Stopping one that never ran changes nothing.
+        owner.StopRoutine(prepared);
+        Assert.True(prepared.isDone);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Routine again = owner.StartRoutineAgain(first, ticks.For(2));
-        Assert.False(again.isDone);
-        Step(3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Same(first, again);
-        Assert.True(again.isDone);
+        long[] used = new long[2];
+        for (int start = 0; start < 2; start++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.Same(prepared, owner.StartRoutineAgain(prepared, ticks.For(2)));
+            Assert.False(prepared.isDone);
+            Step(3);
+            used[start] = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(prepared.isDone);
+        }
+        Assert.Equal([0, 0], used);
         Assert.Equal(6, ticks.turns);
+        Routine first = prepared;
 
         Routine running = owner.StartRoutine(new Ticks().For(100));
         Assert.NotSame(running, owner.StartRoutineAgain(running, new Ticks()));

@@ -45,6 +45,9 @@ public abstract partial class Behaviour : Component
     /// </summary>
     public Routine StartRoutineAgain(Routine? finished, IEnumerator steps) => Module<RoutineRunner>.instance.Start(this, steps, finished);
 
+    /// <summary>A routine of this behaviour's that is over before it ran, for <see cref="StartRoutineAgain"/> to start without making one.</summary>
+    public Routine PrepareRoutine() => new(this);
+
     public void StopRoutine(Routine? routine) => routine?.End();
 
     /// <summary>Ends the routines this behaviour started, and no others.</summary>

@@ -8,6 +8,8 @@ namespace Engine;
 /// </summary>
 public sealed class Routine
 {
+    private static readonly IEnumerator noSteps = Array.Empty<object>().GetEnumerator();
+
     private readonly Behaviour owner;
     private IEnumerator steps;
     private Stack<IEnumerator>? callers;
@@ -19,6 +21,14 @@ public sealed class Routine
         this.owner = owner;
         this.steps = steps;
         (owner.routines ??= []).Add(this);
+    }
+
+    /// <summary>A routine that is over before it ran: it has no steps and stands in no one's list.</summary>
+    internal Routine(Behaviour owner)
+    {
+        this.owner = owner;
+        steps = noSteps;
+        isDone = true;
     }
 
     /// <summary>True once the routine has finished, failed or been stopped.</summary>
@@ -44,7 +54,7 @@ public sealed class Routine
     internal void End()
     {
         isDone = true;
-        owner.routines!.Remove(this);
+        owner.routines?.Remove(this);
     }
 
     /// <summary>Runs to the next wait if the present one is over at this point of the frame.</summary>

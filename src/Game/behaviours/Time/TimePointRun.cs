@@ -4,12 +4,23 @@ using System.Collections;
 /// One start of a <see cref="Time_Events"/> point as a routine's steps: the point's wait, then its firing. Once its routine is
 /// over it serves a later start, with its routine and, for the same time, its wait, so that restarting a list makes nothing.
 /// </summary>
-internal sealed class TimePointRun(Time_Events owner) : IEnumerator
+internal sealed class TimePointRun : IEnumerator
 {
+    private readonly Time_Events owner;
     private TimePoint point;
     private AnimationClip clip;
     private WaitForSeconds wait;
     private int n, step;
+
+    /// <summary>A run made ahead, with its routine and the wait of the point it will most likely run first.</summary>
+    public TimePointRun(Time_Events owner, TimePoint first)
+    {
+        this.owner = owner;
+        routine = owner.PrepareRoutine();
+        wait = new WaitForSeconds(Seconds(first));
+    }
+
+    public TimePointRun(Time_Events owner) => this.owner = owner;
 
     public Routine routine { get; private set; }
 
@@ -32,7 +43,7 @@ internal sealed class TimePointRun(Time_Events owner) : IEnumerator
                 // Read at the start, as the point and its clip were when the wait began.
                 point = owner.EventsOnTime[n];
                 clip = point.timeAnimationClip;
-                float seconds = clip ? clip.length + point.time : point.time;
+                float seconds = Seconds(point);
                 if (wait is null || wait.seconds != seconds) wait = new WaitForSeconds(seconds);
                 Current = wait;
                 return true;
@@ -46,4 +57,6 @@ internal sealed class TimePointRun(Time_Events owner) : IEnumerator
     }
 
     public void Reset() => throw new NotSupportedException();
+
+    private static float Seconds(TimePoint point) => point.timeAnimationClip ? point.timeAnimationClip.length + point.time : point.time;
 }

@@ -87,6 +87,12 @@ public class Time_Events : Behaviour
 
     public void DestroyObjectMe() => Destroy(gameObject);
 
+    /// <summary>A run for each point is made with the list, so that even the first start of each point makes nothing.</summary>
+    protected override void Awake()
+    {
+        foreach (TimePoint point in EventsOnTime) runs.Add(new TimePointRun(this, point));
+    }
+
     protected override void OnEnable()
     {
         if (destroyAfter && EventsOnTime.Length > 1)
