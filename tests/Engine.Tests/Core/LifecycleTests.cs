@@ -114,6 +114,28 @@ public class LifecycleTests : TestEngine
     }
 
     [Fact]
+    public void ATreeOfBehavioursLeavesWithoutAllocatingOnceATreeHasLeftBefore()
+    {
+        GameObject Tree()
+        {
+            var root = new GameObject("Tree");
+            GameObject branch = Child(root, "Branch");
+            // Unlabelled, so that recording makes no string.
+            Record<HookRecorder>(branch);
+            Record<HookRecorder>(Child(branch, "Leaf"));
+            return root;
+        }
+        GameObject first = Tree(), second = Tree();
+        Object.DestroyImmediate(first);
+        log.Clear();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Object.DestroyImmediate(second);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Disable Disable Destroy Destroy", string.Join(' ', log));
+    }
+
+    [Fact]
     public void ADelayedDestroyCountsScaledTime()
     {
         var doomed = new GameObject();

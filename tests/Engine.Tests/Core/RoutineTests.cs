@@ -84,6 +84,66 @@ public class RoutineTests : TestEngine
         }
     }
 
+    /// <summary>
+    /// A prepared or finished routine runs other steps in place, as a new routine would and making nothing; one still running,
+    /// another's, or stopped in this frame (the runner still lists it) is not taken.
+    /// </summary>
+    [Fact]
+    public void AFinishedRoutineStartsAgainInPlaceOnceTheRunnerHasLetItGo()
+    {
+        Quiet owner = new GameObject().AddComponent<Quiet>(), other = new GameObject().AddComponent<Quiet>();
+        var ticks = new Ticks();
+        Routine prepared = owner.PrepareRoutine();
+        // Stopping one that never ran changes nothing.
+        owner.StopRoutine(prepared);
+        Assert.True(prepared.isDone);
+
+        long[] used = new long[2];
+        for (int start = 0; start < 2; start++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.Same(prepared, owner.StartRoutineAgain(prepared, ticks.For(2)));
+            Assert.False(prepared.isDone);
+            Step(3);
+            used[start] = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(prepared.isDone);
+        }
+        Assert.Equal([0, 0], used);
+        Assert.Equal(6, ticks.turns);
+        Routine first = prepared;
+
+        Routine running = owner.StartRoutine(new Ticks().For(100));
+        Assert.NotSame(running, owner.StartRoutineAgain(running, new Ticks()));
+        Assert.NotSame(first, other.StartRoutineAgain(first, new Ticks()));
+        owner.StopRoutine(running);
+        Assert.NotSame(running, owner.StartRoutineAgain(running, new Ticks()));
+    }
+
+    private sealed class Quiet : Behaviour;
+
+    /// <summary>Waits a frame at a time, a given number of times, and counts its turns.</summary>
+    private sealed class Ticks : IEnumerator
+    {
+        private int left;
+        public int turns;
+
+        public object? Current => null;
+
+        public Ticks For(int frames)
+        {
+            left = frames;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            turns++;
+            return left-- > 0;
+        }
+
+        public void Reset() { }
+    }
+
     private sealed class PhaseRecorder : HookRecorder
     {
         protected override void FixedUpdate() => Record("Fixed");

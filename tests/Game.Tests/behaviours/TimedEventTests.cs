@@ -29,6 +29,31 @@ public class TimedEventTests : BehaviourTest
         Assert.Equal(["start@0", "p0@1.5", "p1@2.5", "p0@2.5", "p1@3.5"], fired);
     }
 
+    /// <summary>
+    /// Each point's run is made with the list, and a restart once the last start is over runs in the routines and waits of that
+    /// start: neither the first start nor a later one makes anything.
+    /// </summary>
+    [Fact]
+    public void StartingAndRestartingOnceTheLastStartIsOverAllocatesNothing()
+    {
+        // Not recorded, as a record makes a text each time.
+        Time_Events list = new GameObject("Timed").AddComponent<Time_Events>(added =>
+            added.EventsOnTime = [new TimePoint { time = 0.5f }, new TimePoint { time = 1f }]);
+        int firings = 0;
+        foreach (TimePoint point in list.EventsOnTime) point._event.AddListener(() => firings++);
+        long[] used = new long[2];
+        for (int start = 0; start < 2; start++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            list.YieldRestart();
+            StepSeconds(1.5f);
+            used[start] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal([0, 0], used);
+        Assert.Equal(4, firings);
+    }
+
     [Fact]
     public void AFullRestartEndsTheEarlierStartAndFiresTheStartEventAgain()
     {

@@ -371,6 +371,22 @@ public class SpokenLineTests : TestRoomTest
         static void Dreaming(Dialogue_3DText line) => (line.themeDialogue, line.timeShow, line.dontSubtitles) = (Dialogue3DTheme.KaviDream, 0.5f, true);
     }
 
+    /// <summary>The holder of free letters has room for a long line's letters, so that even the first line's go back without growing it.</summary>
+    [Fact]
+    public void TheFirstLongLinesLettersFadeBackIntoThePoolWithoutAllocating()
+    {
+        GlobalLanguage.languageText.Add(new LanguageFilesText { name = "LocationDialogue Long", strings = [new string('a', 400)] });
+        world.nameLocation = "Long";
+        Dialogue_3DText line = NewLine(1, line => (line.themeDialogue, line.timeShow, line.dontSubtitles) = (Dialogue3DTheme.KaviDream, 0.5f, true));
+        line.gameObject.SetActive(true);
+        while (!line.stop) Step(1, frameTime: 0.05f);
+        Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        while (line.symbolObjects.Count > 0) Step(1, frameTime: 0.05f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>
     /// A line's subtitle row is written in every frame it prints, its next character fading in; once a first line has printed, a
     /// second writes its row without making a text each frame.

@@ -39,6 +39,15 @@ public abstract partial class Behaviour : Component
     /// <summary>Runs the routine up to its first wait. It ends when this object is deactivated or this behaviour destroyed.</summary>
     public Routine StartRoutine(IEnumerator steps) => Module<RoutineRunner>.instance.Start(this, steps);
 
+    /// <summary>
+    /// Runs the steps as <see cref="StartRoutine(IEnumerator)"/> does, in <paramref name="finished"/> if it is this behaviour's and
+    /// over, so that a routine started again and again makes no new one. Only for a routine that nothing else waits for or stops.
+    /// </summary>
+    public Routine StartRoutineAgain(Routine? finished, IEnumerator steps) => Module<RoutineRunner>.instance.Start(this, steps, finished);
+
+    /// <summary>A routine of this behaviour's that is over before it ran, for <see cref="StartRoutineAgain"/> to start without making one.</summary>
+    public Routine PrepareRoutine() => new(this);
+
     public void StopRoutine(Routine? routine) => routine?.End();
 
     /// <summary>Ends the routines this behaviour started, and no others.</summary>

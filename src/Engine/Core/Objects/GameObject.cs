@@ -91,8 +91,10 @@ public sealed partial class GameObject : Object
         if (removed) return;
         removed = true;
         // Copies, because OnDestroy may change either list. The components stay attached so that late readers do not crash.
-        foreach (Component component in components.ToArray()) (component as Behaviour)?.NotifyDestroyed();
-        foreach (Transform child in transform.children.ToArray()) DestroyImmediate(child.gameObject);
+        using (var copy = new BorrowedCopy<Component>(components))
+            foreach (Component component in copy.items) (component as Behaviour)?.NotifyDestroyed();
+        using (var copy = new BorrowedCopy<Transform>(transform.children))
+            foreach (Transform child in copy.items) DestroyImmediate(child.gameObject);
         transform.Unlink();
     }
 

@@ -30,6 +30,9 @@ public partial class Transform
 
     public Transform GetChild(int index) => children[index];
 
+    /// <summary>Makes room for this many children, so that a holder filled and emptied again and again grows its list once.</summary>
+    public void MakeRoomForChildren(int count) => (childList ??= []).EnsureCapacity(count);
+
     /// <summary>The descendant at a path of names such as "a/b/c", active or not; ".." steps up, "" is this transform.</summary>
     public Transform? Find(ReadOnlySpan<char> path)
     {

@@ -8,6 +8,8 @@ namespace Engine;
 /// </summary>
 public sealed class Routine
 {
+    private static readonly IEnumerator noSteps = Array.Empty<object>().GetEnumerator();
+
     private readonly Behaviour owner;
     private IEnumerator steps;
     private Stack<IEnumerator>? callers;
@@ -21,8 +23,30 @@ public sealed class Routine
         (owner.routines ??= []).Add(this);
     }
 
+    /// <summary>A routine that is over before it ran: it has no steps and stands in no one's list.</summary>
+    internal Routine(Behaviour owner)
+    {
+        this.owner = owner;
+        steps = noSteps;
+        isDone = true;
+    }
+
     /// <summary>True once the routine has finished, failed or been stopped.</summary>
     public bool isDone { get; private set; }
+
+    /// <summary>Whether the runner still lists it; one that is over leaves the list at the end of the runner's pass.</summary>
+    internal bool isListed { get; set; }
+
+    /// <summary>Whether it can run other steps for the owner: it is the owner's, over, and no longer listed by the runner.</summary>
+    internal bool CanRestartFor(Behaviour behaviour) => isDone && !isListed && ReferenceEquals(owner, behaviour);
+
+    /// <summary>Starts afresh with other steps, as a new routine would.</summary>
+    internal void Restart(IEnumerator newSteps)
+    {
+        (steps, wait, due, waitFrame, isDone) = (newSteps, null, 0, 0, false);
+        callers?.Clear();
+        (owner.routines ??= []).Add(this);
+    }
 
     /// <summary>The frame in which the routine last began to wait.</summary>
     private int waitFrame { get; set; }
@@ -30,7 +54,7 @@ public sealed class Routine
     internal void End()
     {
         isDone = true;
-        owner.routines!.Remove(this);
+        owner.routines?.Remove(this);
     }
 
     /// <summary>Runs to the next wait if the present one is over at this point of the frame.</summary>

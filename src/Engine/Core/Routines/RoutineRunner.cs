@@ -16,12 +16,20 @@ internal sealed class RoutineRunner : EngineModule
 {
     private readonly List<Routine> running = [];
 
-    public Routine Start(Behaviour owner, IEnumerator steps)
+    /// <summary>Starts the steps in <paramref name="finished"/> if it can run them again, in a new routine otherwise.</summary>
+    public Routine Start(Behaviour owner, IEnumerator steps, Routine? finished = null)
     {
-        var routine = new Routine(owner, steps);
+        Routine routine;
+        if (finished is not null && finished.CanRestartFor(owner))
+        {
+            routine = finished;
+            routine.Restart(steps);
+        }
+        else routine = new Routine(owner, steps);
         if (owner.canRun)
         {
             running.Add(routine);
+            routine.isListed = true;
             routine.Resume(ResumePoint.Start);
         }
         else
@@ -37,6 +45,13 @@ internal sealed class RoutineRunner : EngineModule
         // Routines started meanwhile have just had their turn.
         for (int i = 0, count = running.Count; i < count; i++)
             if (!running[i].isDone) running[i].Resume(point);
-        running.RemoveAll(static routine => routine.isDone);
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            Routine routine = running[i];
+            if (!routine.isDone) running[kept++] = routine;
+            else routine.isListed = false;
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 
 /// <summary>
@@ -33,6 +32,9 @@ public class Time_Events : Behaviour
     /// <summary>A restart is due in the next frame.</summary>
     [NonSerialized] public bool nextFrame;
 
+    /// <summary>Every start made so far; those that are over serve later starts.</summary>
+    private readonly List<TimePointRun> runs = [];
+
     public void YieldRestart()
     {
         if (!eventStartReady)
@@ -65,7 +67,7 @@ public class Time_Events : Behaviour
     public void YieldOne(int n)
     {
         if (n < 0 || n >= EventsOnTime.Length) Debug.Warning($"There is no time point {n}.", this);
-        else StartRoutine(Point(n));
+        else StartPoint(n);
     }
 
     /// <summary>Acts only if the first enable is still to come.</summary>
@@ -84,6 +86,12 @@ public class Time_Events : Behaviour
     }
 
     public void DestroyObjectMe() => Destroy(gameObject);
+
+    /// <summary>A run for each point is made with the list, so that even the first start of each point makes nothing.</summary>
+    protected override void Awake()
+    {
+        foreach (TimePoint point in EventsOnTime) runs.Add(new TimePointRun(this, point));
+    }
 
     protected override void OnEnable()
     {
@@ -119,14 +127,26 @@ public class Time_Events : Behaviour
 
     private void StartEveryPoint()
     {
-        for (i = 0; i < EventsOnTime.Length; i++) StartRoutine(Point(i));
+        for (i = 0; i < EventsOnTime.Length; i++) StartPoint(i);
     }
 
-    private IEnumerator Point(int n)
+    /// <summary>Starts point <paramref name="n"/> in a run whose last start is over, or in a new one.</summary>
+    private void StartPoint(int n)
     {
-        TimePoint point = EventsOnTime[n];
-        AnimationClip clip = point.timeAnimationClip;
-        yield return new WaitForSeconds(clip ? clip.length + point.time : point.time);
+        TimePointRun free = null;
+        foreach (TimePointRun run in runs)
+        {
+            if (!run.isOver) continue;
+            free = run;
+            break;
+        }
+        if (free is null) runs.Add(free = new TimePointRun(this));
+        free.Start(n);
+    }
+
+    /// <summary>The end of a point's wait.</summary>
+    internal void Fire(TimePoint point, AnimationClip clip, int n)
+    {
         PrintStart(clip, point.time);
         point._event.Invoke();
         if (destroyAfter && EventsOnTime.Length == n + 1) Destroy(gameObject);
@@ -134,10 +154,19 @@ public class Time_Events : Behaviour
 
     private static void PrintStart(AnimationClip clip, float time)
     {
+        const string Start = "Time start: ";
         Span<char> line = stackalloc char[64];
-        bool fits = clip
-            ? line.TryWrite(CultureInfo.InvariantCulture, $"Time start: {clip.length}{time}", out int written)
-            : line.TryWrite(CultureInfo.InvariantCulture, $"Time start: {time}", out written);
-        if (fits) ConsoleMain.ConsolePrintGame(line[..written]);
+        Start.CopyTo(line);
+        int written = Start.Length;
+        if ((!clip || TryAppend(line, ref written, clip.length)) && TryAppend(line, ref written, time))
+            ConsoleMain.ConsolePrintGame(line[..written]);
+    }
+
+    /// <summary>Writes a number as the invariant culture does; on its own, as a float interpolated with a culture makes garbage.</summary>
+    private static bool TryAppend(Span<char> line, ref int written, float value)
+    {
+        if (!value.TryFormat(line[written..], out int added, default, CultureInfo.InvariantCulture)) return false;
+        written += added;
+        return true;
     }
 }

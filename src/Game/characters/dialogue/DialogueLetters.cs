@@ -21,6 +21,8 @@ public static class DialogueLetters
         if (!holder)
         {
             holder = new GameObject("Dialogue letters");
+            // Room for two full lines' letters back at once, so that putting letters away grows no list.
+            holder.transform.MakeRoomForChildren(2 * Dialogue_3DText.MaxLettersAlive);
             pool = new GameObjectPool();
             patterns.Clear();
         }

@@ -11,7 +11,7 @@ public partial class Dialogue_3DText
     /// <summary>
     /// Letters a line keeps at once: beyond it the oldest make way, so a very long line costs each frame no more than a long one.
     /// </summary>
-    private const int MaxLettersAlive = 200;
+    internal const int MaxLettersAlive = 200;
 
     /// <summary>Letters that expired while the line printed fall one after another, all within this many seconds.</summary>
     private const float LongestFallStagger = 2f;
