@@ -11,16 +11,18 @@ internal sealed class ComponentType
 
     private static readonly ConcurrentDictionary<Type, ComponentType> Known = new();
 
+    private static readonly (string name, Hooks hook)[] HookNames = NamesOfHooks();
+
     private ComponentType(Type type)
     {
         executionOrder = type.GetCustomAttribute<ExecutionOrderAttribute>()?.order
             ?? (type.Assembly == typeof(Component).Assembly ? EngineExecutionOrder : 0);
         required = [.. type.GetCustomAttributes<RequireComponentAttribute>().Select(attribute => attribute.type)];
-        foreach (MethodInfo method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
-        {
-            bool overridesHook = method.DeclaringType != typeof(Behaviour) && method.GetBaseDefinition().DeclaringType == typeof(Behaviour);
-            if (overridesHook && Enum.TryParse(method.Name, out Hooks hook)) hooks |= hook;
-        }
+        // Looked up by name: asking for every method would make an object for each method of the class and its bases.
+        foreach ((string name, Hooks hook) in HookNames)
+            foreach (MemberInfo member in type.GetMember(name, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic))
+                if (member is MethodInfo method && method.DeclaringType != typeof(Behaviour) && method.GetBaseDefinition().DeclaringType == typeof(Behaviour))
+                    hooks |= hook;
     }
 
     public int executionOrder { get; }
@@ -30,4 +32,15 @@ internal sealed class ComponentType
     public Type[] required { get; }
 
     public static ComponentType Of(Type type) => Known.GetOrAdd(type, static key => new ComponentType(key));
+
+    // A plain loop: generic queries over these types would be compiled at run time, at the first load.
+    private static (string name, Hooks hook)[] NamesOfHooks()
+    {
+        Hooks[] values = Enum.GetValues<Hooks>();
+        var named = new (string name, Hooks hook)[values.Length - 1];
+        int next = 0;
+        foreach (Hooks hook in values)
+            if (hook != Hooks.None) named[next++] = (hook.ToString(), hook);
+        return named;
+    }
 }
