@@ -28,6 +28,7 @@ internal static class SincTable
     {
         var table = new float[(Phases + 1) * RowWidth];
         Span<double> row = stackalloc double[Taps];
+        double windowScale = BesselI0(Beta);
         for (int phase = 0; phase <= Phases; phase++)
         {
             double fraction = phase / (double)Phases, sum = 0;
@@ -35,7 +36,7 @@ internal static class SincTable
             {
                 double x = tap - Before - fraction;
                 double edge = x / (Taps / 2.0);
-                double window = Math.Abs(edge) >= 1 ? 0 : BesselI0(Beta * Math.Sqrt(1 - edge * edge)) / BesselI0(Beta);
+                double window = Math.Abs(edge) >= 1 ? 0 : BesselI0(Beta * Math.Sqrt(1 - edge * edge)) / windowScale;
                 double sinc = x == 0 ? 1 : Math.Sin(Math.PI * 2 * Cutoff * x) / (Math.PI * 2 * Cutoff * x);
                 row[tap] = window * sinc;
                 sum += row[tap];
