@@ -10,7 +10,7 @@ internal sealed class ColliderSet : EngineModule
     private readonly DynamicTree pieces = new(static (_, _) => false);
     private readonly HashSet<Collider> members = [];
     private readonly List<Collider> outdated = [];
-    private readonly List<IDynamicTreeProxy> found = [];
+    private readonly List<IDynamicTreeProxy> found = new(64);
 
     /// <summary>Told of every collider that has appeared, moved or changed, once it is up to date.</summary>
     public event Action<Collider>? changed;
