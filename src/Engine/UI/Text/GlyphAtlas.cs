@@ -18,8 +18,9 @@ internal sealed class GlyphAtlas : EngineModule
     // Rows made with the sheet, enough for several scenes' glyphs, so that the sheet seldom grows while a scene runs.
     private const int RowsAhead = 512;
 
-    private readonly Dictionary<Glyph, Entry> entries = [];
-    private readonly List<(Glyph glyph, int offset)> undrawn = [];
+    // Room for the glyphs of as many rows as the sheet is made with.
+    private readonly Dictionary<Glyph, Entry> entries = new(1024);
+    private readonly List<(Glyph glyph, int offset)> undrawn = new(256);
     private byte[] sheet = new byte[Width * RowsAhead];
     private int rowLeft = SolidSize + 1, rowTop, rowHeight = SolidSize;
 
