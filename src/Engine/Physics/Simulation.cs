@@ -42,14 +42,15 @@ internal sealed class Simulation : EngineModule
     }
 
     /// <summary>
-    /// A body for the owner to run later, made now and kept as <see cref="Rest"/> keeps one, with room in the list of running
-    /// bodies and a touching pair to spare for each body there is, so that bodies made ahead starting and meeting for the first
-    /// time make none.
+    /// A body for the owner to run later, made now and kept as <see cref="Rest"/> keeps one, with room for its first contacts,
+    /// room in the list of running bodies and a touching pair to spare for each body there is, so that bodies made ahead starting
+    /// and meeting for the first time make nothing.
     /// </summary>
     public SolverBody Prepare(Rigidbody owner)
     {
         var body = new SolverBody(owner, world);
         body.Rest();
+        LibraryBodyRoom.MakeFor(body.body);
         bodies.EnsureCapacity(++made);
         touches.KeepRoomFor(made);
         return body;
