@@ -10,14 +10,18 @@ internal sealed class Simulation : EngineModule
 {
     private readonly List<SolverBody> bodies = [];
     private readonly List<Joint> joints = [];
-    private Jitter2.Dynamics.Arbiter[] leaving = [];
+    private Jitter2.Dynamics.Arbiter[] leaving = new Jitter2.Dynamics.Arbiter[32];
     private readonly TouchSet touches = new();
     private readonly ContactSearch search;
     private bool isOrdered;
 
+    // Solver bodies made and not yet dropped, running or kept at rest.
+    private int made;
+
     public Simulation()
     {
         SolverCode.CompileBehind();
+        Separation.PrepareSearch();
         search = new ContactSearch(touches, new ContactWriter(world));
         Module<ColliderSet>.instance.changed += search.NoteChange;
         host.Schedule(FramePhase.Input, () => ShowPoses(1f));
@@ -31,16 +35,24 @@ internal sealed class Simulation : EngineModule
     public SolverBody Add(Rigidbody owner, SolverBody? resting = null)
     {
         resting?.Resume();
+        if (resting is null) made++;
         bodies.Add(resting ?? new SolverBody(owner, world));
         MarkUnordered();
         return bodies[^1];
     }
 
-    /// <summary>A body for the owner to run later, made now and kept as <see cref="Rest"/> keeps one.</summary>
+    /// <summary>
+    /// A body for the owner to run later, made now and kept as <see cref="Rest"/> keeps one, with room for its first contacts,
+    /// room in the list of running bodies and a touching pair to spare for each body there is, so that bodies made ahead starting
+    /// and meeting for the first time make nothing.
+    /// </summary>
     public SolverBody Prepare(Rigidbody owner)
     {
         var body = new SolverBody(owner, world);
         body.Rest();
+        LibraryBodyRoom.MakeFor(body.body);
+        bodies.EnsureCapacity(++made);
+        touches.KeepRoomFor(made);
         return body;
     }
 
@@ -55,6 +67,7 @@ internal sealed class Simulation : EngineModule
         if (body.body.Constraints.Count > 0)
         {
             world.Remove(body.body);
+            made--;
             return null;
         }
         // Copied out, as removing changes the set; its enumerator would be boxed.
@@ -72,6 +85,7 @@ internal sealed class Simulation : EngineModule
     {
         bodies.Remove(body);
         world.Remove(body.body);
+        made--;
     }
 
     public void Add(Joint joint) => joints.Add(joint);

@@ -100,6 +100,8 @@ public class RoutineTests : TestEngine
         // Stopping one that never ran changes nothing.
         owner.StopRoutine(prepared);
         Assert.True(prepared.isDone);
+        // The host's first frame makes what every frame needs, once.
+        Step(1);
 
         long[] used = new long[2];
         for (int start = 0; start < 2; start++)

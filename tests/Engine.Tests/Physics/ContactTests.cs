@@ -134,6 +134,30 @@ public class ContactTests : PhysicsFixture
         Assert.Equal(["hit Floor", "leave Floor", "enter Floor", "exit Floor"], box.heard);
     }
 
+    /// <summary>
+    /// The library's search for how deep two solids meet makes its working memory once a thread; the simulation makes it as it
+    /// starts, so that the first step in which solids meet makes nothing.
+    /// </summary>
+    [Fact]
+    public void ASearchOfMeetingSolidsAllocatesNothingOncePrepared()
+    {
+        (long used, float gap) = (-1, 0f);
+        var searching = new Thread(() =>
+        {
+            Separation.PrepareSearch();
+            Convex tilted = Convex.Box(default, new(1f, 0.5f, 2f), Quaternion.CreateFromYawPitchRoll(0.3f, 0.2f, 0.1f));
+            Convex box = Convex.Box(new(0.4f, 0.3f, 0f), Vector3.One, Quaternion.Identity);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            gap = Separation.Of(tilted, box).gap;
+            used = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        searching.Start();
+        searching.Join();
+
+        Assert.Equal(0, used);
+        Assert.True(gap < 0f);
+    }
+
     [Fact]
     public void ProjectSettingsSetGravityAndWhichLayersCollide()
     {

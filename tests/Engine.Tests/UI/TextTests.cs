@@ -122,17 +122,23 @@ public class TextTests : UIScene
         Assert.Equal(twin.preferredWidth, label.preferredWidth);
     }
 
+    /// <summary>The sheet shown grows by rows it already has room for; characters drawn already cost nothing again.</summary>
     [Fact]
     public void TheAtlasGrowsWithoutDisturbingEarlierGlyphs()
     {
         GlyphAtlas atlas = Module<GlyphAtlas>.instance;
         Rect uv = atlas.Place(Font.Default.GlyphFor('I')).uv;
         int middle = (int)uv.center.Y * GlyphAtlas.Width + (int)uv.center.X, before = atlas.DrawPlaced().Length;
+        string cyrillic = string.Concat(Enumerable.Range('А', 64).Select(code => (char)code));
 
-        Font.Default.Prepare(string.Concat(Enumerable.Range('А', 64).Select(code => (char)code)));
+        Font.Default.Prepare(cyrillic);
 
         Assert.True(atlas.DrawPlaced().Length > before);
         Assert.InRange(atlas.DrawPlaced()[middle], 160, 255);
+        long drawn = GC.GetAllocatedBytesForCurrentThread();
+        Font.Default.Prepare(cyrillic);
+        atlas.DrawPlaced();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - drawn);
     }
 
     [Fact]

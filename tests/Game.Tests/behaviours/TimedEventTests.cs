@@ -45,6 +45,8 @@ public class TimedEventTests : BehaviourTest
         Time_Events list = Made();
         int firings = 0;
         foreach (TimePoint point in list.EventsOnTime) point._event.AddListener(() => firings++);
+        // The host's first frame makes what every frame needs, once.
+        Step(1);
         long[] used = new long[2];
         for (int start = 0; start < 2; start++)
         {

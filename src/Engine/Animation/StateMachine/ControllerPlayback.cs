@@ -38,8 +38,9 @@ internal sealed class ControllerPlayback
         boundPose = pose;
         foreach (AnimatorLayer layer in controller.layers)
         {
-            foreach (AnimatorMotion motion in layer.states.SelectMany(state => state.motions))
-                pose.Bind(controller.ClipFor(motion.clip!), layer.mask);
+            foreach (AnimatorState state in layer.states)
+                foreach (AnimatorMotion motion in state.motions)
+                    pose.Bind(controller.ClipFor(motion.clip!), layer.mask);
         }
     }
 }

@@ -116,6 +116,7 @@ internal sealed class SceneLoader : EngineModule
         foreach (GameObject root in file.roots) root.transform.Relink(null, file.scene, keepWorld: false);
         Activation.Refresh(file.roots);
         Module<RenderWorld>.instance.CombineStatic(file.scene);
+        UI.Text.PrepareShared();
         Listeners.Notify(sceneLoaded, file.scene);
     }
 

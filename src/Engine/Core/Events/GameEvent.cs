@@ -23,6 +23,8 @@ public sealed class GameEvent<T> : GameEventBase
 
     private protected override Type valueType => typeof(T);
 
+    private protected override Delegate ValueReceiver(PersistentCall call) => call.method.method.CreateDelegate<Action<T>>(call.target);
+
     public void AddListener(Action<T> listener) => listeners += listener;
 
     public void RemoveListener(Action<T> listener) => listeners -= listener;

@@ -30,15 +30,27 @@ public abstract class GameEventBase
         Add(new PersistentCall(target, match ?? throw NoMethod(target, method, argument.GetType().Name), argument));
     }
 
-    internal void Add(PersistentCall call) => calls = [.. calls, call];
+    internal void Add(PersistentCall call) => calls = [.. calls, Bound(call)];
 
     internal GameEventBase CopyPersistentCalls(Func<object?, object?> remap)
     {
         var copy = (GameEventBase)Activator.CreateInstance(GetType())!;
         copy.calls = Array.ConvertAll(calls, call =>
-            new PersistentCall((Object)remap(call.target)!, call.method, remap(call.argument), call.passesEventValue));
+            copy.Bound(new PersistentCall((Object)remap(call.target)!, call.method, remap(call.argument), call.passesEventValue)));
         return copy;
     }
+
+    /// <summary>Binds the call's method to its target as the call is stored, so that the first raise makes no delegates.</summary>
+    private PersistentCall Bound(PersistentCall call)
+    {
+        if (call.target is not null)
+            call.receiver = call.passesEventValue ? ValueReceiver(call) : call.method.Bind(call.target);
+        return call;
+    }
+
+    /// <summary>The call's method as a delegate that takes the event's value.</summary>
+    private protected virtual Delegate ValueReceiver(PersistentCall call) =>
+        throw new InvalidOperationException("An event without a value has no call that receives it.");
 
     /// <summary>Runs the persistent calls, then the listeners. One that throws is logged and the rest go on.</summary>
     private protected void Raise<TValue, TListener>(TValue value, TListener? listeners, Action<TListener, TValue> notify)
@@ -49,9 +61,8 @@ public abstract class GameEventBase
             if (!call.target) continue;
             try
             {
-                if (call.passesEventValue)
-                    ((Action<TValue>)(call.receiver ??= call.method.method.CreateDelegate<Action<TValue>>(call.target)))(value);
-                else ((Action<object?>)(call.receiver ??= call.method.Bind(call.target)))(call.argument);
+                if (call.passesEventValue) ((Action<TValue>)call.receiver!)(value);
+                else ((Action<object?>)call.receiver!)(call.argument);
             }
             catch (Exception exception)
             {

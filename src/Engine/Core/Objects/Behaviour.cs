@@ -36,6 +36,8 @@ public abstract partial class Behaviour : Component
     /// <summary>The routines that have not ended; kept by <see cref="Routine"/>.</summary>
     internal List<Routine>? routines;
 
+    private int preparedRoutines;
+
     /// <summary>Runs the routine up to its first wait. It ends when this object is deactivated or this behaviour destroyed.</summary>
     public Routine StartRoutine(IEnumerator steps) => Module<RoutineRunner>.instance.Start(this, steps);
 
@@ -45,8 +47,15 @@ public abstract partial class Behaviour : Component
     /// </summary>
     public Routine StartRoutineAgain(Routine? finished, IEnumerator steps) => Module<RoutineRunner>.instance.Start(this, steps, finished);
 
-    /// <summary>A routine of this behaviour's that is over before it ran, for <see cref="StartRoutineAgain"/> to start without making one.</summary>
-    public Routine PrepareRoutine() => new(this);
+    /// <summary>
+    /// A routine of this behaviour's that is over before it ran, for <see cref="StartRoutineAgain"/> to start without making one.
+    /// The list of running routines keeps room for every prepared one, so that starting them all at once grows nothing.
+    /// </summary>
+    public Routine PrepareRoutine()
+    {
+        (routines ??= []).EnsureCapacity(++preparedRoutines);
+        return new(this);
+    }
 
     public void StopRoutine(Routine? routine) => routine?.End();
 

@@ -14,7 +14,8 @@ internal enum ResumePoint
 /// <summary>Resumes all routines, in the order they were started.</summary>
 internal sealed class RoutineRunner : EngineModule
 {
-    private readonly List<Routine> running = [];
+    // Room for a scene's routines at once, so that its first ones grow nothing.
+    private readonly List<Routine> running = new(64);
 
     /// <summary>Starts the steps in <paramref name="finished"/> if it can run them again, in a new routine otherwise.</summary>
     public Routine Start(Behaviour owner, IEnumerator steps, Routine? finished = null)

@@ -9,8 +9,9 @@ internal sealed class ColliderSet : EngineModule
     // The tree only answers searches; it need not keep track of which of its leaves overlap.
     private readonly DynamicTree pieces = new(static (_, _) => false);
     private readonly HashSet<Collider> members = [];
-    private readonly List<Collider> outdated = [];
-    private readonly List<IDynamicTreeProxy> found = [];
+    // Room for a scene's moving colliders between two searches, and for a search's pieces.
+    private readonly List<Collider> outdated = new(256);
+    private readonly List<IDynamicTreeProxy> found = new(64);
 
     /// <summary>Told of every collider that has appeared, moved or changed, once it is up to date.</summary>
     public event Action<Collider>? changed;

@@ -11,8 +11,9 @@ internal sealed class ContactSearch(TouchSet touches, ContactWriter writer)
 
     private readonly ColliderSet colliders = Module<ColliderSet>.instance;
     private readonly PhysicsRules rules = Module<PhysicsRules>.instance;
-    private readonly List<Collider> searchers = [];
-    private readonly List<(Piece piece, Separation apart)> obstacles = [];
+    // Room for a scene's moving colliders and a collider's neighbours.
+    private readonly List<Collider> searchers = new(256);
+    private readonly List<(Piece piece, Separation apart)> obstacles = new(32);
     private int round = 1;
 
     /// <summary>Solid parts of dynamic bodies are left out: when they move they are awake, and then they search anyway.</summary>

@@ -7,6 +7,14 @@ internal sealed class TouchSet
     private readonly Stack<TouchingPair> spare = [];
     private bool isOrdered;
 
+    /// <summary>Makes pairs to spare until there are <paramref name="count"/> in all, and room to list them.</summary>
+    public void KeepRoomFor(int count)
+    {
+        pairs.EnsureCapacity(count);
+        spare.EnsureCapacity(count);
+        while (pairs.Count + spare.Count < count) spare.Push(new TouchingPair());
+    }
+
     /// <summary>Notes that the two touch in this round of searching.</summary>
     public TouchingPair Confirm(Collider a, Collider b, int round)
     {

@@ -23,6 +23,16 @@ internal readonly record struct Separation(Vector3 point, Vector3 normal, float 
         return new(second.center + cores.point + cores.normal * b.radius, cores.normal, cores.gap - a.radius - b.radius);
     }
 
+    /// <summary>
+    /// The library's search for the depth of meeting cores makes its working memory for each thread at its first use: a search of
+    /// two boxes deep in each other makes it now rather than in the first step in which two solids meet.
+    /// </summary>
+    public static void PrepareSearch()
+    {
+        Convex box = Convex.Box(default, Vector3.One, Quaternion.Identity);
+        Of(box, box with { center = new Vector3(0.25f, 0.5f, 0f) });
+    }
+
     /// <summary>The same, seen from the other solid.</summary>
     public Separation Reversed() => new(point + normal * gap, -normal, gap);
 

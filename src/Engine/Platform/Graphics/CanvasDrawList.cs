@@ -22,11 +22,12 @@ public sealed class CanvasDrawList
     /// <summary>Changes when <see cref="ReadGlyphSheet"/> has something new.</summary>
     public static int glyphSheetVersion => Module<GlyphAtlas>.instance.version;
 
-    internal List<CanvasVertex> vertexList { get; } = [];
+    // Room for the canvases of a busy scene, so that the first frames that show them grow no list.
+    internal List<CanvasVertex> vertexList { get; } = new(4096);
 
-    internal List<CanvasBatch> batchList { get; } = [];
+    internal List<CanvasBatch> batchList { get; } = new(256);
 
-    internal List<CanvasSlot> worldCanvasList { get; } = [];
+    internal List<CanvasSlot> worldCanvasList { get; } = new(64);
 
     /// <summary>The distance field that text batches show: one byte a pixel, ink from 128 up.</summary>
     public static ReadOnlySpan<byte> ReadGlyphSheet() => Module<GlyphAtlas>.instance.DrawPlaced();

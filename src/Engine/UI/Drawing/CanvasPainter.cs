@@ -10,8 +10,9 @@ internal sealed class CanvasPainter : EngineModule
     private readonly CanvasDrawList overlay = new();
     private readonly UIMesh mesh = new();
     private readonly MaskClipper clipper = new();
-    private readonly List<CanvasVertex> corners = [];
-    private readonly List<ShownCanvas> order = [];
+    // Room for a large graphic's corners and a scene's canvases, so that the first frames grow no list.
+    private readonly List<CanvasVertex> corners = new(1024);
+    private readonly List<ShownCanvas> order = new(64);
     private readonly Comparison<ShownCanvas> drawOrder;
     private Camera? viewer;
     private int mergesFrom;

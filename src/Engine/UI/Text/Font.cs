@@ -11,8 +11,9 @@ public sealed unsafe class Font : Object
     private readonly byte[] file;
     private readonly stbtt_fontinfo reader = new();
     private readonly float unitsToEm;
-    private readonly Dictionary<int, Glyph> glyphs = [];
-    private readonly Dictionary<(int left, int right), float> kerning = [];
+    // Room for an alphabet's characters and the pairs of them that lines meet, found as texts first show them.
+    private readonly Dictionary<int, Glyph> glyphs = new(256);
+    private readonly Dictionary<(int left, int right), float> kerning = new(1024);
 
     /// <exception cref="InvalidDataException">The bytes are not a whole TrueType font.</exception>
     public Font(ReadOnlySpan<byte> trueType)

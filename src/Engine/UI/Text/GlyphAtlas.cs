@@ -15,9 +15,13 @@ internal sealed class GlyphAtlas : EngineModule
 
     private const int MaxHeight = 16384, SolidSize = 4;
 
-    private readonly Dictionary<Glyph, Entry> entries = [];
-    private readonly List<(Glyph glyph, int offset)> undrawn = [];
-    private byte[] sheet = new byte[Width * SolidSize];
+    // Rows made with the sheet, enough for several scenes' glyphs, so that the sheet seldom grows while a scene runs.
+    private const int RowsAhead = 512;
+
+    // Room for the glyphs of as many rows as the sheet is made with.
+    private readonly Dictionary<Glyph, Entry> entries = new(1024);
+    private readonly List<(Glyph glyph, int offset)> undrawn = new(256);
+    private byte[] sheet = new byte[Width * RowsAhead];
     private int rowLeft = SolidSize + 1, rowTop, rowHeight = SolidSize;
 
     public GlyphAtlas()
@@ -33,14 +37,21 @@ internal sealed class GlyphAtlas : EngineModule
 
     public Entry Place(Glyph glyph) => entries.TryGetValue(glyph, out Entry known) ? known : entries[glyph] = Add(glyph);
 
-    /// <summary>Returns the whole sheet. Drawing is slow, so it waits until someone wants the pixels.</summary>
+    /// <summary>
+    /// Returns the whole sheet, as many rows as the next power of two above the last row. Drawing is slow, so it waits until
+    /// someone wants the pixels.
+    /// </summary>
     public ReadOnlySpan<byte> DrawPlaced()
     {
-        Array.Resize(ref sheet, Width * (int)BitOperations.RoundUpToPowerOf2((uint)(rowTop + rowHeight)));
-        Parallel.ForEach(undrawn, each =>
-            each.glyph.font.DrawDistanceField(each.glyph, FontSize, Padding, sheet.AsSpan(each.offset), Width));
-        undrawn.Clear();
-        return sheet;
+        int length = Width * (int)BitOperations.RoundUpToPowerOf2((uint)(rowTop + rowHeight));
+        if (sheet.Length < length) Array.Resize(ref sheet, length);
+        if (undrawn.Count > 0)
+        {
+            Parallel.ForEach(undrawn, each =>
+                each.glyph.font.DrawDistanceField(each.glyph, FontSize, Padding, sheet.AsSpan(each.offset), Width));
+            undrawn.Clear();
+        }
+        return sheet.AsSpan(0, length);
     }
 
     private Entry Add(Glyph glyph)

@@ -79,6 +79,16 @@ public class Text : Graphic
         }
     }
 
+    /// <summary>
+    /// Reads the built-in font and makes the glyph atlas that every text shares, as a scene loads, rather than in the frame that
+    /// first lays out or draws a text.
+    /// </summary>
+    internal static void PrepareShared()
+    {
+        _ = Module<DefaultFont>.instance;
+        _ = Module<GlyphAtlas>.instance;
+    }
+
     internal TextSettings Settings(float wrapWidth) =>
         new(content, font ? font : Font.Default, Math.Max(1, fontSize), fontStyle, richText, lineSpacing, wrapWidth);
 

@@ -7,28 +7,31 @@ public class Animator_Functions : Behaviour
 
     private Animator anim => GetComponent<Animator>();
 
-    public void BoolOn(string name) => WithAnimator(animator => animator.SetBool(name, true));
+    public void BoolOn(string name) => SwitchedOn()?.SetBool(name, true);
 
-    public void BoolOff(string name) => WithAnimator(animator => animator.SetBool(name, false));
+    public void BoolOff(string name) => SwitchedOn()?.SetBool(name, false);
 
-    public void TriggerClick(string name) => WithAnimator(animator => animator.SetTrigger(name));
+    public void TriggerClick(string name) => SwitchedOn()?.SetTrigger(name);
 
-    public void BoolSwitch(string name) => WithAnimator(animator => animator.SetBool(name, !animator.GetBool(name)));
+    public void BoolSwitch(string name)
+    {
+        if (SwitchedOn() is { } animator) animator.SetBool(name, !animator.GetBool(name));
+    }
 
     public void EventKey(int i)
     {
-        WithAnimator(static _ => { });
+        SwitchedOn();
         if (i >= 0 && i < _events.Length && _events[i] != null) _events[i].Invoke();
     }
 
-    public void AnimationPlayState(string state) => WithAnimator(animator => animator.Play(state, 0, 0f));
+    public void AnimationPlayState(string state) => SwitchedOn()?.Play(state, 0, 0f);
 
-    public void AnimationPlayStateEnd(string state) => WithAnimator(animator => animator.Play(state, 0, 1f));
+    public void AnimationPlayStateEnd(string state) => SwitchedOn()?.Play(state, 0, 1f);
 
     /// <summary>Plays the state from its start a frame later.</summary>
     public void AnimationPlayStateFrame(string state)
     {
-        WithAnimator(static _ => { });
+        SwitchedOn();
         StartRoutine(PlayNextFrame(state));
     }
 
@@ -57,12 +60,12 @@ public class Animator_Functions : Behaviour
         AnimationPlayState(state);
     }
 
-    /// <summary>Switches the animator on first.</summary>
-    private void WithAnimator(Action<Animator> act)
+    /// <summary>Switches the animator on, if there is one, and returns it; null when there is none.</summary>
+    private Animator SwitchedOn()
     {
         Animator animator = anim;
-        if (animator == null) return;
+        if (animator == null) return null;
         animator.enabled = true;
-        act(animator);
+        return animator;
     }
 }

@@ -44,13 +44,16 @@ public class Animator_FunctionsOverride : Behaviour
         fs = true;
     }
 
-    public void BoolOn(string name) => WithAnimator(() => anim.SetBool(name, true));
+    public void BoolOn(string name) => Started()?.SetBool(name, true);
 
-    public void BoolOff(string name) => WithAnimator(() => anim.SetBool(name, false));
+    public void BoolOff(string name) => Started()?.SetBool(name, false);
 
-    public void TriggerClick(string name) => WithAnimator(() => anim.SetTrigger(name));
+    public void TriggerClick(string name) => Started()?.SetTrigger(name);
 
-    public void BoolSwitch(string name) => WithAnimator(() => anim.SetBool(name, !anim.GetBool(name)));
+    public void BoolSwitch(string name)
+    {
+        if (Started() is { } animator) animator.SetBool(name, !animator.GetBool(name));
+    }
 
     public void EventKey(int i)
     {
@@ -191,9 +194,10 @@ public class Animator_FunctionsOverride : Behaviour
     /// <summary>The template's optional parameters are looked up by name and type before they are touched.</summary>
     private bool Has(string name, AnimatorParameterType type) => anim.HasParameter(name, type);
 
-    private void WithAnimator(Action act)
+    /// <summary>The animator once this component has started, or null while there is none.</summary>
+    private Animator Started()
     {
         StartComponent();
-        if (anim) act();
+        return anim ? anim : null;
     }
 }

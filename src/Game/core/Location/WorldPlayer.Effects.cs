@@ -21,19 +21,22 @@ public partial class WorldPlayer
 
     public void CameraGausianBlur(bool x) => SwitchEffect<BlurEffect>(x, nameof(CameraGausianBlur));
 
-    public void CameraSharpen(float intensity) => WithEffects(nameof(CameraSharpen), effects => effects.fxSharpenIntensity = intensity);
+    public void CameraSharpen(float intensity)
+    {
+        if (Effects(nameof(CameraSharpen)) is { } effects) effects.fxSharpenIntensity = intensity;
+    }
 
-    public void CameraVignetteActive(bool x) => WithEffects(nameof(CameraVignetteActive), effects => effects.FastVegnetteActive(x));
+    public void CameraVignetteActive(bool x) => Effects(nameof(CameraVignetteActive))?.FastVegnetteActive(x);
 
-    public void CameraNoise(float intensity) => WithEffects(nameof(CameraNoise), effects => effects.EffectNoise(intensity));
+    public void CameraNoise(float intensity) => Effects(nameof(CameraNoise))?.EffectNoise(intensity);
 
-    public void CameraFish(bool x) => WithEffects(nameof(CameraFish), effects => effects.EffectFishEye(x));
+    public void CameraFish(bool x) => Effects(nameof(CameraFish))?.EffectFishEye(x);
 
-    public void CameraDatamosh(bool x) => WithEffects(nameof(CameraDatamosh), effects => effects.EffectDatamosh(x));
+    public void CameraDatamosh(bool x) => Effects(nameof(CameraDatamosh))?.EffectDatamosh(x);
 
-    public void CameraNegative(bool x) => WithEffects(nameof(CameraNegative), effects => effects.EffectNegative(x));
+    public void CameraNegative(bool x) => Effects(nameof(CameraNegative))?.EffectNegative(x);
 
-    public void CameraClickTelevision() => WithEffects(nameof(CameraClickTelevision), effects => effects.EffectClickTelevision());
+    public void CameraClickTelevision() => Effects(nameof(CameraClickTelevision))?.EffectClickTelevision();
 
     /// <summary>True draws the outline from the picture's edges, false through the camera's outline material.</summary>
     public void CameraSwitchTypeOutline(bool sobel)
@@ -52,10 +55,11 @@ public partial class WorldPlayer
         if (edges) edges.color = color with { a = 1f };
     }
 
-    private void WithEffects(string operation, Action<PlayerCameraEffects> act)
+    /// <summary>The player camera's effects; null, with the miss reported, when it has none.</summary>
+    private PlayerCameraEffects Effects(string operation)
     {
         PlayerCameraEffects effects = cameraEffects;
-        if (!Missing(effects, "picture effects on the player camera", operation)) act(effects);
+        return Missing(effects, "picture effects on the player camera", operation) ? null : effects;
     }
 
     private void SwitchEffect<T>(bool x, string operation) where T : Behaviour

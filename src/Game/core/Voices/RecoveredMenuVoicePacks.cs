@@ -11,7 +11,12 @@ public static class RecoveredMenuVoicePacks
 
     public static Pack[] Packs => cached ??= ReadCatalog();
 
-    public static Pack Find(string folder) => Array.Find(Packs, pack => pack.folder == folder || (pack.aliases ?? []).Contains(folder));
+    public static Pack Find(string folder)
+    {
+        foreach (Pack pack in Packs)
+            if (pack.folder == folder || Array.IndexOf(pack.aliases ?? [], folder) >= 0) return pack;
+        return null;
+    }
 
     public static AudioClip Greeting(string folder) =>
         Find(folder) is { } pack ? Resources.Load<AudioClip>(pack.resourcePrefix + "/greeting") : null;
