@@ -93,9 +93,6 @@ public class RoutineTests : TestEngine
     {
         Quiet owner = new GameObject().AddComponent<Quiet>(), other = new GameObject().AddComponent<Quiet>();
         var ticks = new Ticks();
-        // The runner's own first use, by another behaviour.
-        other.StartRoutine(new Ticks().For(1));
-        Step(2);
         Routine prepared = owner.PrepareRoutine();
         // Stopping one that never ran changes nothing.
         owner.StopRoutine(prepared);

@@ -37,12 +37,8 @@ public class TimedEventTests : BehaviourTest
     public void StartingAndRestartingOnceTheLastStartIsOverAllocatesNothing()
     {
         // Not recorded, as a record makes a text each time.
-        Time_Events Made() => new GameObject("Timed").AddComponent<Time_Events>(added =>
+        Time_Events list = new GameObject("Timed").AddComponent<Time_Events>(added =>
             added.EventsOnTime = [new TimePoint { time = 0.5f }, new TimePoint { time = 1f }]);
-        // The engine's own first steps and starts, on another list.
-        Made().YieldRestart();
-        StepSeconds(1.5f);
-        Time_Events list = Made();
         int firings = 0;
         foreach (TimePoint point in list.EventsOnTime) point._event.AddListener(() => firings++);
         // The host's first frame makes what every frame needs, once.

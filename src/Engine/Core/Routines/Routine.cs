@@ -23,17 +23,12 @@ public sealed class Routine
         (owner.routines ??= []).Add(this);
     }
 
-    /// <summary>
-    /// A routine that is over before it ran: it has no steps and stands in no one's list, but the owner's list has room for it,
-    /// so that its first start makes nothing either.
-    /// </summary>
+    /// <summary>A routine that is over before it ran: it has no steps and stands in no one's list.</summary>
     internal Routine(Behaviour owner)
     {
         this.owner = owner;
         steps = noSteps;
         isDone = true;
-        List<Routine> owners = owner.routines ??= [];
-        owners.EnsureCapacity(owners.Capacity + 1);
     }
 
     /// <summary>True once the routine has finished, failed or been stopped.</summary>
