@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Runtime.CompilerServices;
 using Jitter2;
 
@@ -11,9 +13,6 @@ namespace Engine;
 /// </summary>
 internal static class SolverCode
 {
-    private const BindingFlags Declared =
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-
     private static int started;
 
     /// <summary>Once a process; returns at once.</summary>
@@ -23,24 +22,27 @@ internal static class SolverCode
         ThreadPool.UnsafeQueueUserWorkItem(_ => Compile(typeof(World).Assembly), null);
     }
 
-    private static void Compile(Assembly library)
+    // Read from the metadata: listing the library's methods through reflection would make an object for each of its thousands.
+    private static unsafe void Compile(Assembly library)
     {
-        foreach (Type type in library.GetTypes())
+        if (!library.TryGetRawMetadata(out byte* blob, out int length)) return;
+        var metadata = new MetadataReader(blob, length);
+        foreach (MethodDefinitionHandle handle in metadata.MethodDefinitions)
         {
-            if (type.ContainsGenericParameters) continue;
-            foreach (MethodInfo method in type.GetMethods(Declared))
+            MethodDefinition definition = metadata.GetMethodDefinition(handle);
+            if ((definition.ImplAttributes & MethodImplAttributes.AggressiveOptimization) == 0
+                || (definition.Attributes & MethodAttributes.Abstract) != 0
+                || definition.GetGenericParameters().Count > 0
+                || metadata.GetTypeDefinition(definition.GetDeclaringType()).GetGenericParameters().Count > 0)
+                continue;
+            try
             {
-                if ((method.MethodImplementationFlags & MethodImplAttributes.AggressiveOptimization) == 0
-                    || method.IsAbstract || method.ContainsGenericParameters)
-                    continue;
-                try
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
-                catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or NotSupportedException)
-                {
-                    // One that cannot be compiled ahead of its first call is compiled at that call, as without this.
-                }
+                MethodBase method = library.ManifestModule.ResolveMethod(MetadataTokens.GetToken(handle))!;
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or NotSupportedException)
+            {
+                // One that cannot be compiled ahead of its first call is compiled at that call, as without this.
             }
         }
     }

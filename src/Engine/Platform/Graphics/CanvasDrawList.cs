@@ -22,8 +22,9 @@ public sealed class CanvasDrawList
     /// <summary>Changes when <see cref="ReadGlyphSheet"/> has something new.</summary>
     public static int glyphSheetVersion => Module<GlyphAtlas>.instance.version;
 
-    // Room for the canvases of a busy scene, so that the first frames that show them grow no list.
-    internal List<CanvasVertex> vertexList { get; } = new(4096);
+    // Room for the canvases of most scenes, so that the first frames that show them seldom grow the list; every camera has a
+    // list, most of them never draw a canvas, so a busier scene's room is grown to rather than made for all.
+    internal List<CanvasVertex> vertexList { get; } = new(1024);
 
     internal List<CanvasBatch> batchList { get; } = new(256);
 

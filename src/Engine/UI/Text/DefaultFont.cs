@@ -7,8 +7,8 @@ internal sealed class DefaultFont : EngineModule
     private static Font Read()
     {
         using Stream stream = typeof(Font).Assembly.GetManifestResourceStream("DefaultFont.ttf")!;
-        var bytes = new byte[stream.Length];
-        stream.ReadExactly(bytes);
-        return new Font(bytes) { name = "Default" };
+        Font font = Font.Read(stream);
+        font.name = "Default";
+        return font;
     }
 }

@@ -16,10 +16,13 @@ public sealed unsafe class Font : Object
     private readonly Dictionary<(int left, int right), float> kerning = new(1024);
 
     /// <exception cref="InvalidDataException">The bytes are not a whole TrueType font.</exception>
-    public Font(ReadOnlySpan<byte> trueType)
+    public Font(ReadOnlySpan<byte> trueType) : this(PinnedCopy(trueType))
     {
-        file = GC.AllocateUninitializedArray<byte>(trueType.Length, pinned: true);
-        trueType.CopyTo(file);
+    }
+
+    private Font(byte[] pinnedFile)
+    {
+        file = pinnedFile;
         fixed (byte* start = file)
             if (!HoldsAllItsTables(file) || stbtt_InitFont(reader, start, 0) == 0) throw new InvalidDataException("Not a TrueType font.");
 
@@ -82,6 +85,22 @@ public sealed unsafe class Font : Object
         byte* field = stbtt_GetGlyphSDF(reader, scale, glyph.index, padding, 128, 128f / padding, &width, &height, null, null);
         for (int y = 0; y < height; y++) new ReadOnlySpan<byte>(field + y * width, width).CopyTo(target[(y * stride)..]);
         stbtt_FreeSDF(field, null);
+    }
+
+    /// <summary>Reads a whole TrueType file straight into the array the font keeps, with no copy on the way.</summary>
+    /// <exception cref="InvalidDataException">The stream does not hold a whole TrueType font.</exception>
+    internal static Font Read(Stream stream)
+    {
+        byte[] file = GC.AllocateUninitializedArray<byte>(checked((int)stream.Length), pinned: true);
+        stream.ReadExactly(file);
+        return new Font(file);
+    }
+
+    private static byte[] PinnedCopy(ReadOnlySpan<byte> trueType)
+    {
+        byte[] file = GC.AllocateUninitializedArray<byte>(trueType.Length, pinned: true);
+        trueType.CopyTo(file);
+        return file;
     }
 
     // The reader checks no bounds, so a file cut short must not reach it.

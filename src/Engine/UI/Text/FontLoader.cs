@@ -6,5 +6,9 @@ internal sealed class FontLoader : AssetLoader<Font>
 {
     public override string[] extensions { get; } = [".ttf"];
 
-    public override Font Load(AssetFile file) => new(file.ReadBytes());
+    public override Font Load(AssetFile file)
+    {
+        using FileStream stream = File.OpenRead(file.fullPath);
+        return Font.Read(stream);
+    }
 }
