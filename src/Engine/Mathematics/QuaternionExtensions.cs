@@ -38,7 +38,7 @@ public static class QuaternionExtensions
 
     extension(Quaternion)
     {
-        public static Vector3 operator *(Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
+        public static Vector3 operator *(Quaternion rotation, Vector3 vector) => QuaternionProduct.Turn(rotation, vector);
 
         public static Quaternion Euler(float x, float y, float z) =>
             Quaternion.CreateFromYawPitchRoll(y * Mathf.Deg2Rad, x * Mathf.Deg2Rad, z * Mathf.Deg2Rad);
