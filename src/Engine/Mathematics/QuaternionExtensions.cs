@@ -75,7 +75,7 @@ public static class QuaternionExtensions
         /// <summary>The angle between two rotations, 0..180.</summary>
         public static float Angle(Quaternion a, Quaternion b)
         {
-            Quaternion delta = Quaternion.Conjugate(a) * b;
+            Quaternion delta = QuaternionProduct.Times(Quaternion.Conjugate(a), b);
             return 2f * MathF.Atan2(new Vector3(delta.X, delta.Y, delta.Z).Length(), MathF.Abs(delta.W)) * Mathf.Rad2Deg;
         }
 

@@ -29,7 +29,7 @@ internal sealed class ViewBuilder(Camera camera)
     public CameraView Build(RenderWorld world, int frame, Action<ViewBuilder>? collectMore)
     {
         view.Begin(camera, RenderSettings.atmosphere);
-        frustum = new Frustum(view.worldToCamera * view.projection);
+        frustum = new Frustum(MatrixProduct.Times(view.worldToCamera, view.projection));
         (globals, viewer, blockSurfacesUsed) = (world.shaderGlobals, camera.cameraToWorldMatrix.Translation, 0);
         draws.Clear();
 
