@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Engine.Tests;
 
 public class MathematicsTests
@@ -106,6 +108,19 @@ public class MathematicsTests
             foreach (Vector3 vector in vectors)
                 Assert.Equal(Vector3.Transform(vector, rotation), QuaternionProduct.Turn(rotation, vector));
         }
+    }
+
+    /// <summary>Bit for bit, the audio filters' and resampling's sums; (1 + 2^-12)^2 - 1 loses its last bit unless fused.</summary>
+    [Fact]
+    public void FusedSumsAreTheEstimatesOwn()
+    {
+        Vector4 value = new(1.000244140625f, 0.3f, -2.1f, 7.7f), scale = new(1.000244140625f, 1.1f, 3e4f, -0.7f);
+        Vector4 sum = new(-1f, -1e4f, 3e-3f, 12.5f);
+        Assert.Equal(Vector4.MultiplyAddEstimate(value, scale, sum), FusedSum.AddProduct(value, scale, sum));
+        Assert.Equal(Vector2.MultiplyAddEstimate(value.AsVector2(), scale.AsVector2(), sum.AsVector2()),
+            FusedSum.AddProduct(value.AsVector2(), scale.AsVector2(), sum.AsVector2()));
+        Assert.Equal(Vector128.MultiplyAddEstimate(value.AsVector128(), scale.AsVector128(), sum.AsVector128()),
+            FusedSum.AddProduct(value.AsVector128(), scale.AsVector128(), sum.AsVector128()));
     }
 
     /// <summary>Bit for bit: animation curves, blended poses and colours come out exactly as before, overshooting alike.</summary>
