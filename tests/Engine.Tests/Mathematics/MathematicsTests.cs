@@ -100,7 +100,8 @@ public class MathematicsTests
     public void QuaternionProductsAreTheOperatorsOwn()
     {
         Quaternion turn = Quaternion.Euler(10f, 20f, 30f), tilt = Quaternion.Euler(-73f, 4f, 211f), loose = new(0.3f, -1.7f, 0.05f, 2.2f);
-        foreach ((Quaternion left, Quaternion right) in new[] { (turn, tilt), (tilt, turn), (loose, turn), (tilt, loose), (Quaternion.Conjugate(turn), turn) })
+        (Quaternion, Quaternion)[] pairs = [(turn, tilt), (tilt, turn), (loose, turn), (tilt, loose), (Quaternion.Conjugate(turn), turn)];
+        foreach ((Quaternion left, Quaternion right) in pairs)
             Assert.Equal(left * right, QuaternionProduct.Times(left, right));
         Vector3[] vectors = [new(1f, 0f, 0f), new(0.3f, -2.1f, 7.7f), new(-1e4f, 3e-3f, 12.5f)];
         foreach (Quaternion rotation in new[] { turn, tilt, loose })

@@ -31,7 +31,8 @@ internal sealed class PoseChannel(Object target, AnimatedProperty property)
         if (drivenLanes == Vector4.Zero) value = rest;
         Vector4 share = layerWeight * weight;
         if (!additive) value = Blend(value, layerValue, share);
-        else if (isRotation) value = QuaternionProduct.Times(value.AsQuaternion(), Blend(Vector4.UnitW, layerValue, share).AsQuaternion()).AsVector4();
+        else if (isRotation)
+            value = QuaternionProduct.Times(value.AsQuaternion(), Blend(Vector4.UnitW, layerValue, share).AsQuaternion()).AsVector4();
         else value += layerValue * share;
         drivenLanes += layerWeight;
         layerWeight = Vector4.Zero;
