@@ -26,7 +26,7 @@ public sealed class ChainIK : TargetedIKSolver
         if (bones.Length < 2 || !BoneChain.IsComplete(bones)) return;
         float reach = ReadBones();
         Vector3 root = joints[0];
-        Vector3 point = Vector3.Lerp(joints[^1], goal, strength);
+        Vector3 point = Interpolation.Lerp(joints[^1], goal, strength);
 
         if (Vector3.Distance(root, point) >= reach) Stretch((point - root).normalized);
         else Converge(root, point);

@@ -52,7 +52,8 @@ public sealed class FootGrounding : IKSolver
     private void Plant(SolvedPose pose, TwoBoneLimb leg, Footing footing, float hipsRise, float strength)
     {
         float slope = MathF.Min(Vector3.Angle(Vector3.Up, footing.normal), maxTilt);
-        Quaternion sole = Quaternion.AngleAxis(slope * strength, Vector3.Cross(Vector3.Up, footing.normal)) * leg.end.rotation;
+        Quaternion tilt = Quaternion.AngleAxis(slope * strength, Vector3.Cross(Vector3.Up, footing.normal));
+        Quaternion sole = QuaternionProduct.Times(tilt, leg.end.rotation);
         if (footing.height > hipsRise) leg.Reach(pose, leg.end.position + Vector3.Up * (footing.height - hipsRise) * strength);
         pose.SetRotation(leg.end, sole);
     }

@@ -23,7 +23,7 @@ public sealed class LimbIK : TargetedIKSolver
     internal override void Solve(SolvedPose pose, float strength)
     {
         if (TwoBoneLimb.Of(bones, bendDirection) is not { } limb) return;
-        limb.Reach(pose, Vector3.Lerp(limb.end.position, goal, strength));
+        limb.Reach(pose, Interpolation.Lerp(limb.end.position, goal, strength));
         limb.BendToward(pose, bendGoal, Mathf.Clamp01(bendGoalWeight) * strength);
         float turn = Mathf.Clamp01(rotationWeight) * strength;
         if (target && turn > 0f) pose.SetRotation(limb.end, Quaternion.SlerpClamped(limb.end.rotation, target.rotation, turn));

@@ -47,7 +47,7 @@ public sealed class LookAtIK : TargetedIKSolver
         if (partWeight <= 0f || direction == Vector3.Zero) return;
 
         // Keeping the bone's own up, unlike the shortest turn, does not roll the head when it looks up and aside.
-        Quaternion full = Quaternion.LookRotation(direction, last.up) * Quaternion.Conjugate(last.rotation);
+        Quaternion full = QuaternionProduct.Times(Quaternion.LookRotation(direction, last.up), Quaternion.Conjugate(last.rotation));
         Quaternion allowed = Quaternion.RotateTowards(Quaternion.Identity, full, 180f * (1f - Mathf.Clamp01(clamp)));
         Quaternion each = Quaternion.SlerpClamped(Quaternion.Identity, allowed, Mathf.Clamp01(partWeight) / bones.Length);
         foreach (Transform bone in bones)

@@ -16,7 +16,7 @@ internal sealed class SolvedPose
     public void SetRotation(Transform bone, Quaternion rotation) => Remember(bone).rotation = rotation;
 
     /// <summary>Turns the bone about its own pivot; the turn is in world space.</summary>
-    public void Turn(Transform bone, Quaternion turn) => SetRotation(bone, turn * bone.rotation);
+    public void Turn(Transform bone, Quaternion turn) => SetRotation(bone, QuaternionProduct.Times(turn, bone.rotation));
 
     public void Move(Transform bone, Vector3 worldOffset) => Remember(bone).position += worldOffset;
 

@@ -23,7 +23,7 @@ public readonly record struct Bounds(Vector3 center, Vector3 size)
 
     /// <summary>The axis-aligned box around this one after the matrix has moved it.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
-        Vector3.Transform(center, matrix),
+        MatrixProduct.Transform(center, matrix),
         Vector3.Abs(new Vector3(matrix.M11, matrix.M12, matrix.M13)) * size.X
         + Vector3.Abs(new Vector3(matrix.M21, matrix.M22, matrix.M23)) * size.Y
         + Vector3.Abs(new Vector3(matrix.M31, matrix.M32, matrix.M33)) * size.Z);

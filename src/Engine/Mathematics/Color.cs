@@ -26,7 +26,8 @@ public record struct Color(float r, float g, float b, float a = 1f)
     public static byte ToByte(float channel) => (byte)MathF.Round(Mathf.Clamp01(channel) * 255f);
 
     /// <summary>Blends from one colour to another; <paramref name="t"/> is clamped to 0..1.</summary>
-    public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Mathf.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        FromVector(Interpolation.Lerp(from.ToVector(), to.ToVector(), Mathf.Clamp01(t)));
 
     /// <summary>Reads "RRGGBBAA" or "RRGGBB", with or without a leading "#".</summary>
     public static bool TryParseHex(ReadOnlySpan<char> text, out Color color)

@@ -38,7 +38,7 @@ public static class QuaternionExtensions
 
     extension(Quaternion)
     {
-        public static Vector3 operator *(Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
+        public static Vector3 operator *(Quaternion rotation, Vector3 vector) => QuaternionProduct.Turn(rotation, vector);
 
         public static Quaternion Euler(float x, float y, float z) =>
             Quaternion.CreateFromYawPitchRoll(y * Mathf.Deg2Rad, x * Mathf.Deg2Rad, z * Mathf.Deg2Rad);
@@ -75,7 +75,7 @@ public static class QuaternionExtensions
         /// <summary>The angle between two rotations, 0..180.</summary>
         public static float Angle(Quaternion a, Quaternion b)
         {
-            Quaternion delta = Quaternion.Conjugate(a) * b;
+            Quaternion delta = QuaternionProduct.Times(Quaternion.Conjugate(a), b);
             return 2f * MathF.Atan2(new Vector3(delta.X, delta.Y, delta.Z).Length(), MathF.Abs(delta.W)) * Mathf.Rad2Deg;
         }
 

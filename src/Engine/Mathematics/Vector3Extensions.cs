@@ -27,7 +27,7 @@ public static class Vector3Extensions
         public static Vector3 Back => new(0f, 0f, -1f);
 
         /// <summary><see cref="Vector3.Lerp(Vector3, Vector3, float)"/> overshoots beyond 0..1; this one does not.</summary>
-        public static Vector3 LerpClamped(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Mathf.Clamp01(t));
+        public static Vector3 LerpClamped(Vector3 a, Vector3 b, float t) => Interpolation.Lerp(a, b, Mathf.Clamp01(t));
 
         public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Engine.Tests;
 
 public class MathematicsTests
@@ -74,7 +76,7 @@ public class MathematicsTests
     public void ColorsRoundTripThroughHex(string text, string? hex) =>
         Assert.Equal(hex, Color.TryParseHex(text, out Color color) ? color.ToHex() : null);
 
-    /// <summary>Bit for bit: the skins and transforms that use it must move exactly as before.</summary>
+    /// <summary>Bit for bit: the skins, bounds and transforms that use them must move exactly as before.</summary>
     [Fact]
     public void MatrixProductsAreTheOperatorsOwn()
     {
@@ -82,5 +84,58 @@ public class MathematicsTests
         Matrix4x4 stretch = Matrix4x4.CreateScale(2f, 0.5f, -1f), view = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1f, 1.5f, 0.1f, 50f);
         foreach ((Matrix4x4 left, Matrix4x4 right) in new[] { (turn, move), (move, turn), (stretch, turn), (turn * move, view), (view, stretch) })
             Assert.Equal(left * right, MatrixProduct.Times(left, right));
+        Vector3[] points = [new(1f, 0f, 0f), new(0.3f, -2.1f, 7.7f), new(-1e4f, 3e-3f, 12.5f)];
+        foreach (Matrix4x4 matrix in new[] { turn * move, view, stretch * turn * move })
+        {
+            foreach (Vector3 point in points)
+            {
+                Assert.Equal(Vector3.Transform(point, matrix), MatrixProduct.Transform(point, matrix));
+                Assert.Equal(Vector3.TransformNormal(point, matrix), MatrixProduct.TransformNormal(point, matrix));
+            }
+        }
+    }
+
+    /// <summary>Bit for bit, as the matrix products: transforms, poses and IK turn exactly as before.</summary>
+    [Fact]
+    public void QuaternionProductsAreTheOperatorsOwn()
+    {
+        Quaternion turn = Quaternion.Euler(10f, 20f, 30f), tilt = Quaternion.Euler(-73f, 4f, 211f), loose = new(0.3f, -1.7f, 0.05f, 2.2f);
+        (Quaternion, Quaternion)[] pairs = [(turn, tilt), (tilt, turn), (loose, turn), (tilt, loose), (Quaternion.Conjugate(turn), turn)];
+        foreach ((Quaternion left, Quaternion right) in pairs)
+            Assert.Equal(left * right, QuaternionProduct.Times(left, right));
+        Vector3[] vectors = [new(1f, 0f, 0f), new(0.3f, -2.1f, 7.7f), new(-1e4f, 3e-3f, 12.5f)];
+        foreach (Quaternion rotation in new[] { turn, tilt, loose })
+        {
+            foreach (Vector3 vector in vectors)
+                Assert.Equal(Vector3.Transform(vector, rotation), QuaternionProduct.Turn(rotation, vector));
+        }
+    }
+
+    /// <summary>Bit for bit, the audio filters' and resampling's sums; (1 + 2^-12)^2 - 1 loses its last bit unless fused.</summary>
+    [Fact]
+    public void FusedSumsAreTheEstimatesOwn()
+    {
+        Vector4 value = new(1.000244140625f, 0.3f, -2.1f, 7.7f), scale = new(1.000244140625f, 1.1f, 3e4f, -0.7f);
+        Vector4 sum = new(-1f, -1e4f, 3e-3f, 12.5f);
+        Assert.Equal(Vector4.MultiplyAddEstimate(value, scale, sum), FusedSum.AddProduct(value, scale, sum));
+        Assert.Equal(Vector2.MultiplyAddEstimate(value.AsVector2(), scale.AsVector2(), sum.AsVector2()),
+            FusedSum.AddProduct(value.AsVector2(), scale.AsVector2(), sum.AsVector2()));
+        Assert.Equal(Vector128.MultiplyAddEstimate(value.AsVector128(), scale.AsVector128(), sum.AsVector128()),
+            FusedSum.AddProduct(value.AsVector128(), scale.AsVector128(), sum.AsVector128()));
+    }
+
+    /// <summary>Bit for bit: animation curves, blended poses and colours come out exactly as before, overshooting alike.</summary>
+    [Fact]
+    public void InterpolationIsTheOperatorsOwn()
+    {
+        Vector4 from = new(0.3f, -2.1f, 7.7f, 1f), to = new(-1e4f, 3e-3f, 12.5f, 0.1f);
+        foreach (float t in new[] { 0f, 0.25f, 0.7f, 1f, 1.3f, -0.2f })
+        {
+            Assert.Equal(Vector4.Lerp(from, to, t), Interpolation.Lerp(from, to, t));
+            Assert.Equal(Vector4.Lerp(to, from, t), Interpolation.Lerp(to, from, t));
+            Assert.Equal(Vector3.Lerp(from.AsVector3(), to.AsVector3(), t), Interpolation.Lerp(from.AsVector3(), to.AsVector3(), t));
+            Vector4 shares = new(t, 1f - t, 0.5f * t, 0.9f);
+            Assert.Equal(Vector4.Lerp(from, to, shares), Interpolation.Lerp(from, to, shares));
+        }
     }
 }

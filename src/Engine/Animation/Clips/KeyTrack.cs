@@ -61,9 +61,9 @@ internal sealed class KeyTrack
         float span = times[from + 1] - times[from], t = (time - times[from]) / span;
         Vector4 a = values[from], b = values[from + 1];
         if (interpolation == KeyInterpolation.Linear)
-            return areRotations ? Quaternion.Slerp(a.AsQuaternion(), b.AsQuaternion(), t).AsVector4() : Vector4.Lerp(a, b, t);
+            return areRotations ? Quaternion.Slerp(a.AsQuaternion(), b.AsQuaternion(), t).AsVector4() : Interpolation.Lerp(a, b, t);
 
-        Vector4 eased = Vector4.Lerp(a, b, t * t * (3f - 2f * t))
+        Vector4 eased = Interpolation.Lerp(a, b, t * t * (3f - 2f * t))
             + span * t * (1f - t) * ((1f - t) * SlopeAt(from) - t * SlopeAt(from + 1));
         return areRotations ? Vector4.Normalize(eased) : eased;
     }

@@ -16,7 +16,7 @@ internal sealed class PoseChannel(Object target, AnimatedProperty property)
         if (additive)
         {
             sample = isRotation
-                ? (Quaternion.Conjugate(curve.firstValue.AsQuaternion()) * sample.AsQuaternion()).AsVector4()
+                ? QuaternionProduct.Times(Quaternion.Conjugate(curve.firstValue.AsQuaternion()), sample.AsQuaternion()).AsVector4()
                 : sample - curve.firstValue;
         }
         bool isFirst = layerWeight == Vector4.Zero;
@@ -31,7 +31,8 @@ internal sealed class PoseChannel(Object target, AnimatedProperty property)
         if (drivenLanes == Vector4.Zero) value = rest;
         Vector4 share = layerWeight * weight;
         if (!additive) value = Blend(value, layerValue, share);
-        else if (isRotation) value = (value.AsQuaternion() * Blend(Vector4.UnitW, layerValue, share).AsQuaternion()).AsVector4();
+        else if (isRotation)
+            value = QuaternionProduct.Times(value.AsQuaternion(), Blend(Vector4.UnitW, layerValue, share).AsQuaternion()).AsVector4();
         else value += layerValue * share;
         drivenLanes += layerWeight;
         layerWeight = Vector4.Zero;
@@ -51,5 +52,5 @@ internal sealed class PoseChannel(Object target, AnimatedProperty property)
     private Vector4 Blend(Vector4 from, Vector4 to, Vector4 share) =>
         share == Vector4.One ? to
         : isRotation ? Quaternion.Slerp(from.AsQuaternion(), to.AsQuaternion(), share.X).AsVector4()
-        : Vector4.Lerp(from, to, share);
+        : Interpolation.Lerp(from, to, share);
 }

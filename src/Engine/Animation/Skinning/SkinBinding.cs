@@ -40,8 +40,8 @@ internal sealed class SkinBinding
             int vertex = weights[i].vertex;
             Matrix4x4 blended = default;
             for (; i < weights.Length && weights[i].vertex == vertex; i++) blended += boneMatrices[weights[i].bone] * weights[i].weight;
-            vertices[vertex] = Vector3.Transform(vertices[vertex], blended);
-            if (vertex < normals.Length) normals[vertex] = Vector3.TransformNormal(normals[vertex], blended);
+            vertices[vertex] = MatrixProduct.Transform(vertices[vertex], blended);
+            if (vertex < normals.Length) normals[vertex] = MatrixProduct.TransformNormal(normals[vertex], blended);
         }
     }
 

@@ -40,8 +40,8 @@ internal sealed class PassFilter(int sampleRate, bool passesHighs)
         foreach (ref Vector2 frame in block)
         {
             Vector2 difference = frame - low;
-            Vector2 nextBand = Vector2.MultiplyAddEstimate(b, difference, a * band);
-            Vector2 nextLow = Vector2.MultiplyAddEstimate(c, difference, Vector2.MultiplyAddEstimate(b, band, low));
+            Vector2 nextBand = FusedSum.AddProduct(b, difference, a * band);
+            Vector2 nextLow = FusedSum.AddProduct(c, difference, FusedSum.AddProduct(b, band, low));
             Vector2 lows = (low + nextLow) * 0.5f;
             frame = highs ? frame - lows - halfDamping * (band + nextBand) : lows;
             band = nextBand;
@@ -93,8 +93,8 @@ internal sealed class PassFilter(int sampleRate, bool passesHighs)
         public Vector128<float> Next(Vector128<float> frame)
         {
             Vector128<float> difference = frame - low;
-            Vector128<float> nextBand = Vector128.MultiplyAddEstimate(b, difference, a * band);
-            Vector128<float> nextLow = Vector128.MultiplyAddEstimate(c, difference, Vector128.MultiplyAddEstimate(b, band, low));
+            Vector128<float> nextBand = FusedSum.AddProduct(b, difference, a * band);
+            Vector128<float> nextLow = FusedSum.AddProduct(c, difference, FusedSum.AddProduct(b, band, low));
             Vector128<float> lows = (low + nextLow) * 0.5f;
             Vector128<float> filtered = highs ? frame - lows - halfDamping * (band + nextBand) : lows;
             (band, low) = (nextBand, nextLow);

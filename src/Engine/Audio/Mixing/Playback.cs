@@ -204,8 +204,8 @@ internal sealed class Playback
     {
         Vector128<float> rise = to - from, startSlope = (to - before) * 0.5f;
         Vector128<float> cubic = (after - from) * 0.5f + startSlope - rise - rise;
-        Vector128<float> square = Vector128.MultiplyAddEstimate(cubic, t, rise - startSlope - cubic);
-        return Vector128.MultiplyAddEstimate(Vector128.MultiplyAddEstimate(square, t, startSlope), t, from);
+        Vector128<float> square = FusedSum.AddProduct(cubic, t, rise - startSlope - cubic);
+        return FusedSum.AddProduct(FusedSum.AddProduct(square, t, startSlope), t, from);
     }
 
     private void Fail(Exception exception)

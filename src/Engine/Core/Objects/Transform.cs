@@ -64,7 +64,7 @@ public partial class Transform : Component
             RefreshWorld();
             return worldRotation;
         }
-        set => localRotation = parent is null ? value : Quaternion.Conjugate(parent.rotation) * value;
+        set => localRotation = parent is null ? value : QuaternionProduct.Times(Quaternion.Conjugate(parent.rotation), value);
     }
 
     public Vector3 eulerAngles
@@ -78,7 +78,7 @@ public partial class Transform : Component
     {
         get
         {
-            Matrix4x4 unrotated = localToWorldMatrix * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+            Matrix4x4 unrotated = MatrixProduct.Times(localToWorldMatrix, Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)));
             return new Vector3(unrotated.M11, unrotated.M22, unrotated.M33);
         }
     }
@@ -122,10 +122,10 @@ public partial class Transform : Component
         this.rotation = rotation;
     }
 
-    public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, localToWorldMatrix);
+    public Vector3 TransformPoint(Vector3 point) => MatrixProduct.Transform(point, localToWorldMatrix);
 
     /// <summary>Applies rotation and scale, but not position.</summary>
-    public Vector3 TransformVector(Vector3 vector) => Vector3.TransformNormal(vector, localToWorldMatrix);
+    public Vector3 TransformVector(Vector3 vector) => MatrixProduct.TransformNormal(vector, localToWorldMatrix);
 
     /// <summary>Applies rotation only.</summary>
     public Vector3 TransformDirection(Vector3 direction) => rotation * direction;
@@ -146,7 +146,7 @@ public partial class Transform : Component
     public void RotateAround(Vector3 point, Vector3 axis, float angle)
     {
         Quaternion turn = Quaternion.AngleAxis(angle, axis);
-        SetPositionAndRotation(point + turn * (position - point), turn * rotation);
+        SetPositionAndRotation(point + turn * (position - point), QuaternionProduct.Times(turn, rotation));
     }
 
     public void LookAt(Transform target) => LookAt(target.position);
@@ -172,8 +172,8 @@ public partial class Transform : Component
 
     private void Turn(Quaternion turn, Space space)
     {
-        if (space == Space.Self) localRotation *= turn;
-        else rotation = turn * rotation;
+        if (space == Space.Self) localRotation = QuaternionProduct.Times(localRotation, turn);
+        else rotation = QuaternionProduct.Times(turn, rotation);
     }
 
     private void InvalidateWorld()
@@ -194,7 +194,7 @@ public partial class Transform : Component
         if (parent is not null)
         {
             worldMatrix = MatrixProduct.Times(worldMatrix, parent.localToWorldMatrix);
-            worldRotation = parent.worldRotation * ownRotation;
+            worldRotation = QuaternionProduct.Times(parent.worldRotation, ownRotation);
         }
         worldIsStale = false;
         worldVersion++;

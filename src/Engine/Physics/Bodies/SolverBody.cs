@@ -184,7 +184,7 @@ internal sealed class SolverBody
         (Vector3 position, Quaternion rotation) = (owner.pose.position, owner.pose.rotation);
         if (Vector3.Distance(position, placed.position) > LongestStride) placed = (position, rotation);
         Vector3 center = applied.distribution.center, from = placed.position + placed.rotation * center;
-        Quaternion turn = rotation * Quaternion.Conjugate(placed.rotation);
+        Quaternion turn = QuaternionProduct.Times(rotation, Quaternion.Conjugate(placed.rotation));
         Vector3 axis = new Vector3(turn.X, turn.Y, turn.Z).normalized * Mathf.Sign(turn.W);
 
         body.Data.Position = from;

@@ -110,7 +110,7 @@ public sealed class CharacterJoint : Joint
     private protected override void Drive(RigidBody own, RigidBody other, float step)
     {
         if (own.MotionType != MotionType.Dynamic) return;
-        Quaternion joined = (Quaternion)other.Orientation * restRotation, now = own.Orientation;
+        Quaternion joined = QuaternionProduct.Times((Quaternion)other.Orientation, restRotation), now = own.Orientation;
         Vector3 along = axis.normalized, restAxis = joined * along, nowAxis = now * along;
         Vector3 spin = (Vector3)own.AngularVelocity - (Vector3)other.AngularVelocity;
 

@@ -75,7 +75,8 @@ public sealed class HingeJoint : Joint
         get
         {
             if (body is null) return 0f;
-            Quaternion turn = Quaternion.Conjugate(otherRotation * restRotation) * body.rotation;
+            Quaternion joined = QuaternionProduct.Times(otherRotation, restRotation);
+            Quaternion turn = QuaternionProduct.Times(Quaternion.Conjugate(joined), body.rotation);
             float twist = 2f * MathF.Atan2(Vector3.Dot(axis.normalized, new Vector3(turn.X, turn.Y, turn.Z)), turn.W);
             return Mathf.DeltaAngle(0f, twist * Mathf.Rad2Deg);
         }

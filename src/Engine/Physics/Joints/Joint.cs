@@ -67,7 +67,8 @@ public abstract class Joint : Behaviour
     /// This body's turn since it was joined, within the other's frame and about this body's own axes: identity as joined.
     /// </summary>
     private protected Quaternion turnSinceJoined =>
-        body is null ? Quaternion.Identity : Quaternion.Conjugate(otherRotation * restRotation) * body.rotation;
+        body is null ? Quaternion.Identity
+        : QuaternionProduct.Times(Quaternion.Conjugate(QuaternionProduct.Times(otherRotation, restRotation)), body.rotation);
 
     /// <summary>Joins the two anew as they stand now. Call it after moving a joined object somewhere else.</summary>
     public void Reanchor()

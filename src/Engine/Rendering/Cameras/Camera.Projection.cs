@@ -17,8 +17,8 @@ public sealed partial class Camera
     /// <summary>Follows the transform, ignoring its scale, until assigned. A mirrored one is drawn with the right sides out.</summary>
     public Matrix4x4 worldToCameraMatrix
     {
-        get => ownView
-            ?? Matrix4x4.CreateTranslation(-transform.position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(transform.rotation));
+        get => ownView ?? MatrixProduct.Times(
+            Matrix4x4.CreateTranslation(-transform.position), Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(transform.rotation)));
         set => ownView = value;
     }
 
@@ -51,7 +51,7 @@ public sealed partial class Camera
 
     public Vector3 WorldToViewportPoint(Vector3 point)
     {
-        Vector3 seen = Vector3.Transform(point, worldToCameraMatrix);
+        Vector3 seen = MatrixProduct.Transform(point, worldToCameraMatrix);
         Vector4 clip = Vector4.Transform(seen, projectionMatrix);
         Vector2 flat = clip.W == 0f ? Vector2.Zero : clip.AsVector2() / clip.W;
         return new Vector3((flat + Vector2.One) * 0.5f, seen.Z);

@@ -29,7 +29,7 @@ internal sealed class ViewBuilder(Camera camera)
     public CameraView Build(RenderWorld world, int frame, Action<ViewBuilder>? collectMore)
     {
         view.Begin(camera, RenderSettings.atmosphere);
-        frustum = new Frustum(view.worldToCamera * view.projection);
+        frustum = new Frustum(MatrixProduct.Times(view.worldToCamera, view.projection));
         (globals, viewer, blockSurfacesUsed) = (world.shaderGlobals, camera.cameraToWorldMatrix.Translation, 0);
         draws.Clear();
 
@@ -142,7 +142,7 @@ internal sealed class ViewBuilder(Camera camera)
             Vector3 position = flare.transform.position;
             if (flare.brightness <= 0f || flare.color is { r: <= 0f, g: <= 0f, b: <= 0f }
                 || !camera.cullingMask.Contains(flare.gameObject.layer)
-                || Vector3.Transform(position, view.worldToCamera).Z <= camera.nearClipPlane) continue;
+                || MatrixProduct.Transform(position, view.worldToCamera).Z <= camera.nearClipPlane) continue;
             view.flareList.Add(new ViewFlare(position, flare.color, flare.brightness));
         }
     }
@@ -151,7 +151,7 @@ internal sealed class ViewBuilder(Camera camera)
         a.r != b.r ? a.r.CompareTo(b.r) : a.g != b.g ? a.g.CompareTo(b.g) : a.b != b.b ? a.b.CompareTo(b.b) : a.a.CompareTo(b.a);
 
     private float DistanceTo(Vector3 point) =>
-        camera.orthographic ? Vector3.Transform(point, view.worldToCamera).Z - camera.nearClipPlane : Vector3.Distance(point, viewer);
+        camera.orthographic ? MatrixProduct.Transform(point, view.worldToCamera).Z - camera.nearClipPlane : Vector3.Distance(point, viewer);
 
     private Surface SurfaceOf(Material material, MaterialPropertyBlock? block)
     {

@@ -70,7 +70,7 @@ internal static class ShadowPlanner
                 float reach = Math.Max(QualitySettings.shadowDistance, 1f);
                 Vector3 centre = camera.transform.position + camera.transform.forward * (reach * 0.5f);
                 Quaternion turn = light.transform.rotation;
-                Vector3 eye = centre - Vector3.Transform(Vector3.UnitZ, turn) * reach * 2f;
+                Vector3 eye = centre - QuaternionProduct.Turn(turn, Vector3.UnitZ) * reach * 2f;
                 set.faceList.Add(new ShadowFace(row, 0, WorldToLight(eye, turn),
                     Matrix4x4.CreateOrthographicLeftHanded(reach, reach, 0f, reach * 4f), strength, soft));
                 break;
@@ -78,7 +78,7 @@ internal static class ShadowPlanner
     }
 
     private static Matrix4x4 WorldToLight(Vector3 place, Quaternion turn) =>
-        Matrix4x4.CreateTranslation(-place) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(turn));
+        MatrixProduct.Times(Matrix4x4.CreateTranslation(-place), Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(turn)));
 
     /// <summary>A caster wholly outside a face's view would leave no depth in its square, so it is not drawn there.</summary>
     private static void PickCastersOfFaces(ShadowSet set)
@@ -86,7 +86,7 @@ internal static class ShadowPlanner
         ReadOnlySpan<ShadowCaster> casters = set.casters;
         foreach (ref readonly ShadowFace face in set.faces)
         {
-            var seen = new Frustum(face.worldToLight * face.projection);
+            var seen = new Frustum(MatrixProduct.Times(face.worldToLight, face.projection));
             int first = set.faceCasterList.Count;
             for (int i = 0; i < casters.Length; i++)
                 if (seen.Touches(casters[i].bounds)) set.faceCasterList.Add(i);
