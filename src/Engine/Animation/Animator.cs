@@ -12,7 +12,7 @@ public sealed partial class Animator : Behaviour
     private ControllerPlayback? running;
 
     /// <summary>The playback its object left as it was switched off, to start again in place instead of making a new one.</summary>
-    private ControllerPlayback? left;
+    private ControllerPlayback? setAside;
     private PoseMixer? pose;
     private HashSet<string>? reported;
 
@@ -99,14 +99,14 @@ public sealed partial class Animator : Behaviour
 
     protected override void OnDisable()
     {
-        if (!gameObject.activeInHierarchy && !keepStateWhenDisabled) (left, running) = (running ?? left, null);
+        if (!gameObject.activeInHierarchy && !keepStateWhenDisabled) (setAside, running) = (running ?? setAside, null);
     }
 
-    /// <summary>The one left as the object was switched off starts again as a new one, unless it is still in its update.</summary>
+    /// <summary>The one set aside as the object was switched off starts again as a new one, unless it is still in its update.</summary>
     private ControllerPlayback StartPlayback(AnimatorController started)
     {
-        ControllerPlayback? reused = left;
-        left = null;
+        ControllerPlayback? reused = setAside;
+        setAside = null;
         if (reused is null || reused.isUpdating || reused.controller.layers != started.layers) return new ControllerPlayback(this, started);
         reused.controller = started;
         reused.Restart();

@@ -79,7 +79,8 @@ public sealed class PlayableDirectorTests : AnimationFixture
     public void PlayedAgainItTakesTheRestAfreshAndMakesNothing()
     {
         var up = new AnimationClip("Up", [BoneCurve("localPosition.y", [0, 5], [1, 5])], []);
-        director.asset = new TimelineAsset([new AnimationTrack { clips = [new() { clip = Slide("A", 0, 4) }, new() { clip = up, start = 1f }] }]);
+        director.asset = new TimelineAsset(
+            [new AnimationTrack { clips = [new() { clip = Slide("A", 0, 4) }, new() { clip = up, start = 1f }] }]);
         float[] rests = [7f, -3f];
         long[] used = new long[rests.Length];
         for (int play = 0; play < rests.Length; play++)

@@ -74,8 +74,10 @@ internal sealed class PoseMixer(GameObject root)
     {
         if (mask is null) return true;
         foreach (string branch in mask)
-            if (branch == "" || path == branch || (path.StartsWith(branch, StringComparison.Ordinal) && path.Length > branch.Length && path[branch.Length] == '/'))
-                return true;
+        {
+            bool below = path.Length > branch.Length && path[branch.Length] == '/' && path.StartsWith(branch, StringComparison.Ordinal);
+            if (branch == "" || path == branch || below) return true;
+        }
         return false;
     }
 
