@@ -10,6 +10,9 @@ public sealed partial class Animator : Behaviour
     public const int AnyLayer = -1;
 
     private ControllerPlayback? running;
+
+    /// <summary>The playback its object left as it was switched off, to start again in place instead of making a new one.</summary>
+    private ControllerPlayback? setAside;
     private PoseMixer? pose;
     private HashSet<string>? reported;
 
@@ -39,7 +42,7 @@ public sealed partial class Animator : Behaviour
 
     public int layerCount => controller ? controller.layers.Length : 0;
 
-    private ControllerPlayback? playback => running ??= controller ? new ControllerPlayback(this, controller) : null;
+    private ControllerPlayback? playback => running ??= controller ? StartPlayback(controller) : null;
 
     /// <summary>Jumps to a state; the pose follows at the next update. Without a time, a state that is playing just goes on.</summary>
     public void Play(string state, int layer = AnyLayer, float? normalizedTime = null) => CrossFade(state, 0f, layer, normalizedTime);
@@ -85,11 +88,29 @@ public sealed partial class Animator : Behaviour
         (pose, running) = (null, null);
     }
 
+    /// <summary>The playback and the mixer are made as the object wakes, with room for the clips, not in its first frame.</summary>
+    protected override void Awake()
+    {
+        pose = new PoseMixer(gameObject);
+        playback?.Prepare(pose);
+    }
+
     protected override void OnEnable() => Module<AnimationSystem>.instance.animators.Add(this);
 
     protected override void OnDisable()
     {
-        if (!gameObject.activeInHierarchy && !keepStateWhenDisabled) running = null;
+        if (!gameObject.activeInHierarchy && !keepStateWhenDisabled) (setAside, running) = (running ?? setAside, null);
+    }
+
+    /// <summary>The one set aside as the object was switched off starts again as a new one, unless it is still in its update.</summary>
+    private ControllerPlayback StartPlayback(AnimatorController started)
+    {
+        ControllerPlayback? reused = setAside;
+        setAside = null;
+        if (reused is null || reused.isUpdating || reused.controller.layers != started.layers) return new ControllerPlayback(this, started);
+        reused.controller = started;
+        reused.Restart();
+        return reused;
     }
 
     private LayerPlayback? LayerAt(int layer)

@@ -50,6 +50,48 @@ public sealed class AnimatorTests : AnimationFixture
         Assert.Equal(expected == 0.5f, animator.GetBool("On"));
     }
 
+    /// <summary>
+    /// Woken with its controller and first updated later, and then switched off and on mid-fade, it starts again as a new
+    /// playback would, in its first state with the parameters' defaults, and makes nothing once the host has run a frame.
+    /// </summary>
+    [Fact]
+    public void ItsFirstUpdateAndAStartAfterBeingSwitchedOffAndOnMakeNothing()
+    {
+        Animator animator = Animate(State(Slide("A", 0, 1), To("B", "Go", 0.5f)), State(Slide("B", 4, 4)));
+        animator.enabled = false;
+        // The host's first frames, and another animator's first fade and switch, make what the process needs once.
+        var other = new GameObject("Other");
+        HumanoidRig.Bone("Bone", other.transform, Vector3.Zero);
+        Animator warm = other.AddComponent<Animator>(added => added.controller = animator.controller);
+        Step();
+        warm.SetTrigger("Go");
+        Step(3);
+        other.SetActive(false);
+        Step();
+
+        var starts = new (long used, float x, bool on, string state, bool fading)[2];
+        for (int start = 0; start < starts.Length; start++)
+        {
+            // Enabling a behaviour is not the animator's to measure.
+            if (start == 0) animator.enabled = true;
+            else root.SetActive(true);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Step(6);
+            (starts[start].x, starts[start].on, starts[start].state) =
+                (bone.localPosition.X, animator.GetBool("On"), animator.GetCurrentStateInfo(0).name);
+            animator.SetBool("On", true);
+            animator.SetTrigger("Go");
+            Step(3);
+            starts[start].fading = animator.IsInTransition(0);
+            root.SetActive(false);
+            Step();
+            starts[start].used = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.All(starts, start => Assert.Equal((0L, false, "A", true), (start.used, start.on, start.state, start.fading)));
+        Assert.Equal(starts[0].x, starts[1].x);
+        Assert.Equal(6 * FrameTime, starts[0].x, 1e-4f);
+    }
+
     [Fact]
     public void RebindRestartsAndFindsReplacedObjects()
     {

@@ -71,6 +71,31 @@ public sealed class PlayableDirectorTests : AnimationFixture
         Assert.Equal("start stopped start", heard);
     }
 
+    /// <summary>
+    /// Played again after a stop, a timeline takes the rest values afresh, as at its first play (once a clip that moves the bone
+    /// up follows the one that slid it, it goes back to where it stood as the play began), and makes nothing.
+    /// </summary>
+    [Fact]
+    public void PlayedAgainItTakesTheRestAfreshAndMakesNothing()
+    {
+        var up = new AnimationClip("Up", [BoneCurve("localPosition.y", [0, 5], [1, 5])], []);
+        director.asset = new TimelineAsset(
+            [new AnimationTrack { clips = [new() { clip = Slide("A", 0, 4) }, new() { clip = up, start = 1f }] }]);
+        float[] rests = [7f, -3f];
+        long[] used = new long[rests.Length];
+        for (int play = 0; play < rests.Length; play++)
+        {
+            bone.localPosition = new Vector3(rests[play], 0, 0);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            director.Play();
+            StepSeconds(1.5f, 0.25f);
+            used[play] = GC.GetAllocatedBytesForCurrentThread() - before;
+            AssertX(rests[play]);
+            director.Stop();
+        }
+        Assert.Equal(0, used[1]);
+    }
+
     [Fact]
     public void AMarkerMayStartAnotherTimeline()
     {

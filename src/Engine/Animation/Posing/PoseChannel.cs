@@ -1,13 +1,23 @@
 namespace Engine;
 
 /// <summary>One property of one object, and the value being mixed for it. Weights are per number, as a curve may drive only one.</summary>
-internal sealed class PoseChannel(Object target, AnimatedProperty property)
+internal sealed class PoseChannel
 {
-    private readonly bool isRotation = property.isRotation;
-    private readonly Vector4 rest = property.Read(target);
+    // Set by Bind: a channel is made ahead, unbound, and is used only once bound.
+    private Object target = null!;
+    private AnimatedProperty property = null!;
+    private bool isRotation;
+    private Vector4 rest;
 
     private Vector4 layerValue, layerWeight;
     private Vector4 value, drivenLanes, lastDrivenLanes;
+
+    /// <summary>Starts as a new channel would: the property's rest value is what it holds now.</summary>
+    public void Bind(Object boundTarget, AnimatedProperty boundProperty)
+    {
+        (target, property, isRotation, rest) = (boundTarget, boundProperty, boundProperty.isRotation, boundProperty.Read(boundTarget));
+        layerValue = layerWeight = value = drivenLanes = lastDrivenLanes = Vector4.Zero;
+    }
 
     /// <summary>Joins the weighted average of the layer being mixed.</summary>
     public void Add(AnimationCurve curve, float time, float weight, bool additive)

@@ -9,6 +9,13 @@ internal sealed class CallbackQueue(Animator animator)
     private readonly Queue<Call> calls = [];
     private readonly Dictionary<StateBehaviour, StateBehaviour> ownCopies = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Drops the calls not yet delivered and the state behaviours' own copies, so that they are copied afresh.</summary>
+    public void Clear()
+    {
+        calls.Clear();
+        ownCopies.Clear();
+    }
+
     public void Add(AnimationEvent animationEvent) => calls.Enqueue(new Call { animationEvent = animationEvent });
 
     public void Add(StateCallback callback, in StatePlayback playback, int layer)

@@ -22,8 +22,7 @@ internal sealed class LayerPlayback
     {
         (this.owner, this.index) = (owner, index);
         layer = owner.controller.layers[index];
-        weight = layer.weight;
-        current = Enter(layer.states[0], 0);
+        Restart();
     }
 
     public AnimatorLayer layer { get; }
@@ -37,6 +36,15 @@ internal sealed class LayerPlayback
     public AnimatorStateInfo nextInfo => isFading ? next.info : default;
 
     private float fadeProgress => isFading ? (float)(fadeElapsed / fadeDuration) : 0f;
+
+    /// <summary>As a new layer starts: in its first state, at its own weight, with nothing fading.</summary>
+    public void Restart()
+    {
+        interrupted.Clear();
+        (next, isFading, fadeDuration, fadeElapsed) = (default, false, 0, 0);
+        weight = layer.weight;
+        current = Enter(layer.states[0], 0);
+    }
 
     /// <summary>Without a start time, a state that is already playing, or already being faded to, just goes on.</summary>
     public void CrossFade(AnimatorState state, float duration, float? startTime)

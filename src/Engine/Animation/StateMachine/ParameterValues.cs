@@ -1,17 +1,26 @@
 namespace Engine;
 
 /// <summary>One animator's values for its controller's parameters. A double holds every float and every int exactly.</summary>
-internal sealed class ParameterValues(IReadOnlyList<AnimatorParameter> parameters)
+internal sealed class ParameterValues
 {
-    private readonly double[] values = Initial(parameters);
-    private readonly List<int> usedTriggers = [];
+    private readonly IReadOnlyList<AnimatorParameter> parameters;
+    private readonly double[] values;
+    private readonly List<int> usedTriggers;
 
-    /// <summary>In a loop: a query would be compiled for doubles at run time while the first scene loads.</summary>
-    private static double[] Initial(IReadOnlyList<AnimatorParameter> parameters)
+    /// <summary>The list of used triggers has room for each parameter, so that the first transition on one makes nothing.</summary>
+    public ParameterValues(IReadOnlyList<AnimatorParameter> parameters)
     {
-        var values = new double[parameters.Count];
+        (this.parameters, values, usedTriggers) = (parameters, new double[parameters.Count], new(parameters.Count));
+        Restart();
+    }
+
+    /// <summary>
+    /// Back to the controller's defaults. In a loop: a query would be compiled for doubles at run time while the first scene loads.
+    /// </summary>
+    public void Restart()
+    {
         for (int i = 0; i < values.Length; i++) values[i] = parameters[i].value;
-        return values;
+        usedTriggers.Clear();
     }
 
     public ref double this[int index] => ref values[index];

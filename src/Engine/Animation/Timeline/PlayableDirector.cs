@@ -14,6 +14,9 @@ public sealed class PlayableDirector : Behaviour
     public GameEvent stopped = new();
 
     private readonly OrderedDictionary<GameObject, PoseMixer> poses = [];
+
+    /// <summary>The mixers of earlier plays, to start again on the next targets instead of making new ones.</summary>
+    private readonly Stack<PoseMixer> sparePoses = [];
     private readonly List<AnimationEvent> passed = [];
     private readonly HashSet<string> reportedUnbound = [];
     private double head;
@@ -30,6 +33,7 @@ public sealed class PlayableDirector : Behaviour
         {
             field = value;
             Rewind();
+            if (value) sparePoses.EnsureCapacity(value.tracks.Count);
         }
     }
 
@@ -127,6 +131,7 @@ public sealed class PlayableDirector : Behaviour
     private void Rewind()
     {
         (head, wasPlaced) = (0, true);
+        for (int i = 0; i < poses.Count; i++) sparePoses.Push(poses.GetAt(i).Value);
         poses.Clear();
     }
 
@@ -158,10 +163,17 @@ public sealed class PlayableDirector : Behaviour
         for (int i = 0; TrackAt(i) is { } track; i++)
         {
             if (track is not AnimationTrack animation || TargetOf(track) is not { } target) continue;
-            if (!poses.TryGetValue(target, out PoseMixer? pose)) poses[target] = pose = new PoseMixer(target);
+            if (!poses.TryGetValue(target, out PoseMixer? pose)) poses[target] = pose = MixerFor(target);
             animation.Mix(head, pose);
         }
         for (int i = 0; i < poses.Count; i++) poses.GetAt(i).Value.Apply();
+    }
+
+    private PoseMixer MixerFor(GameObject target)
+    {
+        if (!sparePoses.TryPop(out PoseMixer? pose) || pose.isApplying) return new PoseMixer(target);
+        pose.Restart(target);
+        return pose;
     }
 
     /// <summary>Null past the last. Asked afresh for each track, since the scripts that a track sets off may exchange the asset.</summary>

@@ -61,8 +61,8 @@ public sealed class Material : ShaderValues
     /// <summary>The renderer whose own copy this is.</summary>
     internal Renderer? owner { get; init; }
 
-    /// <summary>Kept for the renderers that have no property block.</summary>
-    internal Platform.Surface surface => field ??= new Platform.Surface();
+    /// <summary>Kept for the renderers that have no property block; made with the material, not at its first draw.</summary>
+    internal Platform.Surface surface { get; } = new();
 
     public Vector2 GetTextureOffset(ShaderProperty property) => new(TextureSlot(property).numbers.Z, TextureSlot(property).numbers.W);
 

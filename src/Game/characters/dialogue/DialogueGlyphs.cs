@@ -1,7 +1,8 @@
 /// <summary>The one-character texts of printed letters, each made once for the process rather than once a letter.</summary>
 public static class DialogueGlyphs
 {
-    private static readonly Dictionary<char, string> made = [];
+    /// <summary>With room for a few hundred characters, so that the first lines' letters do not grow it in a frame.</summary>
+    private static readonly Dictionary<char, string> made = new(256);
 
     public static string Of(char c)
     {
