@@ -3,15 +3,20 @@ namespace Game.Bench;
 /// <summary>A headless engine over the real content and the game's scripts, with every static field as at launch.</summary>
 internal static class BenchGame
 {
-    /// <param name="compiledCodeProfiles">Where the runtime notes what it compiles while scenes load, as the game does.</param>
-    public static TestEngine Start(string compiledCodeProfiles = null)
+    /// <param name="persistentData">
+    /// A persistent folder in which the runtime notes what it compiles while scenes load, into "Compiled code" as the game does,
+    /// and takes the profiles shipped beside the bench (<see cref="EngineOptions.compiledCodeProfiles"/>); null for none.
+    /// </param>
+    public static TestEngine Start(string persistentData = null)
     {
         StaticState.Restore(typeof(GlobalGame).Assembly);
         return new TestEngine(options => options with
         {
             contentPath = Repository.content,
             scriptAssemblies = [typeof(GlobalGame).Assembly],
-            compiledCodeProfiles = compiledCodeProfiles,
+            applicationPath = persistentData is null ? options.applicationPath : AppContext.BaseDirectory,
+            persistentDataPath = persistentData ?? options.persistentDataPath,
+            compiledCodeProfiles = persistentData is null ? null : "Compiled code",
         });
     }
 

@@ -7,7 +7,9 @@ namespace Game.Bench;
 /// Every chapter scene ("Location*") loaded in fresh processes, where nothing of the loading is compiled yet, beside the same
 /// load warm (the fifth of the process): at a first launch, and at a later one, which finds what the runtime noted it compiled
 /// during the first (<see cref="EngineOptions.compiledCodeProfiles"/>). Run with "chapter-load"; each child process runs
-/// "chapter-load-once NAME FOLDER". Publish the bench with ReadyToRun to measure as the game ships.
+/// "chapter-load-once NAME FOLDER", FOLDER being its persistent one. Publish the bench to measure as the game ships: publishing
+/// ships the profile of Location1's first load beside it, as the game's publishing ships the game's, and a first launch takes
+/// it; delete the published "Compiled code" folder to measure a first launch without.
 /// </summary>
 public static class ChapterLoad
 {
@@ -17,29 +19,29 @@ public static class ChapterLoad
     {
         Console.WriteLine("| scene | first load, first launch | later launch | fifth load | compiled at run time in the first load, first launch |");
         Console.WriteLine("|---|---|---|---|---|");
-        string profiles = Path.Combine(Path.GetTempPath(), $"chapter-load-{Environment.ProcessId}");
+        string persistentData = Path.Combine(Path.GetTempPath(), $"chapter-load-{Environment.ProcessId}");
         foreach (string scene in ChapterScenes())
         {
             List<double[]> first = [], later = [];
             for (int i = 0; i < Processes; i++)
             {
-                if (Directory.Exists(profiles)) Directory.Delete(profiles, recursive: true);
-                first.Add(RunChild(scene, profiles));
-                later.Add(RunChild(scene, profiles));
+                if (Directory.Exists(persistentData)) Directory.Delete(persistentData, recursive: true);
+                first.Add(RunChild(scene, persistentData));
+                later.Add(RunChild(scene, persistentData));
             }
             Console.WriteLine($"| {scene} | {Median(first, 0):F0} ms | {Median(later, 0):F0} ms | {Median(first, 1):F1} ms | " +
                 $"{Median(first, 2):F0} methods, {Median(first, 3):F0} ms |");
         }
-        Directory.Delete(profiles, recursive: true);
+        Directory.Delete(persistentData, recursive: true);
     }
 
     /// <summary>
     /// Prints the first load's time and the fifth's, in milliseconds, then the methods the runtime compiled during the first
     /// load and the time it spent on them, and the first load's garbage: megabytes allocated, collections, milliseconds paused.
     /// </summary>
-    public static void Once(string scene, string compiledCodeProfiles)
+    public static void Once(string scene, string persistentData)
     {
-        using TestEngine engine = BenchGame.Start(compiledCodeProfiles);
+        using TestEngine engine = BenchGame.Start(persistentData);
         long methodsBefore = JitInfo.GetCompiledMethodCount();
         TimeSpan compilingBefore = JitInfo.GetCompilationTime();
         var garbage = LoadGarbage.Start();
@@ -66,7 +68,7 @@ public static class ChapterLoad
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double[] RunChild(string scene, string compiledCodeProfiles)
+    private static double[] RunChild(string scene, string persistentData)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         // As the game runs: compiled fully at the first call.
@@ -75,7 +77,7 @@ public static class ChapterLoad
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(ChapterLoad).Assembly.Location);
         start.ArgumentList.Add("chapter-load-once");
         start.ArgumentList.Add(scene);
-        start.ArgumentList.Add(compiledCodeProfiles);
+        start.ArgumentList.Add(persistentData);
         using Process child = Process.Start(start)!;
         string[] figures = child.StandardOutput.ReadToEnd().Trim().Split(' ');
         child.WaitForExit();

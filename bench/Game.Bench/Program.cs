@@ -16,9 +16,9 @@ if (args is ["chapter-frames", .. string[] scenes])
     ChapterFrames.Report(scenes);
     return;
 }
-if (args is ["chapter-load-once", string scene, string compiledCodeProfiles])
+if (args is ["chapter-load-once", string scene, string persistentData])
 {
-    ChapterLoad.Once(scene, compiledCodeProfiles);
+    ChapterLoad.Once(scene, persistentData);
     return;
 }
 

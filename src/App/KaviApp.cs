@@ -5,6 +5,9 @@ public static class KaviApp
 {
     public const string FirstScene = "SceneKorvane";
 
+    /// <summary>The folder, in the persistent one and beside the program, of the compiled-code profiles.</summary>
+    public const string CompiledCodeProfiles = "Compiled code";
+
     public static EngineOptions Options(PlatformProfile profile) => new()
     {
         companyName = "Ovelik",
@@ -12,6 +15,6 @@ public static class KaviApp
         version = typeof(KaviApp).Assembly.GetName().Version!.ToString(3),
         profile = profile,
         scriptAssemblies = [typeof(GlobalGame).Assembly],
-        compiledCodeProfiles = "Compiled code",
+        compiledCodeProfiles = CompiledCodeProfiles,
     };
 }

@@ -1,6 +1,14 @@
 using App;
 using Engine.Raylib;
 
+// Run by the publish step, which ships what they record.
+switch (args)
+{
+    case [CompiledCodeRecording.Option, string folder]: return CompiledCodeRecording.RecordAll(folder);
+    case [CompiledCodeRecording.ChildOption, string folder]: return CompiledCodeRecording.RecordOne(folder, scene: null);
+    case [CompiledCodeRecording.ChildOption, string folder, string scene]: return CompiledCodeRecording.RecordOne(folder, scene);
+}
+
 if (args.FirstOrDefault(argument => argument != "--phone") is { } unknown)
 {
     Console.Error.WriteLine(

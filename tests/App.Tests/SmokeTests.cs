@@ -34,4 +34,16 @@ public sealed class SmokeTests
         Assert.Contains(message, output);
         Assert.Equal(exitCode, process.ExitCode);
     }
+
+    [Fact]
+    public async Task PublishingRecordsTheCompiledCodeOfTheStartAndOfALaterScene()
+    {
+        using var folder = new TempFolder();
+        using Process process = Process.Start("dotnet", [typeof(KaviApp).Assembly.Location, "--record-compiled-code-once", folder.path, "Location1"]);
+        await process.WaitForExitAsync();
+
+        Assert.Equal(0, process.ExitCode);
+        foreach (string profile in new[] { "Start.profile", "Location1.profile" })
+            Assert.True(new FileInfo(Path.Combine(folder.path, KaviApp.CompiledCodeProfiles, profile)).Length > 0, profile);
+    }
 }
