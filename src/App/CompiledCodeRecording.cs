@@ -22,7 +22,7 @@ internal static class CompiledCodeRecording
     {
         string recordings = Path.Combine(folder, "recordings"), profiles = Path.Combine(folder, KaviApp.CompiledCodeProfiles);
         Directory.CreateDirectory(profiles);
-        // Starting alone gives the start's profile (and those of the scenes the first minutes pass through).
+        // Starting alone gives the start's profile, and those of any scenes its first seconds pass through.
         if (!RecordInChild(Path.Combine(recordings, "start"), scene: null)) return 1;
         foreach (string file in Directory.EnumerateFiles(Path.Combine(recordings, "start", KaviApp.CompiledCodeProfiles)))
             File.Copy(file, Path.Combine(profiles, Path.GetFileName(file)), overwrite: true);
@@ -31,11 +31,12 @@ internal static class CompiledCodeRecording
             .Select(file => Path.GetFileName(file)[..^".scene.json".Length])
             .Where(scene => scene != KaviApp.FirstScene)];
         bool recorded = true;
-        Parallel.ForEach(scenes, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) }, scene =>
+        var processes = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
+        Parallel.ForEach(scenes, processes, scene =>
         {
-            string recording = Path.Combine(recordings, scene);
+            string recording = Path.Combine(recordings, scene), profile = scene + ".profile";
             if (!RecordInChild(recording, scene)) recorded = false;
-            else File.Copy(Path.Combine(recording, KaviApp.CompiledCodeProfiles, scene + ".profile"), Path.Combine(profiles, scene + ".profile"), overwrite: true);
+            else File.Copy(Path.Combine(recording, KaviApp.CompiledCodeProfiles, profile), Path.Combine(profiles, profile), true);
         });
         Directory.Delete(recordings, recursive: true);
         return recorded ? 0 : 1;
@@ -67,7 +68,9 @@ internal static class CompiledCodeRecording
     private static bool RecordInChild(string folder, string? scene)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!);
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(KaviApp).Assembly.Location);
+        // Under "dotnet App.dll" the host needs the assembly again.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(KaviApp).Assembly.Location);
         start.ArgumentList.Add(ChildOption);
         start.ArgumentList.Add(folder);
         if (scene is not null) start.ArgumentList.Add(scene);

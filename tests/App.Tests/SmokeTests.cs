@@ -39,7 +39,8 @@ public sealed class SmokeTests
     public async Task PublishingRecordsTheCompiledCodeOfTheStartAndOfALaterScene()
     {
         using var folder = new TempFolder();
-        using Process process = Process.Start("dotnet", [typeof(KaviApp).Assembly.Location, "--record-compiled-code-once", folder.path, "Location1"]);
+        using Process process =
+            Process.Start("dotnet", [typeof(KaviApp).Assembly.Location, "--record-compiled-code-once", folder.path, "Location1"]);
         await process.WaitForExitAsync();
 
         Assert.Equal(0, process.ExitCode);
