@@ -86,6 +86,21 @@ public class VorbisDecoderTests : AudioTest
         }
     }
 
+    /// <summary>A setup is read once for files whose headers say the same, and decodes each as its own would.</summary>
+    [Fact]
+    public void FilesWithTheSameHeadersShareOneSetup()
+    {
+        var first = new OggFile(Fixture("Stereo.ogg"));
+        var copy = new OggFile(Rewrite(first, packet => packet, first.frames));
+        VorbisSetup setup = VorbisSetup.Read(first);
+
+        Assert.Same(setup, VorbisSetup.Read(copy));
+        Assert.NotSame(setup, VorbisSetup.Read(new OggFile(Fixture("Floor0Stereo.ogg"))));
+        Assert.Equal(VorbisClipReader.DecodeWhole(first), VorbisClipReader.DecodeWhole(copy));
+        byte[] otherSetup = [.. new OggFile(Fixture("Floor0Stereo.ogg")).Packet(2)];
+        Assert.NotSame(setup, VorbisSetup.Read(new OggFile(Rewrite(first, packet => packet, first.frames, otherSetup))));
+    }
+
     /// <summary>
     /// Packets cut short end within a floor or a residue, which counts as the rest being zero; the sound keeps its length.
     /// Where a packet is cut before its mode, it gives no sound, and the file ends early.

@@ -2,15 +2,16 @@ namespace Engine;
 
 /// <summary>
 /// What the three headers of a Vorbis stream say: the format, and the codebooks, floors, residues, mappings and modes that
-/// every packet is decoded with. Nothing in it changes after reading, so every stream of one clip shares it.
+/// every packet is decoded with. Nothing in it changes after reading, so every stream of every clip whose headers say the same
+/// shares one (<see cref="VorbisSetups"/>).
 /// </summary>
 internal sealed class VorbisSetup
 {
     public const int Identification = 1, Comment = 3, Setup = 5;
 
-    private VorbisSetup(ArraySegment<byte> identification, ArraySegment<byte> setup)
+    private VorbisSetup(int channels, int frequency, int[] blockSizes, ArraySegment<byte> setup)
     {
-        (channels, frequency, blockSizes) = ReadIdentification(Open(identification, Identification));
+        (this.channels, this.frequency, this.blockSizes) = (channels, frequency, blockSizes);
         VorbisSetupReader reader = Open(setup, Setup);
         books = new VorbisCodebook[reader.Read(8) + 1];
         // Real encoders stay far below this; each entry's vector is worked out and kept.
@@ -66,12 +67,14 @@ internal sealed class VorbisSetup
 
     private VorbisCodebook[] books { get; }
 
-    /// <summary>Reads the headers of the file's stream.</summary>
+    /// <summary>The setup of the file's stream: one read before for the same headers, or read now.</summary>
     /// <exception cref="InvalidDataException">A header is missing or damaged.</exception>
     public static VorbisSetup Read(OggFile file)
     {
         if (file.packetCount < 3) throw new InvalidDataException("The Ogg file lacks the three Vorbis headers.");
-        return new VorbisSetup(file.Packet(0), file.Packet(2));
+        (int channels, int frequency, int[] blockSizes) = ReadIdentification(Open(file.Packet(0), Identification));
+        ArraySegment<byte> setup = file.Packet(2);
+        return VorbisSetups.Find(channels, frequency, blockSizes, setup, () => new VorbisSetup(channels, frequency, blockSizes, setup));
     }
 
     /// <summary>A header's reader, past the packet type and the word that every Vorbis header begins with.</summary>
