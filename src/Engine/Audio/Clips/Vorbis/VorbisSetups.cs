@@ -31,7 +31,8 @@ internal static class VorbisSetups
             }
             VorbisSetup made = read();
             entries.RemoveAll(entry => !entry.setup.TryGetTarget(out _));
-            entries.Add(new Entry(channels, frequency, blockSizes[0], blockSizes[1], hash, header.ToArray(), new WeakReference<VorbisSetup>(made)));
+            entries.Add(new Entry(channels, frequency, blockSizes[0], blockSizes[1], hash, header.ToArray(),
+                new WeakReference<VorbisSetup>(made)));
             return made;
         }
     }
