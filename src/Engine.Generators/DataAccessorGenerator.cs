@@ -39,7 +39,7 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("{");
         text.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
         text.AppendLine("    internal static void Register() =>");
-        text.AppendLine("        global::Engine.DataAccessors.Register(typeof(DataAccessorsOfThisAssembly).Assembly, DeclaredBy, MakerOf, TypesNamed);");
+        text.AppendLine("        global::Engine.DataAccessors.Register(typeof(DataAccessorsOfThisAssembly).Assembly, DeclaredBy, MakerOf, TypesNamed, OverridesOf);");
         text.AppendLine();
         text.AppendLine("    private static global::Engine.DataAccessors.Member[] DeclaredBy(string typeName)");
         text.AppendLine("    {");
@@ -94,6 +94,7 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("        }");
         text.AppendLine("    }");
         WriteTypesNamed(text, compilation);
+        WriteOverrides(text, compilation);
         text.Append(tables);
         text.Append(externs);
         text.AppendLine("}");
@@ -121,6 +122,66 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("                return null;");
         text.AppendLine("        }");
         text.AppendLine("    }");
+    }
+
+    /// <summary>
+    /// For each component class, the methods of <c>Engine.Behaviour</c> that it or a base class overrides, so that the engine
+    /// learns which hooks a class has without searching all its methods by name as its first copy is made.
+    /// </summary>
+    private static void WriteOverrides(StringBuilder text, Compilation compilation)
+    {
+        text.AppendLine();
+        text.AppendLine("    private static string[] OverridesOf(string typeName)");
+        text.AppendLine("    {");
+        text.AppendLine("        switch (typeName)");
+        text.AppendLine("        {");
+        if (compilation.GetTypeByMetadataName("Engine.Component") is { } component
+            && compilation.GetTypeByMetadataName("Engine.Behaviour") is { } behaviour)
+        {
+            IEnumerable<IGrouping<string, INamedTypeSymbol>> alike = AllTypes(compilation.Assembly.GlobalNamespace)
+                .Where(type => type.TypeKind == TypeKind.Class && !IsWithinGeneric(type) && Derives(type, component))
+                .GroupBy(type => string.Join(", ", Overrides(type, behaviour).Select(name => $"\"{name}\"")));
+            foreach (IGrouping<string, INamedTypeSymbol> group in alike)
+            {
+                foreach (INamedTypeSymbol type in group) text.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
+                text.Append("                return new string[] { ").Append(group.Key).AppendLine(" };");
+            }
+        }
+        text.AppendLine("            default:");
+        text.AppendLine("                return null;");
+        text.AppendLine("        }");
+        text.AppendLine("    }");
+    }
+
+    private static bool IsWithinGeneric(INamedTypeSymbol type)
+    {
+        for (INamedTypeSymbol? at = type; at is not null; at = at.ContainingType)
+            if (at.IsGenericType) return true;
+        return false;
+    }
+
+    private static bool Derives(INamedTypeSymbol type, INamedTypeSymbol ancestor)
+    {
+        for (INamedTypeSymbol? at = type; at is not null; at = at.BaseType)
+            if (SymbolEqualityComparer.Default.Equals(at, ancestor)) return true;
+        return false;
+    }
+
+    /// <summary>The names of the overrides, declared by the class or a base below the ancestor, of the ancestor's own methods.</summary>
+    private static SortedSet<string> Overrides(INamedTypeSymbol type, INamedTypeSymbol ancestor)
+    {
+        var names = new SortedSet<string>(System.StringComparer.Ordinal);
+        for (INamedTypeSymbol? at = type; at is not null && !SymbolEqualityComparer.Default.Equals(at, ancestor); at = at.BaseType)
+        {
+            foreach (IMethodSymbol method in at.GetMembers().OfType<IMethodSymbol>())
+            {
+                if (!method.IsOverride) continue;
+                IMethodSymbol root = method;
+                while (root.OverriddenMethod is { } overridden) root = overridden;
+                if (SymbolEqualityComparer.Default.Equals(root.ContainingType, ancestor)) names.Add(method.Name);
+            }
+        }
+        return names;
     }
 
     private static IEnumerable<INamedTypeSymbol> AllTypes(INamespaceSymbol space)

@@ -8,7 +8,8 @@ public static class GeneratedAccessorCheck
     /// <summary>
     /// Each type whose generated members differ from the reflected ones in name, type or order, with both lists; each that
     /// reflection could make but that has no maker (the makers themselves are not run: constructors of modules want an engine);
-    /// and each that the table of types by name leaves out.
+    /// each that the table of types by name leaves out; and each component class whose listed overrides give other hooks than
+    /// reflection finds, or that has no list.
     /// </summary>
     public static IEnumerable<string> Mismatches(Assembly assembly, out int generatedTypes)
     {
@@ -19,6 +20,7 @@ public static class GeneratedAccessorCheck
             if (MakerFault(type) is { } fault) mismatches.Add($"{type.FullName}: {fault}");
             if (!IsMadeByTheBuild(type) && DataAccessors.TypesNamed(assembly, type.Name) is { } named && !named.Contains(type))
                 mismatches.Add($"{type.FullName}: not among the types named \"{type.Name}\" [{string.Join(", ", named.Select(each => each.FullName))}]");
+            if (HooksFault(type) is { } hooksFault) mismatches.Add($"{type.FullName}: {hooksFault}");
             if (DataAccessors.DeclaredBy(type) is not { } generated) continue;
             generatedTypes++;
             string made = string.Join(", ", generated.Select(member => $"{member.type.Name} {member.name}"));
@@ -35,6 +37,21 @@ public static class GeneratedAccessorCheck
             && !IsHidden(type);
         if (!isMakeable) return null;
         return DataAccessors.MakerOf(type) is null ? "no maker" : null;
+    }
+
+    private static string? HooksFault(Type type)
+    {
+        if (!type.IsAssignableTo(typeof(Component)) || type.IsGenericType || IsWithinGeneric(type)) return null;
+        if (DataAccessors.OverridesOf(type) is not { } overridden) return "no list of overrides";
+        Hooks listed = ComponentType.HooksNamed(overridden), reflected = ComponentType.ReflectedHooks(type);
+        return listed == reflected ? null : $"hooks listed [{listed}], reflected [{reflected}]";
+    }
+
+    private static bool IsWithinGeneric(Type type)
+    {
+        for (Type? at = type; at is not null; at = at.DeclaringType)
+            if (at.IsGenericType) return true;
+        return false;
     }
 
     /// <summary>Made by the compiler or a generator, so never named by content.</summary>

@@ -18,11 +18,7 @@ internal sealed class ComponentType
         executionOrder = type.GetCustomAttribute<ExecutionOrderAttribute>()?.order
             ?? (type.Assembly == typeof(Component).Assembly ? EngineExecutionOrder : 0);
         required = [.. type.GetCustomAttributes<RequireComponentAttribute>().Select(attribute => attribute.type)];
-        // Looked up by name: asking for every method would make an object for each method of the class and its bases.
-        foreach ((string name, Hooks hook) in HookNames)
-            foreach (MemberInfo member in type.GetMember(name, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic))
-                if (member is MethodInfo method && method.DeclaringType != typeof(Behaviour) && method.GetBaseDefinition().DeclaringType == typeof(Behaviour))
-                    hooks |= hook;
+        hooks = DataAccessors.OverridesOf(type) is { } overridden ? HooksNamed(overridden) : ReflectedHooks(type);
     }
 
     public int executionOrder { get; }
@@ -32,6 +28,30 @@ internal sealed class ComponentType
     public Type[] required { get; }
 
     public static ComponentType Of(Type type) => Known.GetOrAdd(type, static key => new ComponentType(key));
+
+    /// <summary>
+    /// The hooks that reflection finds the class overriding, for classes the build wrote no list for. Looked up by name: asking
+    /// for every method would make an object for each method of the class and its bases.
+    /// </summary>
+    internal static Hooks ReflectedHooks(Type type)
+    {
+        Hooks hooks = Hooks.None;
+        foreach ((string name, Hooks hook) in HookNames)
+            foreach (MemberInfo member in type.GetMember(name, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic))
+                if (member is MethodInfo method && method.DeclaringType != typeof(Behaviour) && method.GetBaseDefinition().DeclaringType == typeof(Behaviour))
+                    hooks |= hook;
+        return hooks;
+    }
+
+    /// <summary>The hooks among the overridden methods that the build listed; the others are called whether overridden or not.</summary>
+    internal static Hooks HooksNamed(string[] overridden)
+    {
+        Hooks hooks = Hooks.None;
+        foreach (string method in overridden)
+            foreach ((string name, Hooks hook) in HookNames)
+                if (name == method) hooks |= hook;
+        return hooks;
+    }
 
     // A plain loop: generic queries over these types would be compiled at run time, at the first load.
     private static (string name, Hooks hook)[] NamesOfHooks()

@@ -20,10 +20,15 @@ public static class DataAccessors
     /// <param name="declaredBy">The members a type declares, by the type's full name; null for a type it does not know.</param>
     /// <param name="makerOf">What makes a new one of the type, by its full name; null for a type it does not know.</param>
     /// <param name="typesNamed">The full names of the types with that name of their own; null where there are none.</param>
+    /// <param name="overridesOf">
+    /// The names of the methods of <see cref="Behaviour"/> that a component class overrides, by its full name; null for a type it
+    /// does not know.
+    /// </param>
     public static void Register(
-        Assembly assembly, Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf, Func<string, string[]?> typesNamed)
+        Assembly assembly, Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf, Func<string, string[]?> typesNamed,
+        Func<string, string[]?> overridesOf)
     {
-        lock (gate) byAssembly[assembly] = new Tables(declaredBy, makerOf, typesNamed);
+        lock (gate) byAssembly[assembly] = new Tables(declaredBy, makerOf, typesNamed, overridesOf);
     }
 
     /// <summary>
@@ -43,6 +48,9 @@ public static class DataAccessors
 
     /// <summary>The members the type itself declares, in the order reflection gives them; null when none were generated.</summary>
     internal static Member[]? DeclaredBy(Type type) => TablesOf(type) is { } tables ? tables.declaredBy(type.FullName!) : null;
+
+    /// <summary>The methods of <see cref="Behaviour"/> that a component class overrides; null when none were generated.</summary>
+    internal static string[]? OverridesOf(Type type) => TablesOf(type) is { } tables ? tables.overridesOf(type.FullName!) : null;
 
     /// <summary>A new object of the type, made by its constructor without parameters, public or not.</summary>
     internal static object New(Type type) => MakerOf(type) is { } maker ? maker() : Activator.CreateInstance(type, nonPublic: true)!;
@@ -66,7 +74,8 @@ public static class DataAccessors
     }
 
     private sealed record Tables(
-        Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf, Func<string, string[]?> typesNamed);
+        Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf, Func<string, string[]?> typesNamed,
+        Func<string, string[]?> overridesOf);
 
     public sealed record Member(string name, Type type, Func<object, object?> get, Action<object, object?> set)
     {
