@@ -39,7 +39,7 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("{");
         text.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
         text.AppendLine("    internal static void Register() =>");
-        text.AppendLine("        global::Engine.DataAccessors.Register(typeof(DataAccessorsOfThisAssembly).Assembly, DeclaredBy, MakerOf, TypesNamed, OverridesOf);");
+        text.AppendLine("        global::Engine.DataAccessors.Register(typeof(DataAccessorsOfThisAssembly).Assembly, DeclaredBy, MakerOf, TypesNamed, OverridesOf, CopierOf);");
         text.AppendLine();
         text.AppendLine("    private static global::Engine.DataAccessors.Member[] DeclaredBy(string typeName)");
         text.AppendLine("    {");
@@ -50,6 +50,7 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         // method that a method takes as a delegate before its first run, a microsecond or two each, and a delegate per member
         // made that milliseconds of a first load.
         var tables = new StringBuilder();
+        var copierCases = new StringBuilder();
         int tableCount = 0;
         foreach (INamedTypeSymbol type in AllTypes(compilation.Assembly.GlobalNamespace))
         {
@@ -64,6 +65,8 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
             int table = tableCount++;
             text.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
             text.Append("                return MembersOf").Append(table).AppendLine("();");
+            copierCases.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
+            copierCases.Append("                return Copy").Append(table).AppendLine(";");
             WriteMembers(tables, table, type, members, externs, ref accessorCount);
         }
         // Types that declare no data are known too, so that the engine does not look for any by reflection.
@@ -95,6 +98,16 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("    }");
         WriteTypesNamed(text, compilation);
         WriteOverrides(text, compilation);
+        text.AppendLine();
+        text.AppendLine("    private static global::Engine.DataAccessors.Copier CopierOf(string typeName)");
+        text.AppendLine("    {");
+        text.AppendLine("        switch (typeName)");
+        text.AppendLine("        {");
+        text.Append(copierCases);
+        text.AppendLine("            default:");
+        text.AppendLine("                return null;");
+        text.AppendLine("        }");
+        text.AppendLine("    }");
         text.Append(tables);
         text.Append(externs);
         text.AppendLine("}");
@@ -280,12 +293,19 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         var gets = new StringBuilder();
         var sets = new StringBuilder();
         var entries = new StringBuilder();
+        var copies = new StringBuilder();
         for (int index = 0; index < members.Count; index++)
         {
             ISymbol member = members[index];
             (string get, string set) = Arms(type, member, externs, ref count);
             gets.Append("            case ").Append(index).Append(": return ").Append(get).AppendLine(";");
             sets.Append("            case ").Append(index).Append(": ").Append(set).AppendLine("; return;");
+            // A plain value (no reference anywhere inside) or a string is taken as it is, without boxing; anything else is
+            // handed to the copy, which points references into the copied tree at their copies.
+            ITypeSymbol memberType = MemberType(member);
+            bool isTaken = memberType.IsUnmanagedType || memberType.SpecialType == SpecialType.System_String;
+            copies.Append("        { object o = f; ").Append(isTaken ? Name(memberType) : "object").Append(" v = ")
+                .Append(isTaken ? get : $"c({get})").Append("; o = t; ").Append(set).AppendLine("; }");
             entries.Append("            new(\"").Append(member.Name).Append("\", typeof(").Append(Name(MemberType(member)))
                 .Append("), ").Append(index).AppendLine(", get, set),");
         }
@@ -307,6 +327,11 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         tables.Append(gets);
         tables.AppendLine("            default: throw new global::System.ArgumentOutOfRangeException(nameof(member));");
         tables.AppendLine("        }");
+        tables.AppendLine("    }");
+        tables.AppendLine();
+        tables.Append("    private static void Copy").Append(table).AppendLine("(object f, object t, global::System.Func<object, object> c)");
+        tables.AppendLine("    {");
+        tables.Append(copies);
         tables.AppendLine("    }");
         tables.AppendLine();
         tables.Append("    private static void Set").Append(table).AppendLine("(object o, int member, object v)");

@@ -8,8 +8,8 @@ public static class GeneratedAccessorCheck
     /// <summary>
     /// Each type whose generated members differ from the reflected ones in name, type or order, with both lists; each that
     /// reflection could make but that has no maker (the makers themselves are not run: constructors of modules want an engine);
-    /// each that the table of types by name leaves out; and each component class whose listed overrides give other hooks than
-    /// reflection finds, or that has no list.
+    /// each that the table of types by name leaves out; each component class whose listed overrides give other hooks than
+    /// reflection finds, or that has no list; and each type with members but no copier.
     /// </summary>
     public static IEnumerable<string> Mismatches(Assembly assembly, out int generatedTypes)
     {
@@ -23,6 +23,7 @@ public static class GeneratedAccessorCheck
             if (HooksFault(type) is { } hooksFault) mismatches.Add($"{type.FullName}: {hooksFault}");
             if (DataAccessors.DeclaredBy(type) is not { } generated) continue;
             generatedTypes++;
+            if (generated.Length > 0 && DataAccessors.CopierOf(type) is null) mismatches.Add($"{type.FullName}: no copier");
             string made = string.Join(", ", generated.Select(member => $"{member.type.Name} {member.name}"));
             string reflected = string.Join(", ", SerializedMember.Reflected(type).Select(member => $"{member.type.Name} {member.name}"));
             if (made != reflected) mismatches.Add($"{type.FullName}: generated [{made}], reflected [{reflected}]");

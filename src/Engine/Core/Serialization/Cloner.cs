@@ -13,6 +13,9 @@ internal sealed class Cloner
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component original, Component copy)> components = [];
+    private readonly Func<object?, object?> copyValue;
+
+    public Cloner() => copyValue = CopyValue;
 
     public static T Instantiate<T>(T original, Transform? parent, (Vector3 position, Quaternion rotation)? pose) where T : Object
     {
@@ -56,7 +59,7 @@ internal sealed class Cloner
 
     private object CopyMembers(object original, object copy)
     {
-        foreach (SerializedMember member in SerializedMember.Of(original.GetType())) member.Set(copy, CopyValue(member.Get(original)));
+        foreach (DataAccessors.Copier copier in SerializedMember.CopiersOf(original.GetType())) copier(original, copy, copyValue);
         return copy;
     }
 
@@ -70,7 +73,7 @@ internal sealed class Cloner
         if (copies.TryGetValue(value, out object? known)) return known;
         return kind switch
         {
-            CopyKind.Event => ((GameEventBase)value).CopyPersistentCalls(CopyValue),
+            CopyKind.Event => ((GameEventBase)value).CopyPersistentCalls(copyValue),
             CopyKind.Array => CopyArray((Array)value),
             CopyKind.List => CopyList((IList)value),
             CopyKind.Dictionary => CopyDictionary((IDictionary)value),

@@ -24,12 +24,19 @@ public static class DataAccessors
     /// The names of the methods of <see cref="Behaviour"/> that a component class overrides, by its full name; null for a type it
     /// does not know.
     /// </param>
+    /// <param name="copierOf">What copies the members a type declares, by the type's full name; null for a type it does not know.</param>
     public static void Register(
         Assembly assembly, Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf, Func<string, string[]?> typesNamed,
-        Func<string, string[]?> overridesOf)
+        Func<string, string[]?> overridesOf, Func<string, Copier?> copierOf)
     {
-        lock (gate) byAssembly[assembly] = new Tables(declaredBy, makerOf, typesNamed, overridesOf);
+        lock (gate) byAssembly[assembly] = new Tables(declaredBy, makerOf, typesNamed, overridesOf, copierOf);
     }
+
+    /// <summary>
+    /// Copies the members a type declares from one object to another in their order, each value through <paramref name="copy"/>
+    /// but plain values and strings, which are taken as they are.
+    /// </summary>
+    public delegate void Copier(object from, object to, Func<object?, object?> copy);
 
     /// <summary>
     /// The assembly's types with the name, without namespace or outer type, as <see cref="Type.Name"/> gives it; null where the
@@ -51,6 +58,9 @@ public static class DataAccessors
 
     /// <summary>The methods of <see cref="Behaviour"/> that a component class overrides; null when none were generated.</summary>
     internal static string[]? OverridesOf(Type type) => TablesOf(type) is { } tables ? tables.overridesOf(type.FullName!) : null;
+
+    /// <summary>What copies the members the type itself declares; null when none was generated.</summary>
+    internal static Copier? CopierOf(Type type) => TablesOf(type) is { } tables ? tables.copierOf(type.FullName!) : null;
 
     /// <summary>A new object of the type, made by its constructor without parameters, public or not.</summary>
     internal static object New(Type type) => MakerOf(type) is { } maker ? maker() : Activator.CreateInstance(type, nonPublic: true)!;
@@ -75,7 +85,7 @@ public static class DataAccessors
 
     private sealed record Tables(
         Func<string, Member[]?> declaredBy, Func<string, Func<object>?> makerOf, Func<string, string[]?> typesNamed,
-        Func<string, string[]?> overridesOf);
+        Func<string, string[]?> overridesOf, Func<string, Copier?> copierOf);
 
     public sealed record Member(string name, Type type, Func<object, object?> get, Action<object, object?> set)
     {

@@ -10,6 +10,7 @@ internal sealed record SerializedMember(string name, Type type, Func<object, obj
 
     private static readonly ConcurrentDictionary<Type, SerializedMember[]> Known = new();
     private static readonly ConcurrentDictionary<Type, Dictionary<string, SerializedMember>> ByName = new();
+    private static readonly ConcurrentDictionary<Type, DataAccessors.Copier[]> Copiers = new();
 
     /// <summary>Base classes first; in each, fields and then properties, in order of declaration.</summary>
     public static SerializedMember[] Of(Type type) => Known.GetOrAdd(type, Collect);
@@ -17,6 +18,28 @@ internal sealed record SerializedMember(string name, Type type, Func<object, obj
     /// <summary>The first of that name in the order of <see cref="Of"/>.</summary>
     public static SerializedMember? Find(Type type, string name) =>
         ByName.GetOrAdd(type, static type => IndexByName(Of(type))).GetValueOrDefault(name);
+
+    /// <summary>
+    /// What copies the members of <see cref="Of"/> in their order, base classes first: the copier the build wrote for each class
+    /// that has one, and one member at a time for the others.
+    /// </summary>
+    public static DataAccessors.Copier[] CopiersOf(Type type) => Copiers.GetOrAdd(type, CollectCopiers);
+
+    private static DataAccessors.Copier[] CollectCopiers(Type type)
+    {
+        DataAccessors.Copier[] inherited = type.BaseType is null ? [] : CopiersOf(type.BaseType);
+        ReadOnlySpan<SerializedMember> declared = Of(type).AsSpan(type.BaseType is null ? 0 : Of(type.BaseType).Length);
+        if (declared.IsEmpty) return inherited;
+        if (DataAccessors.CopierOf(type) is { } generated) return [.. inherited, generated];
+        var copiers = new DataAccessors.Copier[inherited.Length + declared.Length];
+        inherited.CopyTo(copiers, 0);
+        for (int i = 0; i < declared.Length; i++)
+        {
+            SerializedMember member = declared[i];
+            copiers[inherited.Length + i] = (from, to, copy) => member.Set(to, copy(member.Get(from)));
+        }
+        return copiers;
+    }
 
     private static Dictionary<string, SerializedMember> IndexByName(SerializedMember[] members)
     {
