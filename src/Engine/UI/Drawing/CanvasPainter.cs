@@ -113,7 +113,7 @@ internal sealed class CanvasPainter : EngineModule
         foreach (ref UIVertex vertex in mesh.vertices)
         {
             placed[next++] = new CanvasVertex(
-                Vector3.Transform(vertex.position.xy0, toWorld), vertex.uv, default, vertex.color.ToVector() * tint.ToVector(),
+                MatrixProduct.Transform(vertex.position.xy0, toWorld), vertex.uv, default, vertex.color.ToVector() * tint.ToVector(),
                 new Vector4(vertex.inkSpread, vertex.shineOffset, vertex.shineBrightness, vertex.blur));
         }
     }
@@ -122,7 +122,7 @@ internal sealed class CanvasPainter : EngineModule
     {
         (Matrix4x4 toShape, Rect area, Rect uv) = (shape.transform.worldToLocalMatrix, shape.drawnRect, shape.spriteUv);
         foreach (ref CanvasVertex corner in CollectionsMarshal.AsSpan(corners))
-            corner.maskUv = uv.min + uv.size * (Vector3.Transform(corner.position, toShape).xy - area.min) / area.size;
+            corner.maskUv = uv.min + uv.size * (MatrixProduct.Transform(corner.position, toShape).xy - area.min) / area.size;
     }
 
     private void AddTriangles(RectMask? mask, List<CanvasVertex> output)
