@@ -40,17 +40,13 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
         text.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
         text.AppendLine("    internal static void Register() =>");
         text.AppendLine("        global::Engine.DataAccessors.Register(typeof(DataAccessorsOfThisAssembly).Assembly, DeclaredBy, MakerOf, TypesNamed, OverridesOf, CopierOf);");
-        text.AppendLine();
-        text.AppendLine("    private static global::Engine.DataAccessors.Member[] DeclaredBy(string typeName)");
-        text.AppendLine("    {");
-        text.AppendLine("        switch (typeName)");
-        text.AppendLine("        {");
+        var declared = new StringBuilder();
         var withoutData = new StringBuilder();
+        var copiers = new StringBuilder();
         // Each type's members in methods of its own, one getter and one setter for all of them: code compiled ahead binds each
         // method that a method takes as a delegate before its first run, a microsecond or two each, and a delegate per member
         // made that milliseconds of a first load.
         var tables = new StringBuilder();
-        var copierCases = new StringBuilder();
         int tableCount = 0;
         foreach (INamedTypeSymbol type in AllTypes(compilation.Assembly.GlobalNamespace))
         {
@@ -58,61 +54,54 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
             List<ISymbol> members = DataMembers(type);
             if (members.Count == 0)
             {
-                withoutData.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
+                Case(withoutData, MetadataName(type));
                 continue;
             }
             if (!members.All(member => CanAccess(type, member))) continue;
             int table = tableCount++;
-            text.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
-            text.Append("                return MembersOf").Append(table).AppendLine("();");
-            copierCases.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
-            copierCases.Append("                return Copy").Append(table).AppendLine(";");
+            Case(declared, MetadataName(type)).Append("                return MembersOf").Append(table).AppendLine("();");
+            Case(copiers, MetadataName(type)).Append("                return Copy").Append(table).AppendLine(";");
             WriteMembers(tables, table, type, members, externs, ref accessorCount);
         }
         // Types that declare no data are known too, so that the engine does not look for any by reflection.
         if (withoutData.Length > 0)
-        {
-            text.Append(withoutData);
-            text.AppendLine("                return global::System.Array.Empty<global::Engine.DataAccessors.Member>();");
-        }
-        text.AppendLine("            default:");
-        text.AppendLine("                return null;");
-        text.AppendLine("        }");
-        text.AppendLine("    }");
-        text.AppendLine();
-        text.AppendLine("    private static global::System.Func<object> MakerOf(string typeName)");
-        text.AppendLine("    {");
-        text.AppendLine("        switch (typeName)");
-        text.AppendLine("        {");
+            declared.Append(withoutData).AppendLine("                return global::System.Array.Empty<global::Engine.DataAccessors.Member>();");
+        WriteLookup(text, "global::Engine.DataAccessors.Member[] DeclaredBy(string typeName)", "typeName", declared);
+
+        var makers = new StringBuilder();
         foreach (INamedTypeSymbol type in AllTypes(compilation.Assembly.GlobalNamespace))
         {
             if (type.TypeKind is not (TypeKind.Class or TypeKind.Struct) || type.IsRefLikeType || type.IsAbstract || type.IsStatic
                 || !IsReachable(type) || Maker(type, externs, ref accessorCount) is not { } maker)
                 continue;
-            text.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
-            text.Append("                return ").Append(maker).AppendLine(";");
+            Case(makers, MetadataName(type)).Append("                return ").Append(maker).AppendLine(";");
         }
-        text.AppendLine("            default:");
-        text.AppendLine("                return null;");
-        text.AppendLine("        }");
-        text.AppendLine("    }");
+        WriteLookup(text, "global::System.Func<object> MakerOf(string typeName)", "typeName", makers);
         WriteTypesNamed(text, compilation);
         WriteOverrides(text, compilation);
-        text.AppendLine();
-        text.AppendLine("    private static global::Engine.DataAccessors.Copier CopierOf(string typeName)");
-        text.AppendLine("    {");
-        text.AppendLine("        switch (typeName)");
-        text.AppendLine("        {");
-        text.Append(copierCases);
-        text.AppendLine("            default:");
-        text.AppendLine("                return null;");
-        text.AppendLine("        }");
-        text.AppendLine("    }");
+        WriteLookup(text, "global::Engine.DataAccessors.Copier CopierOf(string typeName)", "typeName", copiers);
         text.Append(tables);
         text.Append(externs);
         text.AppendLine("}");
         return text.ToString();
     }
+
+    /// <summary>A method of the generated class that answers by a switch over its one parameter, and null for anything else.</summary>
+    private static void WriteLookup(StringBuilder text, string signature, string parameter, StringBuilder cases)
+    {
+        text.AppendLine();
+        text.Append("    private static ").AppendLine(signature);
+        text.AppendLine("    {");
+        text.Append("        switch (").Append(parameter).AppendLine(")");
+        text.AppendLine("        {");
+        text.Append(cases);
+        text.AppendLine("            default:");
+        text.AppendLine("                return null;");
+        text.AppendLine("        }");
+        text.AppendLine("    }");
+    }
+
+    private static StringBuilder Case(StringBuilder cases, string key) => cases.Append("            case \"").Append(key).AppendLine("\":");
 
     /// <summary>
     /// The full names of the assembly's types by their own name, as the runtime gives both, so that content can name a class
@@ -120,21 +109,13 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
     /// </summary>
     private static void WriteTypesNamed(StringBuilder text, Compilation compilation)
     {
-        text.AppendLine();
-        text.AppendLine("    private static string[] TypesNamed(string name)");
-        text.AppendLine("    {");
-        text.AppendLine("        switch (name)");
-        text.AppendLine("        {");
+        var cases = new StringBuilder();
         foreach (IGrouping<string, INamedTypeSymbol> named in AllTypes(compilation.Assembly.GlobalNamespace).GroupBy(type => type.MetadataName))
         {
-            text.Append("            case \"").Append(named.Key).AppendLine("\":");
-            text.Append("                return new string[] { ");
-            text.Append(string.Join(", ", named.Select(type => $"\"{MetadataName(type)}\""))).AppendLine(" };");
+            Case(cases, named.Key).Append("                return new string[] { ");
+            cases.Append(string.Join(", ", named.Select(type => $"\"{MetadataName(type)}\""))).AppendLine(" };");
         }
-        text.AppendLine("            default:");
-        text.AppendLine("                return null;");
-        text.AppendLine("        }");
-        text.AppendLine("    }");
+        WriteLookup(text, "string[] TypesNamed(string name)", "name", cases);
     }
 
     /// <summary>
@@ -143,11 +124,7 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
     /// </summary>
     private static void WriteOverrides(StringBuilder text, Compilation compilation)
     {
-        text.AppendLine();
-        text.AppendLine("    private static string[] OverridesOf(string typeName)");
-        text.AppendLine("    {");
-        text.AppendLine("        switch (typeName)");
-        text.AppendLine("        {");
+        var cases = new StringBuilder();
         if (compilation.GetTypeByMetadataName("Engine.Component") is { } component
             && compilation.GetTypeByMetadataName("Engine.Behaviour") is { } behaviour)
         {
@@ -156,14 +133,11 @@ public sealed class DataAccessorGenerator : IIncrementalGenerator
                 .GroupBy(type => string.Join(", ", Overrides(type, behaviour).Select(name => $"\"{name}\"")));
             foreach (IGrouping<string, INamedTypeSymbol> group in alike)
             {
-                foreach (INamedTypeSymbol type in group) text.Append("            case \"").Append(MetadataName(type)).AppendLine("\":");
-                text.Append("                return new string[] { ").Append(group.Key).AppendLine(" };");
+                foreach (INamedTypeSymbol type in group) Case(cases, MetadataName(type));
+                cases.Append("                return new string[] { ").Append(group.Key).AppendLine(" };");
             }
         }
-        text.AppendLine("            default:");
-        text.AppendLine("                return null;");
-        text.AppendLine("        }");
-        text.AppendLine("    }");
+        WriteLookup(text, "string[] OverridesOf(string typeName)", "typeName", cases);
     }
 
     private static bool IsWithinGeneric(INamedTypeSymbol type)
