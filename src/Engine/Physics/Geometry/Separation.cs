@@ -65,7 +65,8 @@ internal readonly record struct Separation(Vector3 point, Vector3 normal, float 
     }
 
     private static Separation OfFlatCores(in Convex a, in Convex b) =>
-        NarrowPhase.Distance(b, a, JQuaternion.Identity, a.center - b.center, out JVector onB, out _, out JVector normal, out float gap)
+        a.core == ConvexCore.Box && b.core == ConvexCore.Box && BoxOverlap.Of(a, b) is { } met ? met.Squared(a, b)
+        : NarrowPhase.Distance(b, a, JQuaternion.Identity, a.center - b.center, out JVector onB, out _, out JVector normal, out float gap)
             && gap > SearchError
             ? new Separation(b.center + (Vector3)onB, normal, gap).Squared(a, b)
             : OfMeetingCores(a, b);
